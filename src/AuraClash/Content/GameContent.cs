@@ -1,0 +1,13 @@
+using AuraClash.Platform;
+
+namespace AuraClash.Content;
+
+/// <summary>Registers every scene, asset and sound of the game with a world.</summary>
+public static class GameContent
+{
+    public static void Register(World world)
+    {
+        GameSounds.Register(world.Assets);
+        world.Scenes.Register(TitleScene.Definition);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using AuraClash.Platform;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The title screen: a hero in an aura, throwing punches whose clip events spark and thud, the name
+/// of the game and a button that plays a sound. It shows the whole engine at work.
+/// </summary>
+public static class TitleScene
+{
+    public static readonly SceneDefinition Definition = new(GameScenes.Title, Build,
+        new[] { GameSounds.TitleJingle, GameSounds.ButtonClick, GameSounds.Punch, GameSounds.Swing });
+
+    public static readonly FighterLook HeroLook = new(
+        Skin: new Color4(0.98f, 0.8f, 0.64f), Hair: new Color4(1f, 0.84f, 0.2f),
+        Outfit: new Color4(0.95f, 0.45f, 0.1f), OutfitTrim: new Color4(0.15f, 0.3f, 0.75f),
+        Belt: new Color4(0.12f, 0.22f, 0.6f), Aura: new Color4(1f, 0.85f, 0.25f), HairSpikes: 6);
+
+    static void Build(World world)
+    {
+        var cameraObject = world.CreateObject("Main Camera");
+        cameraObject.Tag = "MainCamera";
+        cameraObject.Transform.Position = new Vector3(0f, 0.6f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.2f;
+        camera.Background = new Color4(0.09f, 0.05f, 0.16f);
+
+        BuildBackdrop(world);
+        var fighter = BuildHero(world, new Vector3(-1.8f, -1.6f, 0f));
+        var ui = BuildUi(world);
+
+        var director = world.CreateObject("Title");
+        var screen = director.AddComponent<Title_Screen>();
+        screen.Jingle = world.Assets.Sound(GameSounds.TitleJingle);
+        screen.Click = world.Assets.Sound(GameSounds.ButtonClick);
+        screen.Speaker = director.AddComponent<AudioSource>();
+        screen.Fighter = fighter;
+        screen.Hits_Text = ui.HitsText;
+        ui.SoundButton.OnClick.Add(screen.Play_Button_Sound);
+    }
+
+    static void BuildBackdrop(World world)
+    {
+        var sky = new VectorArt("title_sky");
+        for (var i = 0; i < 10; i++)
+        {
+            var k = i / 9f;
+            sky.Rect(new Vector2(0f, 4.4f - i * 0.9f), new Vector2(24f, 0.95f),
+                Color4.Lerp(new Color4(0.1f, 0.05f, 0.22f), new Color4(0.85f, 0.35f, 0.3f), k));
+        }
+        sky.Circle(new Vector2(3.3f, 1.1f), 1.2f, new Color4(1f, 0.75f, 0.4f, 0.9f));
+        var r = new GameRandom(5);
+        for (var i = 0; i < 40; i++)
+            sky.Circle(new Vector2(r.Range(-8f, 8f), r.Range(1.8f, 4.2f)), r.Range(0.015f, 0.04f), new Color4(1f, 1f, 0.9f, r.Range(0.4f, 1f)));
+        AddArt(world, "Sky", sky, -30);
+
+        var hills = new VectorArt("title_hills");
+        for (var i = 0; i < 9; i++)
+        {
+            var x = -8f + i * 2.1f;
+            hills.Triangle(new Vector2(x - 2.2f, -1.2f), new Vector2(x + 2.2f, -1.2f), new Vector2(x + 0.2f, 0.3f + (i % 3) * 0.45f),
+                new Color4(0.22f, 0.12f, 0.3f));
+        }
+        AddArt(world, "Hills", hills, -20);
+
+        var ground = new VectorArt("title_ground");
+        ground.Rect(new Vector2(0f, -3.3f), new Vector2(24f, 3.6f), new Color4(0.16f, 0.1f, 0.14f));
+        ground.Rect(new Vector2(0f, -1.55f), new Vector2(24f, 0.12f), new Color4(0.45f, 0.25f, 0.3f));
+        for (var i = 0; i < 12; i++)
+            ground.Line(new Vector2(-8f + i * 1.5f, -1.7f), new Vector2(-8.6f + i * 1.5f, -3.4f), 0.04f, new Color4(0.24f, 0.15f, 0.2f));
+        AddArt(world, "Ground", ground, -10);
+    }
+
+    static void AddArt(World world, string name, VectorArt art, int order)
+    {
+        var go = world.CreateObject(name);
+        var renderer = go.AddComponent<ShapeRenderer>();
+        renderer.Art = art;
+        renderer.SortingOrder = order;
+    }
+
+    static Title_Fighter BuildHero(World world, Vector3 position)
+    {
+        var go = world.CreateObject("Hero");
+        go.Transform.Position = position;
+        go.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1f);
+
+        var aura = world.CreateObject("Aura", go.Transform);
+        aura.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        var auraFx = aura.AddComponent<ParticleSystem>();
+        auraFx.PlayOnAwake = true;
+        auraFx.EmissionRate = 55f;
+        auraFx.MaxParticles = 120;
+        auraFx.Lifetime = 0.9f;
+        auraFx.Speed = 1.3f;
+        auraFx.Direction = Vector2.UnitY;
+        auraFx.Spread = 25f;
+        auraFx.EmitRadius = 0.6f;
+        auraFx.StartSize = 0.55f;
+        auraFx.EndSize = 0.1f;
+        auraFx.StartColor = HeroLook.Aura.WithAlpha(0.55f);
+        auraFx.EndColor = new Color4(1f, 0.4f, 0.1f, 0f);
+        auraFx.SortingOrder = 0;
+
+        var figure = go.AddComponent<FigureRenderer>();
+        figure.Figure = FighterFigure.Build("hero", HeroLook);
+        figure.RestPose = PoseBook.Guard;
+        figure.SortingOrder = 5;
+
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = TitleClips.Controller();
+
+        var impact = world.CreateObject("Impact", go.Transform);
+        impact.Transform.LocalPosition = new Vector3(1.25f, 1.45f, 0f);
+        var sparks = impact.AddComponent<ParticleSystem>();
+        sparks.Loop = false;
+        sparks.EmissionRate = 0f;
+        sparks.Burst = 0;
+        sparks.MaxParticles = 64;
+        sparks.Lifetime = 0.35f;
+        sparks.Speed = 6f;
+        sparks.Drag = 4f;
+        sparks.StartSize = 0.22f;
+        sparks.EndSize = 0.02f;
+        sparks.StartColor = new Color4(1f, 0.95f, 0.6f);
+        sparks.EndColor = new Color4(1f, 0.3f, 0.05f, 0f);
+        sparks.SortingOrder = 20;
+
+        var demo = go.AddComponent<Title_Fighter>();
+        demo.Sparks = sparks;
+        demo.Aura = auraFx;
+        demo.Speaker = go.AddComponent<AudioSource>();
+        demo.Punch_Sound = world.Assets.Sound(GameSounds.Punch);
+        demo.Swing_Sound = world.Assets.Sound(GameSounds.Swing);
+        return demo;
+    }
+
+    sealed record TitleUi(Text HitsText, Button SoundButton);
+
+    static TitleUi BuildUi(World world)
+    {
+        var canvasObject = world.CreateObject("Title Canvas");
+        canvasObject.AddComponent<Canvas>();
+
+        var title = UiFactory.Label(world, canvasObject.Transform, "Title", "AURA CLASH", new Vector2(860f, 170f), new Vector2(700f, 110f), 96f);
+        title.Color = new Color4(1f, 0.86f, 0.3f);
+        title.Bold = true;
+        UiFactory.Label(world, canvasObject.Transform, "Subtitle", "A duel of heroes and their auras", new Vector2(860f, 250f), new Vector2(700f, 40f), 30f)
+            .Color = new Color4(0.95f, 0.9f, 1f);
+        var hits = UiFactory.Label(world, canvasObject.Transform, "Hits", "Punches landed: 0", new Vector2(860f, 330f), new Vector2(600f, 40f), 28f);
+        var button = UiFactory.Button(world, canvasObject.Transform, "Sound Button", "Play a sound", new Vector2(860f, 470f), new Vector2(360f, 86f),
+            new Color4(0.85f, 0.3f, 0.15f, 0.95f), "Enter");
+        UiFactory.Label(world, canvasObject.Transform, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
+            .Color = new Color4(1f, 1f, 1f, 0.6f);
+        return new TitleUi(hits, button);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using AuraClash.Platform;
+
+namespace AuraClash.Content;
+
+/// <summary>Small builders for the widgets every screen uses, in the 1280x720 reference frame.</summary>
+public static class UiFactory
+{
+    public static GameObject Node(World world, Transform parent, string name, Vector2 centre, Vector2 size)
+    {
+        var go = world.CreateObject(name, parent);
+        go.Transform.Position = new Vector3(centre, 0f);
+        go.Transform.Size = size;
+        return go;
+    }
+
+    public static Text Label(World world, Transform parent, string name, string value, Vector2 centre, Vector2 size, float fontSize)
+    {
+        var text = Node(world, parent, name, centre, size).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        return text;
+    }
+
+    public static Image Panel(World world, Transform parent, string name, Vector2 centre, Vector2 size, Color4 color, float cornerRadius = 14f)
+    {
+        var image = Node(world, parent, name, centre, size).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        return image;
+    }
+
+    /// <summary>A rounded button with a caption and the key that presses it.</summary>
+    public static Button Button(World world, Transform parent, string name, string caption, Vector2 centre, Vector2 size, Color4 color, string keyHint = "")
+    {
+        var image = Panel(world, parent, name, centre, size, color, size.Y * 0.3f);
+        var button = image.GameObject.AddComponent<Button>();
+        button.KeyHint = keyHint;
+        var label = Label(world, image.Transform, "Caption", caption, centre, size, size.Y * 0.38f);
+        label.Bold = true;
+        return button;
+    }
+}
