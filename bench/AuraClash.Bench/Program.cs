@@ -1,1 +1,109 @@
-﻿Console.WriteLine("Hello, World!");
+using System.Diagnostics;
+using System.Numerics;
+using AuraClash.Content;
+using AuraClash.Platform;
+
+// Measures the headless frame loop: time per frame and bytes allocated per frame once warm.
+// Our goal for every per-frame path is zero bytes.
+var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 3000;
+
+Measure("200 active objects", frames, host => Crowd.Fill(host.World, 200));
+Measure("title scene", frames, host =>
+{
+    GameContent.Register(host.World);
+    host.Open(GameScenes.Title);
+});
+
+static void Measure(string name, int frames, Action<HeadlessHost> setUp)
+{
+    using var host = new HeadlessHost(seed: 7);
+    setUp(host);
+    host.RunFrames(600); // warm-up: first calls resolve delegates, pools fill, JIT settles
+
+    var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    var gcBefore = GC.CollectionCount(0);
+    var clock = Stopwatch.StartNew();
+    host.RunFrames(frames);
+    clock.Stop();
+    var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+    Console.WriteLine($"{name,-22} {clock.Elapsed.TotalMilliseconds * 1000.0 / frames,9:F1} us/frame  " +
+        $"{allocated / (double)frames,8:F1} bytes/frame  {GC.CollectionCount(0) - gcBefore} gen0 GCs  " +
+        $"({host.World.Objects.Count} objects, {frames} frames)");
+}
+
+/// <summary>A crowd of busy objects: animated figures that move, collide and emit particles.</summary>
+static class Crowd
+{
+    public static void Fill(World world, int count)
+    {
+        var camera = world.CreateObject("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 6f;
+        var controller = TitleClips.Controller();
+        var figure = FighterFigure.Build("bench", TitleScene.HeroLook);
+        for (var i = 0; i < count; i++)
+        {
+            var go = world.CreateObject("crowd " + i);
+            go.Tag = i % 2 == 0 ? "Player" : "Boss";
+            go.Transform.Position = new Vector3(world.Random.Range(-8f, 8f), world.Random.Range(-4f, 4f), 0f);
+            switch (i % 4)
+            {
+                case 0:
+                    go.AddComponent<Animator>().Controller = controller;
+                    var fr = go.AddComponent<FigureRenderer>();
+                    fr.Figure = figure;
+                    fr.RestPose = PoseBook.Guard;
+                    go.AddComponent<Title_Bench_Puncher>();
+                    break;
+                case 1:
+                    var body = go.AddComponent<Rigidbody2D>();
+                    body.Velocity = world.Random.InsideUnitCircle() * 3f;
+                    go.AddComponent<Collider2D>().Size = new Vector2(0.5f, 0.5f);
+                    go.AddComponent<Bouncer>();
+                    break;
+                case 2:
+                    var ps = go.AddComponent<ParticleSystem>();
+                    ps.PlayOnAwake = true;
+                    ps.EmissionRate = 20f;
+                    ps.MaxParticles = 32;
+                    break;
+                default:
+                    go.AddComponent<ShapeRenderer>().Art = figure.Parts[0].Art;
+                    go.AddComponent<Collider2D>().Shape = ColliderShape.Circle;
+                    break;
+            }
+        }
+    }
+}
+
+/// <summary>Keeps a crowd member inside the arena by turning it round at the edges.</summary>
+sealed class Bouncer : Component
+{
+    Rigidbody2D? _body;
+    protected override void Start() => _body = GetComponent<Rigidbody2D>();
+    protected override void Update()
+    {
+        if (_body == null) return;
+        var p = Transform.Position;
+        if (MathF.Abs(p.X) > 8f) _body.Velocity.X = -MathF.Sign(p.X) * MathF.Abs(_body.Velocity.X);
+        if (MathF.Abs(p.Y) > 4f) _body.Velocity.Y = -MathF.Sign(p.Y) * MathF.Abs(_body.Velocity.Y);
+    }
+}
+
+/// <summary>Throws a punch now and then, so clip events keep firing.</summary>
+sealed class Title_Bench_Puncher : Component
+{
+    Animator? _animator;
+    float _wait = 1f;
+    protected override void Start() => _animator = GetComponent<Animator>();
+    protected override void Update()
+    {
+        _wait -= Time.DeltaTime;
+        if (_wait > 0f || _animator == null) return;
+        _wait = 1.3f;
+        _animator.SetTrigger("Attack");
+    }
+    public void Start_Swing() { }
+    public void Land_Punch(int hand) { }
+    public void End_Attack() { }
+}
