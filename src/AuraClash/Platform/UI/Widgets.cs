@@ -36,6 +36,7 @@ public enum ImageFill { Simple, Horizontal, Vertical, Radial }
 /// <summary>A picture tinted by <see cref="Color"/>; with a fill it shows only <see cref="FillAmount"/> of itself.</summary>
 public sealed class Image : Component
 {
+    /// <summary>Drawn in a unit box (x and y from -0.5 to 0.5, y up) stretched over the rectangle.</summary>
     public VectorArt? Picture;
     public Color4 Color = Color4.White;
     public ImageFill Fill = ImageFill.Simple;

@@ -1,0 +1,16 @@
+using AuraClash.Platform;
+
+namespace AuraClash.Scripts;
+
+/// <summary>The result panel's title, set by its clip: "VICTORY!" in gold or "DEFEAT" in red.</summary>
+public sealed class Result_Title : Component
+{
+    public Text? title_Text;
+
+    public void Show_Title(string word)
+    {
+        if (title_Text == null) return;
+        title_Text.Value = word;
+        title_Text.Color = word == "DEFEAT" ? new Color4(1f, 0.35f, 0.3f) : new Color4(1f, 0.85f, 0.25f);
+    }
+}
