@@ -1,1 +1,3 @@
-﻿Console.WriteLine("Hello, World!");
+using AuraClash.Desktop;
+
+return CommandLine.Run(args, options => options.Headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options));

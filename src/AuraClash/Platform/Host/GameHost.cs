@@ -39,8 +39,8 @@ public sealed class GameHost : IDisposable
         World.Step(unscaledSeconds);
     }
 
-    /// <summary>Writes the profile; the program calls it on every normal exit.</summary>
-    public bool Flush() => World.Store.Save();
+    /// <summary>Writes the profile if anything changed since it was last written; the program calls it on every normal exit.</summary>
+    public bool Flush() => !World.Store.IsDirty || World.Store.Save();
 
     public void Dispose()
     {

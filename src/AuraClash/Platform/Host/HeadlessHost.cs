@@ -14,6 +14,8 @@ public sealed class HeadlessHost : IDisposable
     public GameLog Log => Host.Log;
     public string? TempFolder { get; }
     public List<System.Diagnostics.ProcessStartInfo> StartedProcesses { get; } = new();
+    /// <summary>The sounds asked for during the last frame (the headless host plays nothing).</summary>
+    public List<AudioCommand> SoundsLastFrame { get; } = new(64);
 
     public HeadlessHost(int seed = 1, bool fileProfile = false, string? profilePath = null,
         Action<World>? registerContent = null, DateTime? now = null)
@@ -41,7 +43,14 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunFrames(int frames)
     {
-        for (var i = 0; i < frames; i++) Host.Frame(FrameSeconds);
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    void Frame()
+    {
+        Host.Frame(FrameSeconds);
+        SoundsLastFrame.Clear();
+        World.Audio.Drain(SoundsLastFrame);
     }
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of unscaled time has passed.</summary>
@@ -53,7 +62,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < maxFrames; i++)
         {
             if (condition()) return true;
-            Host.Frame(FrameSeconds);
+            Frame();
         }
         return condition();
     }

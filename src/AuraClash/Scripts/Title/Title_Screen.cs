@@ -13,6 +13,9 @@ public sealed class Title_Screen : Component
 
     int _shownHits = -1;
 
+    // The title may open from a paused fight; its hero must move.
+    protected internal override void Awake() => Time.TimeScale = 1f;
+
     protected internal override void Start()
     {
         if (Speaker != null) Speaker.PlayOneShot(Jingle, 0.9f);
@@ -26,6 +29,7 @@ public sealed class Title_Screen : Component
 
     protected internal override void Update()
     {
+        if (World.Input.WasPressed("Confirm")) Play_Button_Sound();
         if (Fighter == null || Hits_Text == null || Fighter.Hits_Landed == _shownHits) return;
         _shownHits = Fighter.Hits_Landed;
         Hits_Text.Value = "Punches landed: " + _shownHits.ToString("n0");

@@ -1,0 +1,105 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace AuraClash.Desktop;
+
+/// <summary>
+/// The program's options. Each one is a single line of <see cref="Table"/>: its name, the name of its
+/// value in the help, what it does, and which field of <see cref="LaunchOptions"/> it fills.
+/// </summary>
+public static class CommandLine
+{
+    /// <summary>The exit code of a command line that could not be understood (the usage is printed).</summary>
+    public const int UsageExitCode = 2;
+
+    static readonly OptionEntry[] Table =
+    {
+        Value<string>("--profile", "PATH", "The saved profile file (default: $XDG_DATA_HOME/aura-clash/profile.json, else ~/.local/share/aura-clash/profile.json). The log, aura-clash.log, goes beside it.", (o, v) => o with { ProfilePath = v }, NotEmpty),
+        Flag("--headless", $"Run without a window, sound or input, at a fixed 1/60 s frame; stops after --frames frames ({LaunchOptions.DefaultHeadlessFrames} if not given).", (o, v) => o with { Headless = v }),
+        Value<int>("--frames", "N", "Stop after N frames (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne),
+        Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }),
+        Value<string>("--scene", "NAME", "The scene to open first (default: Title).", (o, v) => o with { Scene = v }, NotEmpty),
+        Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
+        Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
+        Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
+        Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
+    };
+
+    public static RootCommand BuildRoot()
+    {
+        var root = new RootCommand("Aura Clash: a duel of heroes and their auras.");
+        foreach (var entry in Table) root.Options.Add(entry.Option);
+        return root;
+    }
+
+    public static ParseResult Parse(IReadOnlyList<string> args) => BuildRoot().Parse(args);
+
+    /// <summary>The options of a command line that parsed without errors.</summary>
+    public static LaunchOptions Read(ParseResult parsed)
+    {
+        var options = new LaunchOptions();
+        foreach (var entry in Table) options = entry.ApplyTo(options, parsed);
+        return options;
+    }
+
+    /// <summary>
+    /// Parses the command line and runs the game with it. --help prints the usage and exits 0; an
+    /// unknown option or a bad value prints what was wrong and the usage, and exits with <see cref="UsageExitCode"/>.
+    /// </summary>
+    public static int Run(string[] args, Func<LaunchOptions, int> run)
+    {
+        var root = BuildRoot();
+        root.SetAction(parsed => run(Read(parsed)));
+        var result = root.Parse(args);
+        var code = result.Invoke();
+        return result.Errors.Count > 0 ? UsageExitCode : code;
+    }
+
+    static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
+    static string? NotEmpty(string value) => string.IsNullOrWhiteSpace(value) ? "must not be empty" : null;
+
+    static OptionEntry Value<T>(string name, string valueName, string description,
+        Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check = null) =>
+        new OptionEntry<T>(name, valueName, description, apply, check);
+
+    static OptionEntry Flag(string name, string description, Func<LaunchOptions, bool, LaunchOptions> apply) =>
+        new OptionEntry<bool>(name, null, description, apply, null);
+
+    abstract class OptionEntry
+    {
+        public abstract Option Option { get; }
+        public abstract LaunchOptions ApplyTo(LaunchOptions options, ParseResult parsed);
+    }
+
+    sealed class OptionEntry<T> : OptionEntry
+    {
+        readonly Option<T> _option;
+        readonly Func<LaunchOptions, T, LaunchOptions> _apply;
+
+        public OptionEntry(string name, string? valueName, string description,
+            Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check)
+        {
+            _option = new Option<T>(name) { Description = description };
+            if (valueName != null) _option.HelpName = valueName;
+            if (check != null)
+            {
+                _option.Validators.Add(result =>
+                {
+                    T value;
+                    // A value of the wrong type is reported by the parser itself; there is nothing to check then.
+                    try { value = result.GetValueOrDefault<T>(); }
+                    catch (InvalidOperationException) { return; }
+                    var problem = check(value);
+                    if (problem != null) result.AddError($"{name} {problem}.");
+                });
+            }
+            _apply = apply;
+        }
+
+        public override Option Option => _option;
+
+        // Options left out keep the defaults of LaunchOptions.
+        public override LaunchOptions ApplyTo(LaunchOptions options, ParseResult parsed) =>
+            parsed.GetResult(_option) is null ? options : _apply(options, parsed.GetValue(_option)!);
+    }
+}

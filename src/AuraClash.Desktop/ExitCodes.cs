@@ -1,0 +1,9 @@
+namespace AuraClash.Desktop;
+
+public static class ExitCodes
+{
+    public const int Ok = 0;
+    /// <summary>The game could not run: no window, no scene, or an error stopped it (see the log).</summary>
+    public const int Failed = 1;
+    public const int Usage = CommandLine.UsageExitCode;
+}

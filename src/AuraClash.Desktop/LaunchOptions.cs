@@ -1,0 +1,21 @@
+namespace AuraClash.Desktop;
+
+/// <summary>
+/// What the command line asked for. Null means "not given": the program picks its default
+/// (the player's own profile, a random seed, the title scene, run until the window closes).
+/// </summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Frames a headless run lasts when --frames is not given.</summary>
+    public const int DefaultHeadlessFrames = 600;
+
+    public string? ProfilePath { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Seed { get; init; }
+    public string? Scene { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? ReportPath { get; init; }
+    public bool Mute { get; init; }
+    public bool Fullscreen { get; init; }
+}

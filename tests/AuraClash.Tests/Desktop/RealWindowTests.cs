@@ -1,0 +1,359 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
+using AuraClash.Desktop;
+using Raylib_cs;
+
+namespace AuraClash.Tests.Desktop;
+
+/// <summary>
+/// The built program, run as a player or a script would run it: in a real window under Xvfb with
+/// its sound captured through ALSA, headless, and with command lines it must refuse.
+/// </summary>
+public sealed class RealWindowTests : IDisposable
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
+    readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-desktop-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_tmp, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_scripted_window_run_draws_the_title_plays_its_sound_and_reports()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var sound = Path.Combine(_tmp, "out.raw");
+        // The program's default ALSA device becomes a file: what it plays lands in the capture.
+        File.WriteAllText(Path.Combine(home, ".asoundrc"),
+            $"pcm.!default {{ type file slave.pcm \"null\" file \"{sound}\" format \"raw\" }}\n");
+        var shot = Path.Combine(_tmp, "shots", "shot.png");
+        var report = Path.Combine(_tmp, "report.json");
+        var profile = Path.Combine(_tmp, "profile.json");
+
+        using var capture = new SoundCapture(sound);
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
+            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report });
+        capture.Finish();
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+
+        var png = PngReader.Read(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        var (distinct, commonest) = ColourCensus(png);
+        Assert.True(distinct > 200, $"only {distinct} distinct colours: the picture is nearly empty");
+        Assert.True(commonest < 0.8, $"one colour covers {commonest:P0} of the picture");
+        AssertDecodesLikeRaylib(shot, png);
+
+        Assert.True(capture.IsLoud, capture.Describe() + "\n" + run.Output);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.True(File.Exists(profile), "the profile was not written at exit");
+        Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
+    }
+
+    [Fact]
+    public void A_headless_run_needs_no_display_and_still_saves_its_report_and_profile()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var report = Path.Combine(_tmp, "report.json");
+        var profile = Path.Combine(_tmp, "profile.json");
+
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", "30", "--seed", "3",
+            "--report", report, "--profile", profile });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(30, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.True(File.Exists(profile), "the profile was not written at exit");
+    }
+
+    [Fact]
+    public void An_unknown_option_prints_the_usage_and_exits_2()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        // --headless, so that a command line wrongly accepted runs briefly instead of opening a window.
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--bogus" });
+
+        Assert.True(run.ExitCode == 2, $"exit code {run.ExitCode}\n{run.Output}");
+        Assert.Contains("--bogus", run.Output);
+        Assert.Contains("Usage:", run.Output);
+        Assert.Contains("--screenshot", run.Output);
+    }
+
+    static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "AuraClash.Desktop.dll");
+
+    /// <summary>The dotnet that runs these tests (the SDK names it for child processes), else the one on the PATH.</summary>
+    static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    static string? FindOnPath(string program)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            if (folder.Length == 0) continue;
+            var candidate = Path.Combine(folder, program);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
+    sealed record RunResult(int ExitCode, string Output);
+
+    /// <summary>
+    /// Runs a program with its own HOME and data folder and no display or sound server of the
+    /// machine's, so nothing of the user's is read or touched; killed if it outlives <see cref="Timeout"/>.
+    /// </summary>
+    RunResult Run(string program, string home, IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = _tmp,
+        };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.Environment["HOME"] = home;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
+        start.Environment["XDG_RUNTIME_DIR"] = home;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("PULSE_SERVER");
+
+        var output = new StringBuilder();
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"{program} did not finish within {Timeout.TotalSeconds} s\n{output}");
+        }
+        process.WaitForExit(); // lets the output readers drain
+        lock (output) return new RunResult(process.ExitCode, output.ToString());
+    }
+
+    static (int Distinct, double Commonest) ColourCensus(PngImage png)
+    {
+        var counts = new Dictionary<int, int>();
+        for (var y = 0; y < png.Height; y++)
+        for (var x = 0; x < png.Width; x++)
+        {
+            var c = png.ColorAt(x, y);
+            counts[c] = counts.GetValueOrDefault(c) + 1;
+        }
+        return (counts.Count, counts.Values.Max() / (double)(png.Width * png.Height));
+    }
+
+    /// <summary>Our reader must see what Raylib's own decoder sees, or the colour checks above prove nothing.</summary>
+    static void AssertDecodesLikeRaylib(string path, PngImage png)
+    {
+        var image = Raylib.LoadImage(path);
+        try
+        {
+            Assert.Equal((png.Width, png.Height), (image.Width, image.Height));
+            for (var y = 0; y < png.Height; y += 37)
+            for (var x = 0; x < png.Width; x += 29)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                Assert.Equal((c.R << 16) | (c.G << 8) | c.B, png.ColorAt(x, y));
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>
+    /// What the program played. The null device behind ALSA's file plug-in has no clock, so the mixer
+    /// writes as fast as it can, hundreds of megabytes a second; the capture is a FIFO read and
+    /// summarised as it comes instead of a file left to grow. The samples are 32-bit floats when
+    /// they read as such (every value finite and within a few units), else 16-bit integers.
+    /// </summary>
+    sealed class SoundCapture : IDisposable
+    {
+        [DllImport("libc", SetLastError = true)]
+        static extern int mkfifo(string path, uint mode);
+
+        readonly string _path;
+        readonly FileStream _reader;
+        readonly Thread _drain;
+        volatile bool _finishing;
+
+        public long Bytes { get; private set; }
+        public float LoudestFloat { get; private set; }
+        public long ImplausibleFloats { get; private set; }
+        public int LoudestShort { get; private set; }
+
+        public SoundCapture(string path)
+        {
+            _path = path;
+            if (mkfifo(path, Convert.ToUInt32("600", 8)) != 0)
+                throw new IOException($"mkfifo {path} failed (errno {Marshal.GetLastPInvokeError()})");
+            // Opened for reading and writing, the FIFO never reports an end when the program closes
+            // and reopens its sound device, and opening it does not wait for the program.
+            _reader = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 1);
+            _drain = new Thread(Drain) { IsBackground = true, Name = "sound capture" };
+            _drain.Start();
+        }
+
+        public bool IsFloat => ImplausibleFloats == 0 && LoudestFloat > 0f;
+        public bool IsLoud => IsFloat ? LoudestFloat > 1e-3f : LoudestShort > 32;
+
+        public string Describe() =>
+            $"the capture is silent: {Bytes} bytes, loudest as float {LoudestFloat} ({ImplausibleFloats} values that are no float samples), loudest as 16-bit {LoudestShort}";
+
+        /// <summary>Called once the program has exited: a last few zero bytes wake the reader, which then stops.</summary>
+        public void Finish()
+        {
+            _finishing = true;
+            using (var wake = new FileStream(_path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 1))
+                wake.Write(new byte[4]);
+            _drain.Join(TimeSpan.FromSeconds(10));
+        }
+
+        void Drain()
+        {
+            var buffer = new byte[1 << 16];
+            var kept = 0; // bytes of an unfinished 4-byte word carried into the next read
+            while (true)
+            {
+                int read;
+                try { read = _reader.Read(buffer, kept, buffer.Length - kept); }
+                catch (IOException) { return; }
+                catch (ObjectDisposedException) { return; }
+                if (read <= 0) return;
+                Bytes += read;
+                var whole = (kept + read) / 4 * 4;
+                Summarise(buffer.AsSpan(0, whole));
+                kept = kept + read - whole;
+                buffer.AsSpan(whole, kept).CopyTo(buffer);
+                if (_finishing) return;
+            }
+        }
+
+        void Summarise(ReadOnlySpan<byte> data)
+        {
+            foreach (var f in MemoryMarshal.Cast<byte, float>(data))
+            {
+                var a = MathF.Abs(f);
+                if (!float.IsFinite(f) || a > 8f) ImplausibleFloats++;
+                else if (a > LoudestFloat) LoudestFloat = a;
+            }
+            foreach (var s in MemoryMarshal.Cast<byte, short>(data))
+            {
+                var a = Math.Abs((int)s);
+                if (a > LoudestShort) LoudestShort = a;
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!_finishing) Finish();
+            _reader.Dispose();
+        }
+    }
+}
+
+/// <summary>The command line's options land where they belong, and bad values are refused.</summary>
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Every_option_fills_its_own_field()
+    {
+        var parsed = AuraClash.Desktop.CommandLine.Parse(new[]
+        {
+            "--profile", "p.json", "--headless", "--frames", "12", "--seed", "-4", "--scene", "Menu",
+            "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen",
+        });
+        Assert.Empty(parsed.Errors);
+        Assert.Equal(new LaunchOptions
+        {
+            ProfilePath = "p.json", Headless = true, Frames = 12, Seed = -4, Scene = "Menu",
+            ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true,
+        }, AuraClash.Desktop.CommandLine.Read(parsed));
+        Assert.Equal(new LaunchOptions(), AuraClash.Desktop.CommandLine.Read(AuraClash.Desktop.CommandLine.Parse(Array.Empty<string>())));
+    }
+
+    [Theory]
+    [InlineData("--frames", "abc")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames")]
+    [InlineData("--seed", "x")]
+    [InlineData("--scene", "")]
+    [InlineData("--report", " ")]
+    [InlineData("Title")]
+    [InlineData("--headless", "--bogus")]
+    public void A_bad_command_line_is_refused(params string[] args)
+    {
+        Assert.NotEmpty(AuraClash.Desktop.CommandLine.Parse(args).Errors);
+    }
+}
+
+/// <summary>Where the profile lives when no --profile is given.</summary>
+public sealed class GamePathsTests
+{
+    [Theory]
+    [InlineData("/data", "/home/ann", "/data/aura-clash/profile.json")]
+    [InlineData(null, "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
+    [InlineData("", "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
+    [InlineData("relative/data", "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
+    public void The_default_profile_follows_the_XDG_data_folder(string? dataHome, string home, string expected)
+    {
+        var path = GamePaths.DefaultProfile(name => name switch
+        {
+            "XDG_DATA_HOME" => dataHome,
+            "HOME" => home,
+            _ => null,
+        });
+        Assert.Equal(expected, path);
+        Assert.Equal("/data/x/aura-clash.log", GamePaths.LogBeside("/data/x/profile.json"));
+    }
+}
+
+/// <summary>The game picture in a window of any size: 16:9, centred, the pointer mapped back exactly.</summary>
+public sealed class LetterboxTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1000, 1000)]
+    [InlineData(2560, 720)]
+    [InlineData(333, 999)]
+    public void The_picture_keeps_16_to_9_and_the_pointer_maps_back(int windowWidth, int windowHeight)
+    {
+        var box = Letterbox.Fit(windowWidth, windowHeight);
+
+        Assert.Equal(16f / 9f, box.Width / box.Height, 3);
+        // As large as fits: it touches two opposite sides and is centred between the other two.
+        Assert.True(Math.Abs(box.Width - windowWidth) < 0.01f || Math.Abs(box.Height - windowHeight) < 0.01f);
+        Assert.True(box.Width <= windowWidth + 0.01f && box.Height <= windowHeight + 0.01f);
+        Assert.Equal(windowWidth - box.Width, 2f * box.OffsetX, 2);
+        Assert.Equal(windowHeight - box.Height, 2f * box.OffsetY, 2);
+
+        var topLeft = box.ToReference(new System.Numerics.Vector2(box.OffsetX, box.OffsetY));
+        var bottomRight = box.ToReference(new System.Numerics.Vector2(box.OffsetX + box.Width, box.OffsetY + box.Height));
+        Assert.Equal(0f, topLeft.X, 2);
+        Assert.Equal(0f, topLeft.Y, 2);
+        Assert.Equal(1280f, bottomRight.X, 2);
+        Assert.Equal(720f, bottomRight.Y, 2);
+        var point = new System.Numerics.Vector2(321.5f, 654.25f);
+        var back = box.ToReference(box.ToWindow(point));
+        Assert.Equal(point.X, back.X, 2);
+        Assert.Equal(point.Y, back.Y, 2);
+    }
+}
