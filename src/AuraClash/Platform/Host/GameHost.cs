@@ -39,8 +39,17 @@ public sealed class GameHost : IDisposable
         World.Step(unscaledSeconds);
     }
 
-    /// <summary>Writes the profile if anything changed since it was last written; the program calls it on every normal exit.</summary>
-    public bool Flush() => !World.Store.IsDirty || World.Store.Save();
+    /// <summary>
+    /// Writes the profile if anything changed since it was last written (or it has no file yet); the
+    /// program calls it on every normal exit. An unchanged profile is not rewritten, so the kept
+    /// previous copy stays the one from before this run.
+    /// </summary>
+    public bool Flush()
+    {
+        var store = World.Store;
+        if (!store.IsDirty && (store.FilePath == null || File.Exists(store.FilePath))) return true;
+        return store.Save();
+    }
 
     public void Dispose()
     {
