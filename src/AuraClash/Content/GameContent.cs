@@ -8,6 +8,8 @@ public static class GameContent
     public static void Register(World world)
     {
         GameSounds.Register(world.Assets);
+        FightSounds.Register(world.Assets);
+        FighterAssets.Register(world);
         world.Scenes.Register(TitleScene.Definition);
     }
 }

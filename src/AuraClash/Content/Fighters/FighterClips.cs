@@ -1,0 +1,214 @@
+using AuraClash.Platform;
+using static AuraClash.Content.FighterPoses;
+using E = AuraClash.Platform.AnimationEvent;
+
+namespace AuraClash.Content;
+
+/// <summary>Which fighter component a clip set drives: the player's or the computer's.</summary>
+public enum FighterSide { Player, Opponent }
+
+/// <summary>
+/// A fighter's animation controller: one state per action, driven by the fight's triggers and the
+/// integer "Run" (0 running toward the opponent, 1 standing, 2 running back, 10 busy), and clips whose
+/// events call the fighter's operations where each moment of the action falls: the neutral reset as
+/// the idle clip begins, the hit tests where a fist or blade lands, the ends of actions and reactions.
+/// </summary>
+public static class FighterClips
+{
+    /// <summary>Every trigger a fighter answers, in the order a transition is looked for (death first).</summary>
+    public static readonly string[] Triggers =
+    {
+        "Death", "Hurt_1", "Hurt_2", "Hurt_3", "Idle",
+        "Attack 1", "Attack 2", "Attack 3", "Attack 4", "Attack 5",
+        "Dash", "Defe", "Saiyan_Power", "Skill_1_1", "Skill_1_2", "Skill_2", "Skill_3",
+        "Spect_Run_Skill", "Begin_Spect_Combo",
+    };
+
+    /// <summary>Set by the power-up aura when its flash ends: the crouch breaks into the powered stance.</summary>
+    public const string End_Saiyan = "End_Saiyan";
+
+    public const string Run_State = "Run";
+    public const string Run_Back_State = "Run_Back";
+    public const string Power_Hold_State = "Saiyan_Power_Hold";
+    public const string Power_Up_State = "Saiyan_Power_Up";
+    public const string Special_Run_State = "Spect_Run";
+
+    public static AnimatorController Controller(string name, FighterSide side, FighterLook look, FighterKit kit)
+    {
+        var c = new AnimatorController(name);
+        c.State("Idle", Idle(), isDefault: true)
+            .State(Run_State, Loop("Run", 0.44f, Key(0f, Run_A), Key(0.11f, Run_Pass_A), Key(0.22f, Run_B), Key(0.33f, Run_Pass_B)))
+            .State(Run_Back_State, Loop("Run_Back", 0.6f, Key(0f, Back_A), Key(0.3f, Back_B)))
+            .State("Hurt_1", Hurt("Hurt_1", Hurt_Head))
+            .State("Hurt_2", Hurt("Hurt_2", Hurt_Gut))
+            .State("Hurt_3", Hurt("Hurt_3", Hurt_Big))
+            .State("Death", Death());
+        var attacks = look.Sword ? Sword_Chain() : Brawler_Chain();
+        for (var n = 1; n <= 5; n++) c.State("Attack " + n, Attack(n, attacks[n - 1], side, kit));
+        c.State("Dash", Loop("Dash", 0.24f, Key(0f, FighterPoses.Dash), Key(0.12f, Dash_Flutter)))
+            .State("Defe", side == FighterSide.Player ? Block_Held() : Block_Once())
+            .State("Saiyan_Power", Power_Start())
+            .State(Power_Hold_State, Loop(Power_Hold_State, 0.16f, Key(0f, Power_Crouch), Key(0.08f, Power_Crouch_Shake)))
+            .State(Power_Up_State, Loop(Power_Up_State, 0.2f, Key(0f, Power_Up), Key(0.1f, Power_Up_Shake)))
+            .State("Skill_1_1", Ball_Throw_One())
+            .State("Skill_1_2", Ball_Throw_Two())
+            .State("Skill_2", Special_Skill("Skill_2", kit.Skill_2_Kind, kit, 1f))
+            .State("Skill_3", Special_Skill("Skill_3", kit.Skill_3_Kind, kit, 1.55f))
+            .State("Spect_Run_Skill", Once("Spect_Run_Skill", 0.2f, new[] { E.Call(0.12f, "Set_Spect_Run_Skill") },
+                Key(0f, Guard), Key(0.15f, FighterPoses.Dash)))
+            .State(Special_Run_State, Loop(Special_Run_State, 0.24f, Key(0f, FighterPoses.Dash), Key(0.12f, Dash_Flutter)))
+            .State("Begin_Spect_Combo", Rush_Combo());
+
+        Wire_Transitions(c);
+        c.Param("Run", ParamKind.Int);
+        return c;
+    }
+
+    /// <summary>
+    /// Every trigger leads to its state from every state but "Death": nothing a stale trigger asks for
+    /// may pull a fallen fighter up before its clip has handed over to the match result.
+    /// </summary>
+    static void Wire_Transitions(AnimatorController c)
+    {
+        foreach (var trigger in Triggers) c.Param(trigger, ParamKind.Trigger);
+        c.Param(End_Saiyan, ParamKind.Trigger);
+        foreach (var state in c.AllStates)
+        {
+            if (state.Name == "Death") continue;
+            foreach (var trigger in Triggers)
+                c.Add(new Transition(state.Name, trigger, new[] { Condition.Trigger(trigger) }));
+        }
+        c.Add(new Transition("Saiyan_Power", Power_Up_State, new[] { Condition.Trigger(End_Saiyan) }));
+        c.Add(new Transition(Power_Hold_State, Power_Up_State, new[] { Condition.Trigger(End_Saiyan) }));
+
+        // Standing, running toward and running back follow the "Run" number.
+        c.Add(new Transition("Idle", Run_State, new[] { Condition.IntEquals("Run", 0) }));
+        c.Add(new Transition("Idle", Run_Back_State, new[] { Condition.IntEquals("Run", 2) }));
+        c.Add(new Transition(Run_State, Run_Back_State, new[] { Condition.IntEquals("Run", 2) }));
+        c.Add(new Transition(Run_State, "Idle", new[] { new Condition("Run", ConditionMode.NotEqual, 0) }));
+        c.Add(new Transition(Run_Back_State, Run_State, new[] { Condition.IntEquals("Run", 0) }));
+        c.Add(new Transition(Run_Back_State, "Idle", new[] { new Condition("Run", ConditionMode.NotEqual, 2) }));
+
+        c.AtEnd("Saiyan_Power", Power_Hold_State);
+        c.AtEnd("Spect_Run_Skill", Special_Run_State);
+        c.AtEnd("Begin_Spect_Combo", Special_Run_State);
+    }
+
+    static AnimationClip Idle() => new("Idle", 1.1f, loop: true,
+        events: new[] { E.Call(0f, "Check_Idle_Animation") },
+        poses: new[] { Key(0f, Guard), Key(0.55f, Guard_Low) });
+
+    static AnimationClip Hurt(string name, float[] recoil) => Once(name, 0.5f,
+        new[] { E.Call(0.46f, "Add_End_Fly_Hurt"), E.Call(0.5f, "End_Hurt_Ani") },
+        Key(0f, Guard), Key(0.06f, recoil), Key(0.3f, recoil), Key(0.5f, Guard));
+
+    static AnimationClip Death() => Once("Death", 1.4f,
+        new[] { E.Call(0.7f, "Add_End_Fly_Hurt"), E.Call(1.4f, "Set_End_Death_Player") },
+        Key(0f, Hurt_Big), Key(0.25f, Fall_Start), Key(0.7f, Fall_Down), Key(1.4f, Fall_Down));
+
+    /// <summary>One strike of the chain: its poses and the moment it lands.</summary>
+    sealed record Strike(float Length, float Hit, PoseKey[] Keys);
+
+    static Strike Make_Strike(float length, float windAt, float[] wind, float hitAt, float[] hit) =>
+        new(length, hitAt, new[] { Key(0f, Guard), Key(windAt, wind), Key(hitAt, hit), Key(hitAt + (length - hitAt) * 0.35f, hit), Key(length, Guard) });
+
+    // Jab, cross, front kick, rising uppercut, and a two-fisted hammer to finish.
+    static Strike[] Brawler_Chain() => new[]
+    {
+        Make_Strike(0.38f, 0.07f, Jab_Wind, 0.13f, Jab_Hit),
+        Make_Strike(0.42f, 0.08f, Cross_Wind, 0.15f, Cross_Hit),
+        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit),
+        Make_Strike(0.48f, 0.12f, Uppercut_Wind, 0.22f, Uppercut_Hit),
+        Make_Strike(0.66f, 0.2f, Hammer_Wind, 0.32f, Hammer_Hit),
+    };
+
+    // Downward slash, thrust, front kick, a second slash, and a leaping overhead cut.
+    static Strike[] Sword_Chain() => new[]
+    {
+        Make_Strike(0.42f, 0.1f, Slash_Wind, 0.16f, Slash_Hit),
+        Make_Strike(0.42f, 0.09f, Thrust_Wind, 0.16f, Thrust_Hit),
+        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit),
+        Make_Strike(0.44f, 0.1f, Slash_Wind, 0.17f, Slash_Hit),
+        Make_Strike(0.66f, 0.2f, From(Slash_Wind, ("root_y", 0.12f), ("torso", 20f)), 0.32f,
+            From(Slash_Hit, ("root_x", 0.36f), ("root_y", -0.1f), ("torso", -36f))),
+    };
+
+    /// <summary>
+    /// Hit n of the chain: the hit test where it lands, the attack step's end, the call for the next
+    /// hit near its end, and the end of the action. The opponent's chain stops at its kit's length and
+    /// a short chain ends on the heavy punch.
+    /// </summary>
+    static AnimationClip Attack(int n, Strike strike, FighterSide side, FighterKit kit)
+    {
+        var chain = side == FighterSide.Player ? 5 : Math.Clamp(kit.Opponent_Chain, 1, 5);
+        var sound = n == 3 ? 0 : kit.Swing_Sound; // the kick always whooshes like a punch
+        var events = new List<E>();
+        if (side == FighterSide.Opponent && n == chain && chain < 5) events.Add(E.Call(strike.Hit, "Check_Big_Nomar_Attack_Per_Hit"));
+        else events.Add(E.WithInt(strike.Hit, "Check_Nomar_Attack_Per_Hit", sound));
+        events.Add(E.Call(strike.Hit + 0.04f, "End_Move_Attack"));
+        if (n < chain) events.Add(E.WithInt(strike.Length - 0.1f, "_____Check_Combo_2_3_4_5", n + 1));
+        events.Add(E.Call(strike.Length, "EndSkill"));
+        return new AnimationClip("Attack " + n, strike.Length, loop: false, events.ToArray(), strike.Keys);
+    }
+
+    /// <summary>The player's guard lasts while the block button is held.</summary>
+    static AnimationClip Block_Held() => Loop("Defe", 0.8f, Key(0f, Block), Key(0.4f, Block_Brace));
+
+    /// <summary>The opponent's guard takes the hit and drops again.</summary>
+    static AnimationClip Block_Once() => Once("Defe", 0.6f, new[] { E.Call(0.6f, "End_Defe_Boss_Ani") },
+        Key(0f, Block), Key(0.25f, Block_Brace), Key(0.6f, Block));
+
+    static AnimationClip Power_Start() => Once("Saiyan_Power", 0.45f,
+        new[] { E.Call(0f, "Check_Shaiyan_Ani"), E.Call(0.35f, "Begin_Shaiya_Effect") },
+        Key(0f, Guard), Key(0.3f, Power_Crouch), Key(0.45f, Power_Crouch_Shake));
+
+    static AnimationClip Ball_Throw_One() => Once("Skill_1_1", 0.5f,
+        new[] { E.Call(0.17f, "Add_Ball_Skill_1"), E.Call(0.25f, "Add_Ball_Skill_1"), E.Call(0.32f, "Unlock_Skill_1"), E.Call(0.5f, "EndSkill") },
+        Key(0f, Guard), Key(0.08f, Palm_Wind), Key(0.16f, Palm_Throw), Key(0.32f, Palm_Throw), Key(0.5f, Guard));
+
+    static AnimationClip Ball_Throw_Two() => Once("Skill_1_2", 0.55f,
+        new[] { E.Call(0.15f, "Add_Ball_Skill_1"), E.Call(0.31f, "Add_Ball_Skill_1"), E.Call(0.38f, "Unlock_Skill_1"), E.Call(0.55f, "EndSkill") },
+        Key(0f, Guard), Key(0.07f, Palm_Wind), Key(0.14f, Palm_Throw_Back), Key(0.3f, Palm_Throw), Key(0.4f, Palm_Throw), Key(0.55f, Guard));
+
+    /// <summary>
+    /// Skill 2 or 3 (<paramref name="stretch"/> lengthens skill 3): the activation flash, the skill
+    /// object brought out, fired (a volley fires once per ball), put away, the camera returned, the
+    /// match released and the action ended.
+    /// </summary>
+    static AnimationClip Special_Skill(string name, int kind, FighterKit kit, float stretch)
+    {
+        float T(float t) => t * stretch;
+        var events = new List<E>
+        {
+            E.WithInt(0f, "______Add_Effect_To_Me", 3),
+            E.Call(T(0.35f), "Active_Start_Skill_2_3"),
+            E.Call(T(0.65f), "Active_Skill_2_3_Effect_Object"),
+        };
+        if (kind == 1)
+        {
+            var shots = Math.Max(kit.Volley_Shown, name == "Skill_2" ? kit.Skill_2_Hits : kit.Skill_3_Hits);
+            for (var i = 1; i < shots; i++) events.Add(E.Call(T(0.65f) + i * 0.07f, "Active_Skill_2_3_Effect_Object"));
+        }
+        events.Add(E.Call(T(1.1f), "End_Skill_2_3_Object"));
+        events.Add(E.Call(T(1.12f), "Return_Player_Boss_Nomar_Camera_Pos"));
+        events.Add(E.Call(T(1.2f), "Open_Ui_When_End_Skill"));
+        events.Add(E.Call(T(1.3f), "EndSkill"));
+        var charge = name == "Skill_3" ? Call_Up : Beam_Gather;
+        return Once(name, T(1.3f), events.ToArray(),
+            Key(0f, Guard), Key(T(0.35f), charge), Key(T(0.55f), charge), Key(T(0.65f), Beam_Release), Key(T(1.1f), Beam_Release), Key(T(1.3f), Guard));
+    }
+
+    /// <summary>The teleport's rush: two blows that knock the opponent away, then the run after it.</summary>
+    static AnimationClip Rush_Combo() => Once("Begin_Spect_Combo", 0.9f,
+        new[]
+        {
+            E.WithInt(0.14f, "______Add_Effect_Dmg_Skill_To_Enemy", 11),
+            E.WithInt(0.55f, "______Add_Effect_Dmg_Skill_To_Enemy", 12),
+            E.Call(0.85f, "Set_Spect_Run_Skill"),
+        },
+        Key(0f, Guard), Key(0.12f, Jab_Hit), Key(0.3f, Cross_Hit), Key(0.55f, Kick_Hit), Key(0.9f, FighterPoses.Dash));
+
+    static AnimationClip Loop(string name, float length, params PoseKey[] keys) => new(name, length, loop: true, poses: keys);
+
+    static AnimationClip Once(string name, float length, E[] events, params PoseKey[] keys) => new(name, length, loop: false, events, keys);
+}
