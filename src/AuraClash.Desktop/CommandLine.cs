@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using System.CommandLine;
 using System.CommandLine.Parsing;
 
@@ -23,6 +24,11 @@ public static class CommandLine
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
+        Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }),
+        Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }),
+        Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }),
+        Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }),
+        Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }),
     };
 
     public static RootCommand BuildRoot()
@@ -49,7 +55,17 @@ public static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> run)
     {
         var root = BuildRoot();
-        root.SetAction(parsed => run(Read(parsed)));
+        root.SetAction(parsed =>
+        {
+            var options = Read(parsed);
+            // A fight the game cannot play is refused like any other bad value.
+            if (options.Fight is { } fight && QuickLaunch.Check(fight) is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return UsageExitCode;
+            }
+            return run(options);
+        });
         var result = root.Parse(args);
         var code = result.Invoke();
         return result.Errors.Count > 0 ? UsageExitCode : code;

@@ -15,6 +15,8 @@ public sealed class GameSession
     public long Frames { get; private set; }
     /// <summary>False when not even the title could be opened: the runners then stop with an error.</summary>
     public bool SceneOpened { get; private set; }
+    /// <summary>Why the fight asked for on the command line cannot be played; the runners then exit with the usage code.</summary>
+    public string? LaunchProblem { get; private set; }
 
     GameSession(GameHost host, LaunchOptions options, int seed)
     {
@@ -36,10 +38,22 @@ public sealed class GameSession
             Mute = options.Mute,
         };
         if (options.Scene != null) settings.FirstScene = options.Scene;
+        if (options.Fight != null) settings.FirstScene = GameScenes.Play;
 
         var host = new GameHost(settings, registerContent ?? GameContent.Register);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = profile }}, seed {settings.Seed}");
         var session = new GameSession(host, options, settings.Seed);
+        if (options.Fight is { } fight)
+        {
+            if (options.Scene != null && options.Scene != GameScenes.Play)
+                host.Log.Warn($"--scene {options.Scene} is ignored: the fight options open \"{GameScenes.Play}\"");
+            session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
+            if (session.LaunchProblem != null)
+            {
+                host.Log.Error(session.LaunchProblem);
+                return session;
+            }
+        }
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;

@@ -17,7 +17,7 @@ public static class HeadlessRunner
         if (!session.SceneOpened)
         {
             session.Finish();
-            return ExitCodes.Failed;
+            return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
         var frames = options.Frames ?? LaunchOptions.DefaultHeadlessFrames;

@@ -1,3 +1,5 @@
+using AuraClash.Content;
+
 namespace AuraClash.Desktop;
 
 /// <summary>
@@ -18,4 +20,16 @@ public sealed record LaunchOptions
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
     public bool Fullscreen { get; init; }
+
+    // A fight opened straight from the command line.
+    public int? Mode { get; init; }
+    public int? Hero { get; init; }
+    public int? Opponent { get; init; }
+    public int? Difficulty { get; init; }
+    public int? Level { get; init; }
+
+    /// <summary>The fight asked for, when any of the fight options was given (versus unless --mode says otherwise).</summary>
+    public FightLaunch? Fight => (Mode ?? Hero ?? Opponent ?? Difficulty ?? Level) is null
+        ? null
+        : new FightLaunch(Mode ?? (Level != null ? 2 : 1), Hero, Opponent, Difficulty, Level);
 }

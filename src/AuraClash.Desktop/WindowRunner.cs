@@ -19,7 +19,7 @@ public static class WindowRunner
         if (!session.SceneOpened)
         {
             session.Finish();
-            return ExitCodes.Failed;
+            return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
         RaylibLog.RouteTo(log);

@@ -11,5 +11,6 @@ public static class GameContent
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
         world.Scenes.Register(TitleScene.Definition);
+        world.Scenes.Register(PlayScene.Definition);
     }
 }

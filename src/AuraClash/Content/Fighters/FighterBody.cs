@@ -207,7 +207,8 @@ public static class FighterBody
         if (style.Hair != HairCut.Bald)
         {
             // The cap of hair over the crown, with a fringe over the brow.
-            p.Polygon(hair, new Vector2(-0.21f, 0.22f), new Vector2(-0.14f, 0.43f), new Vector2(0.06f, 0.5f), new Vector2(0.24f, 0.4f), new Vector2(0.27f, 0.32f), new Vector2(-0.04f, 0.34f));
+            p.Polygon(hair, new Vector2(-0.23f, 0.22f), new Vector2(-0.2f, 0.38f), new Vector2(-0.12f, 0.47f), new Vector2(0f, 0.52f),
+                new Vector2(0.13f, 0.51f), new Vector2(0.23f, 0.44f), new Vector2(0.29f, 0.34f), new Vector2(0.06f, 0.37f));
             p.Triangle(new Vector2(0.08f, 0.4f), new Vector2(0.27f, 0.38f), new Vector2(0.25f, 0.25f), hair);
             p.Triangle(new Vector2(-0.02f, 0.4f), new Vector2(0.14f, 0.38f), new Vector2(0.1f, 0.27f), hair);
         }

@@ -131,12 +131,12 @@ public static class FighterPoses
 
     // ---- Dash, power-up, skills ----
 
-    /// <summary>A flat-out rush: body low and forward, limbs streaming behind.</summary>
+    /// <summary>A flat-out rush: body stretched level, the front fist leading, legs streaming behind.</summary>
     public static readonly float[] Dash = Make(
-        ("root_y", -0.05f), ("torso", -58f), ("head", 45f),
-        ("arm_front_upper", -55f), ("arm_front_lower", 30f), ("arm_back_upper", -70f), ("arm_back_lower", 25f),
-        ("leg_front_upper", -20f), ("leg_front_lower", -60f), ("leg_back_upper", -45f), ("leg_back_lower", -30f));
-    public static readonly float[] Dash_Flutter = From(Dash, ("arm_front_upper", -60f), ("leg_front_lower", -50f), ("leg_back_upper", -50f));
+        ("root_y", 0.05f), ("torso", -74f), ("head", 58f),
+        ("arm_front_upper", 160f), ("arm_front_lower", 8f), ("arm_back_upper", -8f), ("arm_back_lower", 12f),
+        ("leg_front_upper", -62f), ("leg_front_lower", -30f), ("leg_back_upper", -84f), ("leg_back_lower", -8f));
+    public static readonly float[] Dash_Flutter = From(Dash, ("leg_front_lower", -42f), ("leg_back_upper", -80f), ("arm_back_upper", -14f));
 
     /// <summary>Sinking into the power-up: knees deep, fists clenched at the sides, arms spread.</summary>
     public static readonly float[] Power_Crouch = Make(
@@ -144,12 +144,12 @@ public static class FighterPoses
         ("arm_front_upper", 38f), ("arm_front_lower", -30f), ("arm_back_upper", -40f), ("arm_back_lower", -25f),
         ("leg_front_upper", 70f), ("leg_front_lower", -80f), ("leg_back_upper", -10f), ("leg_back_lower", -85f));
     public static readonly float[] Power_Crouch_Shake = From(Power_Crouch, ("root_x", 0.025f), ("torso", -9f), ("head", -8f));
-    /// <summary>The power breaks out: standing tall, arms flung wide, head thrown back.</summary>
+    /// <summary>The power breaks out: chest thrown out, fists clenched at the hips, head back in a roar, feet planted wide.</summary>
     public static readonly float[] Power_Up = Make(
-        ("root_y", 0.02f), ("torso", 4f), ("head", -18f),
-        ("arm_front_upper", 60f), ("arm_front_lower", -25f), ("arm_back_upper", -60f), ("arm_back_lower", -20f),
-        ("leg_front_upper", 26f), ("leg_front_lower", -10f), ("leg_back_upper", -22f), ("leg_back_lower", -6f));
-    public static readonly float[] Power_Up_Shake = From(Power_Up, ("root_x", 0.02f), ("arm_front_upper", 64f), ("arm_back_upper", -64f));
+        ("root_y", -0.04f), ("torso", 8f), ("head", -22f),
+        ("arm_front_upper", -22f), ("arm_front_lower", 58f), ("arm_back_upper", -34f), ("arm_back_lower", 62f),
+        ("leg_front_upper", 32f), ("leg_front_lower", -14f), ("leg_back_upper", -30f), ("leg_back_lower", -8f));
+    public static readonly float[] Power_Up_Shake = From(Power_Up, ("root_x", 0.02f), ("torso", 10f), ("head", -25f));
 
     /// <summary>A palm thrown forward to let an energy ball go.</summary>
     public static readonly float[] Palm_Wind = From(Guard, ("root_x", -0.06f), ("torso", 6f), ("arm_front_upper", -30f), ("arm_front_lower", 60f));

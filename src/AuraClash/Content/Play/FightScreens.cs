@@ -1,0 +1,169 @@
+using System.Numerics;
+using AuraClash.Platform;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>The countdown, the pause menu and the result screen of the fight.</summary>
+public static class FightScreens
+{
+    static readonly Color4 Dim = new(0f, 0f, 0f, 0.6f);
+    static readonly Color4 PanelColor = new(0.1f, 0.07f, 0.18f, 0.95f);
+    static readonly Color4 Gold = new(1f, 0.83f, 0.25f);
+
+    /// <summary>"3, 2, 1, FIGHT!": starts when the match controller sets "Start_Game_Active".</summary>
+    public static GameObject Countdown(World world, GameController game)
+    {
+        var holder = world.CreateObject("Ui_Status_Canvas_Animator");
+        holder.AddComponent<Canvas>().SortOrder = 30;
+        var text = UiFactory.Label(world, holder.Transform, "Count", "", new Vector2(640f, 330f), new Vector2(600f, 160f), 150f);
+        text.Color = Gold;
+        text.Bold = true;
+        text.GameObject.SetActive(false);
+        var display = holder.AddComponent<Countdown_Display>();
+        display.count_Text = text;
+        var animator = holder.AddComponent<Animator>();
+        var count = new AnimationClip("Count", 3.0f, loop: false, events: new[]
+        {
+            AnimationEvent.WithString(0f, "Show_Count", "3"),
+            AnimationEvent.WithString(0.55f, "Show_Count", "2"),
+            AnimationEvent.WithString(1.1f, "Show_Count", "1"),
+            AnimationEvent.WithString(1.65f, "Show_Count", "FIGHT!"),
+            AnimationEvent.Call(2.6f, "Hide_Count"),
+        });
+        animator.Controller = new AnimatorController("Countdown")
+            .State("Wait", new AnimationClip("Wait", 1f, loop: true), isDefault: true)
+            .State("Count", count)
+            .State("Done", new AnimationClip("Done", 1f, loop: true))
+            .OnTrigger("Start_Game_Active", "Count")
+            .AtEnd("Count", "Done");
+        holder.SetActive(false);
+        game.ui_Status_Canvas_Animator = holder;
+        game.demNguoc_Begin_Play_Game = animator;
+        return holder;
+    }
+
+    public static Canvas Pause(World world, GameController game)
+    {
+        var root = world.CreateObject("PauseConvas");
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = 40;
+        UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Dim, 0f);
+        UiFactory.Panel(world, root.Transform, "Panel", new Vector2(640f, 360f), new Vector2(480f, 300f), PanelColor, 26f);
+        var title = UiFactory.Label(world, root.Transform, "Title", "PAUSED", new Vector2(640f, 265f), new Vector2(400f, 70f), 60f);
+        title.Color = Gold;
+        title.Bold = true;
+        var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 405f), new Vector2(300f, 84f),
+            new Color4(0.25f, 0.7f, 0.3f), "Esc");
+        resume.OnClick.Add(game.ResumeGame);
+        canvas.Enabled = false;
+        return canvas;
+    }
+
+    /// <summary>The result canvas: the common panel (loss, versus or challenge win) and the story panel with stars.</summary>
+    public static Canvas Result(World world, GameController game)
+    {
+        var root = world.CreateObject("Win_Lost_Canvas");
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = 50;
+        UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Dim, 0f);
+
+        var glow = UiFactory.Node(world, root.Transform, "Win_Lost_Effect", new Vector2(640f, 300f), new Vector2(10f, 10f));
+        game.win_Lost_Effect_Ani = glow.AddComponent<Animator>();
+        game.win_Lost_Effect_Ani.UnscaledTime = true;
+        game.win_Lost_Effect_Ani.Controller = new AnimatorController("Result_Glow")
+            .State("Idle", new AnimationClip("Idle", 1f, loop: true), isDefault: true)
+            .State("Active", new AnimationClip("Active", 1f, loop: true))
+            .OnTrigger("Active", "Active", canTransitionToSelf: false);
+
+        game.stars_Sprite = new[] { FightIcons.Star(false), FightIcons.Star(true) };
+        var common = Panel(world, root.Transform, "Common Panel", out var commonTitle);
+        var story = Panel(world, root.Transform, "Story Panel", out var storyTitle);
+        game.win_Lost_Per_Mode_Object = new[] { common, story };
+        game.win_Lost_Animator_text = new[] { commonTitle, storyTitle };
+
+        // The reward row of the common panel, and its copy on the story panel.
+        var row = UiFactory.Node(world, common.Transform, "Earn_Gold_Gem", new Vector2(640f, 330f), new Vector2(520f, 70f));
+        game.earn_Gold_gem_Object = row;
+        var gold1 = Reward(world, row.Transform, "Gold", new Vector2(560f, 330f), Gold);
+        var gem1 = Reward(world, row.Transform, "Gem", new Vector2(730f, 330f), new Color4(0.5f, 0.9f, 1f));
+        var gold2 = Reward(world, story.Transform, "Gold", new Vector2(560f, 420f), Gold);
+        var gem2 = Reward(world, story.Transform, "Gem", new Vector2(730f, 420f), new Color4(0.5f, 0.9f, 1f));
+        game.earn_Resources_Text = new[] { gold1, gold2, gem1, gem2 };
+        game.earn_Resources_Bounds_Video_Text = new[]
+        {
+            Badge(world, row.Transform, new Vector2(620f, 295f)), Badge(world, story.Transform, new Vector2(620f, 385f)),
+            Badge(world, row.Transform, new Vector2(790f, 295f)), Badge(world, story.Transform, new Vector2(790f, 385f)),
+        };
+
+        var stars = new Image[3];
+        var captions = new Text[3];
+        string[] words = { "Win", "Within 60 s", "Half health" };
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 500f + i * 140f;
+            stars[i] = UiFactory.Node(world, story.Transform, "Star " + (i + 1), new Vector2(x, 300f), new Vector2(96f, 96f)).AddComponent<Image>();
+            stars[i].Picture = game.stars_Sprite[0];
+            captions[i] = UiFactory.Label(world, story.Transform, "Star Caption " + (i + 1), words[i], new Vector2(x, 360f), new Vector2(140f, 30f), 22f);
+        }
+        game.stars_Image = stars;
+        game.stars_Text = captions;
+
+        var videoCommon = UiFactory.Button(world, common.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 420f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
+        var videoStory = UiFactory.Button(world, story.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 490f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
+        game.video_Ads_Button = new[] { videoCommon.GameObject, videoStory.GameObject };
+        game.x_Lan_Resources_When_View_Video_Ads = new[] { videoCommon.GameObject.GetComponentInChildren<Text>()!, videoStory.GameObject.GetComponentInChildren<Text>()! };
+        foreach (var b in game.video_Ads_Button) b.SetActive(false);
+
+        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), "H");
+        var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), "Enter");
+        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), "R");
+        game.home_Button = home.GameObject;
+        game.next_level_Button = next.GameObject;
+        game.play_Again_Button = again.GameObject;
+        // Until the menu exists, home and next lead back to the title; play again replays the fight.
+        home.OnClick.Add(game.Go_Home);
+        next.OnClick.Add(game.Go_Home);
+        again.OnClick.Add(game.Play_Again);
+
+        canvas.Enabled = false;
+        return canvas;
+    }
+
+    static GameObject Panel(World world, Transform parent, string name, out Animator titleAnimator)
+    {
+        var panel = UiFactory.Panel(world, parent, name, new Vector2(640f, 360f), new Vector2(640f, 420f), PanelColor, 30f).GameObject;
+        var title = UiFactory.Label(world, panel.Transform, "Title", "", new Vector2(640f, 200f), new Vector2(560f, 90f), 76f);
+        title.Bold = true;
+        var words = title.GameObject.AddComponent<Result_Title>();
+        words.title_Text = title;
+        titleAnimator = title.GameObject.AddComponent<Animator>();
+        titleAnimator.UnscaledTime = true;
+        titleAnimator.Controller = new AnimatorController("Result_Title")
+            .State("Hidden", new AnimationClip("Hidden", 1f, loop: true), isDefault: true)
+            .State("Win", new AnimationClip("Win", 0.5f, loop: false, events: new[] { AnimationEvent.WithString(0f, "Show_Title", "VICTORY!") }))
+            .State("Lost", new AnimationClip("Lost", 0.5f, loop: false, events: new[] { AnimationEvent.WithString(0f, "Show_Title", "DEFEAT") }))
+            .OnTrigger("Win_Active", "Win")
+            .OnTrigger("Lost_Active", "Lost");
+        panel.SetActive(false);
+        return panel;
+    }
+
+    static Text Reward(World world, Transform parent, string what, Vector2 centre, Color4 color)
+    {
+        var coin = UiFactory.Panel(world, parent, what + " Icon", centre - new Vector2(55f, 0f), new Vector2(40f, 40f), color, 20f);
+        coin.Picture = null;
+        var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(15f, 0f), new Vector2(120f, 44f), 36f);
+        text.Color = color;
+        text.Align = TextAlign.Left;
+        return text;
+    }
+
+    static GameObject Badge(World world, Transform parent, Vector2 centre)
+    {
+        var badge = UiFactory.Panel(world, parent, "Badge 300%", centre, new Vector2(76f, 30f), new Color4(0.9f, 0.2f, 0.3f), 15f);
+        UiFactory.Label(world, badge.Transform, "Label", "300%", centre, new Vector2(76f, 30f), 20f).Bold = true;
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
+    }
+}

@@ -1,0 +1,107 @@
+using AuraClash.Platform;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>A fight asked for from the command line; null fields were not given.</summary>
+public sealed record FightLaunch(int Mode, int? Hero = null, int? Opponent = null, int? Difficulty = null, int? Level = null);
+
+/// <summary>
+/// Opens a fight straight from the command line: checks the request against what the game has, then
+/// writes the cross-scene state the way the selection screens would before they load "Play".
+/// </summary>
+public static class QuickLaunch
+{
+    public const int Last_Story_Level = 150;
+
+    /// <summary>Null when the game can play this fight; otherwise what is wrong, in words for the player.</summary>
+    public static string? Check(FightLaunch launch)
+    {
+        if (launch.Mode < 0 || launch.Mode > 4)
+            return $"--mode {launch.Mode} is not a mode: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge";
+        var heroes = HeroRoster.All.Count;
+        if (launch.Hero is { } h && (h < 0 || h >= heroes))
+            return $"--hero {h} is not a hero: the roster has heroes 0 to {heroes - 1}";
+        if (launch.Difficulty is { } d && (d < 1 || d > 3))
+            return $"--difficulty {d} is not a difficulty: choose 1 (easy), 2 (normal) or 3 (hard)";
+        if (launch.Level is { } l && (l < 1 || l > Last_Story_Level))
+            return $"--level {l} is not a story level: levels run from 1 to {Last_Story_Level}";
+        if (launch.Opponent is not { } o) return null;
+        var (count, what) = Opponents(launch.Mode);
+        if (launch.Mode == 4)
+            return o is 1 or 2 ? null : "--opponent for a challenge is 1 or 2 (the two challengers)";
+        return o >= 0 && o < count ? null : $"--opponent {o} is not {what}: choose 0 to {count - 1}";
+    }
+
+    static (int count, string what) Opponents(int mode) => mode switch
+    {
+        1 or 3 => (HeroRoster.All.Count, "a hero of the roster"),
+        4 => (2, "a challenger"),
+        _ => (EnemyRoster.All.Count, "an enemy"),
+    };
+
+    /// <summary>
+    /// Writes the cross-scene state for the fight. Null when the fight can start; otherwise what is
+    /// wrong (a request outside what the game has, or a fighter whose asset the game lacks).
+    /// </summary>
+    public static string? Apply(World world, FightLaunch launch)
+    {
+        if (Check(launch) is { } problem) return problem;
+        Write(world, launch);
+        var player = FighterAssets.Player_Prefix + HeroRoster.All[Static_SinTon.player_Choose].AssetName;
+        var opponent = Opponent_Path();
+        if (!world.Assets.Exists(player)) return $"The game has no fighter asset \"{player}\"";
+        if (!world.Assets.Exists(opponent)) return $"The game has no fighter asset \"{opponent}\" for mode {launch.Mode}";
+        world.Log.Info($"Quick launch: mode {launch.Mode}, hero {Static_SinTon.player_Choose}, opponent \"{opponent}\"");
+        return null;
+    }
+
+    /// <summary>The opponent's asset path the match controller will load for the state just written.</summary>
+    static string Opponent_Path() => Static_SinTon.game_Mode_Choose switch
+    {
+        1 => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Choose].AssetName,
+        3 => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Tournamet_Next_Round].AssetName,
+        4 => Static_SinTon.challenge_Boss_Choose == 2 ? "Boss_Challenge/Boss_Challenger_2" : "Boss_Challenge/Boss_Challenger_1",
+        _ => FighterAssets.Enemy_Prefix + EnemyRoster.All[Static_SinTon.boss_Choose].AssetName,
+    };
+
+    static void Write(World world, FightLaunch launch)
+    {
+        var hero = launch.Hero ?? 0;
+        Static_SinTon.player_Choose = hero;
+        Static_SinTon.game_Mode_Choose = launch.Mode;
+        switch (launch.Mode)
+        {
+            case 0: // hero training: any of the first ten enemies, as the hero panel draws it
+                Static_SinTon.boss_Choose = launch.Opponent ?? world.Random.Range(0, 9);
+                break;
+            case 1:
+                var opponent = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;
+                Static_SinTon.boss_Choose = opponent;
+                Versus_Difficulty.Write(launch.Difficulty ?? 1, HeroRoster.All[opponent].Stats.StrengthReward);
+                break;
+            case 2:
+                var level = launch.Level ?? 1;
+                Static_SinTon.this_Level = level;
+                Static_SinTon.boss_Choose = launch.Opponent ?? (level - 1) % EnemyRoster.All.Count;
+                Static_SinTon.game_Difficulty_Level = 4;
+                Static_SinTon.atk_Difficulty = Static_SinTon.hp_Difficulty = level % 10 == 0 ? 10f : 0f;
+                break;
+            case 3:
+                var first = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;
+                Static_SinTon.boss_Choose = first;
+                Static_SinTon.boss_Tournamet_Next_Round = first;
+                Static_SinTon.game_Difficulty_Level = 1;
+                Static_SinTon.check_State_Next_Round_Tournament = 1;
+                break;
+            default:
+                Static_SinTon.challenge_Boss_Choose = launch.Opponent ?? 1;
+                Static_SinTon.game_Difficulty_Level = 4;
+                Static_SinTon.earn_Level_Gold = 6000;
+                Static_SinTon.earn_Level_Gem = 300;
+                break;
+        }
+        if (launch.Difficulty is { } d && launch.Mode != 1)
+            world.Log.Warn($"--difficulty {d} applies to versus fights only; mode {launch.Mode} sets its own");
+    }
+}
