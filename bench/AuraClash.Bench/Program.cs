@@ -14,6 +14,14 @@ Measure("title scene", frames, host =>
     host.Open(GameScenes.Title);
 });
 
+Measure("versus fight", frames, host =>
+{
+    GameContent.Register(host.World);
+    AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
+    QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));
+    host.Open(GameScenes.Play);
+});
+
 static void Measure(string name, int frames, Action<HeadlessHost> setUp)
 {
     using var host = new HeadlessHost(seed: 7);
