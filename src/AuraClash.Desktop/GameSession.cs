@@ -43,6 +43,7 @@ public sealed class GameSession
         var host = new GameHost(settings, registerContent ?? GameContent.Register);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = profile }}, seed {settings.Seed}");
         var session = new GameSession(host, options, settings.Seed);
+        if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
         if (options.Fight is { } fight)
         {
             if (options.Scene != null && options.Scene != GameScenes.Play)

@@ -15,6 +15,7 @@ public sealed class FightFixture : IDisposable
     {
         Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
+        GameContent.Prepare_Profile(Host.World);
         var problem = QuickLaunch.Apply(Host.World, launch);
         Assert.Null(problem);
         Host.Open(GameScenes.Play);

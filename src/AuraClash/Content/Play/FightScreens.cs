@@ -121,10 +121,12 @@ public static class FightScreens
         game.home_Button = home.GameObject;
         game.next_level_Button = next.GameObject;
         game.play_Again_Button = again.GameObject;
-        // Until the menu exists, home and next lead back to the title; play again replays the fight.
-        home.OnClick.Add(game.Go_Home);
-        next.OnClick.Add(game.Go_Home);
-        again.OnClick.Add(game.Play_Again);
+        var scenes = root.AddComponent<UIButton>();
+        home.OnClick.Add(scenes.ReturnHome);
+        next.OnClick.Add(scenes.Next_Level_When_Win_Game);
+        again.OnClick.Add(scenes.PlayAgain);
+        videoCommon.OnClick.Add(game.Watch_Video_Ads);
+        videoStory.OnClick.Add(game.Watch_Video_Ads);
 
         canvas.Enabled = false;
         return canvas;
@@ -141,7 +143,12 @@ public static class FightScreens
         titleAnimator.UnscaledTime = true;
         titleAnimator.Controller = new AnimatorController("Result_Title")
             .State("Hidden", new AnimationClip("Hidden", 1f, loop: true), isDefault: true)
-            .State("Win", new AnimationClip("Win", 0.5f, loop: false, events: new[] { AnimationEvent.WithString(0f, "Show_Title", "VICTORY!") }))
+            // After the title has landed, the win offers the triple-reward video.
+            .State("Win", new AnimationClip("Win", 0.8f, loop: false, events: new[]
+            {
+                AnimationEvent.WithString(0f, "Show_Title", "VICTORY!"),
+                AnimationEvent.Call(0.8f, "Offer_Triple_Reward"),
+            }))
             .State("Lost", new AnimationClip("Lost", 0.5f, loop: false, events: new[] { AnimationEvent.WithString(0f, "Show_Title", "DEFEAT") }))
             .OnTrigger("Win_Active", "Win")
             .OnTrigger("Lost_Active", "Lost");

@@ -34,6 +34,7 @@ public static class PlayScene
         var controllerObject = world.CreateObject("GameController");
         controllerObject.Tag = "GameController";
         controllerObject.AddComponent<AudioSource>();
+        controllerObject.AddComponent<Video_Ads_2_PlayGame>();
         var game = controllerObject.AddComponent<GameController>();
         game.audio_Object = audio;
         game.P_B_Audio_Script = audio.GetComponent<P_B_Audio_Controller>();

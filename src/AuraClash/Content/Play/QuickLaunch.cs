@@ -47,6 +47,9 @@ public static class QuickLaunch
     public static string? Apply(World world, FightLaunch launch)
     {
         if (Check(launch) is { } problem) return problem;
+        var open = world.Store.GetInt("New_LEVELS");
+        if (launch.Mode == 2 && (launch.Level ?? 1) > Math.Max(1, open))
+            return $"--level {launch.Level} is still locked: levels 1 to {Math.Max(1, open)} are open";
         Write(world, launch);
         var player = FighterAssets.Player_Prefix + HeroRoster.All[Static_SinTon.player_Choose].AssetName;
         var opponent = Opponent_Path();
@@ -82,10 +85,7 @@ public static class QuickLaunch
                 break;
             case 2:
                 var level = launch.Level ?? 1;
-                Static_SinTon.this_Level = level;
-                Static_SinTon.boss_Choose = launch.Opponent ?? (level - 1) % EnemyRoster.All.Count;
-                Static_SinTon.game_Difficulty_Level = 4;
-                Static_SinTon.atk_Difficulty = Static_SinTon.hp_Difficulty = level % 10 == 0 ? 10f : 0f;
+                Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt("New_LEVELS"));
                 break;
             case 3:
                 var first = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;

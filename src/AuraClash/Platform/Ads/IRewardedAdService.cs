@@ -21,6 +21,12 @@ public interface IRewardedAdService
 
     event Action? Loaded;
 
+    /// <summary>What the service says about the loaded ad, for the log.</summary>
+    string ResponseInfo { get; }
+
+    /// <summary>The currency the <see cref="Paid"/> amounts are in.</summary>
+    string CurrencyCode { get; }
+
     /// <summary>A load or a show failed; the text says why.</summary>
     event Action<string>? Failed;
 

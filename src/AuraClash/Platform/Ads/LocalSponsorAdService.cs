@@ -81,6 +81,10 @@ public sealed class LocalSponsorAdService : IRewardedAdService
     /// <summary>The sponsor's line on the card on screen (empty when none shows).</summary>
     public string SponsorLine { get; private set; } = string.Empty;
 
+    public string ResponseInfo => IsLoaded ? $"local sponsor card for \"{AdUnitId}\"" : "none";
+
+    public string CurrencyCode => "USD";
+
     public void Load(string adUnitId)
     {
         if (_state == State.Showing)

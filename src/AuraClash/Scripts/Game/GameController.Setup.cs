@@ -16,12 +16,14 @@ public sealed partial class GameController
         Time.TargetFrameRate = 60;
 
         audio_Source = GetComponent<AudioSource>();
+        video_Ads_Script = GetComponent<Video_Ads_2_PlayGame>();
         camera_Shaker = World.MainCamera?.GetComponent<Camera_ConTrol>();
 
         total_Gold = World.Store.GetInt("TOTAL_GOLD");
         total_Gem = World.Store.GetInt("TOTAL_GEM");
         watch_Video_Value = World.Store.GetInt("WATCH_VALUE");
         is_Show_Video_Ads_Button = false;
+        video_Ads_Script?.Load_Video_Ads_Play_Game();
 
         Reset_Match_Flags();
         is_Begin_Camera_Play = false;

@@ -74,6 +74,7 @@ public sealed partial class GameController : Component
 
     // Run time.
     public Camera_ConTrol? camera_Shaker;
+    public Video_Ads_2_PlayGame? video_Ads_Script;
     public AudioSource? audio_Source;
     public Prefab? player_Perfabs;
     public GameObject? player_Object;

@@ -13,4 +13,8 @@ public sealed class Result_Title : Component
         title_Text.Value = word;
         title_Text.Color = word == "DEFEAT" ? new Color4(1f, 0.35f, 0.3f) : new Color4(1f, 0.85f, 0.25f);
     }
+
+    /// <summary>Asks the match controller to offer the triple reward (it does so once per fight).</summary>
+    public void Offer_Triple_Reward() =>
+        World.FindWithTag("GameController")?.GetComponent<GameController>()?.DaLoadXong_X_Time_Video_Ads();
 }

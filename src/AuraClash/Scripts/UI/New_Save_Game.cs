@@ -1,0 +1,93 @@
+using AuraClash.Platform;
+
+namespace AuraClash.Scripts;
+
+/// <summary>
+/// The first run of the game: writes every key of the profile with its starting value (1000 gold,
+/// the four starting heroes, story level 1, no stars). "FIRST_SAVE_GAME" is written last, so an
+/// initialisation cut short runs again in full on the next start. It does not flush by itself.
+/// </summary>
+public sealed class New_Save_Game : Component
+{
+    /// <summary>The unlock key of every hero, by roster index.</summary>
+    public string[] load_Char_String_Save = Array.Empty<string>();
+    public int first_Save_Game_Int;
+
+    public const int Story_Levels = 150;
+
+    static readonly string[] Daily_Quest_Keys =
+    {
+        "Daily_1_COMPLETE_ALL_DAILY_LEVEL", "Daily_1_Complete_All_Daily_Value",
+        "Daily_2_VERSUS_3_TIMES_LEVEL", "Daily_2_Versus_3_Times_Value",
+        "Daily_3_WIN_VERSUS_LEVEL", "Daily_3_Win_Versus_Value",
+        "Daily_4_DEFEAT_3_ENEMIES_LEVEL", "Daily_4_Defeat_3_Enemis_Value",
+        "Daily_5_SPIN_2_TIMES_LEVEL", "Daily_5_Spin_2_Times_Value",
+        "Daily_6_WATCH_3_VIDEO_LEVEL", "Daily_6_Watch_3_Video_Value",
+    };
+
+    static readonly string[] Feat_Keys =
+    {
+        "FeatQuest_1__LEVEL", "FeatQuest_1__Value", "FeatQuest_2__LEVEL", "FeatQuest_3__LEVEL", "FeatQuest_3__Value",
+        "FeatQuest_4__LEVEL", "SPIN_VALUE", "FeatQuest_5__LEVEL", "WATCH_VALUE", "FeatQuest_6__LEVEL", "FeatQuest_6__Value",
+    };
+
+    public void First_Save_Game()
+    {
+        first_Save_Game_Int = World.Store.GetInt("FIRST_SAVE_GAME");
+        if (first_Save_Game_Int > 0) return;
+        Initialise(World.Store, load_Char_String_Save);
+        first_Save_Game_Int = 1;
+    }
+
+    /// <summary>Writes the first-run profile into <paramref name="store"/> unless it was already initialised.</summary>
+    public static bool Initialise_If_New(KeyValueStore store, string[] rosterKeys)
+    {
+        if (store.GetInt("FIRST_SAVE_GAME") > 0) return false;
+        Initialise(store, rosterKeys);
+        return true;
+    }
+
+    static void Initialise(KeyValueStore store, string[] rosterKeys)
+    {
+        Save_Funs_1_Resouces(store);
+        Save_Funs_2_Character(store, rosterKeys);
+        Save_Funs_3_Classic_Mode(store);
+        Save_Funs_4_Challenger_Mode(store);
+        store.SetInt("FIRST_SAVE_GAME", 1);
+    }
+
+    static void Save_Funs_1_Resouces(KeyValueStore store)
+    {
+        store.SetInt("New_LEVELS", 1);
+        for (var i = 1; i <= 4; i++) store.SetInt("New_BOSS_CHANLLENGER_" + i, 1);
+        foreach (var key in Daily_Quest_Keys) store.SetInt(key, 0);
+        foreach (var key in Feat_Keys) store.SetInt(key, 0);
+        store.SetInt("SHARE_FACEBOOK", 0);
+        store.SetInt("SHARE_YOUTUBE", 0);
+        store.SetInt("SHARE_TWILLER", 0);
+        store.SetInt("TOTAL_GOLD", 1000);
+        store.SetInt("TOTAL_GEM", 0);
+    }
+
+    static void Save_Funs_2_Character(KeyValueStore store, string[] rosterKeys)
+    {
+        store.SetInt("PLAYER_1_CHOOSE", 0);
+        store.SetInt("PLAYER_2_CHOOSE", 1);
+        store.SetInt("PLAYER_3_CHOOSE", 2);
+        for (var i = 0; i < rosterKeys.Length; i++) store.SetInt(rosterKeys[i], i < 4 ? 1 : 0);
+    }
+
+    static void Save_Funs_3_Classic_Mode(KeyValueStore store)
+    {
+        store.SetInt("Total_STARS_CLASSIC_MODE", 0);
+        store.SetInt("CLASSIC_MODE_REWARDS_BOX", 0);
+        for (var level = 1; level <= Story_Levels; level++) store.SetInt("Stars_Classic_Mode_Level_" + level, 0);
+    }
+
+    static void Save_Funs_4_Challenger_Mode(KeyValueStore store)
+    {
+        store.SetInt("Total_STARS_CHALLENGER_MODE", 0);
+        store.SetInt("CHALLENGER_MODE_REWARDS_BOX", 0);
+        for (var i = 1; i <= 4; i++) store.SetInt("Stars_Challenger_Mode_" + i + "_Level_1", 0);
+    }
+}

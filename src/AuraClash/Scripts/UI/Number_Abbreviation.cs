@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace AuraClash.Scripts;
+
+/// <summary>
+/// Money as the screens abbreviate it: up to 9999 as it is, then thousands "k", millions "m" and
+/// billions "b", rounded to a fixed number of decimals (ties to the even digit) and written without
+/// trailing zeros: 12345 is "12.3k" with one decimal, "12.35k" with two.
+/// </summary>
+public static class Number_Abbreviation
+{
+    /// <summary>The abbreviated value, or null for a negative value (the text is then left as it was).</summary>
+    public static string? Render(int value, int decimals)
+    {
+        if (value < 0) return null;
+        if (value <= 9999) return value.ToString(CultureInfo.InvariantCulture);
+        if (value <= 999999) return Scaled(value, 1000f, decimals) + "k";
+        if (value <= 999999999) return Scaled(value, 1000000f, decimals) + "m";
+        return Scaled(value, 1000000000f, decimals) + "b";
+    }
+
+    // The quotient is taken in single precision, as the game always has, then rounded in double.
+    static string Scaled(int value, float unit, int decimals)
+    {
+        var quotient = (double)(value / unit);
+        return Math.Round(quotient, decimals, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    }
+}
