@@ -112,7 +112,7 @@ public static class FightScreens
         var videoCommon = UiFactory.Button(world, common.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 420f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
         var videoStory = UiFactory.Button(world, story.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 490f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
         game.video_Ads_Button = new[] { videoCommon.GameObject, videoStory.GameObject };
-        game.x_Lan_Resources_When_View_Video_Ads = new[] { videoCommon.GameObject.GetComponentInChildren<Text>()!, videoStory.GameObject.GetComponentInChildren<Text>()! };
+        game.x_Lan_Resources_When_View_Video_Ads = new[] { videoCommon.GameObject.GetComponentInChildren<Text>(includeInactive: true)!, videoStory.GameObject.GetComponentInChildren<Text>(includeInactive: true)! };
         foreach (var b in game.video_Ads_Button) b.SetActive(false);
 
         var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), "H");

@@ -211,7 +211,7 @@ public sealed partial class GameController
         foreach (var badge in earn_Resources_Bounds_Video_Text)
         {
             badge.SetActive(true);
-            var label = badge.GetComponentInChildren<Text>();
+            var label = badge.GetComponentInChildren<Text>(includeInactive: true);
             if (label != null) label.Value = "300%";
         }
         Show_Earnings(3 * earn_Gold, 3 * earn_Gem);
