@@ -23,6 +23,7 @@ public static class WindowRunner
         }
 
         RaylibLog.RouteTo(log);
+        InputBindings.Load(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
         if (!Raylib.IsWindowReady())

@@ -30,12 +30,13 @@ public static class UiFactory
         return image;
     }
 
-    /// <summary>A rounded button with a caption and the key that presses it.</summary>
-    public static Button Button(World world, Transform parent, string name, string caption, Vector2 centre, Vector2 size, Color4 color, string keyHint = "")
+    /// <summary>A rounded button with a caption; <paramref name="action"/> names the input action (and so the key) that presses it.</summary>
+    public static Button Button(World world, Transform parent, string name, string caption, Vector2 centre, Vector2 size, Color4 color, string action = "")
     {
         var image = Panel(world, parent, name, centre, size, color, size.Y * 0.3f);
         var button = image.GameObject.AddComponent<Button>();
-        button.KeyHint = keyHint;
+        button.Action = action;
+        button.KeyHint = Controls.Hint(action);
         var label = Label(world, image.Transform, "Caption", caption, centre, size, size.Y * 0.38f);
         label.Bold = true;
         return button;

@@ -27,6 +27,8 @@ sealed class Fighters_Stage : IDisposable
     public readonly Text Boss_Name_Text;
     public readonly Text Boss_Power_Text;
     public readonly Slider Boss_Health_Bar;
+    public readonly Image Player_Icon;
+    public readonly Image Boss_Icon;
 
     public World World => Host.World;
     public Animator Player_Animator => Player.ani!;
@@ -67,6 +69,8 @@ sealed class Fighters_Stage : IDisposable
             Boss_Name_Text = Widget<Text>(world, hud, "Boss Name");
             Boss_Power_Text = Widget<Text>(world, hud, "Boss Power");
             Boss_Health_Bar = Widget<Slider>(world, hud, "Boss Bar");
+            Player_Icon = Widget<Image>(world, hud, "Player Icon");
+            Boss_Icon = Widget<Image>(world, hud, "Boss Icon");
             Buttons = world.CreateObject("Buttons").AddComponent<Canvas>();
 
             Wall(world, "Wall 3", new Vector3(17.5f, 0.5f, 0f), new Vector2(2f, 30f));
@@ -93,6 +97,8 @@ sealed class Fighters_Stage : IDisposable
             Match.boss_Name_Tranform = Boss_Name_Text;
             Match.boss_Total_CombatPower_Text = Boss_Power_Text;
             Match.heath_Boss_Slider = Boss_Health_Bar;
+            Match.player_Icon_Image = Player_Icon;
+            Match.boss_Icon_Image = Boss_Icon;
             Match.hit_Effect_Con = HitEffectPool.Build(world).GetComponent<Hit_Effects_Controller>();
         }
         Player = Match.player_Con ?? throw new InvalidOperationException("the player's fighter was not spawned");

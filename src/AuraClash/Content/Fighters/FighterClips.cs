@@ -198,11 +198,16 @@ public static class FighterClips
             Key(0f, Guard), Key(T(0.35f), charge), Key(T(0.55f), charge), Key(T(0.65f), Beam_Release), Key(T(1.1f), Beam_Release), Key(T(1.3f), Guard));
     }
 
-    /// <summary>The teleport's rush: two blows that knock the opponent away, then the run after it.</summary>
+    /// <summary>
+    /// The teleport's rush: the camera closes in, a blow knocks the opponent away, a short teleport
+    /// catches it, a second blow sends it off again, and the fighter runs after it into the skill.
+    /// </summary>
     static AnimationClip Rush_Combo() => Once("Begin_Spect_Combo", 0.9f,
         new[]
         {
+            E.Call(0f, "Begin_Player_Boss_Set_Up_Camera_Pos"),
             E.WithInt(0.14f, "______Add_Effect_Dmg_Skill_To_Enemy", 11),
+            E.Call(0.34f, "Add_Tele_Skill_0_0_0_Angle"),
             E.WithInt(0.55f, "______Add_Effect_Dmg_Skill_To_Enemy", 12),
             E.Call(0.85f, "Set_Spect_Run_Skill"),
         },

@@ -28,14 +28,14 @@ public static class FightControls
 
         var b = new Buttons
         {
-            Attack = Round(world, root.Transform, "Attack", new Vector2(1150f, 590f), 130f, new Color4(0.9f, 0.25f, 0.2f, 0.55f), FightIcons.Fist(), "J", out _),
-            Dash = Round(world, root.Transform, "Dash", new Vector2(1010f, 640f), 84f, new Color4(0.2f, 0.6f, 0.95f, 0.55f), FightIcons.Dash(), "K", out var dashImage),
-            Block = Round(world, root.Transform, "Block", new Vector2(1020f, 520f), 84f, new Color4(0.3f, 0.45f, 0.9f, 0.55f), FightIcons.Shield(), "L", out _),
-            PowerUp = Round(world, root.Transform, "Power Up", new Vector2(1110f, 440f), 84f, new Color4(1f, 0.6f, 0.1f, 0.55f), FightIcons.Flame(), "I", out var powerImage),
-            Skill1 = Round(world, root.Transform, "Skill 1", new Vector2(1225f, 440f), 78f, new Color4(0.2f, 0.8f, 0.9f, 0.55f), FightIcons.Orb(3, new Color4(0.4f, 0.9f, 1f)), "U", out var s1),
-            Skill2 = Round(world, root.Transform, "Skill 2", new Vector2(880f, 640f), 78f, new Color4(0.7f, 0.3f, 0.95f, 0.55f), FightIcons.Orb(5, new Color4(0.85f, 0.5f, 1f)), "O", out var s2),
-            Skill3 = Round(world, root.Transform, "Skill 3", new Vector2(905f, 530f), 78f, new Color4(1f, 0.8f, 0.2f, 0.55f), FightIcons.Orb(8, new Color4(1f, 0.9f, 0.3f)), "P", out var s3),
-            Pause = Round(world, root.Transform, "Pause", new Vector2(640f, 134f), 48f, new Color4(0.1f, 0.1f, 0.15f, 0.6f), FightIcons.Pause(), "Esc", out _),
+            Attack = Round(world, root.Transform, "Attack", new Vector2(1150f, 590f), 130f, new Color4(0.9f, 0.25f, 0.2f, 0.55f), FightIcons.Fist(), Controls.Attack, out _),
+            Dash = Round(world, root.Transform, "Dash", new Vector2(1010f, 640f), 84f, new Color4(0.2f, 0.6f, 0.95f, 0.55f), FightIcons.Dash(), Controls.Dash, out var dashImage),
+            Block = Round(world, root.Transform, "Block", new Vector2(1020f, 520f), 84f, new Color4(0.3f, 0.45f, 0.9f, 0.55f), FightIcons.Shield(), Controls.Block, out _),
+            PowerUp = Round(world, root.Transform, "Power Up", new Vector2(1110f, 440f), 84f, new Color4(1f, 0.6f, 0.1f, 0.55f), FightIcons.Flame(), Controls.Power_Up, out var powerImage),
+            Skill1 = Round(world, root.Transform, "Skill 1", new Vector2(1225f, 440f), 78f, new Color4(0.2f, 0.8f, 0.9f, 0.55f), FightIcons.Orb(3, new Color4(0.4f, 0.9f, 1f)), Controls.Skill_1, out var s1),
+            Skill2 = Round(world, root.Transform, "Skill 2", new Vector2(880f, 640f), 78f, new Color4(0.7f, 0.3f, 0.95f, 0.55f), FightIcons.Orb(5, new Color4(0.85f, 0.5f, 1f)), Controls.Skill_2, out var s2),
+            Skill3 = Round(world, root.Transform, "Skill 3", new Vector2(905f, 530f), 78f, new Color4(1f, 0.8f, 0.2f, 0.55f), FightIcons.Orb(8, new Color4(1f, 0.9f, 0.3f)), Controls.Skill_3, out var s3),
+            Pause = Round(world, root.Transform, "Pause", new Vector2(640f, 134f), 48f, new Color4(0.1f, 0.1f, 0.15f, 0.6f), FightIcons.Pause(), Controls.Pause, out _),
         };
         game.dash_Image = dashImage;
         game.power_Up_Image = powerImage;
@@ -47,11 +47,12 @@ public static class FightControls
     }
 
     /// <summary>A round, half-transparent button with an icon and the key that presses it.</summary>
-    static Button Round(World world, Transform parent, string name, Vector2 centre, float size, Color4 color, VectorArt icon, string key, out Image iconImage)
+    static Button Round(World world, Transform parent, string name, Vector2 centre, float size, Color4 color, VectorArt icon, string action, out Image iconImage)
     {
         var disc = UiFactory.Panel(world, parent, name, centre, new Vector2(size, size), color, size / 2f);
         var button = disc.GameObject.AddComponent<Button>();
-        button.KeyHint = key;
+        button.Action = action;
+        button.KeyHint = Controls.Hint(action);
         iconImage = UiFactory.Node(world, disc.Transform, name + " Icon", centre, new Vector2(size * 0.72f, size * 0.72f)).AddComponent<Image>();
         iconImage.Picture = icon;
         return button;

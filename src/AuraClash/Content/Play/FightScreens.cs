@@ -54,7 +54,7 @@ public static class FightScreens
         title.Color = Gold;
         title.Bold = true;
         var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 405f), new Vector2(300f, 84f),
-            new Color4(0.25f, 0.7f, 0.3f), "Esc");
+            new Color4(0.25f, 0.7f, 0.3f), Controls.Pause);
         resume.OnClick.Add(game.ResumeGame);
         canvas.Enabled = false;
         return canvas;
@@ -115,9 +115,9 @@ public static class FightScreens
         game.x_Lan_Resources_When_View_Video_Ads = new[] { videoCommon.GameObject.GetComponentInChildren<Text>(includeInactive: true)!, videoStory.GameObject.GetComponentInChildren<Text>(includeInactive: true)! };
         foreach (var b in game.video_Ads_Button) b.SetActive(false);
 
-        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), "H");
-        var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), "Enter");
-        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), "R");
+        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
+        var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
+        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
         game.home_Button = home.GameObject;
         game.next_level_Button = next.GameObject;
         game.play_Again_Button = again.GameObject;

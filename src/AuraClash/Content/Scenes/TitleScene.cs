@@ -151,7 +151,7 @@ public static class TitleScene
             .Color = new Color4(0.95f, 0.9f, 1f);
         var hits = UiFactory.Label(world, canvasObject.Transform, "Hits", "Punches landed: 0", new Vector2(860f, 330f), new Vector2(600f, 40f), 28f);
         var button = UiFactory.Button(world, canvasObject.Transform, "Sound Button", "Play a sound", new Vector2(860f, 470f), new Vector2(360f, 86f),
-            new Color4(0.85f, 0.3f, 0.15f, 0.95f), "Enter");
+            new Color4(0.85f, 0.3f, 0.15f, 0.95f), Controls.Confirm);
         UiFactory.Label(world, canvasObject.Transform, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
         return new TitleUi(hits, button);

@@ -34,6 +34,8 @@ public sealed class InputState
     }
 
     public bool IsHeld(string action) => _held.Contains(action);
+    /// <summary>Some action was pressed or released this frame.</summary>
+    public bool AnyActionChanged => _pressed.Count > 0 || _released.Count > 0;
     public bool WasPressed(string action) => _pressed.Contains(action);
     public bool WasReleased(string action) => _released.Contains(action);
 

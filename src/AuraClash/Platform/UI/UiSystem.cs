@@ -38,6 +38,7 @@ public sealed class UiSystem
 
     internal void Process(InputState input)
     {
+        Press_Bound_Buttons(input);
         if (input.PointerPressed) Press(input.PointerPosition);
         if (_dragging != null)
         {
@@ -49,6 +50,25 @@ public sealed class UiSystem
             var b = _pressed;
             _pressed = null;
             b?.Release(b.Contains(input.PointerPosition));
+        }
+    }
+
+    // Keys and gamepad buttons press the on-screen button bound to their action, held like a finger.
+    void Press_Bound_Buttons(InputState input)
+    {
+        if (!input.AnyActionChanged) return;
+        var canvases = Canvases;
+        for (var ci = canvases.Count - 1; ci >= 0; ci--)
+        {
+            _scratch.Clear();
+            canvases[ci].GameObject.GetComponentsInChildren(_scratch);
+            for (var i = 0; i < _scratch.Count; i++)
+            {
+                var b = _scratch[i];
+                if (b.Action.Length == 0) continue;
+                if (input.WasPressed(b.Action)) b.Press();
+                else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
+            }
         }
     }
 

@@ -81,6 +81,8 @@ public sealed class Button : Component
     public Color4 DisabledTint = new(0.5f, 0.5f, 0.5f, 0.6f);
     /// <summary>The keyboard or gamepad key shown on the button, if one presses it.</summary>
     public string KeyHint = "";
+    /// <summary>The named input action that presses this button while it is on screen ("" for none).</summary>
+    public string Action = "";
 
     public bool IsHeld { get; internal set; }
 

@@ -23,6 +23,8 @@ public sealed partial class Boss_Controller
         b_Audi_SY?.Stop();
         World.Log.Info("Add dame-------------------------------------------------------------");
 
+        // Not yet blocking, the opponent may raise its guard against a melee hit or a ball; then that
+        // hit is absorbed like any blocked one.
         switch (a)
         {
             case 1:

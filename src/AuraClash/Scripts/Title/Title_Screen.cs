@@ -29,7 +29,6 @@ public sealed class Title_Screen : Component
 
     protected internal override void Update()
     {
-        if (World.Input.WasPressed("Confirm")) Play_Button_Sound();
         if (Fighter == null || Hits_Text == null || Fighter.Hits_Landed == _shownHits) return;
         _shownHits = Fighter.Hits_Landed;
         Hits_Text.Value = "Punches landed: " + _shownHits.ToString("n0");
