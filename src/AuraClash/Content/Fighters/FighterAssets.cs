@@ -36,6 +36,12 @@ public static class FighterAssets
             assets.Register(Player_Prefix + hero.AssetName, w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player));
             assets.Register(Boss_Prefix + hero.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
         }
+        foreach (var challenger in ChallengerRoster.All)
+        {
+            var boss = new Kit_Cache(challenger.AssetName, challenger.Look, challenger.Style, challenger.Kit, FighterSide.Opponent);
+            var row = challenger;
+            assets.Register(ChallengerRoster.Path_Prefix + challenger.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+        }
         foreach (var enemy in EnemyRoster.All)
         {
             var boss = new Kit_Cache(enemy.AssetName, enemy.Look, enemy.Style, enemy.Kit, FighterSide.Opponent);
