@@ -39,6 +39,11 @@ public static class TitleScene
         screen.Fighter = fighter;
         screen.Hits_Text = ui.HitsText;
         ui.SoundButton.OnClick.Add(screen.Play_Button_Sound);
+        // Every other button clicks too.
+        var buttons = new List<Button>();
+        ui.SoundButton.Transform.Parent!.GameObject.GetComponentsInChildren(buttons);
+        foreach (var b in buttons)
+            if (b != ui.SoundButton) b.OnPress.Add(screen.Play_Click);
     }
 
     static void BuildBackdrop(World world)
@@ -143,16 +148,38 @@ public static class TitleScene
     {
         var canvasObject = world.CreateObject("Title Canvas");
         canvasObject.AddComponent<Canvas>();
+        var root = canvasObject.Transform;
 
-        var title = UiFactory.Label(world, canvasObject.Transform, "Title", "AURA CLASH", new Vector2(860f, 170f), new Vector2(700f, 110f), 96f);
+        var title = UiFactory.Label(world, root, "Title", "AURA CLASH", new Vector2(860f, 150f), new Vector2(700f, 110f), 96f);
         title.Color = new Color4(1f, 0.86f, 0.3f);
         title.Bold = true;
-        UiFactory.Label(world, canvasObject.Transform, "Subtitle", "A duel of heroes and their auras", new Vector2(860f, 250f), new Vector2(700f, 40f), 30f)
+        UiFactory.Label(world, root, "Subtitle", "A duel of heroes and their auras", new Vector2(860f, 222f), new Vector2(700f, 40f), 30f)
             .Color = new Color4(0.95f, 0.9f, 1f);
-        var hits = UiFactory.Label(world, canvasObject.Transform, "Hits", "Punches landed: 0", new Vector2(860f, 330f), new Vector2(600f, 40f), 28f);
-        var button = UiFactory.Button(world, canvasObject.Transform, "Sound Button", "Play a sound", new Vector2(860f, 470f), new Vector2(360f, 86f),
-            new Color4(0.85f, 0.3f, 0.15f, 0.95f), Controls.Confirm);
-        UiFactory.Label(world, canvasObject.Transform, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
+        var hits = UiFactory.Label(world, root, "Hits", "Punches landed: 0", new Vector2(860f, 270f), new Vector2(600f, 34f), 24f);
+        hits.Color = new Color4(1f, 1f, 1f, 0.75f);
+
+        var menu = canvasObject.AddComponent<Title_Fight_Menu>();
+        var heroes = HeroRoster.All;
+        menu.hero_Names = new string[heroes.Count];
+        for (var i = 0; i < heroes.Count; i++) menu.hero_Names[i] = heroes[i].Name;
+        menu.launch_Fight = (mode, hero, difficulty) => QuickLaunch.Apply(world, mode == 1
+            ? new FightLaunch(1, hero, world.Random.Range(0, heroes.Count - 1), difficulty)
+            : new FightLaunch(2, hero, Level: Math.Max(1, world.Store.GetInt("New_LEVELS"))));
+
+        var heroButton = UiFactory.Button(world, root, "Hero Choice", "Hero", new Vector2(860f, 345f), new Vector2(420f, 62f), new Color4(0.25f, 0.3f, 0.55f, 0.95f));
+        heroButton.OnClick.Add(menu.Next_Hero);
+        menu.hero_Text = heroButton.GameObject.GetComponentInChildren<Text>();
+        UiFactory.Label(world, root, "Versus Label", "Versus", new Vector2(860f, 405f), new Vector2(300f, 30f), 24f).Color = new Color4(1f, 0.9f, 0.6f);
+        UiFactory.Button(world, root, "Easy", "Easy", new Vector2(705f, 455f), new Vector2(145f, 62f), new Color4(0.25f, 0.65f, 0.3f, 0.95f)).OnClick.Add(menu.Start_Versus_Easy);
+        UiFactory.Button(world, root, "Normal", "Normal", new Vector2(860f, 455f), new Vector2(145f, 62f), new Color4(0.85f, 0.6f, 0.15f, 0.95f), Controls.Confirm).OnClick.Add(menu.Start_Versus_Normal);
+        UiFactory.Button(world, root, "Hard", "Hard", new Vector2(1015f, 455f), new Vector2(145f, 62f), new Color4(0.8f, 0.2f, 0.2f, 0.95f)).OnClick.Add(menu.Start_Versus_Hard);
+        var story = UiFactory.Button(world, root, "Story", "Story", new Vector2(860f, 540f), new Vector2(420f, 62f), new Color4(0.45f, 0.25f, 0.6f, 0.95f));
+        story.OnClick.Add(menu.Start_Story);
+        menu.story_Text = story.GameObject.GetComponentInChildren<Text>();
+
+        var button = UiFactory.Button(world, root, "Sound Button", "Play a sound", new Vector2(860f, 625f), new Vector2(260f, 52f),
+            new Color4(0.3f, 0.3f, 0.35f, 0.9f));
+        UiFactory.Label(world, root, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
         return new TitleUi(hits, button);
     }

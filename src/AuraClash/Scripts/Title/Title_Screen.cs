@@ -21,6 +21,8 @@ public sealed class Title_Screen : Component
         if (Speaker != null) Speaker.PlayOneShot(Jingle, 0.9f);
     }
 
+    public void Play_Click() => Speaker?.PlayOneShot(Click);
+
     public void Play_Button_Sound()
     {
         if (Speaker != null) Speaker.PlayOneShot(Click);

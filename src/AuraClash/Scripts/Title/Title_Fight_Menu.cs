@@ -1,0 +1,55 @@
+using AuraClash.Platform;
+
+namespace AuraClash.Scripts;
+
+/// <summary>
+/// The title's way into a fight until the menu exists: pick a hero, then a versus fight at one of the
+/// three difficulties or the next story level. The scene supplies the launcher, which writes the
+/// cross-scene state as the selection screens would.
+/// </summary>
+public sealed class Title_Fight_Menu : Component
+{
+    public string[] hero_Names = Array.Empty<string>();
+    public Text? hero_Text;
+    public Text? story_Text;
+    /// <summary>Writes the fight into the cross-scene state; returns what is wrong, or null when the fight can start.</summary>
+    public Func<int, int, int, string?>? launch_Fight;
+
+    public int hero_Index;
+
+    protected internal override void Start()
+    {
+        hero_Index = Math.Clamp(World.Store.GetInt("PLAYER_1_CHOOSE"), 0, Math.Max(0, hero_Names.Length - 1));
+        Show();
+    }
+
+    public void Next_Hero()
+    {
+        if (hero_Names.Length == 0) return;
+        hero_Index = (hero_Index + 1) % hero_Names.Length;
+        World.Store.SetInt("PLAYER_1_CHOOSE", hero_Index);
+        Show();
+    }
+
+    public void Start_Versus_Easy() => Start_Fight(1, 1);
+    public void Start_Versus_Normal() => Start_Fight(1, 2);
+    public void Start_Versus_Hard() => Start_Fight(1, 3);
+    public void Start_Story() => Start_Fight(2, 0);
+
+    void Start_Fight(int mode, int difficulty)
+    {
+        var problem = launch_Fight?.Invoke(mode, hero_Index, difficulty);
+        if (problem != null)
+        {
+            World.Log.Warn(problem);
+            return;
+        }
+        World.Scenes.LoadScene(GameScenes.Play);
+    }
+
+    void Show()
+    {
+        if (hero_Text != null && hero_Index < hero_Names.Length) hero_Text.Value = "Hero: " + hero_Names[hero_Index] + "  >";
+        if (story_Text != null) story_Text.Value = "Story: level " + Math.Max(1, World.Store.GetInt("New_LEVELS")).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

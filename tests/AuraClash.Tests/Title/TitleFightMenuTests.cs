@@ -1,0 +1,60 @@
+using AuraClash.Content;
+using AuraClash.Platform;
+using AuraClash.Scripts;
+
+namespace AuraClash.Tests.Title;
+
+public class TitleFightMenuTests
+{
+    static HeadlessHost Title()
+    {
+        Static_SinTon.Reset_For_New_Process();
+        var host = new HeadlessHost(registerContent: GameContent.Register);
+        GameContent.Prepare_Profile(host.World);
+        host.Open(GameScenes.Title);
+        host.RunFrames(2);
+        return host;
+    }
+
+    static Button Find(HeadlessHost host, string name) => host.World.Objects.FindByName(name)!.GetComponent<Button>()!;
+
+    [Fact]
+    public void The_title_starts_a_versus_fight_with_the_chosen_hero_and_difficulty()
+    {
+        using var host = Title();
+        Find(host, "Hero Choice").Click();
+        Find(host, "Hard").Click();
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
+        Assert.Equal(1, Static_SinTon.game_Mode_Choose);
+        Assert.Equal(1, Static_SinTon.player_Choose);
+        Assert.Equal(3, Static_SinTon.game_Difficulty_Level);
+        Assert.Equal(1, host.World.Store.GetInt("PLAYER_1_CHOOSE"));
+    }
+
+    [Fact]
+    public void The_title_opens_the_next_story_level()
+    {
+        using var host = Title();
+        host.World.Store.SetInt("New_LEVELS", 7);
+        Find(host, "Story").Click();
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
+        Assert.Equal(2, Static_SinTon.game_Mode_Choose);
+        Assert.Equal(7, Static_SinTon.this_Level);
+        Assert.Equal(3, Static_SinTon.boss_Choose);
+        Assert.Equal((1140, 74), (Static_SinTon.earn_Level_Gold, Static_SinTon.earn_Level_Gem)); // level 7's first clear
+    }
+
+    [Fact]
+    public void The_confirm_key_presses_its_button()
+    {
+        using var host = Title();
+        host.World.Input.SetAction(Controls.Confirm, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(Controls.Confirm, false);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
+        Assert.Equal(2, Static_SinTon.game_Difficulty_Level);
+    }
+}
