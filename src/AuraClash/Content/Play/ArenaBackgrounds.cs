@@ -31,7 +31,7 @@ public static class ArenaBackgrounds
     public static VectorArt[] DuskPlains() => new[]
     {
         Sky("dusk_sky", 0x1B1036, 0xF08A4B, 0xFFD27A, stars: 10, seed: 1),
-        Ridge("dusk_hills", 0x3A1F3D, 0x5A2E4A, baseY: -4.5f, height: 3.2f, waves: 2, seed: 2, trees: true),
+        Ridge("dusk_hills", 0x3A1F3D, 0x5A2E4A, baseY: -5.2f, height: 3f, waves: 2, seed: 2, trees: true),
         Ground("dusk_ground", 0x2E1B24, 0x6B3B3B, grass: 0x8A5A3A, seed: 3),
     };
 
@@ -62,7 +62,7 @@ public static class ArenaBackgrounds
     static VectorArt Sky(string name, uint top, uint middle, uint horizon, int stars, int seed, bool ash = false, bool clouds = false)
     {
         var art = new VectorArt(name);
-        const int bands = 26;
+        const int bands = 52;
         var h = (Top - Bottom) / bands;
         for (var i = 0; i < bands; i++)
         {
@@ -124,7 +124,7 @@ public static class ArenaBackgrounds
         while (x < w / 2f - 0.2f)
         {
             var width = MathF.Min(r.Range(1.2f, 2.6f), w / 2f - x);
-            var height = r.Range(3f, 10f);
+            var height = r.Range(3f, 7.5f);
             var bottom = -9f;
             var centre = new Vector2(x + width / 2f, bottom + height / 2f);
             art.Rect(centre, new Vector2(width - 0.1f, height), C(fill));
@@ -145,7 +145,7 @@ public static class ArenaBackgrounds
         var w = SceneryTileWidth;
         art.Rect(new Vector2(0f, -9.5f), new Vector2(w + 0.05f, 7f), C(rock));
         float[] peaks = { -7f, 0.5f, 6f };
-        float[] heights = { 5f, 8.5f, 4.5f };
+        float[] heights = { 3.5f, 5.5f, 3f };
         for (var i = 0; i < peaks.Length; i++)
         {
             var p = peaks[i];
@@ -167,14 +167,14 @@ public static class ArenaBackgrounds
         float[] halls = { -5.5f, 4.5f };
         foreach (var x in halls)
         {
-            art.Rect(new Vector2(x, -6.8f), new Vector2(6.5f, 0.6f), C(stone));
-            for (var i = 0; i < 5; i++) art.Rect(new Vector2(x - 2.6f + i * 1.3f, -4.9f), new Vector2(0.45f, 3.2f), C(stone));
-            art.Rect(new Vector2(x, -3.1f), new Vector2(6.4f, 0.45f), C(0xC9C0A8));
-            art.Polygon(C(roof), new Vector2(x - 3.9f, -2.9f), new Vector2(x + 3.9f, -2.9f), new Vector2(x + 2.4f, -1.6f), new Vector2(x - 2.4f, -1.6f));
-            art.Polygon(C(roof), new Vector2(x - 2.6f, -1.6f), new Vector2(x + 2.6f, -1.6f), new Vector2(x + 1.4f, -0.6f), new Vector2(x - 1.4f, -0.6f));
-            art.Circle(new Vector2(x, -0.4f), 0.25f, C(0xFFD24A));
+            art.Rect(new Vector2(x, -8.4f), new Vector2(6.5f, 0.6f), C(stone));
+            for (var i = 0; i < 5; i++) art.Rect(new Vector2(x - 2.6f + i * 1.3f, -6.5f), new Vector2(0.45f, 3.2f), C(stone));
+            art.Rect(new Vector2(x, -4.7f), new Vector2(6.4f, 0.45f), C(0xC9C0A8));
+            art.Polygon(C(roof), new Vector2(x - 3.9f, -4.5f), new Vector2(x + 3.9f, -4.5f), new Vector2(x + 2.4f, -3.2f), new Vector2(x - 2.4f, -3.2f));
+            art.Polygon(C(roof), new Vector2(x - 2.6f, -3.2f), new Vector2(x + 2.6f, -3.2f), new Vector2(x + 1.4f, -2.2f), new Vector2(x - 1.4f, -2.2f));
+            art.Circle(new Vector2(x, -2.0f), 0.25f, C(0xFFD24A));
         }
-        art.Rect(new Vector2(0f, -7.6f), new Vector2(w + 0.05f, 1.2f), C(0xB7AE98));
+        art.Rect(new Vector2(0f, -9.6f), new Vector2(w + 0.05f, 2f), C(0xB7AE98));
         return art;
     }
 
