@@ -55,6 +55,7 @@ public sealed class GameSession
                 return session;
             }
         }
+        AuraClash.Scripts.Autoplay_Bot.Enabled_For_Next_Fight = options.Autoplay;
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;

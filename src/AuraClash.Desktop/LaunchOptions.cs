@@ -20,6 +20,8 @@ public sealed record LaunchOptions
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>The computer drives the player's fighter too.</summary>
+    public bool Autoplay { get; init; }
 
     // A fight opened straight from the command line.
     public int? Mode { get; init; }

@@ -10,6 +10,8 @@ public static class GameContent
         GameSounds.Register(world.Assets);
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
+        SkillCatalog.Register(world.Assets);
+        Zz_Throwaway_Shot.Register(world); // THROWAWAY
         world.Scenes.Register(TitleScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
     }

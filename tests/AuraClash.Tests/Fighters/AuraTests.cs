@@ -7,9 +7,9 @@ namespace AuraClash.Tests.Fighters;
 /// <summary>The power-up aura a fighter makes for itself: its looks by colour, following and hiding, the level-up flash.</summary>
 public class AuraTests
 {
-    static (Fighters_Stage Stage, shaiyan_Effect_Controller Aura) Make()
+    static (Fighters_Stage Stage, shaiyan_Effect_Controller Aura) Make(int mode = 1)
     {
-        var stage = new Fighters_Stage(mode: 1, player: 0, boss: 1);
+        var stage = new Fighters_Stage(mode: mode, player: 0, boss: 1);
         stage.Host.RunFrames(1);
         return (stage, stage.Player.shaiyan_Script!);
     }
@@ -107,7 +107,8 @@ public class AuraTests
     [Fact]
     public void The_full_power_up_flashes_and_then_breaks_the_fighters_crouch_once_the_fight_runs()
     {
-        var (stage, aura) = Make();
+        // The training partner stands still, so no blow of the opponent cuts the power-up short.
+        var (stage, aura) = Make(mode: 0);
         using var _ = stage;
         var fighter = stage.Player_Animator;
 

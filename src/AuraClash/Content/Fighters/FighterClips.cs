@@ -50,14 +50,13 @@ public static class FighterClips
             .State("Saiyan_Power", Power_Start())
             .State(Power_Hold_State, Loop(Power_Hold_State, 0.16f, Key(0f, Power_Crouch), Key(0.08f, Power_Crouch_Shake)))
             .State(Power_Up_State, Loop(Power_Up_State, 0.2f, Key(0f, Power_Up), Key(0.1f, Power_Up_Shake)))
-            .State("Skill_1_1", Ball_Throw_One())
-            .State("Skill_1_2", Ball_Throw_Two())
-            .State("Skill_2", Special_Skill("Skill_2", kit.Skill_2_Kind, kit, 1f))
-            .State("Skill_3", Special_Skill("Skill_3", kit.Skill_3_Kind, kit, 1.55f))
-            .State("Spect_Run_Skill", Once("Spect_Run_Skill", 0.2f, new[] { E.Call(0.12f, "Set_Spect_Run_Skill") },
-                Key(0f, Guard), Key(0.15f, FighterPoses.Dash)))
+            .State("Skill_1_1", FighterSkillClips.Ball_Throw_One())
+            .State("Skill_1_2", FighterSkillClips.Ball_Throw_Two())
+            .State("Skill_2", FighterSkillClips.Special_Skill("Skill_2", side, look, kit))
+            .State("Skill_3", FighterSkillClips.Special_Skill("Skill_3", side, look, kit))
+            .State("Spect_Run_Skill", FighterSkillClips.Special_Run_Start())
             .State(Special_Run_State, Loop(Special_Run_State, 0.24f, Key(0f, FighterPoses.Dash), Key(0.12f, Dash_Flutter)))
-            .State("Begin_Spect_Combo", Rush_Combo());
+            .State("Begin_Spect_Combo", FighterSkillClips.Rush_Combo());
 
         Wire_Transitions(c);
         c.Param("Run", ParamKind.Int);
@@ -159,59 +158,8 @@ public static class FighterClips
         Key(0f, Block), Key(0.25f, Block_Brace), Key(0.6f, Block));
 
     static AnimationClip Power_Start() => Once("Saiyan_Power", 0.45f,
-        new[] { E.Call(0f, "Check_Shaiyan_Ani"), E.Call(0.35f, "Begin_Shaiya_Effect") },
+        new[] { E.Call(0f, "Check_Shaiyan_Ani"), E.Call(0.25f, "Begin_Shaiya_Effect") },
         Key(0f, Guard), Key(0.3f, Power_Crouch), Key(0.45f, Power_Crouch_Shake));
-
-    static AnimationClip Ball_Throw_One() => Once("Skill_1_1", 0.5f,
-        new[] { E.Call(0.17f, "Add_Ball_Skill_1"), E.Call(0.25f, "Add_Ball_Skill_1"), E.Call(0.32f, "Unlock_Skill_1"), E.Call(0.5f, "EndSkill") },
-        Key(0f, Guard), Key(0.08f, Palm_Wind), Key(0.16f, Palm_Throw), Key(0.32f, Palm_Throw), Key(0.5f, Guard));
-
-    static AnimationClip Ball_Throw_Two() => Once("Skill_1_2", 0.55f,
-        new[] { E.Call(0.15f, "Add_Ball_Skill_1"), E.Call(0.31f, "Add_Ball_Skill_1"), E.Call(0.38f, "Unlock_Skill_1"), E.Call(0.55f, "EndSkill") },
-        Key(0f, Guard), Key(0.07f, Palm_Wind), Key(0.14f, Palm_Throw_Back), Key(0.3f, Palm_Throw), Key(0.4f, Palm_Throw), Key(0.55f, Guard));
-
-    /// <summary>
-    /// Skill 2 or 3 (<paramref name="stretch"/> lengthens skill 3): the activation flash, the skill
-    /// object brought out, fired (a volley fires once per ball), put away, the camera returned, the
-    /// match released and the action ended.
-    /// </summary>
-    static AnimationClip Special_Skill(string name, int kind, FighterKit kit, float stretch)
-    {
-        float T(float t) => t * stretch;
-        var events = new List<E>
-        {
-            E.WithInt(0f, "______Add_Effect_To_Me", 3),
-            E.Call(T(0.35f), "Active_Start_Skill_2_3"),
-            E.Call(T(0.65f), "Active_Skill_2_3_Effect_Object"),
-        };
-        if (kind == 1)
-        {
-            var shots = Math.Max(kit.Volley_Shown, name == "Skill_2" ? kit.Skill_2_Hits : kit.Skill_3_Hits);
-            for (var i = 1; i < shots; i++) events.Add(E.Call(T(0.65f) + i * 0.07f, "Active_Skill_2_3_Effect_Object"));
-        }
-        events.Add(E.Call(T(1.1f), "End_Skill_2_3_Object"));
-        events.Add(E.Call(T(1.12f), "Return_Player_Boss_Nomar_Camera_Pos"));
-        events.Add(E.Call(T(1.2f), "Open_Ui_When_End_Skill"));
-        events.Add(E.Call(T(1.3f), "EndSkill"));
-        var charge = name == "Skill_3" ? Call_Up : Beam_Gather;
-        return Once(name, T(1.3f), events.ToArray(),
-            Key(0f, Guard), Key(T(0.35f), charge), Key(T(0.55f), charge), Key(T(0.65f), Beam_Release), Key(T(1.1f), Beam_Release), Key(T(1.3f), Guard));
-    }
-
-    /// <summary>
-    /// The teleport's rush: the camera closes in, a blow knocks the opponent away, a short teleport
-    /// catches it, a second blow sends it off again, and the fighter runs after it into the skill.
-    /// </summary>
-    static AnimationClip Rush_Combo() => Once("Begin_Spect_Combo", 0.9f,
-        new[]
-        {
-            E.Call(0f, "Begin_Player_Boss_Set_Up_Camera_Pos"),
-            E.WithInt(0.14f, "______Add_Effect_Dmg_Skill_To_Enemy", 11),
-            E.Call(0.34f, "Add_Tele_Skill_0_0_0_Angle"),
-            E.WithInt(0.55f, "______Add_Effect_Dmg_Skill_To_Enemy", 12),
-            E.Call(0.85f, "Set_Spect_Run_Skill"),
-        },
-        Key(0f, Guard), Key(0.12f, Jab_Hit), Key(0.3f, Cross_Hit), Key(0.55f, Kick_Hit), Key(0.9f, FighterPoses.Dash));
 
     static AnimationClip Loop(string name, float length, params PoseKey[] keys) => new(name, length, loop: true, poses: keys);
 

@@ -43,6 +43,16 @@ public static class FightControls
         game.skill_2_Image = s2;
         game.skill_3_Image = s3;
         b.Pause.OnClick.Add(game.PauseGame);
+        b.Attack.OnClick.Add(game.player_Attack_Combo);
+        b.Dash.OnClick.Add(game.PLayer_Dash);
+        b.Skill1.OnClick.Add(game.Player_Skill_1);
+        b.Skill2.OnClick.Add(game.Player_Skill_2);
+        b.Skill3.OnClick.Add(game.Player_Skill_3);
+        // Block and power-up last while they are held.
+        b.Block.OnPress.Add(game.Player_Start_Defe);
+        b.Block.OnRelease.Add(game.Player_End_Defe);
+        b.PowerUp.OnPress.Add(game.Player_Power_Up_Start);
+        b.PowerUp.OnRelease.Add(game.Player_Power_Up_End);
         return (canvas, b);
     }
 

@@ -1,0 +1,82 @@
+namespace AuraClash.Scripts;
+
+/// <summary>The opponent's dash and power-up, started by its decisions.</summary>
+public sealed partial class Boss_Controller
+{
+    /// <summary>A rush at the player for 10 energy; the run ends on arrival.</summary>
+    public void Add_Dash_Skill()
+    {
+        current_Power_Enegi -= 10;
+        Show_Energy();
+        Stop_Moving();
+        Pause(0.2f);
+        shaiyan_Script?.Add_Dash_Effect(play_Shaiya_Efffect_Ani);
+        ani?.SetInteger("Run", 10);
+        ani?.SetTrigger("Dash");
+        is_Boss_Dash = true;
+        P_B_Audio_Script?.Audio_Dash();
+    }
+
+    /// <summary>Stands still to charge inside the aura.</summary>
+    public void Start_Saiyan_Power()
+    {
+        Stop_Moving();
+        is_Saiyan_Power = true;
+        ani?.SetInteger("Run", 10);
+        ani?.SetTrigger("Saiyan_Power");
+        shaiyan_Script?.Set_1_Power_Up_Effect(play_Shaiya_Efffect_Ani);
+        raw_Current_Power_Enegi = current_Power_Enegi;
+        Pause(0.3f);
+        b_Audi_SY?.Stop();
+        b_Audi_SY?.Play();
+    }
+
+    /// <summary>
+    /// Every frame of a power-up: past the cap it stops, clamped; below it charges, and may stop of
+    /// its own accord (one chance in a thousand a frame) once it holds 200.
+    /// </summary>
+    partial void Charge_Power_Up()
+    {
+        if (current_Power_Enegi > max_Power_Enegi)
+        {
+            End_Saiyan_Power();
+            current_Power_Enegi = max_Power_Enegi;
+            time_Wait_Next_State = 0.5f * boss_Hard_Mode_Score;
+        }
+        else
+        {
+            raw_Current_Power_Enegi += b_Incre_Power_Enegi * Time.DeltaTime;
+            current_Power_Enegi = (int)raw_Current_Power_Enegi;
+            if (World.Random.Range(1, 1000) == 500 && current_Power_Enegi >= 200)
+            {
+                End_Saiyan_Power();
+                time_Wait_Next_State = 0.5f * boss_Hard_Mode_Score;
+            }
+        }
+        Show_Energy();
+    }
+
+    /// <summary>The power-up ends: the aura goes, the facing frees, the loop stops and the pause timer starts.</summary>
+    public void End_Saiyan_Power()
+    {
+        is_Saiyan_Power = false;
+        shaiyan_Script?.End_All_Ani_Shaiyan();
+        is_Lock_Angle = false;
+        EndSkill();
+        b_Audi_SY?.Stop();
+    }
+
+    /// <summary>The power-up clip has begun.</summary>
+    public void Check_Shaiyan_Ani() => is_Saiyan_Power = true;
+
+    /// <summary>The full power-up look: the aura flares, the screen trembles and the power-up loop sounds.</summary>
+    public void Begin_Shaiya_Effect()
+    {
+        shaiyan_Script?.Set_2_Shaiyan_Effect(play_Shaiya_Efffect_Ani);
+        game_Controll?.Add_Endless_Shaker_Small();
+        b_Audi_SY?.Play();
+    }
+
+    /// <summary>A moment of the power-up clip that plays no sound of its own.</summary>
+    public void Begin_Shaiya_Effect_Spect_Audio() { }
+}
