@@ -112,7 +112,10 @@ public static class FightScreens
         var videoCommon = UiFactory.Button(world, common.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 420f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
         var videoStory = UiFactory.Button(world, story.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 490f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
         game.video_Ads_Button = new[] { videoCommon.GameObject, videoStory.GameObject };
+        Video_Icon(world, videoCommon);
+        Video_Icon(world, videoStory);
         game.x_Lan_Resources_When_View_Video_Ads = new[] { videoCommon.GameObject.GetComponentInChildren<Text>(includeInactive: true)!, videoStory.GameObject.GetComponentInChildren<Text>(includeInactive: true)! };
+        foreach (var label in game.x_Lan_Resources_When_View_Video_Ads) label.FontSize = 34f;
         foreach (var b in game.video_Ads_Button) b.SetActive(false);
 
         var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
@@ -139,6 +142,7 @@ public static class FightScreens
         title.Bold = true;
         var words = title.GameObject.AddComponent<Result_Title>();
         words.title_Text = title;
+        words.sub_Text = UiFactory.Label(world, panel.Transform, "Sub Title", "", new Vector2(640f, 330f), new Vector2(560f, 40f), 30f);
         titleAnimator = title.GameObject.AddComponent<Animator>();
         titleAnimator.UnscaledTime = true;
         titleAnimator.Controller = new AnimatorController("Result_Title")
@@ -160,10 +164,20 @@ public static class FightScreens
     {
         var coin = UiFactory.Panel(world, parent, what + " Icon", centre - new Vector2(55f, 0f), new Vector2(40f, 40f), color, 20f);
         coin.Picture = null;
-        var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(15f, 0f), new Vector2(120f, 44f), 36f);
+        var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(32f, 0f), new Vector2(120f, 44f), 36f);
         text.Color = color;
         text.Align = TextAlign.Left;
         return text;
+    }
+
+    // The film-and-play mark in the blank the "     x3" label leaves at its start.
+    static void Video_Icon(World world, Button button)
+    {
+        var centre = new Vector2(button.Transform.Position.X - 38f, button.Transform.Position.Y);
+        var icon = UiFactory.Node(world, button.Transform, "Video Icon", centre, new Vector2(40f, 34f)).AddComponent<Image>();
+        icon.Picture = new VectorArt("icon_video")
+            .RoundRect(Vector2.Zero, new Vector2(0.9f, 0.75f), 0.12f, new Color4(1f, 1f, 1f, 0.95f))
+            .Triangle(new Vector2(-0.15f, 0.22f), new Vector2(-0.15f, -0.22f), new Vector2(0.25f, 0f), new Color4(0.9f, 0.45f, 0.1f));
     }
 
     static GameObject Badge(World world, Transform parent, Vector2 centre)
