@@ -11,7 +11,6 @@ public static class GameContent
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);
-        Zz_Throwaway_Shot.Register(world); // THROWAWAY
         world.Scenes.Register(TitleScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
     }

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using AuraClash.Content;
+using AuraClash.Desktop;
 using AuraClash.Scripts;
 using AuraClash.Tests.Match;
 using Xunit.Abstractions;
@@ -68,5 +70,37 @@ public class AutoplaySoakTests
         Autoplay_Bot.Enabled_For_Next_Fight = false;
         using var fight = FightFixture.Versus();
         Assert.Null(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
+    }
+
+    [Fact]
+    public void The_program_run_headless_with_autoplay_plays_its_fight_to_a_result()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "auraclash-autoplay-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var args = new[]
+            {
+                "--headless", "--autoplay", "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "2",
+                "--seed", "4", "--frames", "6000",
+                "--profile", Path.Combine(folder, "profile.json"), "--report", Path.Combine(folder, "report.json"),
+            };
+            var parsed = AuraClash.Desktop.CommandLine.Parse(args);
+            Assert.Empty(parsed.Errors);
+            var options = AuraClash.Desktop.CommandLine.Read(parsed);
+            Assert.True(options.Autoplay);
+
+            Assert.Equal(ExitCodes.Ok, HeadlessRunner.Run(options));
+
+            using var report = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "report.json")));
+            var result = report.RootElement.GetProperty("result").GetString();
+            Assert.Contains(result, new[] { "win", "lost" });
+            _output.WriteLine($"--headless --autoplay: {result} after {report.RootElement.GetProperty("fight_clock").GetDouble()} s");
+        }
+        finally
+        {
+            Autoplay_Bot.Enabled_For_Next_Fight = false;
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using AuraClash.Scripts;
+using AuraClash.Platform;
 using AuraClash.Tests.Fighters;
+using AuraClash.Tests.Match;
 
 namespace AuraClash.Tests.Fight;
 
@@ -269,5 +271,49 @@ public class PlayerButtonTests
         Assert.False(player.shaiyan_Script!.is_Target_Pos);
         // The busy flag waits for the idle clip's neutral reset.
         Assert.True(player.isSkill);
+    }
+
+    [Fact]
+    public void The_on_screen_buttons_reach_the_fighter_through_the_relays()
+    {
+        using var fight = FightFixture.Versus();
+        fight.RunToFight();
+        var game = fight.Game;
+        var player = game.player_Con!;
+        Button Find(string name) => fight.World.Objects.FindByName(name)!.GetComponent<Button>()!;
+        void Neutral()
+        {
+            game.is_Player_Skill_Activing = false;
+            player.Check_Idle_Animation();
+            player.p_Current_Power_Enegi = 300;
+        }
+
+        // Block and power-up are held: pressed on the way down, let go on the way up.
+        Find("Block").Press();
+        Assert.True(player.is_Player_Defe);
+        Find("Block").Release(click: true);
+        Assert.False(player.is_Player_Defe);
+        Neutral();
+        Find("Power Up").Press();
+        Assert.True(player.is_Player_Saiyan_Power);
+        Find("Power Up").Release(click: true);
+        Assert.False(player.is_Player_Saiyan_Power);
+
+        // The others act on a click.
+        Neutral();
+        Find("Dash").Click();
+        Assert.True(player.isDash_Active);
+        Neutral();
+        Find("Attack").Click();
+        Assert.True(player.isAttack_Combo);
+        Neutral();
+        Find("Skill 1").Click();
+        Assert.Equal(280, player.p_Current_Power_Enegi);
+        Neutral();
+        Find("Skill 2").Click();
+        Assert.Equal(2, player.is_What_Skill_Is_Active);
+        Neutral();
+        Find("Skill 3").Click();
+        Assert.Equal(3, player.is_What_Skill_Is_Active);
     }
 }

@@ -65,8 +65,10 @@ public static class EffectSkillAssets
 
     static Design Make_Design(SkillCatalog.Entry entry) => entry.Name switch
     {
-        "Wave_Beam" => Beam(entry, thickness: 1f, tinted: false, sound: 1, rings: false, new Hit_Set(0.6f, 1.5f, 3, 3), new Hit_Set(0.6f, 1.5f, 3, 3)),
-        "Beam_Wave" => Beam(entry, thickness: 0.8f, tinted: true, sound: 2, rings: false, new Hit_Set(0.5f, 1.4f, 3, 3), new Hit_Set(0.5f, 1.4f, 9, 3)),
+        // A plain beam burns with hit set 1 and ends in hit set 2's blast; a ringed one takes turns with
+        // both sets and ends in the fixed heavy blow.
+        "Wave_Beam" => Beam(entry, thickness: 1f, tinted: false, sound: 1, rings: false, new Hit_Set(0.6f, 1.5f, 3, 3), new Hit_Set(0f, 2.6f, 5, 4)),
+        "Beam_Wave" => Beam(entry, thickness: 0.8f, tinted: true, sound: 2, rings: false, new Hit_Set(0.5f, 1.4f, 3, 3), new Hit_Set(0f, 2.4f, 5, 4)),
         "Big_Beam" => Beam(entry, thickness: 1.7f, tinted: true, sound: 1, rings: true, new Hit_Set(0.9f, 2f, 3, 3), new Hit_Set(0.9f, 2.2f, 5, 3)),
         "Heart_Beam" => Beam(entry, thickness: 1.35f, tinted: false, sound: 1, rings: true, new Hit_Set(0.7f, 1.7f, 3, 3), new Hit_Set(0.6f, 1.8f, 15, 3)),
         "Sword_Wave" => Blades(entry),
@@ -151,7 +153,8 @@ public static class EffectSkillAssets
         var hit_Names = rings
             ? new[] { nameof(Skill_Controller.Add_Effect_1_Enemy), nameof(Skill_Controller.Add_Effect_2_Enemy) }
             : new[] { nameof(Skill_Controller.Add_Effect_1_Enemy) };
-        var all = With_Hits(events, Spread(entry.Hits - 1, 0.14f, length - 0.4f), hit_Names, length - 0.28f, nameof(Skill_Controller.Add_Spect_Skill_Exploy));
+        var blast = rings ? nameof(Skill_Controller.Add_Spect_Skill_Effect) : nameof(Skill_Controller.Add_Effect_2_Enemy);
+        var all = With_Hits(events, Spread(entry.Hits - 1, 0.14f, length - 0.4f), hit_Names, length - 0.28f, blast);
 
         var active = Sampled("Active_Skill", length, false, all, n, u =>
         {
@@ -336,7 +339,7 @@ public static class EffectSkillAssets
             E.Call(0.3f, nameof(Skill_Controller.particle_2_Stop)),
             E.Call(0.3f, nameof(Skill_Controller.Add_Effect_2_Enemy)),
         };
-        var all = With_Hits(events, new[] { 0.12f }, new[] { nameof(Skill_Controller.Add_Effect_1_Enemy) }, 0.48f, nameof(Skill_Controller.Add_Spect_Skill_Exploy));
+        var all = With_Hits(events, new[] { 0.12f }, new[] { nameof(Skill_Controller.Add_Effect_1_Enemy) }, 0.48f, nameof(Skill_Controller.Add_Spect_Skill_Effect));
 
         var active = Sampled("Active_Skill", length, false, all, n, u =>
         {
