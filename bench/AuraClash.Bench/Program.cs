@@ -14,8 +14,9 @@ Measure("title scene", frames, host =>
     host.Open(GameScenes.Title);
 });
 
-Measure("versus fight", frames, host =>
+Measure("autoplayed versus fight", frames, host =>
 {
+    AuraClash.Scripts.Autoplay_Bot.Enabled_For_Next_Fight = true;
     GameContent.Register(host.World);
     AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
     QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));

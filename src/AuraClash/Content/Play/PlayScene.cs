@@ -84,6 +84,14 @@ public static class PlayScene
         Wall(world, "Wall Bottom", "Wall 2", new Vector2(0f, ArenaBottom - 0.5f), new Vector2(2f * ArenaHalfWidth + 4f, 1f));
         Wall(world, "Wall Left", "Wall 3", new Vector2(-ArenaHalfWidth - 0.5f, 0.5f), new Vector2(1f, ArenaTop - ArenaBottom + 4f));
         Wall(world, "Wall Right", "Wall 3", new Vector2(ArenaHalfWidth + 0.5f, 0.5f), new Vector2(1f, ArenaTop - ArenaBottom + 4f));
+        // The arena's outer bounds, past the fighters' walls: energy balls that miss end here.
+        const float margin = 3f;
+        var width = 2f * (ArenaHalfWidth + margin) + 2f;
+        var height = ArenaTop - ArenaBottom + 2f * margin + 2f;
+        Wall(world, "Bounds Top", "Wall", new Vector2(0f, ArenaTop + margin + 0.5f), new Vector2(width, 1f));
+        Wall(world, "Bounds Bottom", "Wall", new Vector2(0f, ArenaBottom - margin - 0.5f), new Vector2(width, 1f));
+        Wall(world, "Bounds Left", "Wall", new Vector2(-ArenaHalfWidth - margin - 0.5f, 0.5f), new Vector2(1f, height));
+        Wall(world, "Bounds Right", "Wall", new Vector2(ArenaHalfWidth + margin + 0.5f, 0.5f), new Vector2(1f, height));
     }
 
     static void Wall(World world, string name, string tag, Vector2 centre, Vector2 size)
