@@ -56,16 +56,22 @@ sealed class InputReader
         }
         input.KeyStick = Stick;
 
+        // A key pressed and let go between two frames is still one press: it is held for this frame.
+        _tapped.Clear();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _tapped.Add((KeyboardKey)k);
+
         var pad = Raylib.IsGamepadAvailable(0);
         var table = InputBindings.Table;
         for (var i = 0; i < table.Length; i++) input.SetAction(table[i].Action, IsDown(table[i], pad));
     }
 
-    static bool IsDown(ActionBinding binding, bool pad)
+    readonly HashSet<KeyboardKey> _tapped = new();
+
+    bool IsDown(ActionBinding binding, bool pad)
     {
         var keys = binding.Keys;
         for (var i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyDown(keys[i])) return true;
+            if (Raylib.IsKeyDown(keys[i]) || _tapped.Contains(keys[i])) return true;
         if (!pad) return false;
         var buttons = binding.Buttons;
         for (var i = 0; i < buttons.Length; i++)
