@@ -29,7 +29,7 @@ public static class CommandLine
         Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }),
         Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }),
         Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }),
-        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out.", (o, v) => o with { Autoplay = v }),
+        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result.", (o, v) => o with { Autoplay = v }),
     };
 
     public static RootCommand BuildRoot()

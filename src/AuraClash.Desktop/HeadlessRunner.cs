@@ -7,6 +7,12 @@ namespace AuraClash.Desktop;
 public static class HeadlessRunner
 {
     public const float FrameSeconds = 1f / 60f;
+    /// <summary>The start sequence and five minutes of fight, at 60 frames a second.</summary>
+    public const int AutoplayFrameCap = (int)((3.5f + 300f) * 60f);
+
+    static bool MatchOver(GameSession session) =>
+        session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
+        && game.match_Result != "running";
 
     public static int Run(LaunchOptions options, Action<AuraClash.Platform.World>? registerContent = null)
     {
@@ -20,7 +26,9 @@ public static class HeadlessRunner
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
-        var frames = options.Frames ?? LaunchOptions.DefaultHeadlessFrames;
+        // An autoplayed fight without --frames runs until it has a result (or five minutes of fight).
+        var untilResult = options.Autoplay && options.Frames == null && options.Fight != null;
+        var frames = options.Frames ?? (untilResult ? AutoplayFrameCap : LaunchOptions.DefaultHeadlessFrames);
         var audio = session.Host.World.Audio;
         using var stop = new StopSignal();
         var code = ExitCodes.Ok;
@@ -30,6 +38,7 @@ public static class HeadlessRunner
             {
                 session.Frame(FrameSeconds);
                 audio.DiscardPending(); // nothing plays the sounds, so do not let them pile up
+                if (untilResult && MatchOver(session)) break;
             }
         }
         catch (Exception e)

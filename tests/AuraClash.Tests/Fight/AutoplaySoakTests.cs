@@ -82,7 +82,7 @@ public class AutoplaySoakTests
             var args = new[]
             {
                 "--headless", "--autoplay", "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "2",
-                "--seed", "4", "--frames", "6000",
+                "--seed", "4", // no --frames: the run lasts until the fight has its result
                 "--profile", Path.Combine(folder, "profile.json"), "--report", Path.Combine(folder, "report.json"),
             };
             var parsed = AuraClash.Desktop.CommandLine.Parse(args);
@@ -95,6 +95,7 @@ public class AutoplaySoakTests
             using var report = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "report.json")));
             var result = report.RootElement.GetProperty("result").GetString();
             Assert.Contains(result, new[] { "win", "lost" });
+            Assert.True(report.RootElement.GetProperty("frames").GetInt32() < HeadlessRunner.AutoplayFrameCap); // it stopped at the result
             _output.WriteLine($"--headless --autoplay: {result} after {report.RootElement.GetProperty("fight_clock").GetDouble()} s");
         }
         finally
