@@ -28,8 +28,19 @@ public static class TitleScene
         camera.Background = new Color4(0.09f, 0.05f, 0.16f);
 
         BuildBackdrop(world);
-        var fighter = BuildHero(world, new Vector3(-1.8f, -1.6f, 0f));
+        var fighter = BuildHero(world, new Vector3(-1.8f, -0.3f, 0f));
         var ui = BuildUi(world);
+        var menu = ui.SoundButton.Transform.Parent!.GameObject.GetComponent<Title_Fight_Menu>()!;
+        var heroes = HeroRoster.All;
+        menu.hero_Figures = new Figure[heroes.Count];
+        menu.hero_Auras = new Color4[heroes.Count];
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            menu.hero_Figures[i] = FighterBody.Build("title_" + heroes[i].AssetName, heroes[i].Look, heroes[i].Style);
+            menu.hero_Auras[i] = heroes[i].Look.Aura;
+        }
+        menu.hero_Renderer = fighter.GetComponent<FigureRenderer>();
+        menu.hero_Aura = fighter.Aura;
 
         var director = world.CreateObject("Title");
         var screen = director.AddComponent<Title_Screen>();
@@ -93,7 +104,7 @@ public static class TitleScene
         go.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1f);
 
         var aura = world.CreateObject("Aura", go.Transform);
-        aura.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        aura.Transform.LocalPosition = new Vector3(0f, 0f, 0f);
         var auraFx = aura.AddComponent<ParticleSystem>();
         auraFx.PlayOnAwake = true;
         auraFx.EmissionRate = 55f;
@@ -118,7 +129,7 @@ public static class TitleScene
         animator.Controller = TitleClips.Controller();
 
         var impact = world.CreateObject("Impact", go.Transform);
-        impact.Transform.LocalPosition = new Vector3(1.25f, 1.45f, 0f);
+        impact.Transform.LocalPosition = new Vector3(1.2f, 0.4f, 0f);
         var sparks = impact.AddComponent<ParticleSystem>();
         sparks.Loop = false;
         sparks.EmissionRate = 0f;

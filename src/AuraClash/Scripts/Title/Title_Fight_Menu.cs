@@ -12,6 +12,11 @@ public sealed class Title_Fight_Menu : Component
     public string[] hero_Names = Array.Empty<string>();
     public Text? hero_Text;
     public Text? story_Text;
+    /// <summary>Each hero's figure and aura colour, so the title shows the hero chosen.</summary>
+    public Figure[] hero_Figures = Array.Empty<Figure>();
+    public Color4[] hero_Auras = Array.Empty<Color4>();
+    public FigureRenderer? hero_Renderer;
+    public ParticleSystem? hero_Aura;
     /// <summary>Writes the fight into the cross-scene state; returns what is wrong, or null when the fight can start.</summary>
     public Func<int, int, int, string?>? launch_Fight;
 
@@ -49,6 +54,8 @@ public sealed class Title_Fight_Menu : Component
 
     void Show()
     {
+        if (hero_Renderer != null && hero_Index < hero_Figures.Length) hero_Renderer.Figure = hero_Figures[hero_Index];
+        if (hero_Aura != null && hero_Index < hero_Auras.Length) hero_Aura.StartColor = hero_Auras[hero_Index].WithAlpha(0.55f);
         if (hero_Text != null && hero_Index < hero_Names.Length) hero_Text.Value = "Hero: " + hero_Names[hero_Index] + "  >";
         if (story_Text != null) story_Text.Value = "Story: level " + Math.Max(1, World.Store.GetInt("New_LEVELS")).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
