@@ -8,6 +8,11 @@ public static class GameContent
     public static void Register(World world)
     {
         GameSounds.Register(world.Assets);
+        MusicLoops.Register(world.Assets);
+        world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_On, 1f, null));
+        world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_Off, 0f, null));
+        world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Sound_On, null, 1f));
+        world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Sound_Off, null, 0f));
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);

@@ -49,13 +49,14 @@ public static class FightScreens
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = 40;
         UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Dim, 0f);
-        UiFactory.Panel(world, root.Transform, "Panel", new Vector2(640f, 360f), new Vector2(480f, 300f), PanelColor, 26f);
+        UiFactory.Panel(world, root.Transform, "Panel", new Vector2(640f, 370f), new Vector2(480f, 340f), PanelColor, 26f);
         var title = UiFactory.Label(world, root.Transform, "Title", "PAUSED", new Vector2(640f, 265f), new Vector2(400f, 70f), 60f);
         title.Color = Gold;
         title.Bold = true;
         var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 405f), new Vector2(300f, 84f),
             new Color4(0.25f, 0.7f, 0.3f), Controls.Pause);
         resume.OnClick.Add(game.ResumeGame);
+        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 470f), new Vector2(680f, 470f));
         canvas.Enabled = false;
         return canvas;
     }

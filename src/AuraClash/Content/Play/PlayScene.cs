@@ -11,7 +11,7 @@ namespace AuraClash.Content;
 /// </summary>
 public static class PlayScene
 {
-    public static readonly SceneDefinition Definition = new(GameScenes.Play, Build, FightSounds.All);
+    public static readonly SceneDefinition Definition = new(GameScenes.Play, Build, [.. FightSounds.All, MusicLoops.Fight]);
 
     /// <summary>The arena's walls stand just outside the fighters' clamp: x ±16, y from −8 to 9.</summary>
     public const float ArenaHalfWidth = 16f, ArenaBottom = -8f, ArenaTop = 9f;
@@ -26,6 +26,7 @@ public static class PlayScene
         FightCameraRig.Attach(world, cameraObject);
 
         var backgrounds = Backgrounds(world);
+        SoundSwitches.Music(world, MusicLoops.Fight);
         Walls(world);
 
         var audio = FightAudio.Build(world);

@@ -11,7 +11,7 @@ namespace AuraClash.Content;
 public static class TitleScene
 {
     public static readonly SceneDefinition Definition = new(GameScenes.Title, Build,
-        new[] { GameSounds.TitleJingle, GameSounds.ButtonClick, GameSounds.Punch, GameSounds.Swing });
+        new[] { GameSounds.TitleJingle, GameSounds.ButtonClick, GameSounds.Punch, GameSounds.Swing, MusicLoops.Title });
 
     public static readonly FighterLook HeroLook = new(
         Skin: new Color4(0.98f, 0.8f, 0.64f), Hair: new Color4(1f, 0.84f, 0.2f),
@@ -28,6 +28,7 @@ public static class TitleScene
         camera.Background = new Color4(0.09f, 0.05f, 0.16f);
 
         BuildBackdrop(world);
+        SoundSwitches.Music(world, MusicLoops.Title);
         var fighter = BuildHero(world, new Vector3(-1.8f, -0.3f, 0f));
         var ui = BuildUi(world);
         var menu = ui.SoundButton.Transform.Parent!.GameObject.GetComponent<Title_Fight_Menu>()!;
@@ -188,6 +189,7 @@ public static class TitleScene
         story.OnClick.Add(menu.Start_Story);
         menu.story_Text = story.GameObject.GetComponentInChildren<Text>();
 
+        SoundSwitches.Build(world, root, new Vector2(45f, 45f), new Vector2(110f, 45f));
         var button = UiFactory.Button(world, root, "Sound Button", "Play a sound", new Vector2(860f, 625f), new Vector2(260f, 52f),
             new Color4(0.3f, 0.3f, 0.35f, 0.9f));
         UiFactory.Label(world, root, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)

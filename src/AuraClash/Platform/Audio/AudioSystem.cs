@@ -4,8 +4,11 @@ public enum AudioCommandKind { Play, OneShot, Stop }
 
 public readonly record struct AudioCommand(AudioCommandKind Kind, AudioSource Source, AudioClip Clip, float Volume);
 
-/// <summary>A named setting of both mix groups' volumes (0..1), as the sound switches choose.</summary>
-public sealed record MixerSnapshot(string Name, float Music, float Effects);
+/// <summary>
+/// A named setting of the mix groups' volumes (0..1). A group left null keeps its volume, so the music
+/// switch and the sound switch each move only their own group.
+/// </summary>
+public sealed record MixerSnapshot(string Name, float? Music, float? Effects);
 
 /// <summary>
 /// The sound model: a queue of what sources asked to play this frame (drained by the host) and the
@@ -15,11 +18,33 @@ public sealed class AudioSystem
 {
     readonly List<AudioCommand> _queue = new(64);
     readonly Dictionary<string, MixerSnapshot> _snapshots = new();
-    float _musicFrom, _effectsFrom, _musicTo = 1f, _effectsTo = 1f;
-    float _transition, _elapsed;
+    readonly Fade _music = new(), _effects = new();
 
-    public float MusicVolume { get; private set; } = 1f;
-    public float EffectsVolume { get; private set; } = 1f;
+    /// <summary>One group's volume gliding from where it was to where a snapshot put it.</summary>
+    sealed class Fade
+    {
+        public float Volume = 1f, From = 1f, To = 1f, Length, Elapsed;
+
+        public void Start(float to, float seconds)
+        {
+            From = Volume;
+            To = to;
+            Length = MathF.Max(0f, seconds);
+            Elapsed = 0f;
+            if (Length == 0f) Volume = To;
+        }
+
+        public void Tick(float dt)
+        {
+            if (Elapsed >= Length) return;
+            Elapsed += dt;
+            var t = Length <= 0f ? 1f : MathF.Min(1f, Elapsed / Length);
+            Volume = From + (To - From) * t;
+        }
+    }
+
+    public float MusicVolume => _music.Volume;
+    public float EffectsVolume => _effects.Volume;
     /// <summary>The whole game's output is off (the --mute option).</summary>
     public bool MasterMute;
     /// <summary>Every command ever queued, counted; tests read it.</summary>
@@ -36,17 +61,12 @@ public sealed class AudioSystem
 
     public MixerSnapshot? FindSnapshot(string name) => _snapshots.TryGetValue(name, out var s) ? s : null;
 
-    /// <summary>Moves both groups to the snapshot's volumes over <paramref name="seconds"/>.</summary>
+    /// <summary>Moves the groups the snapshot names to its volumes over <paramref name="seconds"/>.</summary>
     public bool TransitionTo(string snapshot, float seconds)
     {
         if (!_snapshots.TryGetValue(snapshot, out var s)) return false;
-        _musicFrom = MusicVolume;
-        _effectsFrom = EffectsVolume;
-        _musicTo = s.Music;
-        _effectsTo = s.Effects;
-        _transition = MathF.Max(0f, seconds);
-        _elapsed = 0f;
-        if (_transition == 0f) { MusicVolume = _musicTo; EffectsVolume = _effectsTo; }
+        if (s.Music is { } music) _music.Start(Math.Clamp(music, 0f, 1f), seconds);
+        if (s.Effects is { } effects) _effects.Start(Math.Clamp(effects, 0f, 1f), seconds);
         return true;
     }
 
@@ -61,11 +81,8 @@ public sealed class AudioSystem
 
     internal void Tick(float unscaledDelta)
     {
-        if (_elapsed >= _transition) return;
-        _elapsed += unscaledDelta;
-        var t = _transition <= 0f ? 1f : MathF.Min(1f, _elapsed / _transition);
-        MusicVolume = _musicFrom + (_musicTo - _musicFrom) * t;
-        EffectsVolume = _effectsFrom + (_effectsTo - _effectsFrom) * t;
+        _music.Tick(unscaledDelta);
+        _effects.Tick(unscaledDelta);
     }
 
     /// <summary>The host takes this frame's commands; the queue is then empty again.</summary>

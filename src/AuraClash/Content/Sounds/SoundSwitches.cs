@@ -1,0 +1,70 @@
+using System.Numerics;
+using AuraClash.Platform;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>A scene's music loop, and the two round switches that turn the music and the sound effects on and off.</summary>
+public static class SoundSwitches
+{
+    static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
+    static readonly Color4 Slash = new(1f, 0.3f, 0.25f);
+
+    /// <summary>An object that plays <paramref name="clip"/> in a loop in the music group from the start of the scene.</summary>
+    public static AudioSource Music(World world, string clip)
+    {
+        var source = world.CreateObject("Music").AddComponent<AudioSource>();
+        source.Clip = world.Assets.Sound(clip);
+        source.Group = MixerGroup.Music;
+        source.Loop = true;
+        source.Volume = 0.5f;
+        source.PlayOnAwake = true;
+        return source;
+    }
+
+    public static void Build(World world, Transform parent, Vector2 musicAt, Vector2 soundAt, float size = 56f)
+    {
+        var music = Round(world, parent, "Music Switch", musicAt, size, out var musicIcon);
+        var musicSwitch = music.GameObject.AddComponent<Music_Control>();
+        musicSwitch.spriteNomar = Note(false);
+        musicSwitch.spriteMute = Note(true);
+        musicSwitch.musicImage = musicIcon;
+        musicIcon.Picture = musicSwitch.spriteNomar;
+        music.OnClick.Add(musicSwitch.OnMusic);
+
+        var sound = Round(world, parent, "Sound Switch", soundAt, size, out var soundIcon);
+        var soundSwitch = sound.GameObject.AddComponent<Sound_Control>();
+        soundSwitch.spriteNomar = Speaker(false);
+        soundSwitch.spriteMute = Speaker(true);
+        soundSwitch.Sound_Image = soundIcon;
+        soundIcon.Picture = soundSwitch.spriteNomar;
+        sound.OnClick.Add(soundSwitch.OnMusic);
+    }
+
+    static Button Round(World world, Transform parent, string name, Vector2 centre, float size, out Image icon)
+    {
+        var disc = UiFactory.Panel(world, parent, name, centre, new Vector2(size, size), new Color4(0.1f, 0.08f, 0.18f, 0.75f), size / 2f);
+        var button = disc.GameObject.AddComponent<Button>();
+        icon = UiFactory.Node(world, disc.Transform, name + " Icon", centre, new Vector2(size * 0.7f, size * 0.7f)).AddComponent<Image>();
+        return button;
+    }
+
+    static VectorArt Note(bool off)
+    {
+        var art = new VectorArt(off ? "icon_music_off" : "icon_music_on")
+            .Circle(new Vector2(-0.12f, -0.22f), 0.13f, Ink)
+            .Line(new Vector2(-0.01f, -0.22f), new Vector2(-0.01f, 0.34f), 0.06f, Ink)
+            .Polygon(Ink, new Vector2(-0.01f, 0.34f), new Vector2(0.26f, 0.22f), new Vector2(0.26f, 0.1f), new Vector2(-0.01f, 0.2f));
+        return off ? art.Line(new Vector2(-0.36f, -0.36f), new Vector2(0.36f, 0.36f), 0.08f, Slash) : art;
+    }
+
+    static VectorArt Speaker(bool off)
+    {
+        var art = new VectorArt(off ? "icon_sound_off" : "icon_sound_on")
+            .Rect(new Vector2(-0.22f, 0f), new Vector2(0.14f, 0.22f), Ink)
+            .Polygon(Ink, new Vector2(-0.16f, 0.11f), new Vector2(0.04f, 0.3f), new Vector2(0.04f, -0.3f), new Vector2(-0.16f, -0.11f));
+        if (off) return art.Line(new Vector2(-0.36f, -0.36f), new Vector2(0.36f, 0.36f), 0.08f, Slash);
+        return art.Line(new Vector2(0.14f, 0.12f), new Vector2(0.2f, 0f), 0.05f, Ink).Line(new Vector2(0.2f, 0f), new Vector2(0.14f, -0.12f), 0.05f, Ink)
+            .Line(new Vector2(0.24f, 0.22f), new Vector2(0.34f, 0f), 0.05f, Ink).Line(new Vector2(0.34f, 0f), new Vector2(0.24f, -0.22f), 0.05f, Ink);
+    }
+}
