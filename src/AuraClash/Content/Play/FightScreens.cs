@@ -56,7 +56,7 @@ public static class FightScreens
         var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 405f), new Vector2(300f, 84f),
             new Color4(0.25f, 0.7f, 0.3f), Controls.Pause);
         resume.OnClick.Add(game.ResumeGame);
-        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 470f), new Vector2(680f, 470f));
+        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 495f), new Vector2(680f, 495f));
         canvas.Enabled = false;
         return canvas;
     }
