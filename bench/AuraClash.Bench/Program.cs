@@ -49,7 +49,8 @@ static class Crowd
         var camera = world.CreateObject("camera").AddComponent<Camera>();
         camera.OrthographicSize = 6f;
         var controller = TitleClips.Controller();
-        var figure = FighterFigure.Build("bench", TitleScene.HeroLook);
+        var hero = HeroRoster.All[0];
+        var figure = FighterBody.Build("bench", hero.Look, hero.Style);
         for (var i = 0; i < count; i++)
         {
             var go = world.CreateObject("crowd " + i);
@@ -61,7 +62,7 @@ static class Crowd
                     go.AddComponent<Animator>().Controller = controller;
                     var fr = go.AddComponent<FigureRenderer>();
                     fr.Figure = figure;
-                    fr.RestPose = PoseBook.Guard;
+                    fr.RestPose = FighterPoses.Guard;
                     go.AddComponent<Title_Bench_Puncher>();
                     break;
                 case 1:

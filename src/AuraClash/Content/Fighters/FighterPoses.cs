@@ -177,16 +177,8 @@ public static class FighterPoses
     public static float[] Make(params (string Channel, float Value)[] values) => PoseBook.Make(values);
 
     /// <summary>A copy of <paramref name="pose"/> with some channels changed.</summary>
-    public static float[] From(float[] pose, params (string Channel, float Value)[] values)
-    {
-        var copy = (float[])pose.Clone();
-        foreach (var (channel, value) in values)
-        {
-            var i = FighterFigure.Ch(channel);
-            if (i >= 0) copy[i] = value;
-        }
-        return copy;
-    }
+    public static float[] From(float[] pose, params (string Channel, float Value)[] values) =>
+        PoseBook.Write((float[])pose.Clone(), values);
 
     public static PoseKey Key(float time, float[] pose) => new(time, pose);
 }

@@ -1,5 +1,5 @@
 using AuraClash.Platform;
-using static AuraClash.Content.PoseBook;
+using static AuraClash.Content.FighterPoses;
 
 namespace AuraClash.Content;
 
@@ -10,8 +10,8 @@ public static class TitleClips
     {
         var idle = new AnimationClip("Idle", 1.2f, loop: true, poses: new[]
         {
-            Key(0f, Guard),
-            Key(0.6f, FromGuard(("root_y", -0.05f), ("torso", -8f), ("arm_front_upper", 34f), ("arm_back_upper", 44f), ("leg_front_lower", -18f), ("leg_back_lower", -14f))),
+            PoseBook.Key(0f, Guard),
+            PoseBook.Key(0.6f, From(Guard, ("root_y", -0.05f), ("torso", -8f), ("arm_front_upper", 34f), ("arm_back_upper", 44f), ("leg_front_lower", -18f), ("leg_back_lower", -14f))),
         });
         var punch = new AnimationClip("Punch", 0.62f, loop: false,
             events: new[]
@@ -23,11 +23,11 @@ public static class TitleClips
             },
             poses: new[]
             {
-                Key(0f, Guard),
-                Key(0.1f, FromGuard(("root_x", 0.18f), ("torso", -16f), ("arm_front_upper", 88f), ("arm_front_lower", 4f), ("arm_back_upper", 20f))),
-                Key(0.22f, FromGuard(("root_x", 0.1f), ("torso", -10f))),
-                Key(0.34f, FromGuard(("root_x", 0.22f), ("torso", -20f), ("arm_back_upper", 92f), ("arm_back_lower", 2f), ("arm_front_upper", 10f), ("leg_front_upper", 30f))),
-                Key(0.62f, Guard),
+                PoseBook.Key(0f, Guard),
+                PoseBook.Key(0.1f, From(Guard, ("root_x", 0.18f), ("torso", -16f), ("arm_front_upper", 88f), ("arm_front_lower", 4f), ("arm_back_upper", 20f))),
+                PoseBook.Key(0.22f, From(Guard, ("root_x", 0.1f), ("torso", -10f))),
+                PoseBook.Key(0.34f, From(Guard, ("root_x", 0.22f), ("torso", -20f), ("arm_back_upper", 92f), ("arm_back_lower", 2f), ("arm_front_upper", 10f), ("leg_front_upper", 30f))),
+                PoseBook.Key(0.62f, Guard),
             });
         return new AnimatorController("Title_Hero")
             .State("Idle", idle, isDefault: true)

@@ -13,11 +13,6 @@ public static class TitleScene
     public static readonly SceneDefinition Definition = new(GameScenes.Title, Build,
         new[] { GameSounds.TitleJingle, GameSounds.ButtonClick, GameSounds.Punch, GameSounds.Swing, MusicLoops.Title });
 
-    public static readonly FighterLook HeroLook = new(
-        Skin: new Color4(0.98f, 0.8f, 0.64f), Hair: new Color4(1f, 0.84f, 0.2f),
-        Outfit: new Color4(0.95f, 0.45f, 0.1f), OutfitTrim: new Color4(0.15f, 0.3f, 0.75f),
-        Belt: new Color4(0.12f, 0.22f, 0.6f), Aura: new Color4(1f, 0.85f, 0.25f), HairSpikes: 6);
-
     static void Build(World world)
     {
         var cameraObject = world.CreateObject("Main Camera");
@@ -117,13 +112,13 @@ public static class TitleScene
         auraFx.EmitRadius = 0.6f;
         auraFx.StartSize = 0.55f;
         auraFx.EndSize = 0.1f;
-        auraFx.StartColor = HeroLook.Aura.WithAlpha(0.55f);
+        auraFx.StartColor = HeroRoster.All[0].Look.Aura.WithAlpha(0.55f);
         auraFx.EndColor = new Color4(1f, 0.4f, 0.1f, 0f);
         auraFx.SortingOrder = 0;
 
         var figure = go.AddComponent<FigureRenderer>();
-        figure.Figure = FighterFigure.Build("hero", HeroLook);
-        figure.RestPose = PoseBook.Guard;
+        figure.Figure = FighterBody.Build("title_hero", HeroRoster.All[0].Look, HeroRoster.All[0].Style);
+        figure.RestPose = FighterPoses.Guard;
         figure.SortingOrder = 5;
 
         var animator = go.AddComponent<Animator>();
