@@ -150,3 +150,27 @@ public class MatchControllerTests
         Assert.Equal((int)(80f * f + 80f), Static_SinTon.earn_Level_Gem);
     }
 }
+
+public class FightButtonReadinessTests
+{
+    [Fact]
+    public void Skill_icons_are_dimmed_until_the_player_can_pay_for_them()
+    {
+        using var f = FightFixture.Versus();
+        f.Host.RunFrames(2);
+        var g = f.Game;
+        Assert.Equal(Fight_Button_Readiness.Ready, g.skill_1_Image!.Color);       // 100 energy: skill 1 yes
+        Assert.Equal(Fight_Button_Readiness.Not_Ready, g.skill_2_Image!.Color);   // skill 2 needs 150
+        Assert.Equal(Fight_Button_Readiness.Not_Ready, g.skill_3_Image!.Color);
+
+        g.player_Con!.p_Current_Power_Enegi = 250;
+        f.Host.RunFrames(1);
+        Assert.Equal(Fight_Button_Readiness.Ready, g.skill_3_Image.Color);
+        Assert.Equal(g.player_Con.max_Power_Enegi <= 250 ? Fight_Button_Readiness.Not_Ready : Fight_Button_Readiness.Ready, g.power_Up_Image!.Color);
+
+        g.player_Con.p_Current_Power_Enegi = 9;
+        f.Host.RunFrames(1);
+        Assert.Equal(Fight_Button_Readiness.Not_Ready, g.dash_Image!.Color);
+        Assert.Equal(Fight_Button_Readiness.Ready, g.power_Up_Image.Color);
+    }
+}
