@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 // Measures the headless frame loop: time per frame and bytes allocated per frame once warm.
 // Our goal for every per-frame path is zero bytes.

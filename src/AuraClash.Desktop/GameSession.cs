@@ -1,5 +1,5 @@
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Desktop;
 
@@ -37,6 +37,7 @@ public sealed class GameSession
             LogToConsole = true,
             Mute = options.Mute,
         };
+        GameContent.Configure(settings);
         if (options.Scene != null) settings.FirstScene = options.Scene;
         if (options.Fight != null) settings.FirstScene = GameScenes.Play;
 
@@ -81,7 +82,7 @@ public sealed class GameSession
     public void Finish()
     {
         Host.Flush();
-        if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed);
+        if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
         Host.Log.Info($"Aura Clash stopped after {Frames} frames");
         // Not Host.Dispose(): it would save the profile a second time and rotate away the previous good copy.
         Host.Log.Dispose();

@@ -14,7 +14,7 @@ public static class HeadlessRunner
         session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
         && game.match_Result != "running";
 
-    public static int Run(LaunchOptions options, Action<AuraClash.Platform.World>? registerContent = null)
+    public static int Run(LaunchOptions options, Action<AuraClash.Engine.World>? registerContent = null)
     {
         var session = GameSession.Start(options, registerContent);
         var log = session.Host.Log;

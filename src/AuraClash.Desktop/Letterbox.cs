@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Desktop;
 

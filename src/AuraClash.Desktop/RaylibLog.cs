@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop;

@@ -1,5 +1,5 @@
 using AuraClash.Desktop.Rendering;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop;

@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 // Usage: AuraClash.StoreSoak PROFILE
 // Each round writes the same round number under many keys and saves; a whole profile therefore

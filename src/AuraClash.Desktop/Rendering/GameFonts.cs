@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop.Rendering;

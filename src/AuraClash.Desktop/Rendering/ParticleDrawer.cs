@@ -1,8 +1,8 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
-using BlendMode = AuraClash.Platform.BlendMode;
-using Material = AuraClash.Platform.Material;
+using BlendMode = AuraClash.Engine.BlendMode;
+using Material = AuraClash.Engine.Material;
 
 namespace AuraClash.Desktop.Rendering;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
 using BlendMode = Raylib_cs.BlendMode;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
-using Image = AuraClash.Platform.Image;
-using Transform = AuraClash.Platform.Transform;
+using Image = AuraClash.Engine.Image;
+using Transform = AuraClash.Engine.Transform;
 
 namespace AuraClash.Desktop.Rendering;
 

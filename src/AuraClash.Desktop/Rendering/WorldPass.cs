@@ -1,8 +1,8 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using Raylib_cs;
 using BlendMode = Raylib_cs.BlendMode;
-using Transform = AuraClash.Platform.Transform;
+using Transform = AuraClash.Engine.Transform;
 
 namespace AuraClash.Desktop.Rendering;
 

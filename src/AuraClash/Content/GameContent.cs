@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
@@ -18,6 +18,31 @@ public static class GameContent
         SkillCatalog.Register(world.Assets);
         world.Scenes.Register(TitleScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
+    }
+
+    /// <summary>The sponsors of the local rewarded-video cards.</summary>
+    public static readonly AdCard[] Sponsors =
+    {
+        new("Ember Dojo", "Train your aura where the masters trained theirs."),
+        new("Thunder Noodle Bar", "Fuel for fighters. Open after every tournament."),
+        new("Crescent Gear", "Gloves, wraps and sandals that survive a clash."),
+        new("Sky Temple Tours", "Climb the thousand steps. Stay for the view."),
+    };
+
+    /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its sponsors.</summary>
+    public static HostSettings Configure(HostSettings settings)
+    {
+        if (settings.FirstScene.Length == 0) settings.FirstScene = GameScenes.Title;
+        settings.FallbackScene = GameScenes.Title;
+        settings.SponsorCards = Sponsors;
+        return settings;
+    }
+
+    /// <summary>The profile's totals in the run report.</summary>
+    public static void Write_Report(System.Text.Json.Utf8JsonWriter json, World world)
+    {
+        json.WriteNumber("TOTAL_GOLD", world.Store.GetInt("TOTAL_GOLD"));
+        json.WriteNumber("TOTAL_GEM", world.Store.GetInt("TOTAL_GEM"));
     }
 
     /// <summary>

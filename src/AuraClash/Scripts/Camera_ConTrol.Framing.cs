@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -14,7 +14,7 @@ public sealed partial class Camera_ConTrol
     const float Max_Size = 10f;
 
     /// <summary>The framing step: after every other object has moved this frame.</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (game_Con == null || !game_Con.is_Begin_Camera_Play || camera_Trans == null) return;
         start_Position = camera_Trans.LocalPosition;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -49,7 +49,7 @@ public sealed partial class Camera_ConTrol : Component
     public Vector3 start_Position;
     public float intial_Duration;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (main_Cam == null)
         {

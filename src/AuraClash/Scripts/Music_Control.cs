@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -14,7 +14,7 @@ public sealed class Music_Control : Component
 
     const string Key = "MUTE_MUSIC";
 
-    protected internal override void Start()
+    protected override void Start()
     {
         isMute = World.Store.GetInt(Key);
         Mix_Switch.Show(World, isMute, nomar, Mute, musicImage, spriteNomar, spriteMute);
@@ -41,7 +41,7 @@ public sealed class Sound_Control : Component
 
     const string Key = "SOUND_MUSIC";
 
-    protected internal override void Start()
+    protected override void Start()
     {
         isMute_Sound = World.Store.GetInt(Key);
         Mix_Switch.Show(World, isMute_Sound, nomar_Sound, Mute_Sound, Sound_Image, spriteNomar, spriteMute);

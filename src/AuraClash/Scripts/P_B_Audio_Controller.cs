@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -34,7 +34,7 @@ public sealed class P_B_Audio_Controller : Component
     bool _warned_Jingle;
 
     // The timer runs in scaled time: a pause freezes it, so a gapped sound right after a pause can still be dropped.
-    protected internal override void Update() => time_Set_Audio += Time.DeltaTime;
+    protected override void Update() => time_Set_Audio += Time.DeltaTime;
 
     // Close combat.
     public void Audio_Attack_punch_1() => Play_Simple(simple_Effect_Clip_1, 0, 0.55f, 0f);

@@ -1,6 +1,6 @@
 using AuraClash.Content;
 using AuraClash.Desktop;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Tests.Desktop;
 

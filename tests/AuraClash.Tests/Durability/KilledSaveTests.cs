@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Tests.Durability;
 

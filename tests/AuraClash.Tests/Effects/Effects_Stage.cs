@@ -1,6 +1,6 @@
 using System.Numerics;
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 
 namespace AuraClash.Tests.Effects;

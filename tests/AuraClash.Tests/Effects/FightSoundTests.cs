@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 
 namespace AuraClash.Tests.Effects;

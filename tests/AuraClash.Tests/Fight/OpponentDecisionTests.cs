@@ -260,7 +260,7 @@ public class OpponentDecisionTests
     {
         using var stage = Ready(100);
         stage.World.Random.Reseed(77);
-        var probe = new AuraClash.Platform.GameRandom(77);
+        var probe = new AuraClash.Engine.GameRandom(77);
         stage.Boss.Check_Boss_State(decision);
         Assert.Null(Action_Taken(stage));
         Assert.False(stage.Boss.is_Begin_State_Boss_Ani);

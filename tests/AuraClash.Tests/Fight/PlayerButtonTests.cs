@@ -1,6 +1,6 @@
 using System.Numerics;
 using AuraClash.Scripts;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Tests.Fighters;
 using AuraClash.Tests.Match;
 

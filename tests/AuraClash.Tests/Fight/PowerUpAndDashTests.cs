@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Fight;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 
 namespace AuraClash.Tests.Fighters;

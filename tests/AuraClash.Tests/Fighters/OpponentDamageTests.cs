@@ -61,7 +61,7 @@ public class OpponentDamageTests
         Assert.Equal(0f, boss.time_Check_State);
         Assert.Equal(10, stage.Boss_Animator.GetInteger("Run"));
         Assert.True(stage.Host.Log.Contains("Add dame-------------------------------------------------------------"));
-        Assert.Equal(AuraClash.Platform.NumberText.N0(after), stage.Boss_Health_Text.Value);
+        Assert.Equal(AuraClash.Engine.NumberText.N0(after), stage.Boss_Health_Text.Value);
     }
 
     [Theory]

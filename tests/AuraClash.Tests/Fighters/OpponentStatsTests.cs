@@ -68,7 +68,7 @@ public class OpponentStatsTests
         Assert.Equal(420 * 0.15f, stage.Boss.b_Incre_Power_Enegi);
         Assert.Equal(wantHealth, stage.Boss_Health_Bar.MaxValue);
         Assert.Equal(wantHealth, stage.Boss_Health_Bar.Value);
-        Assert.Equal(AuraClash.Platform.NumberText.N0(wantHealth), stage.Boss_Health_Text.Value);
+        Assert.Equal(AuraClash.Engine.NumberText.N0(wantHealth), stage.Boss_Health_Text.Value);
         Assert.Equal("100%", stage.Boss_Energy_Text.Value);
     }
 

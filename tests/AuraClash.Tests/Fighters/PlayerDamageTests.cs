@@ -53,7 +53,7 @@ public class PlayerDamageTests
         if (knockBack > 0f) Assert.Equal(knockBack, player.speed_Fly_Hurt);
         else Assert.Equal(Vector2.Zero, player.rb!.Velocity);
         if (code != 5) Assert.InRange(player.player_Random_Crit_Dmg_Boss, 1, 100); // knock-back alone rolls nothing
-        Assert.Equal(AuraClash.Platform.NumberText.N0(after), stage.Player_Health_Text.Value);
+        Assert.Equal(AuraClash.Engine.NumberText.N0(after), stage.Player_Health_Text.Value);
         Assert.Equal(after, stage.Player_Health_Bar.Value);
     }
 

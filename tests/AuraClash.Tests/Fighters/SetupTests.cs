@@ -28,8 +28,8 @@ public class SetupTests
 
         Assert.Equal(row.Name, stage.Player_Name_Text.Value);
         Assert.Equal("100%", stage.Player_Energy_Text.Value);
-        Assert.Equal(AuraClash.Platform.NumberText.N0(row.Stats.CombatPower), stage.Player_Power_Text.Value);
-        Assert.Equal(AuraClash.Platform.NumberText.N0(row.Stats.Health), stage.Player_Health_Text.Value);
+        Assert.Equal(AuraClash.Engine.NumberText.N0(row.Stats.CombatPower), stage.Player_Power_Text.Value);
+        Assert.Equal(AuraClash.Engine.NumberText.N0(row.Stats.Health), stage.Player_Health_Text.Value);
         Assert.Equal(row.Stats.Health, stage.Player_Health_Bar.MaxValue);
         Assert.Equal(row.Stats.Health, stage.Player_Health_Bar.Value);
         Assert.Equal(new[] { row.Kit.Distances[3], -row.Kit.Distances[3] }, player.spect_Attack_Pos_Array);

@@ -1,5 +1,5 @@
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 
 namespace AuraClash.Tests.Match;

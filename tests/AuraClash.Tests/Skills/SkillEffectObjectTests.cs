@@ -1,6 +1,6 @@
 using System.Numerics;
 using AuraClash.Content;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 using AuraClash.Tests.Fighters;
 using static AuraClash.Tests.Skills.Skill_Checks;

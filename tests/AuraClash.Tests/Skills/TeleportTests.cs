@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 using static AuraClash.Tests.Skills.Skill_Checks;
 

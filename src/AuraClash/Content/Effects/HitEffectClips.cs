@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 using static AuraClash.Content.HitEffectArt;
 

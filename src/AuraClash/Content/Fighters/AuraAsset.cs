@@ -1,7 +1,7 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
-using E = AuraClash.Platform.AnimationEvent;
+using E = AuraClash.Engine.AnimationEvent;
 
 namespace AuraClash.Content;
 

@@ -1,6 +1,6 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using static AuraClash.Content.FighterPoses;
-using E = AuraClash.Platform.AnimationEvent;
+using E = AuraClash.Engine.AnimationEvent;
 
 namespace AuraClash.Content;
 

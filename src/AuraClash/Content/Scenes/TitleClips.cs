@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using static AuraClash.Content.FighterPoses;
 
 namespace AuraClash.Content;

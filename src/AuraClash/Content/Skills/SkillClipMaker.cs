@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using static AuraClash.Content.SkillLayers;
 
 namespace AuraClash.Content;

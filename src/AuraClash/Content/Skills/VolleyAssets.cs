@@ -1,8 +1,8 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 using AuraClash.Scripts;
 using static AuraClash.Content.SkillClipMaker;
 using static AuraClash.Content.SkillLayers;
-using E = AuraClash.Platform.AnimationEvent;
+using E = AuraClash.Engine.AnimationEvent;
 
 namespace AuraClash.Content;
 

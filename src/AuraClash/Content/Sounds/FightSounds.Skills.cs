@@ -1,5 +1,5 @@
-using AuraClash.Platform;
-using static AuraClash.Platform.SoundSynth;
+using AuraClash.Engine;
+using static AuraClash.Engine.SoundSynth;
 
 namespace AuraClash.Content;
 

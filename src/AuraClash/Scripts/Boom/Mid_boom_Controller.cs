@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -78,7 +78,7 @@ public sealed class Mid_boom_Controller : Component
         Aim();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (is_Boom_End) return;
         if (!is_Active_Mid_Boom)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -60,7 +60,7 @@ public sealed class Smail_Boom_Player_Boss : Component
         follow_ParticleSystem?.Play();
     }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         var tag = other.GameObject.Tag;
         var wanted = what_Butllet_Player_Or_Boss == 2 ? "Player_Collider" : what_Butllet_Player_Or_Boss == 1 ? "Boss_Collider" : null;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -158,14 +158,14 @@ public sealed partial class Boss_Controller : Component
     public shaiyan_Effect_Controller? shaiyan_Script;
 
     /// <summary>Faces the player every physics step, unless held, dead or locked.</summary>
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (player_Object == null) return;
         if (is_Follow_Skill_3_Player || is_Boss_Death || is_Lock_Angle) return;
         Face_Opponent();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (player_Object == null) return; // not set up yet
         if (is_Follow_Skill_3_Player) return;
@@ -185,7 +185,7 @@ public sealed partial class Boss_Controller : Component
     }
 
     /// <summary>After everything has moved: nothing once dead; else ride the skill-3 hold point or stay inside the arena.</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (is_Boss_Death) return;
         if (is_Follow_Skill_3_Player && object_Must_Follow != null)
@@ -197,7 +197,7 @@ public sealed partial class Boss_Controller : Component
     }
 
     /// <summary>The body collider reports what it touched; a knocked-back fighter bounces off the walls.</summary>
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!is_Fly_Hurt) return;
         if (other.GameObject.CompareTag(Fighter_Arena.Side_Wall_Tag)) hurt_Vector_X = -hurt_Vector_X;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -33,7 +33,7 @@ public sealed class Autoplay_Bot : Component
     /// <summary>While resting it may step back a little, as a person gives ground after a flurry.</summary>
     float _back_Off;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _game = GetComponent<GameController>();
         if (_game == null) World.Log.Error("The autoplay bot sits on no match controller; it does nothing");
@@ -41,7 +41,7 @@ public sealed class Autoplay_Bot : Component
         World.Log.Info("Autoplay: the computer plays the player's fighter");
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var game = _game;
         var player = game?.player_Con;

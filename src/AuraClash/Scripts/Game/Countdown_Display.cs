@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -23,7 +23,7 @@ public sealed class Countdown_Display : Component
 
     public void Hide_Count() => count_Text?.GameObject.SetActive(false);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (count_Text == null || _age > 1f) return;
         _age += Time.DeltaTime;

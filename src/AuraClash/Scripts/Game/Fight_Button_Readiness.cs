@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -22,9 +22,9 @@ public sealed class Fight_Button_Readiness : Component
     int _shownEnergy = int.MinValue;
     int _shownCap = int.MinValue;
 
-    protected internal override void Start() => _game = World.FindWithTag("GameController")?.GetComponent<GameController>();
+    protected override void Start() => _game = World.FindWithTag("GameController")?.GetComponent<GameController>();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var player = _game?.player_Con;
         if (player == null) return;

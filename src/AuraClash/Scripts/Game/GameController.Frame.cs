@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -13,7 +13,7 @@ public sealed partial class GameController
     int _shown_Seconds = -1;
     int _shown_Minutes = -1;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         Run_Start_Sequence();
         Run_Fight_Clock();

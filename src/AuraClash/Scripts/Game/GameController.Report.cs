@@ -1,5 +1,5 @@
 using System.Text.Json;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 

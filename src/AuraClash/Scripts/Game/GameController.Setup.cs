@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -9,7 +9,7 @@ public sealed partial class GameController
     public static readonly Vector3 Boss_Spawn_Position = new(4f, -2f, 0f);
 
     /// <summary>Set-up: runs once, when the fight scene has been built.</summary>
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (World.MainCamera != null) World.MainCamera.Aspect = 1.7777778f;
         Time.TimeScale = 1f;

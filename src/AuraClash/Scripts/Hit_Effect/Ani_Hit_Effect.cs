@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -21,7 +21,7 @@ public sealed class Ani_Hit_Effect : Component
 
     bool _warned_Renderer;
 
-    protected internal override void Start() => ani = GetComponent<Animator>();
+    protected override void Start() => ani = GetComponent<Animator>();
 
     /// <summary>Gives both systems their materials, then plays each whose flag is 1.</summary>
     public void Add_Ani_Effect(Material? particle_1_Material, Material? particle_2_Material, int par_1_Is_Active, int par_2_Is_Active)

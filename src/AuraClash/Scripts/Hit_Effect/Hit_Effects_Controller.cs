@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -42,7 +42,7 @@ public sealed partial class Hit_Effects_Controller : Component
     bool _warned_Material;
     bool _warned_Victim;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // The scene wires both; an object that lacks them finds them by their tags.
         game_Control ??= World.FindWithTag("GameController")?.GetComponent<GameController>();

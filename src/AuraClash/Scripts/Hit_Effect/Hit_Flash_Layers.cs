@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -19,14 +19,14 @@ public sealed class Hit_Flash_Layers : Component
     float[] _pose = Array.Empty<float>();
     bool _all_Hidden;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _ani = GetComponent<Animator>();
         _pose = new float[flash_Layers.Length * Channels_Per_Layer];
         Hide_All();
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (_ani == null || _ani.CurrentClip == null) return;
         // At rest nothing shows; skip the sampling until an effect plays again.

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -93,7 +93,7 @@ public sealed class Skill_Controller : Component
     }
 
     /// <summary>After everything has moved, so the effect sits on the spawn point's final place of the frame.</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!is_Begin_Skill) return;
         if (is_Angle_Fllow == 1 && player_Boss_Object != null)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -38,14 +38,14 @@ public sealed class Skill_Glow_Layers : Component
 
     public Animator? Animator => _ani;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _ani = GetComponent<Animator>();
         _pose = new float[glow_Layers.Length * Channels_Per_Layer];
         Hide_All();
     }
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (_ani == null || _ani.CurrentClip == null) return;
         if (_all_Hidden && rest_State.Length > 0 && _ani.IsInState(rest_State)) return;

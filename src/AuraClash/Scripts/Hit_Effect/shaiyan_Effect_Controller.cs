@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -100,7 +100,7 @@ public sealed class shaiyan_Effect_Controller : Component
     public void Particle_4_Stop() => Stop(3);
 
     /// <summary>While shown, the aura copies its fighter's place, turn and scale (a fighter facing left mirrors it).</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!is_Target_Pos || target_Power_Up == null) return;
         var target = target_Power_Up.Transform;

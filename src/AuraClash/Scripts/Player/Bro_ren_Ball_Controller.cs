@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -20,7 +20,7 @@ public sealed class Bro_ren_Ball_Controller : Component
     /// <summary>True while it is not flying.</summary>
     public bool is_Exploy_Ball;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         ani = GetComponent<Animator>();
         is_Exploy_Ball = true;
@@ -50,7 +50,7 @@ public sealed class Bro_ren_Ball_Controller : Component
         speed = 0f;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (is_Exploy_Ball || target_Objec == null) return;
         if (!Projectile_Rules.Home_In(Transform, target_Objec.Transform.Position, speed, Time.DeltaTime)) return;

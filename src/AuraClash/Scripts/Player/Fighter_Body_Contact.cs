@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -9,15 +9,10 @@ namespace AuraClash.Scripts;
 /// </summary>
 public sealed class Fighter_Body_Contact : Component
 {
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         var fighter = Transform.Parent?.GameObject;
         if (fighter == null || !fighter.ActiveInHierarchy) return;
-        var components = fighter.AllComponents;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.Awoken && c.IsActiveAndEnabled) c.OnTriggerEnter2D(other);
-        }
+        fighter.RelayTriggerEnter(other);
     }
 }

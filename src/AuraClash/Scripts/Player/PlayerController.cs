@@ -1,5 +1,5 @@
 using System.Numerics;
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -157,14 +157,14 @@ public sealed partial class PlayerController : Component
     public shaiyan_Effect_Controller? shaiyan_Script;
 
     /// <summary>Faces the opponent every physics step, unless held, dead, hurt or locked.</summary>
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (boss_Object == null) return;
         if (is_Follow_Skill_3_Boss || is_Player_Death || is_Player_Angle_Lock || is_Player_Hurt) return;
         Face_Opponent();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (boss_Object == null) return; // not set up yet
         if (is_Follow_Skill_3_Boss) return;
@@ -182,7 +182,7 @@ public sealed partial class PlayerController : Component
     }
 
     /// <summary>After everything has moved: ride the skill-3 hold point, or stay inside the arena (even when dead).</summary>
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (is_Follow_Skill_3_Boss && object_Must_Follow != null)
         {
@@ -193,7 +193,7 @@ public sealed partial class PlayerController : Component
     }
 
     /// <summary>The body collider reports what it touched; a knocked-back fighter bounces off the walls.</summary>
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!is_Player_Fly_Hurt) return;
         if (other.GameObject.CompareTag(Fighter_Arena.Side_Wall_Tag)) p_Hurt_Vector_X = -p_Hurt_Vector_X;

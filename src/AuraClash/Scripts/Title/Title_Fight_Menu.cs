@@ -1,4 +1,5 @@
-using AuraClash.Platform;
+using AuraClash.Content;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -22,7 +23,7 @@ public sealed class Title_Fight_Menu : Component
 
     public int hero_Index;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         hero_Index = Math.Clamp(World.Store.GetInt("PLAYER_1_CHOOSE"), 0, Math.Max(0, hero_Names.Length - 1));
         Show();

@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -20,13 +20,13 @@ public sealed class Title_Fighter : Component
     Animator? _animator;
     float _wait;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _animator = GetComponent<Animator>();
         _wait = Punch_Every * 0.5f;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (is_Attacking) return;
         _wait -= Time.DeltaTime;

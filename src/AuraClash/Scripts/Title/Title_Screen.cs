@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -14,9 +14,9 @@ public sealed class Title_Screen : Component
     int _shownHits = -1;
 
     // The title may open from a paused fight; its hero must move.
-    protected internal override void Awake() => Time.TimeScale = 1f;
+    protected override void Awake() => Time.TimeScale = 1f;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (Speaker != null) Speaker.PlayOneShot(Jingle, 0.9f);
     }
@@ -29,7 +29,7 @@ public sealed class Title_Screen : Component
         Fighter?.Throw_Punch();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Fighter == null || Hits_Text == null || Fighter.Hits_Landed == _shownHits) return;
         _shownHits = Fighter.Hits_Landed;

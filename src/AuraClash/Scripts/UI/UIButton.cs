@@ -1,4 +1,5 @@
-using AuraClash.Platform;
+using AuraClash.Content;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 

@@ -1,4 +1,4 @@
-using AuraClash.Platform;
+using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
@@ -60,7 +60,7 @@ public sealed class Video_Ads_2_PlayGame : Component
         _service.RewardEarned += On_Reward;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_service == null) return;
         _service.Loaded -= On_Loaded;

@@ -1,0 +1,82 @@
+namespace AuraClash.Engine;
+
+/// <summary>The argument an animation event passes to the operation it calls.</summary>
+public enum EventArgKind { None, Int, Float, String }
+
+/// <summary>At <see cref="Time"/> seconds into its clip, call the named operation of the object's components.</summary>
+public sealed record AnimationEvent(float Time, string Operation, EventArgKind Kind = EventArgKind.None,
+    int IntArg = 0, float FloatArg = 0f, string StringArg = "")
+{
+    public static AnimationEvent Call(float time, string operation) => new(time, operation);
+    public static AnimationEvent WithInt(float time, string operation, int value) => new(time, operation, EventArgKind.Int, IntArg: value);
+    public static AnimationEvent WithFloat(float time, string operation, float value) => new(time, operation, EventArgKind.Float, FloatArg: value);
+    public static AnimationEvent WithString(float time, string operation, string value) => new(time, operation, EventArgKind.String, StringArg: value);
+}
+
+/// <summary>A pose at a moment of a clip: one value per channel of the clip's figure.</summary>
+public sealed record PoseKey(float Time, float[] Values);
+
+/// <summary>
+/// An animation clip: data only. A length, whether it loops, pose keyframes that the renderer
+/// interpolates, and the events that call the game's operations at chosen times.
+/// </summary>
+public sealed class AnimationClip
+{
+    public string Name { get; }
+    public float Length { get; }
+    public bool Loop { get; }
+    public AnimationEvent[] Events { get; }
+    public PoseKey[] Poses { get; }
+
+    public AnimationClip(string name, float length, bool loop, AnimationEvent[]? events = null, PoseKey[]? poses = null)
+    {
+        Name = name;
+        Length = length > 0f ? length : 0.0001f;
+        Loop = loop;
+        Events = events ?? Array.Empty<AnimationEvent>();
+        Array.Sort(Events, static (a, b) => a.Time.CompareTo(b.Time));
+        Poses = poses ?? Array.Empty<PoseKey>();
+        Array.Sort(Poses, static (a, b) => a.Time.CompareTo(b.Time));
+    }
+
+    /// <summary>Writes the pose at <paramref name="time"/> into <paramref name="values"/> (linear between keys).</summary>
+    public void SamplePose(float time, Span<float> values)
+    {
+        if (Poses.Length == 0) return;
+        if (Poses.Length == 1 || time <= Poses[0].Time) { Copy(Poses[0].Values, values); return; }
+        var last = Poses[^1];
+        if (time >= last.Time)
+        {
+            if (!Loop) { Copy(last.Values, values); return; }
+            // A looping clip eases from its last key back to its first across the end of the loop.
+            var span = Length - last.Time;
+            var t = span > 0f ? (time - last.Time) / span : 1f;
+            Blend(last.Values, Poses[0].Values, Ease(t), values);
+            return;
+        }
+        for (var i = 1; i < Poses.Length; i++)
+        {
+            var b = Poses[i];
+            if (time > b.Time) continue;
+            var a = Poses[i - 1];
+            var t = (time - a.Time) / MathF.Max(1e-6f, b.Time - a.Time);
+            Blend(a.Values, b.Values, Ease(t), values);
+            return;
+        }
+    }
+
+    // Smoothstep between keys so limbs ease in and out rather than move at a constant rate.
+    static float Ease(float t) => t <= 0f ? 0f : t >= 1f ? 1f : t * t * (3f - 2f * t);
+
+    static void Copy(float[] from, Span<float> to)
+    {
+        var n = Math.Min(from.Length, to.Length);
+        for (var i = 0; i < n; i++) to[i] = from[i];
+    }
+
+    static void Blend(float[] a, float[] b, float t, Span<float> to)
+    {
+        var n = Math.Min(Math.Min(a.Length, b.Length), to.Length);
+        for (var i = 0; i < n; i++) to[i] = a[i] + (b[i] - a[i]) * t;
+    }
+}

@@ -1,0 +1,20 @@
+namespace AuraClash.Engine;
+
+/// <summary>How a host sets a world up: the same game, with the machine's services or test doubles.</summary>
+public sealed class HostSettings
+{
+    public int Seed = Environment.TickCount;
+    /// <summary>The profile file; null keeps the profile in memory (tests).</summary>
+    public string? ProfilePath;
+    public string? LogFilePath;
+    public bool LogToConsole = true;
+    public IClock Clock = new SystemClock();
+    /// <summary>The scene opened first, and the one opened instead when that name is unknown.</summary>
+    public string FirstScene = "";
+    public string FallbackScene = "";
+    /// <summary>The cards the local rewarded-ad service shows; the game brings its own.</summary>
+    public AdCard[] SponsorCards = { new("Sponsor", "") };
+    public bool Mute;
+    /// <summary>Starts outside programs for links; tests pass one that records instead.</summary>
+    public Func<System.Diagnostics.ProcessStartInfo, bool>? StartProcess;
+}

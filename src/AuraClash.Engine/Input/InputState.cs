@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// What the player is doing this frame, written by the host: the pointer in the reference frame,
+/// the keyboard or gamepad stick, and the named actions of the binding table that are held or were
+/// pressed. The game reads the stick through <see cref="GetAxis"/>.
+/// </summary>
+public sealed class InputState
+{
+    public Vector2 PointerPosition;
+    public bool PointerDown;
+    public bool PointerPressed;
+    public bool PointerReleased;
+    /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
+    public Vector2 KeyStick;
+    public VirtualStick? Stick { get; internal set; }
+
+    readonly HashSet<string> _held = new();
+    readonly HashSet<string> _pressed = new();
+    readonly HashSet<string> _released = new();
+
+    /// <summary>"Horizontal" or "Vertical", from -1 to 1: the on-screen stick when it is dragged, else the keys.</summary>
+    public float GetAxis(string axis)
+    {
+        var v = Stick is { IsDragging: true } s ? s.Value : KeyStick;
+        return axis switch
+        {
+            "Horizontal" => Math.Clamp(v.X, -1f, 1f),
+            "Vertical" => Math.Clamp(v.Y, -1f, 1f),
+            _ => 0f,
+        };
+    }
+
+    public bool IsHeld(string action) => _held.Contains(action);
+    /// <summary>Some action was pressed or released this frame.</summary>
+    public bool AnyActionChanged => _pressed.Count > 0 || _released.Count > 0;
+    public bool WasPressed(string action) => _pressed.Contains(action);
+    public bool WasReleased(string action) => _released.Contains(action);
+
+    /// <summary>The host reports an action's key state every frame.</summary>
+    public void SetAction(string action, bool down)
+    {
+        if (down)
+        {
+            if (_held.Add(action)) _pressed.Add(action);
+        }
+        else if (_held.Remove(action)) _released.Add(action);
+    }
+
+    /// <summary>Forgets this frame's edges; the world calls it at the end of the frame.</summary>
+    internal void EndFrame()
+    {
+        _pressed.Clear();
+        _released.Clear();
+        PointerPressed = false;
+        PointerReleased = false;
+    }
+}

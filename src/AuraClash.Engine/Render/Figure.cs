@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// One rigid piece of an articulated figure (a head, an upper arm, a sword). It hangs from its
+/// parent at <see cref="Pivot"/> (in the parent's units) and turns by the pose channel it names.
+/// </summary>
+public sealed record FigurePart(string Name, int Parent, Vector2 Pivot, int RotationChannel, VectorArt Art, int Layer = 0);
+
+/// <summary>
+/// The skeleton and look of a figure. A pose is one value per channel: channels 0 and 1 move the
+/// whole figure (x, y offsets), the rest are part rotations in degrees, named for the clips.
+/// </summary>
+public sealed class Figure
+{
+    public string Name { get; }
+    public string[] Channels { get; }
+    public FigurePart[] Parts { get; }
+    /// <summary>Parts in drawing order (by layer, then as authored).</summary>
+    public int[] DrawOrder { get; }
+
+    public Figure(string name, string[] channels, FigurePart[] parts)
+    {
+        Name = name;
+        Channels = channels;
+        Parts = parts;
+        DrawOrder = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++) DrawOrder[i] = i;
+        Array.Sort(DrawOrder, (a, b) => parts[a].Layer != parts[b].Layer ? parts[a].Layer.CompareTo(parts[b].Layer) : a.CompareTo(b));
+    }
+
+    public int Channel(string name) => Array.IndexOf(Channels, name);
+
+    /// <summary>
+    /// Works out each part's placement for a pose: origin and rotation (degrees) in the figure's
+    /// own units. Parents come before their children in <see cref="Parts"/>.
+    /// </summary>
+    public void Solve(ReadOnlySpan<float> pose, Span<Vector2> origins, Span<float> rotations)
+    {
+        var root = new Vector2(pose.Length > 0 ? pose[0] : 0f, pose.Length > 1 ? pose[1] : 0f);
+        for (var i = 0; i < Parts.Length; i++)
+        {
+            var part = Parts[i];
+            var turn = part.RotationChannel >= 0 && part.RotationChannel < pose.Length ? pose[part.RotationChannel] : 0f;
+            if (part.Parent < 0)
+            {
+                origins[i] = root + part.Pivot;
+                rotations[i] = turn;
+                continue;
+            }
+            var parentRotation = rotations[part.Parent];
+            origins[i] = origins[part.Parent] + Rotate(part.Pivot, parentRotation);
+            rotations[i] = parentRotation + turn;
+        }
+    }
+
+    public static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var (s, c) = MathF.SinCos(degrees * (MathF.PI / 180f));
+        return new Vector2(v.X * c - v.Y * s, v.X * s + v.Y * c);
+    }
+}
+
+/// <summary>Draws a <see cref="Figure"/> posed by the object's <see cref="Animator"/>.</summary>
+public sealed class FigureRenderer : Component
+{
+    public Figure? Figure;
+    public Color4 Tint = Color4.White;
+    public int SortingOrder;
+    /// <summary>The figure's rest pose, used for channels the clip leaves alone.</summary>
+    public float[]? RestPose;
+
+    float[] _pose = Array.Empty<float>();
+    Vector2[] _origins = Array.Empty<Vector2>();
+    float[] _rotations = Array.Empty<float>();
+    Animator? _animator;
+
+    public ReadOnlySpan<Vector2> PartOrigins => _origins;
+    public ReadOnlySpan<float> PartRotations => _rotations;
+    public ReadOnlySpan<float> Pose => _pose;
+
+    protected internal override void OnEnable() => World.Drawables.Add(this);
+    protected internal override void OnDisable() => World.Drawables.Remove(this);
+
+    /// <summary>Samples the animator and solves the skeleton; the host calls it before drawing.</summary>
+    public void Refresh()
+    {
+        if (Figure == null) return;
+        if (_pose.Length != Figure.Channels.Length)
+        {
+            _pose = new float[Figure.Channels.Length];
+            _origins = new Vector2[Figure.Parts.Length];
+            _rotations = new float[Figure.Parts.Length];
+        }
+        if (RestPose != null) RestPose.AsSpan(0, Math.Min(RestPose.Length, _pose.Length)).CopyTo(_pose);
+        else Array.Clear(_pose);
+        _animator ??= GetComponent<Animator>();
+        _animator?.SamplePose(_pose);
+        Figure.Solve(_pose, _origins, _rotations);
+    }
+}

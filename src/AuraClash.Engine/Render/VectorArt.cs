@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+public enum ShapeKind { Circle, Ring, Rect, RoundRect, Triangle, Line, Capsule }
+
+/// <summary>
+/// One primitive of a drawing, in the drawing's own units. Rect and RoundRect use A as the centre
+/// and B as the size; Line and Capsule go from A to B with <see cref="Thickness"/>; Triangle is A, B, C.
+/// </summary>
+public readonly record struct ArtShape(ShapeKind Kind, Vector2 A, Vector2 B, Vector2 C, float Radius, float Thickness, Color4 Color);
+
+/// <summary>A picture made of primitives: the look of props, icons and figure parts, drawn by the host.</summary>
+public sealed class VectorArt
+{
+    public string Name { get; }
+    readonly List<ArtShape> _shapes = new();
+    public IReadOnlyList<ArtShape> Shapes => _shapes;
+
+    public VectorArt(string name) => Name = name;
+
+    public VectorArt Circle(Vector2 centre, float radius, Color4 color) { _shapes.Add(new(ShapeKind.Circle, centre, default, default, radius, 0, color)); return this; }
+    public VectorArt Ring(Vector2 centre, float radius, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Ring, centre, default, default, radius, thickness, color)); return this; }
+    public VectorArt Rect(Vector2 centre, Vector2 size, Color4 color) { _shapes.Add(new(ShapeKind.Rect, centre, size, default, 0, 0, color)); return this; }
+    public VectorArt RoundRect(Vector2 centre, Vector2 size, float radius, Color4 color) { _shapes.Add(new(ShapeKind.RoundRect, centre, size, default, radius, 0, color)); return this; }
+    public VectorArt Triangle(Vector2 a, Vector2 b, Vector2 c, Color4 color) { _shapes.Add(new(ShapeKind.Triangle, a, b, c, 0, 0, color)); return this; }
+    public VectorArt Line(Vector2 a, Vector2 b, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Line, a, b, default, 0, thickness, color)); return this; }
+    public VectorArt Capsule(Vector2 a, Vector2 b, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Capsule, a, b, default, 0, thickness, color)); return this; }
+
+    /// <summary>A polygon fanned into triangles from its first point (convex outlines).</summary>
+    public VectorArt Polygon(Color4 color, params Vector2[] points)
+    {
+        for (var i = 1; i + 1 < points.Length; i++) Triangle(points[0], points[i], points[i + 1], color);
+        return this;
+    }
+}

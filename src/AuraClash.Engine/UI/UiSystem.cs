@@ -1,0 +1,107 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// Routes the pointer to the widgets of the enabled canvases, in unscaled time so menus answer while
+/// the game is paused. The topmost interactable button under a press takes it.
+/// </summary>
+public sealed class UiSystem
+{
+    readonly List<Canvas> _canvases = new();
+    readonly List<Button> _scratch = new(64);
+    static readonly Comparison<Canvas> BySortOrder = static (a, b) => a.SortOrder.CompareTo(b.SortOrder);
+    Button? _pressed;
+    VirtualStick? _dragging;
+    bool _dirtyOrder;
+
+    /// <summary>Enabled canvases, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases
+    {
+        get
+        {
+            if (_dirtyOrder) { _canvases.Sort(BySortOrder); _dirtyOrder = false; }
+            return _canvases;
+        }
+    }
+
+    internal void Add(Canvas c) { if (!_canvases.Contains(c)) { _canvases.Add(c); _dirtyOrder = true; } }
+    internal void Remove(Canvas c) => _canvases.Remove(c);
+
+    public bool Contains(Transform t, Vector2 point)
+    {
+        var p = t.Position;
+        var scale = t.LossyScale;
+        var half = new Vector2(t.Size.X * MathF.Abs(scale.X), t.Size.Y * MathF.Abs(scale.Y)) * 0.5f;
+        return MathF.Abs(point.X - p.X) <= half.X && MathF.Abs(point.Y - p.Y) <= half.Y;
+    }
+
+    internal void Process(InputState input)
+    {
+        Press_Bound_Buttons(input);
+        if (input.PointerPressed) Press(input.PointerPosition);
+        if (_dragging != null)
+        {
+            if (input.PointerDown && _dragging.IsActiveAndEnabled) _dragging.Drag(input.PointerPosition);
+            else { _dragging.Release(); _dragging = null; }
+        }
+        if (input.PointerReleased || (!input.PointerDown && _pressed != null))
+        {
+            var b = _pressed;
+            _pressed = null;
+            b?.Release(b.Contains(input.PointerPosition));
+        }
+    }
+
+    // Keys and gamepad buttons press the on-screen button bound to their action, held like a finger.
+    void Press_Bound_Buttons(InputState input)
+    {
+        if (!input.AnyActionChanged) return;
+        var canvases = Canvases;
+        for (var ci = canvases.Count - 1; ci >= 0; ci--)
+        {
+            _scratch.Clear();
+            canvases[ci].GameObject.GetComponentsInChildren(_scratch);
+            for (var i = 0; i < _scratch.Count; i++)
+            {
+                var b = _scratch[i];
+                if (b.Action.Length == 0) continue;
+                if (input.WasPressed(b.Action)) b.Press();
+                else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
+            }
+        }
+    }
+
+    void Press(Vector2 point)
+    {
+        var canvases = Canvases;
+        for (var ci = canvases.Count - 1; ci >= 0; ci--)
+        {
+            _scratch.Clear();
+            canvases[ci].GameObject.GetComponentsInChildren(_scratch);
+            // Later widgets draw on top, so they are hit first.
+            for (var i = _scratch.Count - 1; i >= 0; i--)
+            {
+                var b = _scratch[i];
+                if (!b.Interactable || !b.IsActiveAndEnabled || !b.Contains(point)) continue;
+                _pressed = b;
+                b.Press();
+                return;
+            }
+            var stick = canvases[ci].GameObject.GetComponentInChildren<VirtualStick>();
+            if (stick != null && Contains(stick.Transform, point))
+            {
+                _dragging = stick;
+                stick.Drag(point);
+                return;
+            }
+        }
+    }
+
+    internal void Clear()
+    {
+        _canvases.Clear();
+        _pressed = null;
+        _dragging = null;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>A line of text centred on its rectangle (or aligned to its left or right edge).</summary>
+public sealed class Text : Component
+{
+    string _value = "";
+    public float FontSize = 28f;
+    public Color4 Color = Color4.White;
+    public TextAlign Align = TextAlign.Center;
+    /// <summary>A dark outline keeps numbers readable over busy backgrounds.</summary>
+    public bool Outline = true;
+    public bool Bold;
+
+    /// <summary>Bumped on every change, so the host re-measures only then.</summary>
+    public int Version { get; private set; }
+
+    public string Value
+    {
+        get => _value;
+        set
+        {
+            value ??= "";
+            if (_value == value) return;
+            _value = value;
+            Version++;
+        }
+    }
+}
+
+public enum ImageFill { Simple, Horizontal, Vertical, Radial }
+
+/// <summary>A picture tinted by <see cref="Color"/>; with a fill it shows only <see cref="FillAmount"/> of itself.</summary>
+public sealed class Image : Component
+{
+    /// <summary>Drawn in a unit box (x and y from -0.5 to 0.5, y up) stretched over the rectangle.</summary>
+    public VectorArt? Picture;
+    public Color4 Color = Color4.White;
+    public ImageFill Fill = ImageFill.Simple;
+    public float FillAmount = 1f;
+    /// <summary>Corner radius of the plain panel drawn when there is no picture; 0 for square corners.</summary>
+    public float CornerRadius;
+    public bool RaycastTarget = true;
+}
+
+/// <summary>A bar from <see cref="MinValue"/> to <see cref="MaxValue"/>: health, energy, loading progress.</summary>
+public sealed class Slider : Component
+{
+    public float MinValue;
+    public float MaxValue = 1f;
+    float _value;
+    public Color4 Background = new(0f, 0f, 0f, 0.55f);
+    public Color4 FillColor = new(0.2f, 0.85f, 0.3f);
+    public bool Interactable;
+
+    public float Value
+    {
+        get => _value;
+        set => _value = Math.Clamp(value, MinValue, MathF.Max(MinValue, MaxValue));
+    }
+
+    public float Normalized => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0f;
+}
+
+/// <summary>
+/// A pressable area (its object's rectangle). <see cref="OnClick"/> fires when a press is released on
+/// it; <see cref="OnPress"/> and <see cref="OnRelease"/> serve held buttons such as block and power-up.
+/// A button that is not <see cref="Interactable"/> ignores the pointer and is drawn dimmed.
+/// </summary>
+public sealed class Button : Component
+{
+    public bool Interactable = true;
+    public readonly List<Action> OnClick = new();
+    public readonly List<Action> OnPress = new();
+    public readonly List<Action> OnRelease = new();
+    public Color4 NormalTint = Color4.White;
+    public Color4 PressedTint = new(0.75f, 0.75f, 0.75f);
+    public Color4 DisabledTint = new(0.5f, 0.5f, 0.5f, 0.6f);
+    /// <summary>The keyboard or gamepad key shown on the button, if one presses it.</summary>
+    public string KeyHint = "";
+    /// <summary>The named input action that presses this button while it is on screen ("" for none).</summary>
+    public string Action = "";
+
+    public bool IsHeld { get; internal set; }
+
+    public Color4 CurrentTint => !Interactable ? DisabledTint : IsHeld ? PressedTint : NormalTint;
+
+    public bool Contains(Vector2 point) => World.Ui.Contains(Transform, point);
+
+    /// <summary>Presses and releases the button as a click would (for keys bound to it).</summary>
+    public void Click()
+    {
+        if (!Interactable || !IsActiveAndEnabled) return;
+        Fire(OnPress);
+        Fire(OnRelease);
+        Fire(OnClick);
+    }
+
+    public void Press()
+    {
+        if (!Interactable || !IsActiveAndEnabled || IsHeld) return;
+        IsHeld = true;
+        Fire(OnPress);
+    }
+
+    public void Release(bool click)
+    {
+        if (!IsHeld) return;
+        IsHeld = false;
+        Fire(OnRelease);
+        if (click && Interactable && IsActiveAndEnabled) Fire(OnClick);
+    }
+
+    static void Fire(List<Action> handlers)
+    {
+        for (var i = 0; i < handlers.Count; i++) handlers[i]();
+    }
+
+    protected internal override void OnDisable() { if (IsHeld) Release(false); }
+}
+
+/// <summary>
+/// An on-screen stick: a drag that starts inside its rectangle moves the knob, and the knob's offset
+/// over <see cref="Radius"/> is the "Horizontal" and "Vertical" axes (up is positive).
+/// </summary>
+public sealed class VirtualStick : Component
+{
+    public float Radius = 90f;
+    public float DeadZone = 0.12f;
+    public Vector2 Value { get; private set; }
+    public bool IsDragging { get; private set; }
+
+    protected internal override void OnEnable() => World.Input.Stick = this;
+    protected internal override void OnDisable()
+    {
+        Release();
+        if (World.Input.Stick == this) World.Input.Stick = null;
+    }
+
+    internal void Drag(Vector2 pointer)
+    {
+        IsDragging = true;
+        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
+        var d = (pointer - centre) / MathF.Max(1f, Radius);
+        d.Y = -d.Y; // screen y runs down, the stick's up is positive
+        if (d.LengthSquared() > 1f) d = Vector2.Normalize(d);
+        Value = d.Length() < DeadZone ? Vector2.Zero : d;
+    }
+
+    internal void Release()
+    {
+        IsDragging = false;
+        Value = Vector2.Zero;
+    }
+}
