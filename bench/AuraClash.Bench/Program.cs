@@ -16,7 +16,7 @@ Measure("title scene", frames, host =>
 
 Measure("autoplayed versus fight", frames, host =>
 {
-    AuraClash.Scripts.Autoplay_Bot.Enabled_For_Next_Fight = true;
+    host.World.Autoplay = true;
     GameContent.Register(host.World);
     AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
     QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));

@@ -17,19 +17,21 @@ public static class CommandLine
     {
         Value<string>("--profile", "PATH", "The saved profile file (default: $XDG_DATA_HOME/aura-clash/profile.json, else ~/.local/share/aura-clash/profile.json). The log, aura-clash.log, goes beside it.", (o, v) => o with { ProfilePath = v }, NotEmpty),
         Flag("--headless", $"Run without a window, sound or input, at a fixed 1/60 s frame; stops after --frames frames ({LaunchOptions.DefaultHeadlessFrames} if not given).", (o, v) => o with { Headless = v }),
-        Value<int>("--frames", "N", "Stop after N frames (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne),
-        Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }),
-        Value<string>("--scene", "NAME", "The scene to open first (default: Title).", (o, v) => o with { Scene = v }, NotEmpty),
+        Value<int>("--frames", "N", "Stop after N logic frames of 1/60 s (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne, o => o.Frames),
+        Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }, null, o => o.Seed),
+        Value<string>("--scene", "NAME", "The scene to open first (default: Title).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
         Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
-        Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }),
-        Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }),
-        Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }),
-        Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }),
-        Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }),
-        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result.", (o, v) => o with { Autoplay = v }),
+        Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }, null, o => o.Mode),
+        Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }, null, o => o.Hero),
+        Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }, null, o => o.Opponent),
+        Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }, null, o => o.Difficulty),
+        Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }, null, o => o.Level),
+        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result.", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
+        Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
+        Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
     };
 
     public static RootCommand BuildRoot()
@@ -72,30 +74,92 @@ public static class CommandLine
         return result.Errors.Count > 0 ? UsageExitCode : code;
     }
 
+    /// <summary>
+    /// The options that decide what a run plays (seed, first scene, fight, autoplay, length), as
+    /// command-line words: what a recording keeps so that its replay plays the same run.
+    /// </summary>
+    public static List<string> RunOptionWords(LaunchOptions options)
+    {
+        var words = new List<string>();
+        foreach (var entry in Table)
+        {
+            if (entry.Shown(options) is not { } value) continue;
+            words.Add(entry.Name);
+            if (value.Length > 0) words.Add(value);
+        }
+        return words;
+    }
+
+    /// <summary>
+    /// The run options a replay's options line gives, read with the same table as the command line.
+    /// Null and the options when they are good; otherwise what is wrong.
+    /// </summary>
+    public static string? ReadRunOptions(IReadOnlyList<string> words, out LaunchOptions options)
+    {
+        var parsed = Parse(words);
+        options = new LaunchOptions();
+        if (parsed.Errors.Count > 0) return parsed.Errors[0].Message;
+        foreach (var entry in Table)
+        {
+            if (parsed.GetResult(entry.Option) is null) continue;
+            if (!entry.IsRunOption) return $"{entry.Name} is not a run option; a replay may set only {RunOptionNames()}";
+        }
+        options = Read(parsed);
+        return null;
+    }
+
+    /// <summary>
+    /// The command line's options with a replay's run options in: the replay decides what is played,
+    /// the command line where and how (profile, report, window). A run option on both is refused.
+    /// </summary>
+    public static string? WithReplayOptions(LaunchOptions commandLine, LaunchOptions replay, out LaunchOptions merged)
+    {
+        merged = commandLine;
+        foreach (var entry in Table)
+        {
+            if (!entry.IsRunOption) continue;
+            if (entry.Shown(commandLine) != null)
+                return $"{entry.Name} cannot be given with --replay: the replay sets the run's options";
+            merged = entry.CopyRunOption(replay, merged);
+        }
+        return null;
+    }
+
+    static string RunOptionNames() => string.Join(", ", Array.FindAll(Table, e => e.IsRunOption).Select(e => e.Name));
+
     static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
     static string? NotEmpty(string value) => string.IsNullOrWhiteSpace(value) ? "must not be empty" : null;
 
+    /// <param name="runOption">For the options that decide what a run plays: reads the option's value back (null when not given).</param>
     static OptionEntry Value<T>(string name, string valueName, string description,
-        Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check = null) =>
-        new OptionEntry<T>(name, valueName, description, apply, check);
+        Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check = null, Func<LaunchOptions, object?>? runOption = null) =>
+        new OptionEntry<T>(name, valueName, description, apply, check, runOption);
 
-    static OptionEntry Flag(string name, string description, Func<LaunchOptions, bool, LaunchOptions> apply) =>
-        new OptionEntry<bool>(name, null, description, apply, null);
+    static OptionEntry Flag(string name, string description, Func<LaunchOptions, bool, LaunchOptions> apply, Func<LaunchOptions, bool>? runOption = null) =>
+        new OptionEntry<bool>(name, null, description, apply, null, runOption == null ? null : o => runOption(o) ? (object)true : null);
 
     abstract class OptionEntry
     {
+        public abstract string Name { get; }
         public abstract Option Option { get; }
+        public abstract bool IsRunOption { get; }
         public abstract LaunchOptions ApplyTo(LaunchOptions options, ParseResult parsed);
+        /// <summary>A run option's value as a command-line word ("" for a flag that is on); null when not given or not a run option.</summary>
+        public abstract string? Shown(LaunchOptions options);
+        /// <summary>The run option's value in <paramref name="from"/>, set in <paramref name="into"/> when given.</summary>
+        public abstract LaunchOptions CopyRunOption(LaunchOptions from, LaunchOptions into);
     }
 
     sealed class OptionEntry<T> : OptionEntry
     {
         readonly Option<T> _option;
         readonly Func<LaunchOptions, T, LaunchOptions> _apply;
+        readonly Func<LaunchOptions, object?>? _runOption;
 
         public OptionEntry(string name, string? valueName, string description,
-            Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check)
+            Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check, Func<LaunchOptions, object?>? runOption)
         {
+            _runOption = runOption;
             _option = new Option<T>(name) { Description = description };
             if (valueName != null) _option.HelpName = valueName;
             if (check != null)
@@ -114,6 +178,19 @@ public static class CommandLine
         }
 
         public override Option Option => _option;
+        public override string Name => _option.Name;
+        public override bool IsRunOption => _runOption != null;
+
+        public override string? Shown(LaunchOptions options) => _runOption?.Invoke(options) switch
+        {
+            null => null,
+            bool => "",
+            IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+            var v => v.ToString(),
+        };
+
+        public override LaunchOptions CopyRunOption(LaunchOptions from, LaunchOptions into) =>
+            _runOption?.Invoke(from) is T value ? _apply(into, value) : into;
 
         // Options left out keep the defaults of LaunchOptions.
         public override LaunchOptions ApplyTo(LaunchOptions options, ParseResult parsed) =>

@@ -4,46 +4,65 @@ using AuraClash.Engine;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// The game as both runners start and end it: the host built from the options, the first scene
-/// opened, and at exit the profile written and the report saved.
+/// The game as both runners start and end it: the host built from the options (the engine's
+/// headless host for --headless), the input of every logic frame, the first scene opened, and at
+/// exit the profile written, the recording closed and the report saved.
 /// </summary>
 public sealed class GameSession
 {
     public GameHost Host { get; }
+    /// <summary>The headless host that steps the game in a --headless run; null in a window.</summary>
+    public HeadlessHost? Headless { get; }
     public LaunchOptions Options { get; }
+    public ReplayFiles Files { get; }
     public int Seed { get; }
-    public long Frames { get; private set; }
+    /// <summary>Logic frames run so far.</summary>
+    public long Frames => Host.Frames;
     /// <summary>False when not even the title could be opened: the runners then stop with an error.</summary>
     public bool SceneOpened { get; private set; }
-    /// <summary>Why the fight asked for on the command line cannot be played; the runners then exit with the usage code.</summary>
+    /// <summary>Why the fight asked for cannot be played; the runners then exit with the usage code.</summary>
     public string? LaunchProblem { get; private set; }
 
-    GameSession(GameHost host, LaunchOptions options, int seed)
+    GameSession(GameHost host, HeadlessHost? headless, ReplayFiles files, int seed)
     {
         Host = host;
-        Options = options;
+        Headless = headless;
+        Files = files;
+        Options = files.Options;
         Seed = seed;
     }
 
+    /// <summary>The run's length in logic frames: a replay's own end, else --frames; null runs on.</summary>
+    public long? FrameLimit => Files.Replay?.End ?? Options.Frames;
+
+    /// <param name="files">The command line's options with its replay and recording (<see cref="ReplayFiles.Open"/>).</param>
+    /// <param name="live">The window's devices; null in a headless run, which has no input but a replay.</param>
     /// <param name="registerContent">The game's content; <see cref="GameContent.Register"/> unless a tool brings its own.</param>
-    public static GameSession Start(LaunchOptions options, Action<World>? registerContent = null)
+    internal static GameSession Start(ReplayFiles files, InputReader? live, Action<World>? registerContent = null)
     {
+        var options = files.Options;
         var profile = options.ProfilePath ?? GamePaths.DefaultProfile(Environment.GetEnvironmentVariable);
         var settings = new HostSettings
         {
             Seed = options.Seed ?? Environment.TickCount,
-            ProfilePath = profile,
+            // A replay on its own plays on a fresh profile in memory: it neither needs nor changes the saved game.
+            ProfilePath = options.ReplayPath != null && options.ProfilePath == null ? null : profile,
             LogFilePath = GamePaths.LogBeside(profile),
             LogToConsole = true,
             Mute = options.Mute,
+            Autoplay = options.Autoplay,
         };
         GameContent.Configure(settings);
         if (options.Scene != null) settings.FirstScene = options.Scene;
         if (options.Fight != null) settings.FirstScene = GameScenes.Play;
 
-        var host = new GameHost(settings, registerContent ?? GameContent.Register);
-        host.Log.Info($"Aura Clash starting: {options with { ProfilePath = profile }}, seed {settings.Seed}");
-        var session = new GameSession(host, options, settings.Seed);
+        var register = registerContent ?? GameContent.Register;
+        var headless = options.Headless ? new HeadlessHost(settings, register) : null;
+        var host = headless?.Host ?? new GameHost(settings, register);
+        host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
+        var session = new GameSession(host, headless, files, settings.Seed);
+        host.Input = new FrameInput(host, files, live);
+        files.StartRecording(settings.Seed);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
         if (options.Fight is { } fight)
         {
@@ -56,20 +75,13 @@ public sealed class GameSession
                 return session;
             }
         }
-        AuraClash.Scripts.Autoplay_Bot.Enabled_For_Next_Fight = options.Autoplay;
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;
     }
 
-    /// <summary>True once the frame budget of --frames (or of a headless run) is spent.</summary>
-    public bool FramesDone(int? limit) => limit is { } n && Frames >= n;
-
-    public void Frame(float seconds)
-    {
-        Host.Frame(seconds);
-        Frames++;
-    }
+    /// <summary>True once the frame budget is spent.</summary>
+    public bool FramesDone(long? limit) => limit is { } n && Frames >= n;
 
     /// <summary>An error escaped the game: it goes to the log with its trace, and the run ends as usual.</summary>
     public int LogFailure(Exception error)
@@ -78,10 +90,11 @@ public sealed class GameSession
         return ExitCodes.Failed;
     }
 
-    /// <summary>Writes the profile and the report, then closes the log. Called once, on every normal exit.</summary>
+    /// <summary>Writes the profile, the recording's end and the report, then closes the log. Called once, on every normal exit.</summary>
     public void Finish()
     {
         Host.Flush();
+        Files.Finish(Frames);
         if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
         Host.Log.Info($"Aura Clash stopped after {Frames} frames");
         // Not Host.Dispose(): it would save the profile a second time and rotate away the previous good copy.

@@ -1,12 +1,15 @@
+using AuraClash.Engine;
+
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// --headless: the same game with no window, sound or input and not a single Raylib call, at a fixed
-/// 1/60 s frame, for scripted runs on machines without a display.
+/// --headless: the same game with no window, sound or live input and not a single Raylib call,
+/// stepped by the engine's <see cref="HeadlessHost"/> exactly as the tests step it, for scripted runs
+/// and replays on machines without a display.
 /// </summary>
 public static class HeadlessRunner
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = GameHost.LogicFrameSeconds;
     /// <summary>The start sequence and five minutes of fight, at 60 frames a second.</summary>
     public const int AutoplayFrameCap = (int)((3.5f + 300f) * 60f);
 
@@ -14,9 +17,15 @@ public static class HeadlessRunner
         session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
         && game.match_Result != "running";
 
-    public static int Run(LaunchOptions options, Action<AuraClash.Engine.World>? registerContent = null)
+    public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
-        var session = GameSession.Start(options, registerContent);
+        if (ReplayFiles.Open(options, out var files) is { } refused)
+        {
+            Console.Error.WriteLine(refused);
+            return ExitCodes.Usage;
+        }
+        options = files.Options;
+        var session = GameSession.Start(files, live: null, registerContent);
         var log = session.Host.Log;
         if (options.ScreenshotPath != null) log.Warn("--screenshot needs a window; a headless run draws nothing, so none is written");
         if (options.Fullscreen) log.Info("--fullscreen has no effect in a headless run");
@@ -26,20 +35,15 @@ public static class HeadlessRunner
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
-        // An autoplayed fight without --frames runs until it has a result (or five minutes of fight).
-        var untilResult = options.Autoplay && options.Frames == null && options.Fight != null;
-        var frames = options.Frames ?? (untilResult ? AutoplayFrameCap : LaunchOptions.DefaultHeadlessFrames);
-        var audio = session.Host.World.Audio;
+        // An autoplayed fight without a length runs until it has a result (or five minutes of fight).
+        var limit = session.FrameLimit;
+        var untilResult = options.Autoplay && limit == null && options.Fight != null;
+        var frames = limit ?? (untilResult ? AutoplayFrameCap : LaunchOptions.DefaultHeadlessFrames);
         using var stop = new StopSignal();
         var code = ExitCodes.Ok;
         try
         {
-            while (!session.FramesDone(frames) && !stop.Requested)
-            {
-                session.Frame(FrameSeconds);
-                audio.DiscardPending(); // nothing plays the sounds, so do not let them pile up
-                if (untilResult && MatchOver(session)) break;
-            }
+            session.Headless!.RunUntil(() => stop.Requested || untilResult && MatchOver(session), frames);
         }
         catch (Exception e)
         {

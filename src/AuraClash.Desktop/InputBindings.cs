@@ -1,47 +1,82 @@
+using System.Numerics;
 using AuraClash.Content;
 using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop;
 
-/// <summary>A named action of the game and the keys and gamepad buttons that hold it down.</summary>
+/// <summary>A named action of the game and the Raylib keys and gamepad buttons that hold it down.</summary>
 public sealed record ActionBinding(string Action, KeyboardKey[] Keys, GamepadButton[] Buttons);
 
+/// <summary>A push of the movement stick and the Raylib keys and gamepad buttons that make it.</summary>
+public sealed record StickPush(Vector2 Direction, KeyboardKey[] Keys, GamepadButton[] Buttons);
+
 /// <summary>
-/// The game's binding table (<see cref="Controls.Table"/>) turned into Raylib keys and buttons once,
-/// at start-up. A name Raylib does not know is logged and left out.
+/// The game's controls table (<see cref="Controls"/>) in Raylib's keys and buttons: the one place
+/// where the engine's <see cref="Key"/>, <see cref="PadButton"/> and <see cref="PadStick"/> become Raylib's.
 /// </summary>
 public static class InputBindings
 {
-    public const string Pause = Controls.Pause;
-    public const string Confirm = Controls.Confirm;
+    public static readonly ActionBinding[] Table = Build(Controls.Table);
+    public static readonly StickPush[] Stick = Build(Controls.Stick);
+    public static readonly ActionBinding FullScreen = Build(Controls.Window_Full_Screen);
+    public static readonly (GamepadAxis X, GamepadAxis Y) StickAxes = ToRaylib(Controls.Stick_Pad);
 
-    static ActionBinding[]? _table;
-
-    public static ActionBinding[] Table => _table ??= Build(Controls.Table, null);
-
-    public static ActionBinding[] Build(InputBinding[] bindings, GameLog? log)
+    public static ActionBinding[] Build(InputBinding[] bindings)
     {
         var result = new ActionBinding[bindings.Length];
-        for (var i = 0; i < bindings.Length; i++)
-        {
-            var b = bindings[i];
-            result[i] = new ActionBinding(b.Action, Parse<KeyboardKey>(b.Keys, log, "key"), Parse<GamepadButton>(b.PadButtons, log, "gamepad button"));
-        }
+        for (var i = 0; i < bindings.Length; i++) result[i] = Build(bindings[i]);
         return result;
     }
 
-    /// <summary>Reads the table with the log at hand, so a misspelt key name is reported.</summary>
-    public static void Load(GameLog log) => _table = Build(Controls.Table, log);
+    public static ActionBinding Build(InputBinding binding) =>
+        new(binding.Action, Array.ConvertAll(binding.Keys, ToRaylib), Array.ConvertAll(binding.PadButtons, ToRaylib));
 
-    static T[] Parse<T>(string[] names, GameLog? log, string what) where T : struct, Enum
+    public static StickPush[] Build(StickBinding[] bindings) =>
+        Array.ConvertAll(bindings, b => new StickPush(b.Direction.ToVector(), Array.ConvertAll(b.Keys, ToRaylib), Array.ConvertAll(b.PadButtons, ToRaylib)));
+
+    /// <summary>Raylib's key; <see cref="KeyboardKey.Null"/> only for a key this list forgot (a test guards it).</summary>
+    public static KeyboardKey ToRaylib(Key key) => key switch
     {
-        var list = new List<T>(names.Length);
-        foreach (var name in names)
-        {
-            if (Enum.TryParse<T>(name, ignoreCase: false, out var value)) list.Add(value);
-            else log?.Warn($"Unknown {what} \"{name}\" in the controls table: left out");
-        }
-        return list.ToArray();
-    }
+        >= Key.A and <= Key.Z => KeyboardKey.A + (key - Key.A),
+        >= Key.Digit0 and <= Key.Digit9 => KeyboardKey.Zero + (key - Key.Digit0),
+        >= Key.F1 and <= Key.F12 => KeyboardKey.F1 + (key - Key.F1),
+        Key.ArrowLeft => KeyboardKey.Left,
+        Key.ArrowRight => KeyboardKey.Right,
+        Key.ArrowUp => KeyboardKey.Up,
+        Key.ArrowDown => KeyboardKey.Down,
+        Key.Escape => KeyboardKey.Escape,
+        Key.Enter => KeyboardKey.Enter,
+        Key.KeypadEnter => KeyboardKey.KpEnter,
+        Key.Space => KeyboardKey.Space,
+        Key.Tab => KeyboardKey.Tab,
+        Key.Backspace => KeyboardKey.Backspace,
+        _ => KeyboardKey.Null,
+    };
+
+    /// <summary>Raylib's button; <see cref="GamepadButton.Unknown"/> only for a button this list forgot.</summary>
+    public static GamepadButton ToRaylib(PadButton button) => button switch
+    {
+        PadButton.FaceBottom => GamepadButton.RightFaceDown,
+        PadButton.FaceRight => GamepadButton.RightFaceRight,
+        PadButton.FaceLeft => GamepadButton.RightFaceLeft,
+        PadButton.FaceTop => GamepadButton.RightFaceUp,
+        PadButton.DpadUp => GamepadButton.LeftFaceUp,
+        PadButton.DpadDown => GamepadButton.LeftFaceDown,
+        PadButton.DpadLeft => GamepadButton.LeftFaceLeft,
+        PadButton.DpadRight => GamepadButton.LeftFaceRight,
+        PadButton.LeftShoulder => GamepadButton.LeftTrigger1,
+        PadButton.RightShoulder => GamepadButton.RightTrigger1,
+        PadButton.LeftTrigger => GamepadButton.LeftTrigger2,
+        PadButton.RightTrigger => GamepadButton.RightTrigger2,
+        PadButton.Start => GamepadButton.MiddleRight,
+        PadButton.Select => GamepadButton.MiddleLeft,
+        PadButton.LeftStickClick => GamepadButton.LeftThumb,
+        PadButton.RightStickClick => GamepadButton.RightThumb,
+        _ => GamepadButton.Unknown,
+    };
+
+    public static (GamepadAxis X, GamepadAxis Y) ToRaylib(PadStick stick) => stick == PadStick.Right
+        ? (GamepadAxis.RightX, GamepadAxis.RightY)
+        : (GamepadAxis.LeftX, GamepadAxis.LeftY);
 }

@@ -22,6 +22,10 @@ public sealed record LaunchOptions
     public bool Fullscreen { get; init; }
     /// <summary>The computer drives the player's fighter too.</summary>
     public bool Autoplay { get; init; }
+    /// <summary>Where to write the run's input as a replay.</summary>
+    public string? RecordPath { get; init; }
+    /// <summary>A replay to play instead of the live keyboard, mouse and gamepad; its options are the run's.</summary>
+    public string? ReplayPath { get; init; }
 
     // A fight opened straight from the command line.
     public int? Mode { get; init; }

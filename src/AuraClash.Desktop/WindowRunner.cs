@@ -5,16 +5,28 @@ using Raylib_cs;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// The game in a window: each frame reads the input, steps the game by the time the last frame took,
-/// plays the sounds it asked for and draws it, letterboxed at 16:9 into a window of any size.
+/// The game in a window. The rules step at the fixed logic frame of 1/60 s, as headless: the time
+/// the displayed frames take is gathered and spent in whole logic frames (a few to catch up after a
+/// slow frame, the rest dropped), each with the input sampled for it. Then the sounds it asked for
+/// play, and the latest state is drawn once per displayed frame, letterboxed at 16:9 into a window
+/// of any size. Neither the display's rate nor the sound device reaches the rules.
 /// </summary>
 public static class WindowRunner
 {
     const string Title = "Aura Clash";
+    /// <summary>Logic frames run at most for one displayed frame; time beyond them is dropped.</summary>
+    public const int MaxCatchUpFrames = 4;
 
     public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
-        var session = GameSession.Start(options, registerContent);
+        if (ReplayFiles.Open(options, out var files) is { } refused)
+        {
+            Console.Error.WriteLine(refused);
+            return ExitCodes.Usage;
+        }
+        var input = new InputReader();
+        var session = GameSession.Start(files, input, registerContent);
+        options = session.Options;
         var log = session.Host.Log;
         if (!session.SceneOpened)
         {
@@ -23,7 +35,6 @@ public static class WindowRunner
         }
 
         RaylibLog.RouteTo(log);
-        InputBindings.Load(log);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
         if (!Raylib.IsWindowReady())
@@ -46,7 +57,7 @@ public static class WindowRunner
 
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
-            Loop(session, renderer, audio);
+            Loop(session, input, renderer, audio);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
         }
         catch (Exception e)
@@ -63,28 +74,30 @@ public static class WindowRunner
         return code;
     }
 
-    static void Loop(GameSession session, Renderer renderer, AudioOut audio)
+    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio)
     {
         var host = session.Host;
         var world = host.World;
-        var input = new InputReader();
+        var limit = session.FrameLimit;
+        var clock = new LogicClock();
         using var stop = new StopSignal();
-        while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(session.Options.Frames))
+        while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-
-            input.Read(box);
-            // The sponsor card takes the pointer while it shows; the game underneath does not see it.
-            var card = host.Ads.IsShowing;
-            if (card && input.PointerPressed) SponsorCard.Press(host.Ads, input.Pointer);
-            input.WriteTo(world.Input, pointerToGame: !card);
-
-            session.Frame(Raylib.GetFrameTime());
+            input.Poll(box);
+            for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--) host.Step();
             audio.Update(world.Audio);
             renderer.DrawFrame(world, host.Ads);
             renderer.Present(box);
         }
+    }
+
+    static bool AnyKeyPressed(KeyboardKey[] keys)
+    {
+        for (var i = 0; i < keys.Length; i++)
+            if (Raylib.IsKeyPressed(keys[i])) return true;
+        return false;
     }
 
     /// <summary>A borderless window over the whole of the current monitor, and back.</summary>

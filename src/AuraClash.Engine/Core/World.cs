@@ -30,6 +30,8 @@ public sealed class World
     public AssetRegistry Assets { get; }
     public SceneManager Scenes { get; }
     public Camera? MainCamera { get; internal set; }
+    /// <summary>A setting of the run: the computer plays the player's side too. The host sets it; the game's set-up reads it.</summary>
+    public bool Autoplay { get; set; }
 
     internal Lifecycle Lifecycle { get; } = new();
     internal InvokeScheduler Invokes { get; }

@@ -22,6 +22,7 @@ public sealed class GameHost : IDisposable
         World = new World(new WorldServices(Log, store, new GameRandom(settings.Seed), settings.Clock, Ads,
             new LinkOpener(Log, settings.StartProcess)));
         World.Audio.MasterMute = settings.Mute;
+        World.Autoplay = settings.Autoplay;
         registerContent(World);
     }
 
@@ -32,6 +33,23 @@ public sealed class GameHost : IDisposable
         if (World.Scenes.OpenNow(name)) return true;
         var fallback = Settings.FallbackScene;
         return fallback.Length > 0 && name != fallback && World.Scenes.OpenNow(fallback);
+    }
+
+    /// <summary>The length of a logic frame: every host steps the rules by this, window or not.</summary>
+    public const float LogicFrameSeconds = 1f / 60f;
+
+    /// <summary>Logic frames stepped so far by <see cref="Step"/>.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Gives each logic frame its input just before it runs (live devices, a replay); none leaves the input alone.</summary>
+    public IFrameInput? Input { get; set; }
+
+    /// <summary>One logic frame: its input, then the world and the ad service moved on by <see cref="LogicFrameSeconds"/>.</summary>
+    public void Step()
+    {
+        Frames++;
+        Input?.BeforeFrame(Frames);
+        Frame(LogicFrameSeconds);
     }
 
     public void Frame(float unscaledSeconds)
@@ -57,4 +75,10 @@ public sealed class GameHost : IDisposable
         Flush();
         Log.Dispose();
     }
+}
+
+/// <summary>Fills the world's input for a logic frame; frames count from 1.</summary>
+public interface IFrameInput
+{
+    void BeforeFrame(long frame);
 }

@@ -1,16 +1,18 @@
 namespace AuraClash.Engine;
 
 /// <summary>
-/// The game without a window: a fixed 1/60 s frame, a seeded random, a fake clock and a profile in
-/// memory or in a temporary folder that is removed afterwards. Tests and the benchmark run on it.
+/// The game without a window, stepped at the fixed logic frame of <see cref="GameHost.Step"/>. By
+/// default a seeded random, a fake clock and a profile in memory or in a temporary folder that is
+/// removed afterwards (tests and the benchmark); given settings, the program's own services (a real
+/// profile file, a log file, the machine's clock) for --headless runs.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    public const float FrameSeconds = 1f / 60f;
+    public const float FrameSeconds = GameHost.LogicFrameSeconds;
 
     public GameHost Host { get; }
     public World World => Host.World;
-    public FakeClock Clock { get; }
+    public IClock Clock => World.Clock;
     public GameLog Log => Host.Log;
     public string? TempFolder { get; }
     public List<System.Diagnostics.ProcessStartInfo> StartedProcesses { get; } = new();
@@ -20,7 +22,6 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(int seed = 1, bool fileProfile = false, string? profilePath = null,
         Action<World>? registerContent = null, DateTime? now = null)
     {
-        Clock = new FakeClock(now ?? new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local));
         if (fileProfile && profilePath == null)
         {
             TempFolder = Path.Combine(Path.GetTempPath(), "auraclash-test-" + Guid.NewGuid().ToString("N"));
@@ -32,11 +33,17 @@ public sealed class HeadlessHost : IDisposable
             Seed = seed,
             ProfilePath = profilePath,
             LogToConsole = false,
-            Clock = Clock,
+            Clock = new FakeClock(now ?? new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Local)),
             Mute = true,
             StartProcess = psi => { StartedProcesses.Add(psi); return true; },
         };
         Host = new GameHost(settings, registerContent ?? (_ => { }));
+    }
+
+    /// <summary>A headless run on the services the settings name (the program's --headless).</summary>
+    public HeadlessHost(HostSettings settings, Action<World> registerContent)
+    {
+        Host = new GameHost(settings, registerContent);
     }
 
     public void Open(string scene) => Host.Open(scene);
@@ -48,7 +55,8 @@ public sealed class HeadlessHost : IDisposable
 
     void Frame()
     {
-        Host.Frame(FrameSeconds);
+        Host.Step();
+        // Nothing plays the sounds; the last frame's are kept for the tests to read.
         SoundsLastFrame.Clear();
         World.Audio.Drain(SoundsLastFrame);
     }
@@ -57,9 +65,9 @@ public sealed class HeadlessHost : IDisposable
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
 
     /// <summary>Runs frames until the condition holds or the frame budget runs out; true if it held.</summary>
-    public bool RunUntil(Func<bool> condition, int maxFrames)
+    public bool RunUntil(Func<bool> condition, long maxFrames)
     {
-        for (var i = 0; i < maxFrames; i++)
+        for (var i = 0L; i < maxFrames; i++)
         {
             if (condition()) return true;
             Frame();

@@ -15,6 +15,8 @@ public sealed class HostSettings
     /// <summary>The cards the local rewarded-ad service shows; the game brings its own.</summary>
     public AdCard[] SponsorCards = { new("Sponsor", "") };
     public bool Mute;
+    /// <summary>The computer plays the player's side too (demos, soak runs); the game's set-up reads it from the world.</summary>
+    public bool Autoplay;
     /// <summary>Starts outside programs for links; tests pass one that records instead.</summary>
     public Func<System.Diagnostics.ProcessStartInfo, bool>? StartProcess;
 }

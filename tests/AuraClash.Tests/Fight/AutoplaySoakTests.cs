@@ -39,35 +39,26 @@ public class AutoplaySoakTests
     [MemberData(nameof(Fights))]
     public void A_fight_the_computer_plays_for_the_player_ends_within_five_minutes(int seed, int hero, int opponent, int difficulty)
     {
-        Autoplay_Bot.Enabled_For_Next_Fight = true;
-        try
-        {
-            using var fight = FightFixture.Versus(hero, opponent, difficulty, seed);
-            var game = fight.Game;
-            Assert.NotNull(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
-            fight.RunToFight();
+        using var fight = FightFixture.Versus(hero, opponent, difficulty, seed, autoplay: true);
+        var game = fight.Game;
+        Assert.NotNull(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
+        fight.RunToFight();
 
-            var ended = fight.Host.RunUntil(() => game.match_Result != "running" || game.time_Play_Game > Five_Minutes, Frame_Budget);
+        var ended = fight.Host.RunUntil(() => game.match_Result != "running" || game.time_Play_Game > Five_Minutes, Frame_Budget);
 
-            _output.WriteLine($"seed {seed}, hero {hero} vs {opponent}, difficulty {difficulty}: {game.match_Result} after {game.time_Play_Game:F1} s " +
-                $"(player {game.player_Con!.current_Player_Health}/{game.player_Con.start_Health}, opponent {game.boss_Con!.current_Heath_Boss}/{game.boss_Con.start_heath_Boss})");
-            Assert.True(ended);
-            Assert.Contains(game.match_Result, new[] { "win", "lost" });
-            Assert.True(game.time_Play_Game <= Five_Minutes);
-            // The loser is the one that fell.
-            Assert.Equal(game.match_Result == "win", game.boss_Con.is_Boss_Death);
-            Assert.Equal(game.match_Result == "lost", game.player_Con.is_Player_Death);
-        }
-        finally
-        {
-            Autoplay_Bot.Enabled_For_Next_Fight = false;
-        }
+        _output.WriteLine($"seed {seed}, hero {hero} vs {opponent}, difficulty {difficulty}: {game.match_Result} after {game.time_Play_Game:F1} s " +
+            $"(player {game.player_Con!.current_Player_Health}/{game.player_Con.start_Health}, opponent {game.boss_Con!.current_Heath_Boss}/{game.boss_Con.start_heath_Boss})");
+        Assert.True(ended);
+        Assert.Contains(game.match_Result, new[] { "win", "lost" });
+        Assert.True(game.time_Play_Game <= Five_Minutes);
+        // The loser is the one that fell.
+        Assert.Equal(game.match_Result == "win", game.boss_Con.is_Boss_Death);
+        Assert.Equal(game.match_Result == "lost", game.player_Con.is_Player_Death);
     }
 
     [Fact]
     public void Without_the_option_the_scene_has_no_bot()
     {
-        Autoplay_Bot.Enabled_For_Next_Fight = false;
         using var fight = FightFixture.Versus();
         Assert.Null(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
     }
@@ -100,7 +91,6 @@ public class AutoplaySoakTests
         }
         finally
         {
-            Autoplay_Bot.Enabled_For_Next_Fight = false;
             Directory.Delete(folder, recursive: true);
         }
     }

@@ -11,10 +11,11 @@ public sealed class FightFixture : IDisposable
     public World World => Host.World;
     public GameController Game { get; }
 
-    public FightFixture(FightLaunch launch, int seed = 1)
+    public FightFixture(FightLaunch launch, int seed = 1, bool autoplay = false)
     {
         Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
+        Host.World.Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         var problem = QuickLaunch.Apply(Host.World, launch);
         Assert.Null(problem);
@@ -22,8 +23,8 @@ public sealed class FightFixture : IDisposable
         Game = Host.World.FindWithTag("GameController")!.GetComponent<GameController>()!;
     }
 
-    public static FightFixture Versus(int hero = 0, int opponent = 1, int difficulty = 1, int seed = 1) =>
-        new(new FightLaunch(1, hero, opponent, difficulty), seed);
+    public static FightFixture Versus(int hero = 0, int opponent = 1, int difficulty = 1, int seed = 1, bool autoplay = false) =>
+        new(new FightLaunch(1, hero, opponent, difficulty), seed, autoplay);
 
     /// <summary>Runs until the start sequence has unlocked the fight.</summary>
     public void RunToFight() => Assert.True(Host.RunUntil(() => Game.stage_Begin_Play_Game == 20, 400));

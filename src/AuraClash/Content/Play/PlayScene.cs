@@ -37,7 +37,7 @@ public static class PlayScene
         controllerObject.AddComponent<AudioSource>();
         controllerObject.AddComponent<Video_Ads_2_PlayGame>();
         var game = controllerObject.AddComponent<GameController>();
-        if (Autoplay_Bot.Enabled_For_Next_Fight) controllerObject.AddComponent<Autoplay_Bot>();
+        if (world.Autoplay) controllerObject.AddComponent<Autoplay_Bot>();
         game.audio_Object = audio;
         game.P_B_Audio_Script = audio.GetComponent<P_B_Audio_Controller>();
         game.hit_Effect_Con = hits.GetComponent<Hit_Effects_Controller>();

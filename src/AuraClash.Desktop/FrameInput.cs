@@ -1,0 +1,42 @@
+using AuraClash.Desktop.Rendering;
+using AuraClash.Engine;
+
+namespace AuraClash.Desktop;
+
+/// <summary>
+/// The input of each logic frame, the same way in a window and headless: taken from the live
+/// devices (a window), from a replay, or nothing at all (a headless run); written to the recording
+/// when there is one; then handed to the world. While the sponsor card shows, the pointer presses
+/// the card and the game underneath does not see it.
+/// </summary>
+sealed class FrameInput : IFrameInput
+{
+    readonly GameHost _host;
+    readonly InputReader? _live;
+    readonly ReplayPlayer? _replay;
+    readonly ReplayWriter? _recorder;
+    readonly InputFrame _frame = new(ReplayFiles.Actions);
+    readonly InputFeed _feed = new(ReplayFiles.Actions);
+
+    public FrameInput(GameHost host, ReplayFiles files, InputReader? live)
+    {
+        _host = host;
+        _replay = files.Replay is { } replay ? new ReplayPlayer(replay, ReplayFiles.Actions) : null;
+        // With a replay the live devices are not read at all.
+        _live = _replay == null ? live : null;
+        _recorder = files.Recorder;
+    }
+
+    public void BeforeFrame(long frame)
+    {
+        if (_replay != null) _replay.Fill(frame, _frame);
+        else if (_live != null) _live.Take(_frame);
+        else _frame.EndFrame();
+        _recorder?.Write(frame, _frame);
+
+        var ads = _host.Ads;
+        var card = ads.IsShowing;
+        if (card && _frame.PointerPressed) SponsorCard.Press(ads, _frame.PointerPosition);
+        _feed.Apply(_frame, _host.World.Input, pointerToGame: !card);
+    }
+}

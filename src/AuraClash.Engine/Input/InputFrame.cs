@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// The player's input for one logic frame, as a host sampled it or a replay rebuilt it: which of the
+/// named actions are held, the stick, and the pointer with its press and release of this frame.
+/// </summary>
+public sealed class InputFrame
+{
+    /// <summary>The action names, in the order of <see cref="Held"/>.</summary>
+    public IReadOnlyList<string> Actions { get; }
+    public readonly bool[] Held;
+    /// <summary>The keyboard or gamepad stick, each axis from -1 to 1, up positive.</summary>
+    public Vector2 Stick;
+    /// <summary>In the reference frame (pixels, y down). Only a held pointer is followed; a free one keeps where it was let go.</summary>
+    public Vector2 PointerPosition;
+    public bool PointerDown;
+    public bool PointerPressed;
+    public bool PointerReleased;
+
+    public InputFrame(IReadOnlyList<string> actions)
+    {
+        Actions = actions;
+        Held = new bool[actions.Count];
+    }
+
+    public int IndexOf(string action)
+    {
+        for (var i = 0; i < Actions.Count; i++)
+            if (Actions[i] == action) return i;
+        return -1;
+    }
+
+    public void CopyFrom(InputFrame other)
+    {
+        Array.Copy(other.Held, Held, Math.Min(Held.Length, other.Held.Length));
+        Stick = other.Stick;
+        PointerPosition = other.PointerPosition;
+        PointerDown = other.PointerDown;
+        PointerPressed = other.PointerPressed;
+        PointerReleased = other.PointerReleased;
+    }
+
+    /// <summary>Keeps what is held; forgets this frame's pointer press and release.</summary>
+    public void EndFrame()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+    }
+}
+
+/// <summary>
+/// Hands each frame's input to the world as changes: an action is set when it is pressed or let go,
+/// the stick when it moves. So whatever else pushes the stick between changes (the computer playing
+/// the player's side) keeps its push, exactly as when nobody touches the controls.
+/// </summary>
+public sealed class InputFeed
+{
+    readonly InputFrame _last;
+
+    public InputFeed(IReadOnlyList<string> actions) => _last = new InputFrame(actions);
+
+    /// <summary>Writes <paramref name="frame"/> into the world's input; with <paramref name="pointerToGame"/> false the game sees no pointer at all.</summary>
+    public void Apply(InputFrame frame, InputState input, bool pointerToGame)
+    {
+        for (var i = 0; i < frame.Held.Length; i++)
+            if (frame.Held[i] != _last.Held[i]) input.SetAction(frame.Actions[i], frame.Held[i]);
+        if (frame.Stick != _last.Stick) input.KeyStick = frame.Stick;
+        if (pointerToGame)
+        {
+            input.PointerPosition = frame.PointerPosition;
+            input.PointerDown = frame.PointerDown;
+            input.PointerPressed = frame.PointerPressed;
+            input.PointerReleased = frame.PointerReleased;
+        }
+        else
+        {
+            input.PointerPosition = Nowhere;
+            input.PointerDown = false;
+            input.PointerPressed = false;
+            input.PointerReleased = false;
+        }
+        _last.CopyFrom(frame);
+    }
+
+    /// <summary>Where the pointer is said to be while the game may not have it: on no widget at all.</summary>
+    public static readonly Vector2 Nowhere = new(-10000f, -10000f);
+}
