@@ -101,7 +101,7 @@ public static class CommandLine
         if (parsed.Errors.Count > 0) return parsed.Errors[0].Message;
         foreach (var entry in Table)
         {
-            if (parsed.GetResult(entry.Option) is null) continue;
+            if (parsed.GetResult(entry.Option) is not { Implicit: false }) continue;
             if (!entry.IsRunOption) return $"{entry.Name} is not a run option; a replay may set only {RunOptionNames()}";
         }
         options = Read(parsed);

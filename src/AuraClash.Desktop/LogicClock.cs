@@ -9,6 +9,8 @@ namespace AuraClash.Desktop;
 /// </summary>
 public sealed class LogicClock
 {
+    /// <summary>Frame times arrive rounded; a step is not lost to the last digit.</summary>
+    const double Slack = 1e-6;
     readonly int _maxSteps;
     double _owed;
 
@@ -18,9 +20,9 @@ public sealed class LogicClock
     public int Add(float seconds)
     {
         if (float.IsFinite(seconds) && seconds > 0f) _owed += seconds;
-        var steps = (int)Math.Min(_maxSteps, Math.Floor(_owed / GameHost.LogicFrameSeconds));
+        var steps = (int)Math.Min(_maxSteps, Math.Floor((_owed + Slack) / GameHost.LogicFrameSeconds));
         _owed -= steps * (double)GameHost.LogicFrameSeconds;
-        if (steps == _maxSteps && _owed >= GameHost.LogicFrameSeconds) _owed = 0;
+        if (steps == _maxSteps && _owed + Slack >= GameHost.LogicFrameSeconds) _owed = 0;
         return steps;
     }
 }

@@ -59,6 +59,77 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
     }
 
+    /// <summary>
+    /// The window steps the rules at a fixed 1/60 s, so the display's pace does not reach them: two
+    /// seeded window runs of an autoplayed fight, side by side on a busy machine, report the same;
+    /// the recording of one replays headless to that report; and a hand-written script replayed in a
+    /// window reports what it reports headless.
+    /// </summary>
+    [Fact]
+    public void Seeded_window_runs_repeat_exactly_and_their_replays_match_headless()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var script = Path.Combine(_tmp, "script.txt");
+        File.WriteAllText(script, """
+            replay 1
+            options --seed 5 --mode 0 --hero 0 --opponent 0 --frames 300
+            215 stick 1 0
+            250 stick 0 0
+            260 tap Attack
+            275 tap Attack
+            """);
+        string[] Window(string name, params string[] args) =>
+            [DotnetHost(), ProgramDll, "--mute", "--profile", Path.Combine(_tmp, name, "profile.json"), "--report", Path.Combine(_tmp, name + ".json"), .. args];
+        string[] Fight = ["--frames", "300", "--seed", "9", "--mode", "1", "--hero", "0", "--opponent", "1", "--autoplay"];
+        var windows = new (string Name, string[] Command)[]
+        {
+            ("first", Window("first", [.. Fight, "--record", Path.Combine(_tmp, "first.txt")])),
+            ("second", Window("second", Fight)),
+            ("scripted", Window("scripted", "--replay", script)),
+        };
+
+        // The three windows run side by side on one display, so that they compete for the machine.
+        var side = new StringBuilder("#!/bin/sh\n");
+        foreach (var (name, command) in windows)
+            side.Append(string.Join(' ', command.Select(Quoted))).Append($" > {Quoted(Path.Combine(_tmp, name + ".out"))} 2>&1 &\np_{name}=$!\n");
+        side.Append("code=0\n");
+        foreach (var (name, _) in windows) side.Append($"wait $p_{name} || {{ echo \"{name} exited with $?\"; code=1; }}\n");
+        side.Append("exit $code\n");
+        var sideBySide = Path.Combine(_tmp, "side-by-side.sh");
+        File.WriteAllText(sideBySide, side.ToString());
+        var together = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", "/bin/sh", sideBySide });
+        string Output(string name) => File.Exists(Path.Combine(_tmp, name + ".out")) ? File.ReadAllText(Path.Combine(_tmp, name + ".out")) : "";
+        Assert.True(together.ExitCode == 0, $"exit code {together.ExitCode}\n{together.Output}\n" + string.Join("\n", windows.Select(w => Output(w.Name))));
+        string Report(string name) => File.ReadAllText(Path.Combine(_tmp, name + ".json"));
+
+        Assert.Equal(Report("first"), Report("second"));
+        using (var json = JsonDocument.Parse(Report("first")))
+            Assert.Equal(300, json.RootElement.GetProperty("frames").GetInt32());
+
+        foreach (var (replay, name) in new[] { (Path.Combine(_tmp, "first.txt"), "first-replayed"), (script, "scripted-headless") })
+        {
+            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--replay", replay, "--report", Path.Combine(_tmp, name + ".json") });
+            Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        }
+        Assert.Equal(Report("first"), Report("first-replayed"));
+        Assert.Equal(Report("scripted-headless"), Report("scripted"));
+    }
+
+    [Fact]
+    public void A_damaged_replay_exits_2_and_names_its_line()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var replay = Path.Combine(_tmp, "damaged.txt");
+        File.WriteAllText(replay, "replay 1\noptions --seed 4\n120 tap Attack\n120 press Uppercut\n");
+
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--replay", replay });
+
+        Assert.True(run.ExitCode == 2, $"exit code {run.ExitCode}\n{run.Output}");
+        Assert.Contains("line 4: unknown action \"Uppercut\"", run.Output);
+    }
+
     [Fact]
     public void A_headless_run_needs_no_display_and_still_saves_its_report_and_profile()
     {
@@ -88,6 +159,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("Usage:", run.Output);
         Assert.Contains("--screenshot", run.Output);
     }
+
+    static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
 
     static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "AuraClash.Desktop.dll");
 
@@ -277,13 +350,13 @@ public sealed class CommandLineTests
         var parsed = AuraClash.Desktop.CommandLine.Parse(new[]
         {
             "--profile", "p.json", "--headless", "--frames", "12", "--seed", "-4", "--scene", "Menu",
-            "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen",
+            "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen", "--record", "in.txt", "--replay", "old.txt",
         });
         Assert.Empty(parsed.Errors);
         Assert.Equal(new LaunchOptions
         {
             ProfilePath = "p.json", Headless = true, Frames = 12, Seed = -4, Scene = "Menu",
-            ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true,
+            ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true, RecordPath = "in.txt", ReplayPath = "old.txt",
         }, AuraClash.Desktop.CommandLine.Read(parsed));
         Assert.Equal(new LaunchOptions(), AuraClash.Desktop.CommandLine.Read(AuraClash.Desktop.CommandLine.Parse(Array.Empty<string>())));
     }
@@ -296,6 +369,8 @@ public sealed class CommandLineTests
     [InlineData("--seed", "x")]
     [InlineData("--scene", "")]
     [InlineData("--report", " ")]
+    [InlineData("--record", "")]
+    [InlineData("--replay")]
     [InlineData("Title")]
     [InlineData("--headless", "--bogus")]
     public void A_bad_command_line_is_refused(params string[] args)

@@ -1,0 +1,168 @@
+using System.Numerics;
+using AuraClash.Engine;
+
+namespace AuraClash.Tests.Engine.Input;
+
+/// <summary>
+/// The replay text: what a writer records reads back to the very same input frames, a hand-written
+/// file needs only a header and its events, and a damaged one is refused with its line named.
+/// </summary>
+public class ReplayFormatTests
+{
+    static readonly string[] Actions = { "Attack", "Block", "Confirm" };
+
+    /// <summary>A run's input with every kind of change, including two pointer edges within one frame.</summary>
+    static List<InputFrame> Run()
+    {
+        var frames = new List<InputFrame>();
+        var f = new InputFrame(Actions);
+        InputFrame Next(Action<InputFrame> change)
+        {
+            f.EndFrame();
+            change(f);
+            var copy = new InputFrame(Actions);
+            copy.CopyFrom(f);
+            frames.Add(copy);
+            return copy;
+        }
+        Next(_ => { });
+        Next(x => x.Held[0] = true);
+        Next(x => { x.Held[0] = false; x.Held[1] = true; x.Stick = new Vector2(0.123456789f, -1f); });
+        Next(_ => { });
+        Next(x => { x.PointerPressed = true; x.PointerDown = true; x.PointerPosition = new Vector2(100.25f, 600.1f); });
+        Next(x => x.PointerPosition = new Vector2(1f / 3f, 7f));
+        Next(_ => { });
+        Next(x => { x.PointerReleased = true; x.PointerDown = false; });
+        Next(x => { x.PointerPressed = true; x.PointerReleased = true; x.PointerPosition = new Vector2(640f, 360f); }); // a click
+        Next(x => { x.PointerPressed = true; x.PointerDown = true; });
+        Next(x => { x.PointerReleased = true; x.PointerPressed = true; x.PointerPosition = new Vector2(5f, 5f); }); // let go and pressed again
+        Next(x => { x.Held[1] = false; x.Held[2] = true; x.Stick = Vector2.Zero; });
+        return frames;
+    }
+
+    static void AssertSame(InputFrame expected, InputFrame actual, int frame)
+    {
+        Assert.True(expected.Held.SequenceEqual(actual.Held), $"held actions differ at frame {frame}");
+        Assert.Equal((expected.Stick, expected.PointerDown, expected.PointerPressed, expected.PointerReleased),
+            (actual.Stick, actual.PointerDown, actual.PointerPressed, actual.PointerReleased));
+        Assert.Equal(expected.PointerPosition, actual.PointerPosition);
+    }
+
+    [Fact]
+    public void What_is_written_reads_back_to_the_same_frames_with_lines_only_for_changes()
+    {
+        var run = Run();
+        var text = new StringWriter { NewLine = "\n" };
+        var writer = new ReplayWriter(text, Actions);
+        writer.WriteHeader(new[] { "--seed", "9" });
+        for (var i = 0; i < run.Count; i++) writer.Write(i + 1, run[i]);
+        writer.WriteEnd(run.Count + 3);
+
+        var lines = text.ToString().TrimEnd('\n').Split('\n');
+        Assert.Equal(new[] { "replay 1", "options --seed 9" }, lines[..2]);
+        Assert.Equal("end 15", lines[^1]);
+        // Frames 1, 4 and 7 change nothing, so no line names them.
+        Assert.DoesNotContain(lines, l => l.StartsWith("1 ") || l.StartsWith("4 ") || l.StartsWith("7 "));
+
+        var replay = Replay.Parse(text.ToString(), Actions, out var problem);
+        Assert.Null(problem);
+        Assert.Equal(new[] { "--seed", "9" }, replay!.Options);
+        Assert.Equal(15, replay.End);
+        var player = new ReplayPlayer(replay, Actions);
+        var played = new InputFrame(Actions);
+        for (var i = 0; i < run.Count; i++)
+        {
+            player.Fill(i + 1, played);
+            AssertSame(run[i], played, i + 1);
+        }
+    }
+
+    [Fact]
+    public void A_hand_written_script_needs_a_header_and_its_events()
+    {
+        const string script = """
+            # two taps and a held guard
+            replay 1
+            10 tap Attack
+            11 press Block     # held from frame 11
+            11 tap Attack
+            14 release Block
+            """;
+        var replay = Replay.Parse(script, Actions, out var problem);
+        Assert.Null(problem);
+        Assert.Empty(replay!.Options);
+        Assert.Null(replay.End);
+
+        var player = new ReplayPlayer(replay, Actions);
+        var frame = new InputFrame(Actions);
+        var attack = new List<bool>();
+        var block = new List<bool>();
+        for (var f = 1; f <= 15; f++)
+        {
+            player.Fill(f, frame);
+            attack.Add(frame.Held[0]);
+            block.Add(frame.Held[1]);
+        }
+        // A tap holds its action for exactly one frame; two taps in a row hold it for two.
+        Assert.Equal(new[] { 10, 11 }, Enumerable.Range(1, 15).Where(f => attack[f - 1]));
+        Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(1, 15).Where(f => block[f - 1]));
+    }
+
+    [Theory]
+    [InlineData("", 0, "the file is empty")]
+    [InlineData("10 tap Attack\n", 1, "this is not a replay")]
+    [InlineData("# made by hand\n\noptions --seed 1\n", 3, "this is not a replay")]
+    [InlineData("replay 2\n10 tap Attack\n", 1, "version 2")]
+    [InlineData("replay one\n", 1, "\"one\" is not a version number")]
+    [InlineData("replay 1\n10 tap Atack\n", 2, "unknown action \"Atack\"")]
+    [InlineData("replay 1\n10 jump\n", 2, "unknown event \"jump\"")]
+    [InlineData("replay 1\nten tap Attack\n", 2, "\"ten\" is not a frame number")]
+    [InlineData("replay 1\n0 tap Attack\n", 2, "\"0\" is not a frame number")]
+    [InlineData("replay 1\n10 stick 1.5 0\n", 2, "\"stick\" takes two numbers from -1 to 1")]
+    [InlineData("replay 1\n10 stick 1,0 0\n", 2, "\"stick\" takes two numbers")]
+    [InlineData("replay 1\n10 pointer press 5 NaN\n", 2, "\"pointer\" takes press, move or release")]
+    [InlineData("replay 1\n10 pointer drag 5 5\n", 2, "\"pointer\" takes press, move or release")]
+    [InlineData("replay 1\n20 tap Attack\n\n10 tap Block\n", 4, "frame 10 comes after frame 20")]
+    [InlineData("replay 1\n10 tap Attack\noptions --seed 3\n", 3, "before the first event")]
+    [InlineData("replay 1\nend 30\n40 tap Attack\n", 3, "nothing may follow")]
+    [InlineData("replay 1\n40 tap Attack\nend 30\n", 3, "before the event at frame 40")]
+    public void A_damaged_replay_is_refused_with_its_line(string text, int line, string message)
+    {
+        Assert.Null(Replay.Parse(text, Actions, out var problem));
+        Assert.NotNull(problem);
+        Assert.Contains(message, problem);
+        if (line > 0) Assert.StartsWith($"line {line}: ", problem);
+    }
+}
+
+/// <summary>The input goes into the world as changes, so what else pushes the stick keeps its push.</summary>
+public class InputFeedTests
+{
+    [Fact]
+    public void Only_changes_reach_the_world_and_a_hidden_pointer_is_nowhere()
+    {
+        var actions = new[] { "Attack" };
+        var feed = new InputFeed(actions);
+        var input = new InputState();
+        var frame = new InputFrame(actions);
+
+        input.KeyStick = new Vector2(0.5f, 0f); // the computer's push
+        feed.Apply(frame, input, pointerToGame: true);
+        Assert.Equal(new Vector2(0.5f, 0f), input.KeyStick);
+
+        frame.Stick = new Vector2(-1f, 0f);
+        frame.Held[0] = true;
+        frame.PointerDown = frame.PointerPressed = true;
+        frame.PointerPosition = new Vector2(10f, 20f);
+        feed.Apply(frame, input, pointerToGame: true);
+        Assert.Equal(new Vector2(-1f, 0f), input.KeyStick);
+        Assert.True(input.WasPressed("Attack"));
+        Assert.Equal((true, true, new Vector2(10f, 20f)), (input.PointerDown, input.PointerPressed, input.PointerPosition));
+
+        input.KeyStick = Vector2.Zero; // pushed elsewhere; the unchanged stick does not undo it
+        feed.Apply(frame, input, pointerToGame: false);
+        Assert.Equal(Vector2.Zero, input.KeyStick);
+        Assert.True(input.IsHeld("Attack"));
+        Assert.Equal((false, false, InputFeed.Nowhere), (input.PointerDown, input.PointerPressed, input.PointerPosition));
+    }
+}
