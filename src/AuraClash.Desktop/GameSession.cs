@@ -42,8 +42,11 @@ public sealed class GameSession
     {
         var options = files.Options;
         var profile = options.ProfilePath ?? GamePaths.DefaultProfile(Environment.GetEnvironmentVariable);
+        // With --now (which every recorded or replayed run has) the clock moves with the frames only.
+        var clock = LaunchOptions.ReadNow(options.Now) is { } start ? new FrameClock(start) : null;
         var settings = new HostSettings
         {
+            Clock = clock ?? (IClock)new SystemClock(),
             Seed = options.Seed ?? Environment.TickCount,
             // A replay on its own plays on a fresh profile in memory: it neither needs nor changes the saved game.
             ProfilePath = options.ReplayPath != null && options.ProfilePath == null ? null : profile,
@@ -59,10 +62,11 @@ public sealed class GameSession
         var register = registerContent ?? GameContent.Register;
         var headless = options.Headless ? new HeadlessHost(settings, register) : null;
         var host = headless?.Host ?? new GameHost(settings, register);
+        clock?.Follow(host.World.Time);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
         var session = new GameSession(host, headless, files, settings.Seed);
         host.Input = new FrameInput(host, files, live);
-        files.StartRecording(settings.Seed);
+        files.StartRecording();
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
         if (options.Fight is { } fight)
         {

@@ -22,6 +22,8 @@ public sealed record LaunchOptions
     public bool Fullscreen { get; init; }
     /// <summary>The computer drives the player's fighter too.</summary>
     public bool Autoplay { get; init; }
+    /// <summary>The local time the run's clock starts at ("2026-06-01T12:00:00"); the clock then moves with the game's frames.</summary>
+    public string? Now { get; init; }
     /// <summary>Where to write the run's input as a replay.</summary>
     public string? RecordPath { get; init; }
     /// <summary>A replay to play instead of the live keyboard, mouse and gamepad; its options are the run's.</summary>
@@ -33,6 +35,14 @@ public sealed record LaunchOptions
     public int? Opponent { get; init; }
     public int? Difficulty { get; init; }
     public int? Level { get; init; }
+
+    /// <summary>How --now is written: local time to the second.</summary>
+    public const string NowFormat = "yyyy-MM-ddTHH:mm:ss";
+
+    /// <summary>The time of --now; null when it is not given or not a time in <see cref="NowFormat"/>.</summary>
+    public static DateTime? ReadNow(string? text) =>
+        DateTime.TryParseExact(text, NowFormat, System.Globalization.CultureInfo.InvariantCulture,
+            System.Globalization.DateTimeStyles.AssumeLocal, out var time) ? DateTime.SpecifyKind(time, DateTimeKind.Local) : null;
 
     /// <summary>The fight asked for, when any of the fight options was given (versus unless --mode says otherwise).</summary>
     public FightLaunch? Fight => (Mode ?? Hero ?? Opponent ?? Difficulty ?? Level) is null

@@ -48,6 +48,13 @@ public sealed class ReplayFiles : IDisposable
             if (problem != null) return problem;
             options = options with { Seed = options.Seed ?? DefaultReplaySeed };
         }
+        // A recorded or replayed run is repeatable: its seed and its clock's start are fixed up front and kept.
+        if (options.RecordPath != null || options.ReplayPath != null)
+            options = options with
+            {
+                Seed = options.Seed ?? Environment.TickCount,
+                Now = options.Now ?? DateTime.Now.ToString(LaunchOptions.NowFormat, System.Globalization.CultureInfo.InvariantCulture),
+            };
         StreamWriter? recording = null;
         if (options.RecordPath is { } recordPath)
         {
@@ -87,8 +94,8 @@ public sealed class ReplayFiles : IDisposable
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return false; }
     }
 
-    /// <summary>The recording's header: the version and the run options, with the seed the run really used.</summary>
-    public void StartRecording(int seed) => Recorder?.WriteHeader(CommandLine.RunOptionWords(Options with { Seed = seed }));
+    /// <summary>The recording's header: the version and the run options, the seed and clock start among them.</summary>
+    public void StartRecording() => Recorder?.WriteHeader(CommandLine.RunOptionWords(Options));
 
     /// <summary>The recording's last line, the run's length, and the file closed.</summary>
     public void Finish(long frames)

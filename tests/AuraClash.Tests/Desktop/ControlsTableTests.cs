@@ -82,19 +82,9 @@ public class ControlsTableTests
     {
         Assert.Equal(hint, Controls.Hint(action));
         if (readmeRow == null) return;
-        var row = Assert.Single(ReadmeLines(), l => l.StartsWith(readmeRow, StringComparison.Ordinal));
+        var row = Assert.Single(Readme.Lines(), l => l.StartsWith(readmeRow, StringComparison.Ordinal));
         var keysCell = row.Split('|')[2].Trim();
         var binding = Assert.Single(Controls.Table, b => b.Action == action);
         Assert.Equal(string.Join(" or ", binding.Keys.Select(KeyNames.Label)), keysCell);
-    }
-
-    static string[] ReadmeLines()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var readme = Path.Combine(dir.FullName, "README.md");
-            if (File.Exists(readme) && File.Exists(Path.Combine(dir.FullName, "AuraClash.sln"))) return File.ReadAllLines(readme);
-        }
-        throw new FileNotFoundException("README.md beside AuraClash.sln was not found above the test folder");
     }
 }

@@ -370,6 +370,7 @@ public sealed class CommandLineTests
     [InlineData("--scene", "")]
     [InlineData("--report", " ")]
     [InlineData("--record", "")]
+    [InlineData("--now", "tomorrow")]
     [InlineData("--replay")]
     [InlineData("Title")]
     [InlineData("--headless", "--bogus")]

@@ -46,10 +46,13 @@ public sealed class ReplayRunTests : IDisposable
         290 tap Attack
         """;
 
+    /// <summary>The README's own example, so that what it promises stays true.</summary>
     [Fact]
-    public void A_hand_written_script_walks_the_fighter_in_and_lands_its_blows()
+    public void The_READMEs_hand_written_script_walks_the_fighter_in_and_lands_its_blows()
     {
-        Assert.Equal(ExitCodes.Ok, Run("--replay", Write("script.txt", Walk_In_And_Attack), "--report", PathOf("script.json")));
+        var example = Readme.Block("replay 1");
+        Assert.Contains(Options, example);
+        Assert.Equal(ExitCodes.Ok, Run("--replay", Write("script.txt", example), "--report", PathOf("script.json")));
         Assert.Equal(ExitCodes.Ok, Run("--replay", Write("idle.txt", "replay 1\n" + Options + "\n"), "--report", PathOf("idle.json")));
 
         var scripted = Report("script.json");
@@ -59,8 +62,8 @@ public sealed class ReplayRunTests : IDisposable
         var partner = idle.GetProperty("opponent").GetProperty("start_health").GetInt32();
         Assert.Equal(partner, idle.GetProperty("opponent").GetProperty("health").GetInt32());
         Assert.True(scripted.GetProperty("opponent").GetProperty("health").GetInt32() < partner, "no blow of the script landed");
-        // Each landed blow pays the attacker 2 energy: all three landed.
-        Assert.Equal(idle.GetProperty("player").GetProperty("energy").GetInt32() + 6, scripted.GetProperty("player").GetProperty("energy").GetInt32());
+        // Each landed blow pays the attacker 2 energy: both landed.
+        Assert.Equal(idle.GetProperty("player").GetProperty("energy").GetInt32() + 4, scripted.GetProperty("player").GetProperty("energy").GetInt32());
     }
 
     [Fact]
@@ -70,7 +73,8 @@ public sealed class ReplayRunTests : IDisposable
         Assert.Equal(ExitCodes.Ok, Run("--replay", Write("script.txt", Walk_In_And_Attack), "--record", PathOf("rec.txt"), "--report", PathOf("a.json")));
         var recorded = File.ReadAllLines(PathOf("rec.txt"));
         Assert.Equal("replay 1", recorded[0]);
-        Assert.Equal("options --frames 420 --seed 5 --mode 0 --hero 0 --opponent 0", recorded[1]);
+        // The run's clock start is kept too, so that a replay sees the same dates at the same frames.
+        Assert.Matches(@"^options --frames 420 --seed 5 --mode 0 --hero 0 --opponent 0 --now \d{4}-\d\d-\d\dT\d\d:\d\d:\d\d$", recorded[1]);
         Assert.Contains("260 press Attack", recorded);
         Assert.Contains("261 release Attack", recorded);
         Assert.Equal("end 420", recorded[^1]);
@@ -132,9 +136,23 @@ public sealed class ReplayRunTests : IDisposable
     }
 
     [Fact]
+    public void The_clock_of_a_run_with_a_start_moves_with_its_frames_only()
+    {
+        var clock = new AuraClash.Engine.FrameClock(LaunchOptions.ReadNow("2026-02-28T23:59:30")!.Value);
+        using var host = new AuraClash.Engine.HeadlessHost(new AuraClash.Engine.HostSettings { Clock = clock, LogToConsole = false }, _ => { });
+        clock.Follow(host.World.Time);
+        host.RunFrames(60 * 45);
+        // 45 s of frames later, past midnight into March; the machine's clock plays no part.
+        var expected = new DateTime(2026, 3, 1, 0, 0, 15, DateTimeKind.Local);
+        Assert.InRange(host.World.Clock.Now, expected, expected.AddMilliseconds(1));
+        Assert.Equal(DateTimeKind.Local, host.World.Clock.Now.Kind);
+        Assert.Null(LaunchOptions.ReadNow("28/02/2026"));
+    }
+
+    [Fact]
     public void The_run_options_a_recording_keeps_read_back_to_the_same_run()
     {
-        var run = new LaunchOptions { Seed = -4, Scene = "Play", Mode = 2, Hero = 3, Opponent = 7, Difficulty = 2, Level = 4, Autoplay = true, Frames = 99 };
+        var run = new LaunchOptions { Seed = -4, Scene = "Play", Mode = 2, Hero = 3, Opponent = 7, Difficulty = 2, Level = 4, Autoplay = true, Frames = 99, Now = "2026-02-28T23:59:30" };
         var where = run with { ProfilePath = "p.json", ReportPath = "r.json", Headless = true, Mute = true, RecordPath = "x.txt" };
         var words = AuraClash.Desktop.CommandLine.RunOptionWords(where);
         Assert.DoesNotContain("--profile", words);
