@@ -28,7 +28,7 @@ public sealed class KeyValueStore
     internal Action<string>? AfterTempWritten
     {
         get => _file?.AfterTempWritten;
-        set { if (_file != null) _file.AfterTempWritten = value; }
+        set => _file?.AfterTempWritten = value;
     }
 
     /// <summary>A profile that lives in memory only: <see cref="Save"/> writes nothing and succeeds.</summary>
@@ -79,7 +79,9 @@ public sealed class KeyValueStore
         // Compared by bits, so -0 replaces 0 and one NaN another.
         if (retyped || !_values.Floats.TryGetValue(key, out var old) ||
             BitConverter.SingleToInt32Bits(old) != BitConverter.SingleToInt32Bits(value))
+        {
             Put(_values.Floats, key, value);
+        }
     }
 
     public void SetString(string key, string value)

@@ -120,8 +120,10 @@ static class StoreFormat
                     case "version":
                         if (section.Value.ValueKind == JsonValueKind.Number && section.Value.TryGetInt32(out var version)
                             && version > KeyValueStore.FormatVersion)
+                        {
                             result.Problems.Add("format version " + version + " is newer than " + KeyValueStore.FormatVersion +
                                                 "; reading the sections this version knows");
+                        }
                         break;
                     case IntsSection:
                     case FloatsSection:
