@@ -159,47 +159,35 @@ static class StoreFormat
 
         switch (section)
         {
-            case IntsSection:
-                if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i))
-                {
-                    values.Ints[key] = i;
-                    return;
-                }
-                WrongKind(result, key, value, "an int");
+            case IntsSection when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i):
+                values.Ints[key] = i;
                 return;
-
-            case FloatsSection:
-                if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f))
-                {
-                    values.Floats[key] = f;
-                    return;
-                }
-                if (value.ValueKind == JsonValueKind.String)
-                {
-                    switch (value.GetString())
-                    {
-                        case "NaN": values.Floats[key] = float.NaN; return;
-                        case "Infinity": values.Floats[key] = float.PositiveInfinity; return;
-                        case "-Infinity": values.Floats[key] = float.NegativeInfinity; return;
-                    }
-                }
-                WrongKind(result, key, value, "a float");
+            case FloatsSection when TryGetFloat(value, out var f):
+                values.Floats[key] = f;
                 return;
-
-            default:
-                if (value.ValueKind == JsonValueKind.String)
-                {
-                    values.Strings[key] = value.GetString()!;
-                    return;
-                }
-                WrongKind(result, key, value, "a string");
+            case StringsSection when value.ValueKind == JsonValueKind.String:
+                values.Strings[key] = value.GetString()!;
                 return;
         }
-    }
-
-    static void WrongKind(Reading result, string key, JsonElement value, string belongs) =>
+        var belongs = section == IntsSection ? "an int" : section == FloatsSection ? "a float" : "a string";
         result.KeyProblem(key, "key '" + key + "' holds " + Describe(value) + " where " + belongs +
                                " belongs; it reads the fallback");
+    }
+
+    /// <summary>A finite number, or one of the texts that stand for the floats JSON has no number for.</summary>
+    static bool TryGetFloat(JsonElement value, out float f)
+    {
+        f = 0f;
+        if (value.ValueKind == JsonValueKind.Number) return value.TryGetSingle(out f) && float.IsFinite(f);
+        if (value.ValueKind != JsonValueKind.String) return false;
+        switch (value.GetString())
+        {
+            case "NaN": f = float.NaN; return true;
+            case "Infinity": f = float.PositiveInfinity; return true;
+            case "-Infinity": f = float.NegativeInfinity; return true;
+            default: return false;
+        }
+    }
 
     static string? SectionOf(StoreValues values, string key) =>
         values.Ints.ContainsKey(key) ? IntsSection
