@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace AuraClash.Engine;
 
-/// <summary>The local wall clock the day timers read; injected so tests and replays can fix and move it.</summary>
+/// <summary>The local wall clock, injected so tests and replays can fix and move it.</summary>
 public interface IClock
 {
     DateTime Now { get; }
