@@ -4,35 +4,25 @@ namespace AuraClash.Engine;
 public readonly record struct AdCard(string Title, string Line);
 
 /// <summary>
-/// The desktop's local stand-in for a rewarded ad network: a full-screen "sponsor" card with a
-/// countdown. Nothing leaves the machine.
+/// The desktop's stand-in for a rewarded ad network: a full-screen sponsor card with a countdown, and
+/// nothing leaves the machine. Load, Loaded after <see cref="LoadDelay"/>; Show, Opened and Impression;
+/// after <see cref="Duration"/>, Paid and RewardEarned; Close, Closed. Closing before the countdown
+/// ends gives no reward, and a closed ad must be loaded again.
 /// </summary>
-/// <remarks>
-/// <para>Time moves only through <see cref="Tick"/>, which the host calls every frame with
-/// UNSCALED seconds (the game may be paused while the card shows).</para>
-/// <para>Life cycle: <see cref="Load"/> → (after <see cref="LoadDelay"/>) <see cref="Loaded"/> →
-/// <see cref="Show"/> → <see cref="Opened"/>, <see cref="Impression"/> → (after <see cref="Duration"/>)
-/// <see cref="Paid"/>, <see cref="RewardEarned"/> → <see cref="Close"/> → <see cref="Closed"/>.
-/// Closing before the countdown ends gives no reward. After a close the ad must be loaded again.</para>
-/// <para>Each state change is made before its events are raised, so a handler may call back in
-/// (for example load the next ad from <see cref="Closed"/>).</para>
-/// </remarks>
 public sealed class LocalSponsorAdService : IRewardedAdService
 {
-    public LocalSponsorAdService(AdCard[]? cards = null) =>
-        _cards = cards is { Length: > 0 } ? cards : new[] { new AdCard("Sponsor", "") };
-
-    /// <summary>The reward type given for a watched card.</summary>
     public const string RewardType = "reward";
 
+    enum State { Idle, Loading, Loaded, Showing }
+
     readonly AdCard[] _cards;
+    State _state = State.Idle;
+    float _loadElapsed;
+    bool _rewarded;
+    int _nextCard;
 
-    private enum State { Idle, Loading, Loaded, Showing }
-
-    private State _state = State.Idle;
-    private float _loadElapsed;
-    private bool _rewarded;
-    private int _nextCard;
+    public LocalSponsorAdService(AdCard[]? cards = null) =>
+        _cards = cards is { Length: > 0 } ? cards : new[] { new AdCard("Sponsor", "") };
 
     public event Action? Loaded;
     public event Action<string>? Failed;
@@ -43,43 +33,35 @@ public sealed class LocalSponsorAdService : IRewardedAdService
     public event Action<long>? Paid;
     public event Action<string, double>? RewardEarned;
 
-    /// <summary>Simulated time a load takes, in unscaled seconds (default 0.5 s).</summary>
+    /// <summary>How long a load takes, in unscaled seconds.</summary>
     public float LoadDelay { get; set; } = 0.5f;
 
-    /// <summary>How long the card counts down before the reward, in unscaled seconds (default 5 s).</summary>
+    /// <summary>How long the card counts down before the reward, in unscaled seconds.</summary>
     public float Duration { get; set; } = 5f;
 
-    /// <summary>The load under way or the next one fails (once); cleared when that load fails.</summary>
+    /// <summary>The load under way, or the next one, fails once.</summary>
     public bool FailNextLoad { get; set; }
 
-    /// <summary>Every load fails while this is set.</summary>
     public bool AlwaysFail { get; set; }
 
-    /// <summary>What <see cref="Paid"/> reports, in micros (the local sponsor pays nothing by default).</summary>
+    /// <summary>What <see cref="Paid"/> reports, in micros: the local sponsor pays nothing unless told.</summary>
     public long PaidMicros { get; set; }
 
-    /// <summary>The ad unit of the last <see cref="Load"/>.</summary>
     public string? AdUnitId { get; private set; }
 
     public bool IsLoaded => _state == State.Loaded;
-
-    /// <summary>True while a load is under way.</summary>
     public bool IsLoading => _state == State.Loading;
-
-    /// <summary>True while the sponsor card is on screen.</summary>
     public bool IsShowing => _state == State.Showing;
 
-    /// <summary>Seconds until the reward while the card shows; 0 otherwise or once the countdown is over.</summary>
+    /// <summary>Seconds until the reward while a card shows; 0 otherwise.</summary>
     public float SecondsLeft { get; private set; }
 
-    /// <summary>True once the countdown of the card on screen has ended and its reward was given.</summary>
+    /// <summary>The card on screen has run its countdown and paid its reward.</summary>
     public bool RewardGiven => _state == State.Showing && _rewarded;
 
-    /// <summary>The sponsor on the card on screen (empty when none shows).</summary>
-    public string SponsorTitle { get; private set; } = string.Empty;
-
-    /// <summary>The sponsor's line on the card on screen (empty when none shows).</summary>
-    public string SponsorLine { get; private set; } = string.Empty;
+    /// <summary>The sponsor and their line on the card on screen; empty when none shows.</summary>
+    public string SponsorTitle { get; private set; } = "";
+    public string SponsorLine { get; private set; } = "";
 
     public string ResponseInfo => IsLoaded ? $"local sponsor card for \"{AdUnitId}\"" : "none";
 
@@ -98,7 +80,6 @@ public sealed class LocalSponsorAdService : IRewardedAdService
             Failed?.Invoke("no ad unit id");
             return;
         }
-
         // A new load replaces any loading or loaded ad: exactly one Loaded or Failed follows it.
         AdUnitId = adUnitId;
         _loadElapsed = 0f;
@@ -108,17 +89,11 @@ public sealed class LocalSponsorAdService : IRewardedAdService
 
     public void Show()
     {
-        if (_state == State.Showing)
-        {
-            Failed?.Invoke("already showing");
-            return;
-        }
         if (_state != State.Loaded)
         {
-            Failed?.Invoke("not loaded");
+            Failed?.Invoke(_state == State.Showing ? "already showing" : "not loaded");
             return;
         }
-
         var card = _cards[_nextCard];
         _nextCard = (_nextCard + 1) % _cards.Length;
         _state = State.Showing;
@@ -127,13 +102,14 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         SponsorTitle = card.Title;
         SponsorLine = card.Line;
 
+        // The state is set before each event, so a handler may call back in; stop if one closed the card.
         Opened?.Invoke();
-        if (_state != State.Showing) return; // a handler closed or destroyed it
+        if (_state != State.Showing) return;
         Impression?.Invoke();
         if (_state == State.Showing && !_rewarded && SecondsLeft <= 0f) GiveReward();
     }
 
-    /// <summary>The player closes the card. Before the countdown ends this gives no reward.</summary>
+    /// <summary>The player closes the card; before the countdown ends that forfeits the reward.</summary>
     public void Close()
     {
         if (_state != State.Showing) return;
@@ -142,11 +118,9 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         Closed?.Invoke();
     }
 
-    /// <summary>The player clicks the card.</summary>
     public void Click()
     {
-        if (_state != State.Showing) return;
-        Clicked?.Invoke();
+        if (_state == State.Showing) Clicked?.Invoke();
     }
 
     public void Destroy()
@@ -156,10 +130,13 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         _loadElapsed = 0f;
     }
 
-    /// <summary>Advances the simulated load and the card's countdown by unscaled seconds (negative or NaN counts as 0).</summary>
+    /// <summary>
+    /// Advances the load and the countdown. The host passes unscaled seconds, since the game is
+    /// usually paused while the card shows; negative or NaN counts as 0.
+    /// </summary>
     public void Tick(float unscaledSeconds)
     {
-        float dt = unscaledSeconds > 0f && !float.IsNaN(unscaledSeconds) ? unscaledSeconds : 0f;
+        var dt = unscaledSeconds > 0f ? unscaledSeconds : 0f;
         switch (_state)
         {
             case State.Loading:
@@ -187,22 +164,21 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         }
     }
 
-    private void GiveReward()
+    void GiveReward()
     {
         _rewarded = true;
         SecondsLeft = 0f;
         Paid?.Invoke(PaidMicros);
-        if (_state != State.Showing) return;
-        RewardEarned?.Invoke(RewardType, 1d);
+        if (_state == State.Showing) RewardEarned?.Invoke(RewardType, 1d);
     }
 
-    private void ClearCard()
+    void ClearCard()
     {
         SecondsLeft = 0f;
-        SponsorTitle = string.Empty;
-        SponsorLine = string.Empty;
+        SponsorTitle = "";
+        SponsorLine = "";
         _rewarded = false;
     }
 
-    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+    static float Finite(float value) => float.IsFinite(value) ? value : 0f;
 }

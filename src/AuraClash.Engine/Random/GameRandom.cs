@@ -3,19 +3,16 @@ using System.Numerics;
 namespace AuraClash.Engine;
 
 /// <summary>
-/// The game's seeded random source: xoshiro128** seeded through SplitMix64, so a seed gives the
-/// same sequence on every .NET version and platform (unlike <see cref="System.Random"/>).
+/// The game's one seeded random source: xoshiro128** seeded through SplitMix64, so a seed gives the
+/// same sequence on every runtime and platform, which replays and tests rely on. Integer ranges
+/// include both ends, as the game's rules count them.
 /// </summary>
-/// <remarks>
-/// Integer ranges include BOTH ends, as the game's rules say. Not thread-safe: one instance per user.
-/// </remarks>
 public sealed class GameRandom
 {
-    private uint _s0, _s1, _s2, _s3;
+    uint _s0, _s1, _s2, _s3;
 
     public GameRandom(int seed) => Reseed(seed);
 
-    /// <summary>The seed last given to the constructor or <see cref="Reseed"/>.</summary>
     public int Seed { get; private set; }
 
     /// <summary>Starts the sequence of <paramref name="seed"/> again from its beginning.</summary>
@@ -23,8 +20,8 @@ public sealed class GameRandom
     {
         Seed = seed;
         ulong x = unchecked((uint)seed);
-        ulong a = SplitMix64(ref x);
-        ulong b = SplitMix64(ref x);
+        var a = SplitMix64(ref x);
+        var b = SplitMix64(ref x);
         _s0 = (uint)a;
         _s1 = (uint)(a >> 32);
         _s2 = (uint)b;
@@ -32,11 +29,10 @@ public sealed class GameRandom
         if ((_s0 | _s1 | _s2 | _s3) == 0) _s0 = 0x9E3779B9u; // xoshiro must not start all-zero
     }
 
-    /// <summary>The next raw 32-bit output.</summary>
     public uint NextUInt()
     {
-        uint result = BitOperations.RotateLeft(_s1 * 5u, 7) * 9u;
-        uint t = _s1 << 9;
+        var result = BitOperations.RotateLeft(_s1 * 5u, 7) * 9u;
+        var t = _s1 << 9;
         _s2 ^= _s0;
         _s3 ^= _s1;
         _s1 ^= _s2;
@@ -46,36 +42,30 @@ public sealed class GameRandom
         return result;
     }
 
-    /// <summary>
-    /// A uniform integer from <paramref name="minInclusive"/> to <paramref name="maxInclusive"/>,
-    /// both included. If min is greater than max they are swapped.
-    /// </summary>
+    /// <summary>A uniform integer from min to max, both included; ends given the wrong way round are swapped.</summary>
     public int Range(int minInclusive, int maxInclusive)
     {
         if (minInclusive > maxInclusive) (minInclusive, maxInclusive) = (maxInclusive, minInclusive);
-        uint span = unchecked((uint)(maxInclusive - minInclusive));
+        var span = unchecked((uint)(maxInclusive - minInclusive));
         if (span == uint.MaxValue) return unchecked((int)NextUInt());
         return unchecked(minInclusive + (int)NextBelow(span + 1u));
     }
 
-    /// <summary>
-    /// A float between <paramref name="min"/> and <paramref name="max"/>, both ends reachable;
-    /// the order of the two does not matter.
-    /// </summary>
+    /// <summary>A float between min and max in either order, both ends reachable.</summary>
     public float Range(float min, float max)
     {
-        float t = Value;
-        float r = min * (1f - t) + max * t; // no overflow for far-apart ends
+        var t = Value;
+        var r = min * (1f - t) + max * t; // no overflow for far-apart ends
         float lo = MathF.Min(min, max), hi = MathF.Max(min, max);
         if (r < lo) r = lo;
         if (r > hi) r = hi;
         return r;
     }
 
-    /// <summary>A float from 0 to 1, both included (2^24 evenly spaced values). Reading it advances the sequence.</summary>
+    /// <summary>A float from 0 to 1, both included (2^24 even steps). Each read advances the sequence.</summary>
     public float Value => (NextUInt() >> 8) / 16777215f;
 
-    /// <summary>A point uniform in the ball of radius 1 (length at most 1), by rejection.</summary>
+    /// <summary>A point uniform in the ball of radius 1, by rejection.</summary>
     public Vector3 InsideUnitSphere()
     {
         while (true)
@@ -85,7 +75,7 @@ public sealed class GameRandom
         }
     }
 
-    /// <summary>A point uniform in the disc of radius 1 (length at most 1), by rejection.</summary>
+    /// <summary>A point uniform in the disc of radius 1, by rejection.</summary>
     public Vector2 InsideUnitCircle()
     {
         while (true)
@@ -95,14 +85,14 @@ public sealed class GameRandom
         }
     }
 
-    /// <summary>Unbiased integer in [0, n) for n &gt;= 1 (Lemire's multiply-and-reject).</summary>
-    private uint NextBelow(uint n)
+    /// <summary>Unbiased in [0, n) for n of at least 1, by Lemire's multiply-and-reject.</summary>
+    uint NextBelow(uint n)
     {
-        ulong m = (ulong)NextUInt() * n;
-        uint low = (uint)m;
+        var m = (ulong)NextUInt() * n;
+        var low = (uint)m;
         if (low < n)
         {
-            uint threshold = unchecked(0u - n) % n;
+            var threshold = unchecked(0u - n) % n;
             while (low < threshold)
             {
                 m = (ulong)NextUInt() * n;
@@ -112,9 +102,9 @@ public sealed class GameRandom
         return (uint)(m >> 32);
     }
 
-    private static ulong SplitMix64(ref ulong state)
+    static ulong SplitMix64(ref ulong state)
     {
-        ulong z = unchecked(state += 0x9E3779B97F4A7C15UL);
+        var z = unchecked(state += 0x9E3779B97F4A7C15UL);
         z = unchecked((z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL);
         z = unchecked((z ^ (z >> 27)) * 0x94D049BB133111EBUL);
         return z ^ (z >> 31);

@@ -4,29 +4,27 @@ namespace AuraClash.Tests.Engine.Services;
 
 public class GameClockTests
 {
-    [Fact]
-    public void Local_date_round_trips_through_binary_text_with_its_kind()
-    {
-        var local = new DateTime(2024, 7, 15, 18, 42, 7, 123, DateTimeKind.Local).AddTicks(4567);
-
-        string text = DateText.ToBinaryText(local);
-
-        Assert.True(long.TryParse(text, out _), text);
-        Assert.True(DateText.TryParseBinaryText(text, out DateTime back));
-        Assert.Equal(local, back);
-        Assert.Equal(local.Ticks, back.Ticks);
-        Assert.Equal(DateTimeKind.Local, back.Kind);
-    }
-
     [Theory]
+    [InlineData(DateTimeKind.Local)]
     [InlineData(DateTimeKind.Utc)]
     [InlineData(DateTimeKind.Unspecified)]
-    public void Other_kinds_round_trip_too(DateTimeKind kind)
+    public void A_date_round_trips_through_binary_text_with_its_kind(DateTimeKind kind)
     {
-        var date = new DateTime(2031, 12, 31, 23, 59, 59, kind);
-        Assert.True(DateText.TryParseBinaryText(DateText.ToBinaryText(date), out DateTime back));
-        Assert.Equal(date.Ticks, back.Ticks);
-        Assert.Equal(kind, back.Kind);
+        var dates = new[]
+        {
+            new DateTime(2024, 7, 15, 18, 42, 7, 123, kind).AddTicks(4567),
+            new DateTime(2031, 12, 31, 23, 59, 59, kind),
+        };
+        foreach (var date in dates)
+        {
+            string text = DateText.ToBinaryText(date);
+
+            Assert.True(long.TryParse(text, out _), text);
+            Assert.True(DateText.TryParseBinaryText(text, out DateTime back));
+            Assert.Equal(date, back);
+            Assert.Equal(date.Ticks, back.Ticks);
+            Assert.Equal(kind, back.Kind);
+        }
     }
 
     [Fact]

@@ -134,38 +134,25 @@ public class GameRandomTests
         }
     }
 
-    [Fact]
-    public void Sphere_points_have_length_at_most_one_and_fill_the_ball()
+    [Theory]
+    // Uniform in volume, about 1 - 0.9^3 = 27% of the ball lies beyond 0.9; in area, 1 - 0.9^2 = 19% of the disc.
+    [InlineData(3, 11, 0.24f, 0.30f)]
+    [InlineData(2, 12, 0.17f, 0.21f)]
+    public void Points_inside_the_unit_ball_and_disc_have_length_at_most_one_and_fill_it(
+        int dimensions, int seed, float outerMin, float outerMax)
     {
-        var random = new GameRandom(11);
+        var random = new GameRandom(seed);
         var sum = Vector3.Zero;
-        int outerShell = 0;
+        int outer = 0;
         const int n = 20_000;
         for (int i = 0; i < n; i++)
         {
-            Vector3 p = random.InsideUnitSphere();
+            Vector3 p = dimensions == 3 ? random.InsideUnitSphere() : new Vector3(random.InsideUnitCircle(), 0f);
             Assert.True(p.Length() <= 1f, $"length {p.Length()}");
             sum += p;
-            if (p.Length() > 0.9f) outerShell++;
+            if (p.Length() > 0.9f) outer++;
         }
         Assert.True((sum / n).Length() < 0.03f); // centred
-        // Uniform in volume: about 1 - 0.9^3 = 27% lie beyond 0.9.
-        Assert.InRange(outerShell / (float)n, 0.24f, 0.30f);
-    }
-
-    [Fact]
-    public void Circle_points_have_length_at_most_one_and_fill_the_disc()
-    {
-        var random = new GameRandom(12);
-        int outerRing = 0;
-        const int n = 20_000;
-        for (int i = 0; i < n; i++)
-        {
-            Vector2 p = random.InsideUnitCircle();
-            Assert.True(p.Length() <= 1f, $"length {p.Length()}");
-            if (p.Length() > 0.9f) outerRing++;
-        }
-        // Uniform in area: about 1 - 0.9^2 = 19% lie beyond 0.9.
-        Assert.InRange(outerRing / (float)n, 0.17f, 0.21f);
+        Assert.InRange(outer / (float)n, outerMin, outerMax);
     }
 }
