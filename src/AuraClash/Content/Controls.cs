@@ -22,30 +22,30 @@ public static class Controls
     /// <summary>The game's actions: what the on-screen buttons and the menus answer to.</summary>
     public static readonly InputBinding[] Table =
     {
-        new(Pause, [Key.Escape, Key.P], [PadButton.Start]),
-        new(Confirm, [Key.Enter, Key.KeypadEnter, Key.Space], [PadButton.FaceBottom]),
-        new(Attack, [Key.J, Key.Z], [PadButton.FaceLeft]),
-        new(Dash, [Key.K, Key.X], [PadButton.FaceRight]),
-        new(Block, [Key.L, Key.C], [PadButton.LeftShoulder]),
-        new(Power_Up, [Key.I, Key.V], [PadButton.RightShoulder]),
-        new(Skill_1, [Key.U, Key.Digit1], [PadButton.FaceTop]),
-        new(Skill_2, [Key.O, Key.Digit2], [PadButton.LeftTrigger]),
-        new(Skill_3, [Key.H, Key.Digit3], [PadButton.RightTrigger]),
+        new(Pause, new[] { Key.Escape, Key.P }, new[] { PadButton.Start }),
+        new(Confirm, new[] { Key.Enter, Key.KeypadEnter, Key.Space }, new[] { PadButton.FaceBottom }),
+        new(Attack, new[] { Key.J, Key.Z }, new[] { PadButton.FaceLeft }),
+        new(Dash, new[] { Key.K, Key.X }, new[] { PadButton.FaceRight }),
+        new(Block, new[] { Key.L, Key.C }, new[] { PadButton.LeftShoulder }),
+        new(Power_Up, new[] { Key.I, Key.V }, new[] { PadButton.RightShoulder }),
+        new(Skill_1, new[] { Key.U, Key.Digit1 }, new[] { PadButton.FaceTop }),
+        new(Skill_2, new[] { Key.O, Key.Digit2 }, new[] { PadButton.LeftTrigger }),
+        new(Skill_3, new[] { Key.H, Key.Digit3 }, new[] { PadButton.RightTrigger }),
     };
 
     /// <summary>The movement stick's keys and d-pad; the analog stick below pushes it too.</summary>
     public static readonly StickBinding[] Stick =
     {
-        new(StickDirection.Left, [Key.ArrowLeft, Key.A], [PadButton.DpadLeft]),
-        new(StickDirection.Right, [Key.ArrowRight, Key.D], [PadButton.DpadRight]),
-        new(StickDirection.Up, [Key.ArrowUp, Key.W], [PadButton.DpadUp]),
-        new(StickDirection.Down, [Key.ArrowDown, Key.S], [PadButton.DpadDown]),
+        new(StickDirection.Left, new[] { Key.ArrowLeft, Key.A }, new[] { PadButton.DpadLeft }),
+        new(StickDirection.Right, new[] { Key.ArrowRight, Key.D }, new[] { PadButton.DpadRight }),
+        new(StickDirection.Up, new[] { Key.ArrowUp, Key.W }, new[] { PadButton.DpadUp }),
+        new(StickDirection.Down, new[] { Key.ArrowDown, Key.S }, new[] { PadButton.DpadDown }),
     };
 
     public const PadStick Stick_Pad = PadStick.Left;
 
     /// <summary>The window's own switch: full screen on and off. It changes nothing in the game, so a replay does not hold it.</summary>
-    public static readonly InputBinding Window_Full_Screen = new(Full_Screen, [Key.F11], []);
+    public static readonly InputBinding Window_Full_Screen = new(Full_Screen, new[] { Key.F11 }, Array.Empty<PadButton>());
 
     public static string Hint(string action)
     {

@@ -80,13 +80,15 @@ public sealed class RealWindowTests : IDisposable
             260 tap Attack
             275 tap Attack
             """);
-        string[] Window(string name, params string[] args) =>
-            [DotnetHost(), ProgramDll, "--mute", "--profile", Path.Combine(_tmp, name, "profile.json"), "--report", Path.Combine(_tmp, name + ".json"), .. args];
-        string[] Fight = ["--frames", "300", "--seed", "9", "--mode", "1", "--hero", "0", "--opponent", "1", "--autoplay"];
+        string[] Window(string name, params string[] args) => new[]
+            {
+                DotnetHost(), ProgramDll, "--mute", "--profile", Path.Combine(_tmp, name, "profile.json"), "--report", Path.Combine(_tmp, name + ".json"),
+            }.Concat(args).ToArray();
+        var fight = new[] { "--frames", "300", "--seed", "9", "--mode", "1", "--hero", "0", "--opponent", "1", "--autoplay" };
         var windows = new (string Name, string[] Command)[]
         {
-            ("first", Window("first", [.. Fight, "--record", Path.Combine(_tmp, "first.txt")])),
-            ("second", Window("second", Fight)),
+            ("first", Window("first", fight.Append("--record").Append(Path.Combine(_tmp, "first.txt")).ToArray())),
+            ("second", Window("second", fight)),
             ("scripted", Window("scripted", "--replay", script)),
         };
 

@@ -30,7 +30,7 @@ public sealed class ReplayRunTests : IDisposable
     int Run(params string[] args)
     {
         var profile = Path.Combine(_tmp, "profile-" + Guid.NewGuid().ToString("N"), "profile.json");
-        return AuraClash.Desktop.CommandLine.Run(["--headless", "--profile", profile, .. args], options => HeadlessRunner.Run(options));
+        return AuraClash.Desktop.CommandLine.Run(new[] { "--headless", "--profile", profile }.Concat(args).ToArray(), options => HeadlessRunner.Run(options));
     }
 
     JsonElement Report(string name) => JsonDocument.Parse(File.ReadAllText(PathOf(name))).RootElement;
@@ -118,11 +118,11 @@ public sealed class ReplayRunTests : IDisposable
         var script = Write("script.txt", "replay 1\noptions --seed 2\n");
         var cases = new (string[] Args, string Message)[]
         {
-            (["--replay", PathOf("missing.txt")], "cannot be read"),
-            (["--record", _tmp], "cannot be written"),
-            (["--record", script, "--replay", script], "would overwrite the replay"),
-            (["--replay", script, "--seed", "3"], "--seed cannot be given with --replay"),
-            (["--replay", script, "--autoplay"], "--autoplay cannot be given with --replay"),
+            (new[] { "--replay", PathOf("missing.txt") }, "cannot be read"),
+            (new[] { "--record", _tmp }, "cannot be written"),
+            (new[] { "--record", script, "--replay", script }, "would overwrite the replay"),
+            (new[] { "--replay", script, "--seed", "3" }, "--seed cannot be given with --replay"),
+            (new[] { "--replay", script, "--autoplay" }, "--autoplay cannot be given with --replay"),
         };
         foreach (var (args, message) in cases)
         {
