@@ -5,26 +5,17 @@ using Raylib_cs;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// Reads the mouse (or a touch), the keyboard and the first gamepad once per displayed frame, and
-/// hands them to the game once per logic frame as an <see cref="InputFrame"/>: the pointer in the
-/// reference frame, the stick, and the actions of <see cref="InputBindings"/>. What happened
-/// between two logic frames is not lost: a key tapped and let go still holds its action for one
-/// logic frame, and a click still presses and releases the pointer.
+/// Reads the mouse (or a touch), the keyboard and the first gamepad once per displayed frame: the
+/// pointer in the reference frame, the stick, and the actions of <see cref="InputBindings"/>. Each
+/// logic frame then takes its input from the <see cref="InputGatherer"/> they are gathered in.
 /// </summary>
 sealed class InputReader
 {
     const float StickDeadZone = 0.25f;
 
+    readonly InputGatherer _gathered = new(InputBindings.Table.Length);
+    readonly bool[] _held = new bool[InputBindings.Table.Length];
     readonly bool[] _tapped = new bool[InputBindings.Table.Length];
-    readonly bool[] _heldNow = new bool[InputBindings.Table.Length];
-    bool _wasDown;
-    bool _pressedSince;
-    bool _releasedSince;
-    Vector2 _pointer;
-    Vector2 _stick;
-
-    public Vector2 Pointer => _pointer;
-    public bool PointerDown => _wasDown;
 
     /// <summary>Samples the devices; called once per displayed frame, after Raylib has polled them.</summary>
     public void Poll(Letterbox box)
@@ -32,39 +23,23 @@ sealed class InputReader
         // A touch is a left button held down, whichever the machine has.
         var touching = Raylib.GetTouchPointCount() > 0;
         var down = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
-        _pointer = box.ToReference(touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
-        if (down && !_wasDown) _pressedSince = true;
-        if (!down && _wasDown) _releasedSince = true;
-        _wasDown = down;
+        var pointer = box.ToReference(touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
 
         var pad = Raylib.IsGamepadAvailable(0);
         var table = InputBindings.Table;
+        Array.Clear(_tapped);
+        // Keys pressed since the last displayed frame, even those already let go again.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
             for (var i = 0; i < table.Length; i++)
                 if (Array.IndexOf(table[i].Keys, (KeyboardKey)k) >= 0) _tapped[i] = true;
-        for (var i = 0; i < table.Length; i++) _heldNow[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
+        for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
 
         var keys = StickOf(pad: false);
-        _stick = keys != Vector2.Zero ? keys : PadStick(pad);
+        _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
     }
 
-    /// <summary>The input of the next logic frame; taps and clicks since the last one are spent.</summary>
-    public void Take(InputFrame frame)
-    {
-        for (var i = 0; i < _heldNow.Length; i++)
-        {
-            frame.Held[i] = _heldNow[i] || _tapped[i];
-            _tapped[i] = false;
-        }
-        frame.Stick = _stick;
-        frame.PointerPressed = _pressedSince;
-        frame.PointerReleased = _releasedSince;
-        frame.PointerDown = _wasDown;
-        // Only a held pointer is followed (the game reads it only to press, drag and let go).
-        if (_wasDown || _pressedSince || _releasedSince) frame.PointerPosition = _pointer;
-        _pressedSince = false;
-        _releasedSince = false;
-    }
+    /// <summary>The input of the next logic frame.</summary>
+    public void Take(InputFrame frame) => _gathered.Take(frame);
 
     static bool AnyKeyDown(KeyboardKey[] keys)
     {

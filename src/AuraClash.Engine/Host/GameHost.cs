@@ -1,8 +1,9 @@
 namespace AuraClash.Engine;
 
 /// <summary>
-/// Owns a world and steps it: the desktop program and the headless runner both drive the game
-/// through this, so every rule behaves the same with or without a window.
+/// Owns a world and steps it, one fixed logic frame at a time: the window, the headless runner and
+/// the tests all drive the game through <see cref="Step"/>, so every rule behaves the same with or
+/// without a window.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -49,13 +50,8 @@ public sealed class GameHost : IDisposable
     {
         Frames++;
         Input?.BeforeFrame(Frames);
-        Frame(LogicFrameSeconds);
-    }
-
-    public void Frame(float unscaledSeconds)
-    {
-        Ads.Tick(unscaledSeconds);
-        World.Step(unscaledSeconds);
+        Ads.Tick(LogicFrameSeconds);
+        World.Step(LogicFrameSeconds);
     }
 
     /// <summary>

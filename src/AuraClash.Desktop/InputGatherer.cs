@@ -1,0 +1,57 @@
+using System.Numerics;
+using AuraClash.Engine;
+
+namespace AuraClash.Desktop;
+
+/// <summary>
+/// Gathers what the devices showed at each displayed frame until the next logic frame takes it, so
+/// that nothing between two logic frames is lost: a key tapped and let go still holds its action
+/// for one logic frame, and a click still presses and releases the pointer. When one displayed frame
+/// runs several logic frames, the first one takes the taps and clicks, the others what is held.
+/// </summary>
+public sealed class InputGatherer
+{
+    readonly bool[] _held;
+    readonly bool[] _tapped;
+    bool _down;
+    bool _pressedSince;
+    bool _releasedSince;
+    Vector2 _pointer;
+    Vector2 _stick;
+
+    public InputGatherer(int actions)
+    {
+        _held = new bool[actions];
+        _tapped = new bool[actions];
+    }
+
+    /// <summary>One displayed frame's devices: what is held now, which actions' keys went down since the last, the stick and the pointer.</summary>
+    public void Sample(ReadOnlySpan<bool> held, ReadOnlySpan<bool> tappedNow, Vector2 stick, bool pointerDown, Vector2 pointer)
+    {
+        held.CopyTo(_held);
+        for (var i = 0; i < _tapped.Length; i++) _tapped[i] |= tappedNow[i];
+        if (pointerDown && !_down) _pressedSince = true;
+        if (!pointerDown && _down) _releasedSince = true;
+        _down = pointerDown;
+        _pointer = pointer;
+        _stick = stick;
+    }
+
+    /// <summary>The input of the next logic frame; the taps and clicks gathered are spent.</summary>
+    public void Take(InputFrame frame)
+    {
+        for (var i = 0; i < _held.Length; i++)
+        {
+            frame.Held[i] = _held[i] || _tapped[i];
+            _tapped[i] = false;
+        }
+        frame.Stick = _stick;
+        frame.PointerPressed = _pressedSince;
+        frame.PointerReleased = _releasedSince;
+        frame.PointerDown = _down;
+        // Only a held pointer is followed (the game reads it only to press, drag and let go).
+        if (_down || _pressedSince || _releasedSince) frame.PointerPosition = _pointer;
+        _pressedSince = false;
+        _releasedSince = false;
+    }
+}

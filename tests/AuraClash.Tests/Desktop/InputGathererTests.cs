@@ -1,0 +1,63 @@
+using System.Numerics;
+using AuraClash.Desktop;
+using AuraClash.Engine;
+
+namespace AuraClash.Tests.Desktop;
+
+/// <summary>What the devices show between two logic frames reaches the next one, once.</summary>
+public class InputGathererTests
+{
+    static readonly string[] Actions = { "Attack" };
+    static readonly Vector2 Here = new(300f, 400f);
+
+    /// <summary>
+    /// Each step is a displayed frame ('d' key held, 't' key tapped, 'p' pointer down, '.' nothing)
+    /// or a logic frame taking its input ('L'). Each logic frame reads back as A (Attack held), P (pointer
+    /// down), + (pressed), - (released), or 0 for none of them.
+    /// </summary>
+    [Theory]
+    [InlineData("t L L", "A 0 ")]                // a tap between logic frames holds Attack once
+    [InlineData("t . . L", "A ")]                // displayed frames without a logic frame keep it
+    [InlineData("t L L L", "A 0 0 ")]            // several logic frames for one displayed frame: only the first
+    [InlineData("d L d L . L", "A A 0 ")]        // held keys are held; let go, let go
+    [InlineData("p L", "P+ ")]                   // the pointer went down
+    [InlineData("p L p L L", "P+ P P ")]         // and stays down, with no second press
+    [InlineData("p . L", "+- ")]                 // a click between two logic frames: pressed and let go
+    [InlineData("p L . L", "P+ - ")]             // down, then let go
+    [InlineData("p L . p L", "P+ P+- ")]         // let go and pressed again between two logic frames
+    public void Taps_and_clicks_between_logic_frames_reach_the_next_one(string steps, string expected)
+    {
+        var gathered = new InputGatherer(Actions.Length);
+        var frame = new InputFrame(Actions);
+        var seen = "";
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "L")
+            {
+                gathered.Take(frame);
+                var mark = (frame.Held[0] ? "A" : "") + (frame.PointerDown ? "P" : "") +
+                    (frame.PointerPressed ? "+" : "") + (frame.PointerReleased ? "-" : "");
+                seen += (mark.Length == 0 ? "0" : mark) + " ";
+                continue;
+            }
+            gathered.Sample(new[] { step == "d" }, new[] { step == "t" }, Vector2.Zero, step == "p", Here);
+        }
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_free_pointer_is_followed_only_while_it_is_held()
+    {
+        var gathered = new InputGatherer(Actions.Length);
+        var frame = new InputFrame(Actions);
+        gathered.Sample(new[] { false }, new[] { false }, Vector2.Zero, true, Here);
+        gathered.Take(frame);
+        gathered.Sample(new[] { false }, new[] { false }, Vector2.Zero, false, Here + Vector2.One);
+        gathered.Take(frame);
+        Assert.Equal(Here + Vector2.One, frame.PointerPosition); // where it was let go
+        gathered.Sample(new[] { false }, new[] { false }, new Vector2(1f, 0f), false, new Vector2(5f, 5f));
+        gathered.Take(frame);
+        Assert.Equal(Here + Vector2.One, frame.PointerPosition);
+        Assert.Equal(new Vector2(1f, 0f), frame.Stick);
+    }
+}
