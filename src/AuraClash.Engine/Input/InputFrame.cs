@@ -25,13 +25,6 @@ public sealed class InputFrame
         Held = new bool[actions.Count];
     }
 
-    public int IndexOf(string action)
-    {
-        for (var i = 0; i < Actions.Count; i++)
-            if (Actions[i] == action) return i;
-        return -1;
-    }
-
     public void CopyFrom(InputFrame other)
     {
         Array.Copy(other.Held, Held, Math.Min(Held.Length, other.Held.Length));

@@ -19,7 +19,7 @@ public class InputGathererTests
     [InlineData("t L L", "A 0 ")]                // a tap between logic frames holds Attack once
     [InlineData("t . . L", "A ")]                // displayed frames without a logic frame keep it
     [InlineData("t L L L", "A 0 0 ")]            // several logic frames for one displayed frame: only the first
-    [InlineData("d L d L . L", "A A 0 ")]        // held keys are held; let go, let go
+    [InlineData("d L d L . L", "A A 0 ")]        // a held key holds Attack until it is let go
     [InlineData("p L", "P+ ")]                   // the pointer went down
     [InlineData("p L p L L", "P+ P P ")]         // and stays down, with no second press
     [InlineData("p . L", "+- ")]                 // a click between two logic frames: pressed and let go

@@ -66,6 +66,20 @@ public sealed class ReplayRunTests : IDisposable
         Assert.Equal(idle.GetProperty("player").GetProperty("energy").GetInt32() + 4, scripted.GetProperty("player").GetProperty("energy").GetInt32());
     }
 
+    /// <summary>A script drives a menu too: the title's Hard button clicked, its Confirm key tapped, or a click beside every button.</summary>
+    [Theory]
+    [InlineData("20 pointer press 1015 455\n23 pointer release 1015 455\n", "Play")]
+    [InlineData("20 pointer press 1015 455\n21 pointer move 1010 458\n23 pointer release 1010 458\n", "Play")]
+    [InlineData("20 tap Confirm\n", "Play")]
+    [InlineData("20 pointer press 100 100\n23 pointer release 100 100\n", "Title")]
+    [InlineData("20 pointer press 1015 455\n23 pointer release 100 100\n", "Title")] // let go off the button: no click
+    public void A_script_drives_the_title_by_pointer_and_by_key(string events, string scene)
+    {
+        var script = Write("title.txt", "replay 1\noptions --seed 2 --frames 60\n" + events);
+        Assert.Equal(ExitCodes.Ok, Run("--replay", script, "--report", PathOf("title.json")));
+        Assert.Equal(scene, Report("title.json").GetProperty("scene").GetString());
+    }
+
     [Fact]
     public void A_recording_replays_to_the_same_report()
     {
