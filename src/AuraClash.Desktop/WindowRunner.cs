@@ -75,14 +75,12 @@ public static class WindowRunner
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             input.Read(box);
-            // The sponsor card takes the pointer while it shows; the game underneath does not see it.
-            var card = host.Ads.IsShowing;
-            if (card && input.PointerPressed) SponsorCard.Press(host.Ads, input.Pointer);
-            input.WriteTo(world.Input, pointerToGame: !card);
+            // A card over the game takes the pointer in the world's own step.
+            input.WriteTo(world.Input, pointerToGame: true);
 
             session.Frame(Raylib.GetFrameTime());
             audio.Update(world.Audio);
-            renderer.DrawFrame(world, host.Ads);
+            renderer.DrawFrame(world.DrawList);
             renderer.Present(box);
         }
     }
