@@ -23,50 +23,83 @@ static class WidgetDrawing
             var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             list.Begin(DrawLayer.Widgets, canvas.SortOrder);
-            AddTree(list, canvas.Transform);
+            var parent = canvas.Transform.Parent;
+            AddTree(list, canvas.Transform, parent == null ? Placement.Root : Placement.Of(parent));
         }
     }
 
-    static void AddTree(DrawList list, Transform node)
+    /// <summary>
+    /// Where a node of the tree sits, handed down the walk so that each widget's place costs one step
+    /// from its parent's instead of a climb up the whole chain.
+    /// </summary>
+    readonly struct Placement
     {
-        if (!node.GameObject.ActiveInHierarchy) return;
-        AddWidgets(list, node.GameObject);
-        for (var i = 0; i < node.ChildCount; i++) AddTree(list, node.GetChild(i));
+        public readonly Matrix3x2 Matrix;
+        public readonly Vector2 Scale;
+
+        Placement(Matrix3x2 matrix, Vector2 scale)
+        {
+            Matrix = matrix;
+            Scale = scale;
+        }
+
+        public static Placement Root => new(Matrix3x2.Identity, Vector2.One);
+
+        public static Placement Of(Transform t)
+        {
+            var parent = t.Parent;
+            return (parent == null ? Root : Of(parent)).Child(t);
+        }
+
+        /// <summary>The child's own scale, then its turn, then its offset, inside this placement (as <see cref="Transform.TransformPoint"/> reads it).</summary>
+        public Placement Child(Transform t)
+        {
+            var m = Matrix3x2.CreateScale(t.LocalScale.X, t.LocalScale.Y);
+            if (t.LocalRotation != 0f) m *= Matrix3x2.CreateRotation(t.LocalRotation * (MathF.PI / 180f));
+            m.M31 = t.LocalPosition.X;
+            m.M32 = t.LocalPosition.Y;
+            return new Placement(m * Matrix, Scale * new Vector2(t.LocalScale.X, t.LocalScale.Y));
+        }
+
+        public Vector2 Position => new(Matrix.M31, Matrix.M32);
+
+        /// <summary>A widget's rectangle in the reference frame: its middle and its scaled size.</summary>
+        public (Vector2 Centre, Vector2 Size) Rect(Transform t) => (Position, new Vector2(t.Size.X * MathF.Abs(Scale.X), t.Size.Y * MathF.Abs(Scale.Y)));
     }
 
-    static void AddWidgets(DrawList list, GameObject go)
+    static void AddTree(DrawList list, Transform node, in Placement parent)
     {
-        var components = go.AllComponents;
+        if (!node.GameObject.ActiveInHierarchy) return;
+        var here = parent.Child(node);
+        AddWidgets(list, node, here);
+        for (var i = 0; i < node.ChildCount; i++) AddTree(list, node.GetChild(i), here);
+    }
+
+    static void AddWidgets(DrawList list, Transform node, in Placement at)
+    {
+        var components = node.GameObject.AllComponents;
         Button? button = null;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Button { Enabled: true } b) button = b;
 
+        var (centre, size) = at.Rect(node);
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             if (!component.Enabled) continue;
             switch (component)
             {
-                case Image image: AddImage(list, image, button?.CurrentTint ?? Color4.White); break;
-                case Slider slider: AddSlider(list, slider); break;
-                case VirtualStick stick: AddStick(list, stick); break;
-                case Text text: AddText(list, text); break;
+                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, button?.CurrentTint ?? Color4.White); break;
+                case Slider slider: AddSlider(list, slider, centre, size); break;
+                case VirtualStick stick: AddStick(list, stick, centre); break;
+                case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
             }
         }
-        if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button);
+        if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button, centre, size);
     }
 
-    /// <summary>A widget's rectangle in the reference frame: its middle and its scaled size.</summary>
-    public static (Vector2 Centre, Vector2 Size) RectOf(Transform t)
+    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)
     {
-        var p = t.Position;
-        var scale = t.LossyScale;
-        return (new Vector2(p.X, p.Y), new Vector2(t.Size.X * MathF.Abs(scale.X), t.Size.Y * MathF.Abs(scale.Y)));
-    }
-
-    static void AddImage(DrawList list, Image image, Color4 tint)
-    {
-        var (centre, size) = RectOf(image.Transform);
         if (size.X <= 0f || size.Y <= 0f) return;
         var color = image.Color * tint;
         if (color.A <= 0f) return;
@@ -75,7 +108,7 @@ static class WidgetDrawing
 
         if (image.Picture != null)
         {
-            AddPicture(list, image, centre, size, color, fill);
+            AddPicture(list, image, centre, size, flipped, color, fill);
             return;
         }
 
@@ -109,7 +142,7 @@ static class WidgetDrawing
     /// A picture is drawn y up, as all art is authored, fitted into the widget's rectangle without
     /// stretching. Horizontal and vertical fills clip it; a radial fill shows it whole.
     /// </summary>
-    static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, Color4 color, float fill)
+    static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 color, float fill)
     {
         var art = image.Picture!;
         var (min, max) = art.Bounds;
@@ -117,7 +150,7 @@ static class WidgetDrawing
         if (extent.X <= 0f || extent.Y <= 0f) return;
         var k = MathF.Min(size.X / extent.X, size.Y / extent.Y);
         var middle = (min + max) * 0.5f;
-        var flipX = image.Transform.LossyScale.X < 0f ? -1f : 1f;
+        var flipX = flipped ? -1f : 1f;
 
         ref var c = ref list.Add(DrawKind.Picture);
         c.Art = art;
@@ -141,9 +174,8 @@ static class WidgetDrawing
         }
     }
 
-    static void AddSlider(DrawList list, Slider slider)
+    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size)
     {
-        var (centre, size) = RectOf(slider.Transform);
         if (size.X <= 0f || size.Y <= 0f) return;
         ref var c = ref list.Add(DrawKind.Slider);
         c.Centre = centre;
@@ -153,10 +185,8 @@ static class WidgetDrawing
         c.Accent = slider.Background;
     }
 
-    static void AddStick(DrawList list, VirtualStick stick)
+    static void AddStick(DrawList list, VirtualStick stick, Vector2 centre)
     {
-        var p = stick.Transform.Position;
-        var centre = new Vector2(p.X, p.Y);
         var radius = MathF.Max(4f, stick.Radius);
         ref var c = ref list.Add(DrawKind.Stick);
         c.Centre = centre;
@@ -168,17 +198,14 @@ static class WidgetDrawing
         c.Ink = StickRing;
     }
 
-    static void AddText(DrawList list, Text text)
+    static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)
     {
-        var (centre, size) = RectOf(text.Transform);
-        var scale = MathF.Abs(text.Transform.LossyScale.Y);
         list.AddText(text.Value, text, text.FontSize * scale, text.Bold, text.Align, centre, size, text.Color, text.Outline);
     }
 
     /// <summary>The key that presses the button, small on a dark badge in its top right corner.</summary>
-    static void AddKeyHint(DrawList list, Button button)
+    static void AddKeyHint(DrawList list, Button button, Vector2 centre, Vector2 size)
     {
-        var (centre, size) = RectOf(button.Transform);
         ref var c = ref list.Add(DrawKind.KeyHint);
         c.String = button.KeyHint;
         c.Key = button;

@@ -107,6 +107,44 @@ public class DrawListTests
     }
 
     [Theory]
+    [InlineData(1f, 1f, 0f)]
+    [InlineData(-2f, 1.5f, 0f)]
+    [InlineData(1f, 1f, 90f)]
+    [InlineData(0.5f, -1f, 30f)]
+    public void A_widget_inside_moved_scaled_or_turned_parents_is_drawn_where_its_transform_is(float scaleX, float scaleY, float turn)
+    {
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
+        canvas.Transform.LocalPosition = new Vector3(20f, 10f, 0f);
+        var group = world.CreateObject("group", canvas.Transform);
+        group.Transform.LocalPosition = new Vector3(300f, 200f, 0f);
+        group.Transform.LocalScale = new Vector3(scaleX, scaleY, 1f);
+        group.Transform.LocalRotation = turn;
+        var inner = world.CreateObject("inner", group.Transform);
+        inner.Transform.LocalPosition = new Vector3(10f, 4f, 0f);
+        inner.Transform.LocalScale = new Vector3(1f, 2f, 1f);
+        var label = world.CreateObject("label", inner.Transform);
+        label.Transform.LocalPosition = new Vector3(-6f, 8f, 0f);
+        label.Transform.Size = new Vector2(20f, 10f);
+        label.AddComponent<Text>().Value = "here";
+        var icon = label.AddComponent<Image>();
+        icon.Picture = Dot;
+
+        host.RunFrames(1);
+        var t = label.Transform;
+        var expectedCentre = new Vector2(t.Position.X, t.Position.Y);
+        var expectedSize = new Vector2(20f * MathF.Abs(t.LossyScale.X), 10f * MathF.Abs(t.LossyScale.Y));
+        var text = Assert.Single(world.DrawList.OfKind(DrawKind.Text));
+        Assert.True(Vector2.Distance(expectedCentre, text.Centre) < 1e-3f, $"drawn at {text.Centre}, placed at {expectedCentre}");
+        Assert.True(Vector2.Distance(expectedSize, text.Size) < 1e-3f, $"drawn {text.Size}, sized {expectedSize}");
+        Assert.Equal(28f * MathF.Abs(t.LossyScale.Y), text.FontSize, 3);
+        // A picture under a flipped parent faces the other way.
+        var picture = Assert.Single(world.DrawList.OfKind(DrawKind.Picture));
+        Assert.Equal(t.LossyScale.X < 0f, picture.Transform.M11 < 0f);
+    }
+
+    [Theory]
     [InlineData(ImageFill.Horizontal, 0.25f)]
     [InlineData(ImageFill.Vertical, 0.25f)]
     [InlineData(ImageFill.Radial, 0.25f)]
