@@ -12,7 +12,7 @@ public enum DrawKind
     /// <see cref="DrawCommand.Ink"/>; <see cref="DrawCommand.First"/> is the part's index in its figure.
     /// </summary>
     FigurePart,
-    /// <summary><see cref="DrawCommand.Count"/> glow quads from <see cref="DrawList.Particles"/>, starting at <see cref="DrawCommand.First"/>.</summary>
+    /// <summary><see cref="DrawCommand.Count"/> glow quads, read through <see cref="DrawList.ParticlesOf"/>.</summary>
     Particles,
     /// <summary>A line of text aligned in its rectangle, outlined in <see cref="DrawCommand.Ink"/> when <see cref="DrawCommand.OutlineWidth"/> is above 0.</summary>
     Text,
@@ -85,15 +85,10 @@ public struct DrawCommand
     public bool Bold;
     public TextAlign Align;
 
+    /// <summary>Where a particle run starts in the list's quads; a figure part's index in its figure.</summary>
     public int First;
+    /// <summary>How many quads a particle run has.</summary>
     public int Count;
-
-    /// <summary>True when the point lies in the command's rectangle (the stick's and a slice's square around their middle).</summary>
-    public readonly bool Covers(Vector2 point)
-    {
-        var half = Kind is DrawKind.Sector or DrawKind.Stick ? new Vector2(Radius) : Size * 0.5f;
-        return MathF.Abs(point.X - Centre.X) <= half.X && MathF.Abs(point.Y - Centre.Y) <= half.Y;
-    }
 }
 
 /// <summary>A particle as drawn: its middle in world units, its size and its colour with the material's tint.</summary>

@@ -29,8 +29,6 @@ public sealed class DrawList
 
     public int Count => _count;
     public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _count);
-    public ref readonly DrawCommand this[int index] => ref _commands[index];
-    public ReadOnlySpan<ParticleQuad> Particles => _particles.AsSpan(0, _particleCount);
 
     /// <summary>The quads of a <see cref="DrawKind.Particles"/> command.</summary>
     public ReadOnlySpan<ParticleQuad> ParticlesOf(in DrawCommand command) => _particles.AsSpan(command.First, command.Count);

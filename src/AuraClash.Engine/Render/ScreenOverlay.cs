@@ -32,17 +32,6 @@ public sealed class ScreenOverlays
 
     public void Remove(IScreenOverlay overlay) => _items.Remove(overlay);
 
-    /// <summary>True while any overlay shows.</summary>
-    public bool AnyShowing
-    {
-        get
-        {
-            for (var i = 0; i < _items.Count; i++)
-                if (_items[i].IsShowing) return true;
-            return false;
-        }
-    }
-
     /// <summary>
     /// Runs before the widgets see the pointer: a press goes to the topmost overlay that shows, and
     /// while one shows the pointer is taken from the scene (a held button lets go without a click).
