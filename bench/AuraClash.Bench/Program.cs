@@ -38,7 +38,7 @@ static void Measure(string name, int frames, Action<HeadlessHost> setUp)
 
     Console.WriteLine($"{name,-22} {clock.Elapsed.TotalMilliseconds * 1000.0 / frames,9:F1} us/frame  " +
         $"{allocated / (double)frames,8:F1} bytes/frame  {GC.CollectionCount(0) - gcBefore} gen0 GCs  " +
-        $"({host.World.Objects.Count} objects, {frames} frames)");
+        $"({host.World.Objects.Count} objects, {host.World.DrawList.Count} draw commands, {frames} frames)");
 }
 
 /// <summary>A crowd of busy objects: animated figures that move, collide and emit particles.</summary>
@@ -73,9 +73,9 @@ static class Crowd
                     break;
                 case 2:
                     var ps = go.AddComponent<ParticleSystem>();
-                    ps.PlayOnAwake = true;
                     ps.EmissionRate = 20f;
                     ps.MaxParticles = 32;
+                    ps.Play(); // it has woken already, so play-on-awake would come too late
                     break;
                 default:
                     go.AddComponent<ShapeRenderer>().Art = figure.Parts[0].Art;

@@ -1,4 +1,3 @@
-using AuraClash.Desktop.Rendering;
 using AuraClash.Engine;
 
 namespace AuraClash.Desktop;
@@ -6,8 +5,7 @@ namespace AuraClash.Desktop;
 /// <summary>
 /// The input of each logic frame, the same way in a window and headless: taken from the live
 /// devices (a window), from a replay, or nothing at all (a headless run); written to the recording
-/// when there is one; then handed to the world. While the sponsor card shows, the pointer presses
-/// the card and the game underneath does not see it.
+/// when there is one; then handed to the world (where a card over the game takes the pointer).
 /// </summary>
 sealed class FrameInput : IFrameInput
 {
@@ -33,10 +31,6 @@ sealed class FrameInput : IFrameInput
         else if (_live != null) _live.Take(_frame);
         else _frame.EndFrame();
         _recorder?.Write(frame, _frame);
-
-        var ads = _host.Ads;
-        var card = ads.IsShowing;
-        if (card && _frame.PointerPressed) SponsorCard.Press(ads, _frame.PointerPosition);
-        _feed.Apply(_frame, _host.World.Input, pointerToGame: !card);
+        _feed.Apply(_frame, _host.World.Input);
     }
 }

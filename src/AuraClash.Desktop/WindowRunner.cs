@@ -88,7 +88,7 @@ public static class WindowRunner
             input.Poll(box);
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--) host.Step();
             audio.Update(world.Audio);
-            renderer.DrawFrame(world, host.Ads);
+            renderer.DrawFrame(world.DrawList);
             renderer.Present(box);
         }
     }

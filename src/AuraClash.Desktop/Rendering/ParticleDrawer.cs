@@ -1,8 +1,6 @@
 using System.Numerics;
 using AuraClash.Engine;
 using Raylib_cs;
-using BlendMode = AuraClash.Engine.BlendMode;
-using Material = AuraClash.Engine.Material;
 
 namespace AuraClash.Desktop.Rendering;
 
@@ -26,32 +24,20 @@ sealed class ParticleDrawer : IDisposable
         Raylib.SetTextureFilter(_glow, TextureFilter.Bilinear);
     }
 
-    public static Raylib_cs.BlendMode BlendOf(Material material) =>
-        material.Blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha;
-
-    /// <summary>Draws the live particles in world units; the caller has set the camera matrix and the blend.</summary>
-    public void Draw(ParticleSystem system)
+    /// <summary>Draws particle quads in world units; the caller has set the camera matrix and the blend.</summary>
+    public void Draw(ReadOnlySpan<ParticleQuad> quads)
     {
-        var live = system.Live;
-        if (live.Length == 0) return;
-        var origin = Vector2.Zero;
-        if (!system.WorldSpace)
-        {
-            var p = system.Transform.Position;
-            origin = new Vector2(p.X, p.Y);
-        }
-        var tint = system.Material.Tint ?? Color4.White;
-
+        if (quads.Length == 0) return;
         Rlgl.SetTexture(_glow.Id);
         Rlgl.Begin((int)DrawMode.Quads);
-        for (var i = 0; i < live.Length; i++)
+        for (var i = 0; i < quads.Length; i++)
         {
-            ref readonly var particle = ref live[i];
-            var c = particle.Color.Times(tint).ToRaylib();
+            ref readonly var quad = ref quads[i];
+            var c = quad.Color.ToRaylib();
             if (c.A == 0) continue;
-            var half = particle.Size * QuadPerSize * 0.5f;
-            var x = origin.X + particle.Position.X;
-            var y = origin.Y + particle.Position.Y;
+            var half = quad.Size * QuadPerSize * 0.5f;
+            var x = quad.Position.X;
+            var y = quad.Position.Y;
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
             Rlgl.TexCoord2f(0f, 0f); Rlgl.Vertex2f(x - half, y + half);
             Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex2f(x - half, y - half);

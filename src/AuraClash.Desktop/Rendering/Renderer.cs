@@ -6,16 +6,14 @@ using BlendMode = Raylib_cs.BlendMode;
 namespace AuraClash.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame of the game into a fixed 1280x720 picture (world, then widgets, then the sponsor
-/// card), and puts that picture letterboxed in the window.
+/// Draws a frame's draw list into a fixed 1280x720 picture, and puts that picture letterboxed in
+/// the window.
 /// </summary>
 sealed class Renderer : IDisposable
 {
     readonly ParticleDrawer _particles;
-    readonly WorldPass _world;
     readonly GameFonts _fonts;
-    readonly UiPass _ui;
-    readonly SponsorCard _card;
+    readonly CommandDrawer _commands;
 
     public RenderTexture2D Target { get; }
 
@@ -24,24 +22,17 @@ sealed class Renderer : IDisposable
         Target = Raylib.LoadRenderTexture((int)ReferenceFrame.Width, (int)ReferenceFrame.Height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
         _particles = new ParticleDrawer();
-        _world = new WorldPass(_particles);
         _fonts = GameFonts.Load(log);
-        var text = new TextDrawer(_fonts);
-        _ui = new UiPass(text);
-        _card = new SponsorCard(text);
+        _commands = new CommandDrawer(new TextDrawer(_fonts), _particles);
     }
 
-    public void DrawFrame(World world, LocalSponsorAdService ads)
+    public void DrawFrame(DrawList list)
     {
         Raylib.BeginTextureMode(Target);
         // Flipped fighters reverse the winding of their triangles; nothing here is one-sided.
         Rlgl.DisableBackfaceCulling();
-        var camera = world.MainCamera;
-        Raylib.ClearBackground(camera != null ? camera.Background.WithAlpha(1f).ToRaylib() : Color.Black);
-        if (camera != null && camera.IsActiveAndEnabled) _world.Draw(world, camera);
-        Raylib.BeginBlendMode(BlendMode.Alpha);
-        _ui.Draw(world);
-        if (ads.IsShowing) _card.Draw(ads);
+        Raylib.ClearBackground(list.Background.WithAlpha(1f).ToRaylib());
+        _commands.Draw(list);
         Raylib.EndTextureMode();
     }
 

@@ -22,7 +22,7 @@ static class ShapeDrawer
         for (var i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
-            Fill(in s, s.Color.Times(tint).ToRaylib());
+            Fill(in s, (s.Color * tint).ToRaylib());
         }
     }
 
@@ -129,41 +129,5 @@ static class ShapeDrawer
         Raylib.DrawLineEx(a, b, thickness, c);
         Raylib.DrawCircleSector(a, thickness * 0.5f, 0f, 360f, CircleSegments / 2, c);
         Raylib.DrawCircleSector(b, thickness * 0.5f, 0f, 360f, CircleSegments / 2, c);
-    }
-
-    /// <summary>The box around a drawing, in its own units; pictures are fitted into widgets by it.</summary>
-    public static (Vector2 Min, Vector2 Max) Bounds(VectorArt art)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        var shapes = art.Shapes;
-        for (var i = 0; i < shapes.Count; i++)
-        {
-            var s = shapes[i];
-            switch (s.Kind)
-            {
-                case ShapeKind.Circle: Grow(ref min, ref max, s.A, new Vector2(s.Radius)); break;
-                case ShapeKind.Ring: Grow(ref min, ref max, s.A, new Vector2(s.Radius + s.Thickness * 0.5f)); break;
-                case ShapeKind.Rect:
-                case ShapeKind.RoundRect: Grow(ref min, ref max, s.A, s.B * 0.5f); break;
-                case ShapeKind.Triangle:
-                    Grow(ref min, ref max, s.A, Vector2.Zero);
-                    Grow(ref min, ref max, s.B, Vector2.Zero);
-                    Grow(ref min, ref max, s.C, Vector2.Zero);
-                    break;
-                case ShapeKind.Line:
-                case ShapeKind.Capsule:
-                    Grow(ref min, ref max, s.A, new Vector2(s.Thickness * 0.5f));
-                    Grow(ref min, ref max, s.B, new Vector2(s.Thickness * 0.5f));
-                    break;
-            }
-        }
-        return shapes.Count == 0 ? (Vector2.Zero, Vector2.Zero) : (min, max);
-    }
-
-    static void Grow(ref Vector2 min, ref Vector2 max, Vector2 centre, Vector2 half)
-    {
-        min = Vector2.Min(min, centre - half);
-        max = Vector2.Max(max, centre + half);
     }
 }

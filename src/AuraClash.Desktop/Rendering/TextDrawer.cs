@@ -6,9 +6,7 @@ namespace AuraClash.Desktop.Rendering;
 
 /// <summary>Draws a line of text aligned in a box, with the dark outline that keeps numbers readable over busy scenes.</summary>
 sealed class TextDrawer
-{
-    static readonly Color4 OutlineInk = new(0.05f, 0.04f, 0.07f);
-    static readonly Vector2[] OutlineDirections =
+{    static readonly Vector2[] OutlineDirections =
     {
         new(-1f, -1f), new(0f, -1f), new(1f, -1f), new(-1f, 0f),
         new(1f, 0f), new(-1f, 1f), new(0f, 1f), new(1f, 1f),
@@ -21,7 +19,9 @@ sealed class TextDrawer
     public Vector2 Measure(TextLine line, bool bold, float fontSize) =>
         line.Measure(_fonts.For(bold), fontSize, _fonts.Spacing(fontSize));
 
-    public void Draw(TextLine line, bool bold, float fontSize, Vector2 centre, Vector2 box, TextAlign align, Color4 color, bool outline)
+    /// <param name="outlineWidth">How far the outline reaches out, in pixels; 0 for none.</param>
+    public void Draw(TextLine line, bool bold, float fontSize, Vector2 centre, Vector2 box, TextAlign align, Color4 color,
+        float outlineWidth, Color4 ink)
     {
         if (line.IsEmpty || fontSize <= 0.5f || color.A <= 0f) return;
         var font = _fonts.For(bold);
@@ -35,12 +35,11 @@ sealed class TextDrawer
         };
         // Whole pixels keep the glyph edges crisp.
         var position = new Vector2(MathF.Round(x), MathF.Round(centre.Y - size.Y * 0.5f));
-        if (outline)
+        if (outlineWidth > 0f)
         {
-            var width = Math.Clamp(fontSize * 0.05f, 1f, 4f);
-            var ink = OutlineInk.WithAlpha(color.A).ToRaylib();
+            var outline = ink.ToRaylib();
             for (var i = 0; i < OutlineDirections.Length; i++)
-                line.Draw(font, position + OutlineDirections[i] * width, fontSize, spacing, ink);
+                line.Draw(font, position + OutlineDirections[i] * outlineWidth, fontSize, spacing, outline);
         }
         line.Draw(font, position, fontSize, spacing, color.ToRaylib());
     }

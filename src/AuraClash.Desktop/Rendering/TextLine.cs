@@ -16,21 +16,10 @@ sealed class TextLine
     uint _measuredWith;
     Vector2 _size;
 
-    /// <summary>Which change of the source it holds (a <c>Text.Version</c>, a countdown's number...).</summary>
-    public int Version { get; private set; } = int.MinValue;
-
     public bool IsEmpty => string.IsNullOrEmpty(_source);
 
-    /// <summary>Takes the string of a numbered change; it is re-encoded only when the number moves.</summary>
-    public void Set(string value, int version)
-    {
-        if (version == Version && _source != null) return;
-        Version = version;
-        Encode(value);
-    }
-
-    /// <summary>Takes a string whose identity marks its changes (a field that is reassigned, never edited in place).</summary>
-    public void SetByIdentity(string value)
+    /// <summary>Takes a string whose identity marks its changes (strings are reassigned, never edited in place).</summary>
+    public void Set(string value)
     {
         if (!ReferenceEquals(value, _source)) Encode(value);
     }

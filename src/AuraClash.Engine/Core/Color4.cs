@@ -12,6 +12,9 @@ public readonly record struct Color4(float R, float G, float B, float A = 1f)
     public static Color4 Lerp(Color4 a, Color4 b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
+    /// <summary>Channel by channel, alpha too: a colour tinted.</summary>
+    public static Color4 operator *(Color4 a, Color4 b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
     /// <summary>Multiplies the colour channels, keeping alpha: the darker outline of a limb.</summary>
     public Color4 Shade(float factor) => new(R * factor, G * factor, B * factor, A);
 

@@ -8,9 +8,9 @@ public sealed record WorldServices(GameLog Log, KeyValueStore Store, GameRandom 
 
 /// <summary>
 /// One running game: the objects of the active scene and every service they use. A frame runs, in
-/// order: pending starts, pointer on the widgets, physics steps (fixed 0.02 s of scaled time), delayed
+/// order: pending starts, pointer on the overlays or else the widgets, physics steps (fixed 0.02 s of scaled time), delayed
 /// calls, updates, routines, animation (clip events fire here), late updates, sound, then the scene
-/// switch that was asked for. The host draws after <see cref="Step"/>.
+/// switch that was asked for; last the frame's <see cref="DrawList"/> is filled, which the host draws.
 /// </summary>
 public sealed class World
 {
@@ -27,6 +27,9 @@ public sealed class World
     public UiSystem Ui { get; } = new();
     public InputState Input { get; } = new();
     public DrawRegistry Drawables { get; } = new();
+    /// <summary>What the screen shows after the last <see cref="Step"/>.</summary>
+    public DrawList DrawList { get; } = new();
+    public ScreenOverlays Overlays { get; } = new();
     public AssetRegistry Assets { get; }
     public SceneManager Scenes { get; }
     public Camera? MainCamera { get; internal set; }
@@ -58,6 +61,7 @@ public sealed class World
     {
         Time.BeginFrame(unscaledSeconds);
         Lifecycle.RunStarts();
+        Overlays.TakePointer(Input);
         Ui.Process(Input);
 
         var steps = Physics.StepsFor(Time.DeltaTime);
@@ -80,6 +84,7 @@ public sealed class World
         Objects.Sweep();
         Scenes.Apply();
         Input.EndFrame();
+        DrawList.Refill(this);
     }
 
     public GameObject CreateObject(string name, Transform? parent = null)

@@ -19,8 +19,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The sounds asked for during the last frame (the headless host plays nothing).</summary>
     public List<AudioCommand> SoundsLastFrame { get; } = new(64);
 
+    /// <param name="configure">Fits the settings to a game before the host is built (its sponsors, its scenes).</param>
     public HeadlessHost(int seed = 1, bool fileProfile = false, string? profilePath = null,
-        Action<World>? registerContent = null, DateTime? now = null)
+        Action<World>? registerContent = null, DateTime? now = null, Action<HostSettings>? configure = null)
     {
         if (fileProfile && profilePath == null)
         {
@@ -37,6 +38,7 @@ public sealed class HeadlessHost : IDisposable
             Mute = true,
             StartProcess = psi => { StartedProcesses.Add(psi); return true; },
         };
+        configure?.Invoke(settings);
         Host = new GameHost(settings, registerContent ?? (_ => { }));
     }
 

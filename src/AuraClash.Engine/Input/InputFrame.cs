@@ -54,29 +54,16 @@ public sealed class InputFeed
 
     public InputFeed(IReadOnlyList<string> actions) => _last = new InputFrame(actions);
 
-    /// <summary>Writes <paramref name="frame"/> into the world's input; with <paramref name="pointerToGame"/> false the game sees no pointer at all.</summary>
-    public void Apply(InputFrame frame, InputState input, bool pointerToGame)
+    /// <summary>Writes <paramref name="frame"/> into the world's input.</summary>
+    public void Apply(InputFrame frame, InputState input)
     {
         for (var i = 0; i < frame.Held.Length; i++)
             if (frame.Held[i] != _last.Held[i]) input.SetAction(frame.Actions[i], frame.Held[i]);
         if (frame.Stick != _last.Stick) input.KeyStick = frame.Stick;
-        if (pointerToGame)
-        {
-            input.PointerPosition = frame.PointerPosition;
-            input.PointerDown = frame.PointerDown;
-            input.PointerPressed = frame.PointerPressed;
-            input.PointerReleased = frame.PointerReleased;
-        }
-        else
-        {
-            input.PointerPosition = Nowhere;
-            input.PointerDown = false;
-            input.PointerPressed = false;
-            input.PointerReleased = false;
-        }
+        input.PointerPosition = frame.PointerPosition;
+        input.PointerDown = frame.PointerDown;
+        input.PointerPressed = frame.PointerPressed;
+        input.PointerReleased = frame.PointerReleased;
         _last.CopyFrom(frame);
     }
-
-    /// <summary>Where the pointer is said to be while the game may not have it: on no widget at all.</summary>
-    public static readonly Vector2 Nowhere = new(-10000f, -10000f);
 }

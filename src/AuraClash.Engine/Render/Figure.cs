@@ -83,7 +83,7 @@ public sealed class FigureRenderer : Component
     protected internal override void OnEnable() => World.Drawables.Add(this);
     protected internal override void OnDisable() => World.Drawables.Remove(this);
 
-    /// <summary>Samples the animator and solves the skeleton; the host calls it before drawing.</summary>
+    /// <summary>Samples the animator and solves the skeleton; the world calls it as it fills the frame's draw list.</summary>
     public void Refresh()
     {
         if (Figure == null) return;

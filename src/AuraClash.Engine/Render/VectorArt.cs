@@ -19,6 +19,58 @@ public sealed class VectorArt
 
     public VectorArt(string name) => Name = name;
 
+    int _boundsOf = -1;
+    Vector2 _min, _max;
+
+    /// <summary>The box around the drawing in its own units (pictures are fitted into widgets by it), worked out again only after shapes were added.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            if (_boundsOf != _shapes.Count)
+            {
+                _boundsOf = _shapes.Count;
+                (_min, _max) = Measure();
+            }
+            return (_min, _max);
+        }
+    }
+
+    (Vector2 Min, Vector2 Max) Measure()
+    {
+        if (_shapes.Count == 0) return (Vector2.Zero, Vector2.Zero);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < _shapes.Count; i++)
+        {
+            var s = _shapes[i];
+            switch (s.Kind)
+            {
+                case ShapeKind.Circle: Grow(ref min, ref max, s.A, new Vector2(s.Radius)); break;
+                case ShapeKind.Ring: Grow(ref min, ref max, s.A, new Vector2(s.Radius + s.Thickness * 0.5f)); break;
+                case ShapeKind.Rect:
+                case ShapeKind.RoundRect: Grow(ref min, ref max, s.A, s.B * 0.5f); break;
+                case ShapeKind.Triangle:
+                    Grow(ref min, ref max, s.A, Vector2.Zero);
+                    Grow(ref min, ref max, s.B, Vector2.Zero);
+                    Grow(ref min, ref max, s.C, Vector2.Zero);
+                    break;
+                case ShapeKind.Line:
+                case ShapeKind.Capsule:
+                    Grow(ref min, ref max, s.A, new Vector2(s.Thickness * 0.5f));
+                    Grow(ref min, ref max, s.B, new Vector2(s.Thickness * 0.5f));
+                    break;
+            }
+        }
+        return (min, max);
+    }
+
+    static void Grow(ref Vector2 min, ref Vector2 max, Vector2 centre, Vector2 half)
+    {
+        min = Vector2.Min(min, centre - half);
+        max = Vector2.Max(max, centre + half);
+    }
+
     public VectorArt Circle(Vector2 centre, float radius, Color4 color) { _shapes.Add(new(ShapeKind.Circle, centre, default, default, radius, 0, color)); return this; }
     public VectorArt Ring(Vector2 centre, float radius, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Ring, centre, default, default, radius, thickness, color)); return this; }
     public VectorArt Rect(Vector2 centre, Vector2 size, Color4 color) { _shapes.Add(new(ShapeKind.Rect, centre, size, default, 0, 0, color)); return this; }

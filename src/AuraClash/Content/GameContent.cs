@@ -18,6 +18,8 @@ public static class GameContent
         SkillCatalog.Register(world.Assets);
         world.Scenes.Register(TitleScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
+        // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
+        if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
     }
 
     /// <summary>The sponsors of the local rewarded-video cards.</summary>

@@ -139,7 +139,7 @@ public class ReplayFormatTests
 public class InputFeedTests
 {
     [Fact]
-    public void Only_changes_reach_the_world_and_a_hidden_pointer_is_nowhere()
+    public void Only_changes_of_actions_and_stick_reach_the_world()
     {
         var actions = new[] { "Attack" };
         var feed = new InputFeed(actions);
@@ -147,22 +147,21 @@ public class InputFeedTests
         var frame = new InputFrame(actions);
 
         input.KeyStick = new Vector2(0.5f, 0f); // the computer's push
-        feed.Apply(frame, input, pointerToGame: true);
+        feed.Apply(frame, input);
         Assert.Equal(new Vector2(0.5f, 0f), input.KeyStick);
 
         frame.Stick = new Vector2(-1f, 0f);
         frame.Held[0] = true;
         frame.PointerDown = frame.PointerPressed = true;
         frame.PointerPosition = new Vector2(10f, 20f);
-        feed.Apply(frame, input, pointerToGame: true);
+        feed.Apply(frame, input);
         Assert.Equal(new Vector2(-1f, 0f), input.KeyStick);
         Assert.True(input.WasPressed("Attack"));
         Assert.Equal((true, true, new Vector2(10f, 20f)), (input.PointerDown, input.PointerPressed, input.PointerPosition));
 
         input.KeyStick = Vector2.Zero; // pushed elsewhere; the unchanged stick does not undo it
-        feed.Apply(frame, input, pointerToGame: false);
+        feed.Apply(frame, input);
         Assert.Equal(Vector2.Zero, input.KeyStick);
         Assert.True(input.IsHeld("Attack"));
-        Assert.Equal((false, false, InputFeed.Nowhere), (input.PointerDown, input.PointerPressed, input.PointerPosition));
     }
 }

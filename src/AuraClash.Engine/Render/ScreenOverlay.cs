@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// Something the game shows over every canvas that is no widget of a scene, such as a full-screen
+/// card. While it shows it is drawn last and it owns the pointer: the scene underneath sees none.
+/// </summary>
+public interface IScreenOverlay
+{
+    bool IsShowing { get; }
+
+    /// <summary>A press at a point of the 1280x720 reference frame (y down) while it shows.</summary>
+    void Press(Vector2 point);
+
+    /// <summary>Adds its commands to the frame's list; the list's current pass is the overlay's.</summary>
+    void Draw(DrawList list);
+}
+
+/// <summary>The world's overlays, back to front. They outlive scene changes.</summary>
+public sealed class ScreenOverlays
+{
+    /// <summary>Where the pointer is said to be while an overlay has it: on no widget at all.</summary>
+    static readonly Vector2 Nowhere = new(-10000f, -10000f);
+
+    readonly List<IScreenOverlay> _items = new();
+
+    public void Add(IScreenOverlay overlay)
+    {
+        if (!_items.Contains(overlay)) _items.Add(overlay);
+    }
+
+    public void Remove(IScreenOverlay overlay) => _items.Remove(overlay);
+
+    /// <summary>
+    /// Runs before the widgets see the pointer: a press goes to the topmost overlay that shows, and
+    /// while one shows the pointer is taken from the scene (a held button lets go without a click).
+    /// </summary>
+    internal void TakePointer(InputState input)
+    {
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            var overlay = _items[i];
+            if (!overlay.IsShowing) continue;
+            if (input.PointerPressed) overlay.Press(input.PointerPosition);
+            input.PointerPosition = Nowhere;
+            input.PointerDown = false;
+            input.PointerPressed = false;
+            input.PointerReleased = false;
+            return;
+        }
+    }
+
+    internal void Draw(DrawList list)
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (!_items[i].IsShowing) continue;
+            list.Begin(DrawLayer.Overlay, i);
+            _items[i].Draw(list);
+        }
+    }
+}

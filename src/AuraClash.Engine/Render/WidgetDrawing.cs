@@ -1,0 +1,220 @@
+using System.Numerics;
+
+namespace AuraClash.Engine;
+
+/// <summary>
+/// Turns the widgets into draw commands in the 1280x720 reference frame (y down): each enabled
+/// canvas in order, its objects depth first as they hang in the hierarchy, so later widgets land
+/// on top, as the pointer expects.
+/// </summary>
+static class WidgetDrawing
+{
+    static readonly Color4 HintBadge = new(0f, 0f, 0f, 0.55f);
+    static readonly Color4 HintInk = new(1f, 1f, 1f, 0.92f);
+    static readonly Color4 StickBase = new(1f, 1f, 1f, 0.12f);
+    static readonly Color4 StickRing = new(1f, 1f, 1f, 0.45f);
+    static readonly Color4 StickKnob = new(1f, 1f, 1f, 0.6f);
+
+    public static void Fill(World world, DrawList list)
+    {
+        var canvases = world.Ui.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
+            list.Begin(DrawLayer.Widgets, canvas.SortOrder);
+            var parent = canvas.Transform.Parent;
+            AddTree(list, canvas.Transform, parent == null ? Placement.Root : Placement.Of(parent));
+        }
+    }
+
+    /// <summary>
+    /// Where a node of the tree sits, handed down the walk so that each widget's place costs one step
+    /// from its parent's instead of a climb up the whole chain.
+    /// </summary>
+    readonly struct Placement
+    {
+        public readonly Matrix3x2 Matrix;
+        public readonly Vector2 Scale;
+
+        Placement(Matrix3x2 matrix, Vector2 scale)
+        {
+            Matrix = matrix;
+            Scale = scale;
+        }
+
+        public static Placement Root => new(Matrix3x2.Identity, Vector2.One);
+
+        public static Placement Of(Transform t)
+        {
+            var parent = t.Parent;
+            return (parent == null ? Root : Of(parent)).Child(t);
+        }
+
+        /// <summary>The child's own scale, then its turn, then its offset, inside this placement (as <see cref="Transform.TransformPoint"/> reads it).</summary>
+        public Placement Child(Transform t)
+        {
+            var m = Matrix3x2.CreateScale(t.LocalScale.X, t.LocalScale.Y);
+            if (t.LocalRotation != 0f) m *= Matrix3x2.CreateRotation(t.LocalRotation * (MathF.PI / 180f));
+            m.M31 = t.LocalPosition.X;
+            m.M32 = t.LocalPosition.Y;
+            return new Placement(m * Matrix, Scale * new Vector2(t.LocalScale.X, t.LocalScale.Y));
+        }
+
+        public Vector2 Position => new(Matrix.M31, Matrix.M32);
+
+        /// <summary>A widget's rectangle in the reference frame: its middle and its scaled size.</summary>
+        public (Vector2 Centre, Vector2 Size) Rect(Transform t) => (Position, new Vector2(t.Size.X * MathF.Abs(Scale.X), t.Size.Y * MathF.Abs(Scale.Y)));
+    }
+
+    static void AddTree(DrawList list, Transform node, in Placement parent)
+    {
+        if (!node.GameObject.ActiveInHierarchy) return;
+        var here = parent.Child(node);
+        AddWidgets(list, node, here);
+        for (var i = 0; i < node.ChildCount; i++) AddTree(list, node.GetChild(i), here);
+    }
+
+    static void AddWidgets(DrawList list, Transform node, in Placement at)
+    {
+        var components = node.GameObject.AllComponents;
+        Button? button = null;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Button { Enabled: true } b) button = b;
+
+        var (centre, size) = at.Rect(node);
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled) continue;
+            switch (component)
+            {
+                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, button?.CurrentTint ?? Color4.White); break;
+                case Slider slider: AddSlider(list, slider, centre, size); break;
+                case VirtualStick stick: AddStick(list, stick, centre); break;
+                case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
+            }
+        }
+        if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button, centre, size);
+    }
+
+    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)
+    {
+        if (size.X <= 0f || size.Y <= 0f) return;
+        var color = image.Color * tint;
+        if (color.A <= 0f) return;
+        var fill = Math.Clamp(image.FillAmount, 0f, 1f);
+        if (image.Fill != ImageFill.Simple && fill <= 0f) return;
+
+        if (image.Picture != null)
+        {
+            AddPicture(list, image, centre, size, flipped, color, fill);
+            return;
+        }
+
+        switch (image.Fill)
+        {
+            case ImageFill.Horizontal:
+                var w = size.X * fill;
+                list.AddPanel(new Vector2(centre.X - size.X * 0.5f + w * 0.5f, centre.Y), new Vector2(w, size.Y), image.CornerRadius, color).Amount = fill;
+                return;
+            case ImageFill.Vertical:
+                var h = size.Y * fill;
+                list.AddPanel(new Vector2(centre.X, centre.Y + size.Y * 0.5f - h * 0.5f), new Vector2(size.X, h), image.CornerRadius, color).Amount = fill;
+                return;
+            case ImageFill.Radial:
+                // Clockwise from the top, as a cooldown sweeps.
+                ref var c = ref list.Add(DrawKind.Sector);
+                c.Centre = centre;
+                c.Radius = MathF.Min(size.X, size.Y) * 0.5f;
+                c.FromDegrees = -90f;
+                c.ToDegrees = -90f + 360f * fill;
+                c.Amount = fill;
+                c.Color = color;
+                return;
+            default:
+                list.AddPanel(centre, size, image.CornerRadius, color);
+                return;
+        }
+    }
+
+    /// <summary>
+    /// A picture is drawn y up, as all art is authored, fitted into the widget's rectangle without
+    /// stretching. Horizontal and vertical fills clip it; a radial fill shows it whole.
+    /// </summary>
+    static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 color, float fill)
+    {
+        var art = image.Picture!;
+        var (min, max) = art.Bounds;
+        var extent = max - min;
+        if (extent.X <= 0f || extent.Y <= 0f) return;
+        var k = MathF.Min(size.X / extent.X, size.Y / extent.Y);
+        var middle = (min + max) * 0.5f;
+        var flipX = flipped ? -1f : 1f;
+
+        ref var c = ref list.Add(DrawKind.Picture);
+        c.Art = art;
+        c.Transform = Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(k * flipX, -k) * Matrix3x2.CreateTranslation(centre);
+        c.Color = color;
+        c.Centre = centre;
+        c.Size = size;
+        c.Amount = fill;
+        c.Clipped = image.Fill is ImageFill.Horizontal or ImageFill.Vertical && fill < 1f;
+        if (!c.Clipped) return;
+        var corner = centre - size * 0.5f;
+        if (image.Fill == ImageFill.Horizontal)
+        {
+            c.ClipPosition = corner;
+            c.ClipSize = new Vector2(size.X * fill, size.Y);
+        }
+        else
+        {
+            c.ClipPosition = new Vector2(corner.X, corner.Y + size.Y * (1f - fill));
+            c.ClipSize = new Vector2(size.X, size.Y * fill);
+        }
+    }
+
+    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size)
+    {
+        if (size.X <= 0f || size.Y <= 0f) return;
+        ref var c = ref list.Add(DrawKind.Slider);
+        c.Centre = centre;
+        c.Size = size;
+        c.Amount = Math.Clamp(slider.Normalized, 0f, 1f);
+        c.Color = slider.FillColor;
+        c.Accent = slider.Background;
+    }
+
+    static void AddStick(DrawList list, VirtualStick stick, Vector2 centre)
+    {
+        var radius = MathF.Max(4f, stick.Radius);
+        ref var c = ref list.Add(DrawKind.Stick);
+        c.Centre = centre;
+        c.Radius = radius;
+        // The stick's up is positive, the screen's y runs down.
+        c.Knob = centre + new Vector2(stick.Value.X, -stick.Value.Y) * radius;
+        c.Color = StickKnob;
+        c.Accent = StickBase;
+        c.Ink = StickRing;
+    }
+
+    static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)
+    {
+        list.AddText(text.Value, text, text.FontSize * scale, text.Bold, text.Align, centre, size, text.Color, text.Outline);
+    }
+
+    /// <summary>The key that presses the button, small on a dark badge in its top right corner.</summary>
+    static void AddKeyHint(DrawList list, Button button, Vector2 centre, Vector2 size)
+    {
+        ref var c = ref list.Add(DrawKind.KeyHint);
+        c.String = button.KeyHint;
+        c.Key = button;
+        c.Centre = centre;
+        c.Size = size;
+        c.FontSize = Math.Clamp(size.Y * 0.24f, 12f, 22f);
+        c.Bold = true;
+        c.Align = TextAlign.Center;
+        c.Color = HintInk;
+        c.Accent = HintBadge;
+    }
+}
