@@ -47,6 +47,29 @@ public static class Controls
     /// <summary>The window's own switch: full screen on and off. It changes nothing in the game, so a replay does not hold it.</summary>
     public static readonly InputBinding Window_Full_Screen = new(Full_Screen, new[] { Key.F11 }, Array.Empty<PadButton>());
 
+    /// <summary>
+    /// The stick's keys as a player reads them: each set of four in the order up, left, down, right
+    /// ("WASD"), the arrow keys simply as "arrows".
+    /// </summary>
+    public static string Move_Hint()
+    {
+        var order = new[] { StickDirection.Up, StickDirection.Left, StickDirection.Down, StickDirection.Right };
+        var sets = new List<string>();
+        for (var k = 0; ; k++)
+        {
+            var names = "";
+            var arrows = true;
+            foreach (var direction in order)
+            {
+                var keys = Array.Find(Stick, s => s.Direction == direction)?.Keys;
+                if (keys == null || k >= keys.Length) return string.Join(" or ", sets);
+                arrows &= keys[k].ToString().StartsWith("Arrow", StringComparison.Ordinal);
+                names += KeyNames.Label(keys[k]);
+            }
+            sets.Add(arrows ? "arrows" : names);
+        }
+    }
+
     public static string Hint(string action)
     {
         foreach (var b in Table)

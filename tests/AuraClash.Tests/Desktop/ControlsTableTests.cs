@@ -87,4 +87,11 @@ public class ControlsTableTests
         var binding = Assert.Single(Controls.Table, b => b.Action == action);
         Assert.Equal(string.Join(" or ", binding.Keys.Select(KeyNames.Label)), keysCell);
     }
+
+    [Fact]
+    public void The_title_reads_the_movement_keys_from_the_table()
+    {
+        Assert.Equal("arrows or WASD", Controls.Move_Hint());
+        Assert.Equal("F11", Controls.Window_Full_Screen.Hint);
+    }
 }

@@ -187,10 +187,10 @@ public static class TitleScene
         SoundSwitches.Build(world, root, new Vector2(45f, 45f), new Vector2(110f, 45f));
         var button = UiFactory.Button(world, root, "Sound Button", "Play a sound", new Vector2(860f, 625f), new Vector2(260f, 52f),
             new Color4(0.3f, 0.3f, 0.35f, 0.9f));
-        UiFactory.Label(world, root, "Hint", "F11: full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
+        UiFactory.Label(world, root, "Hint", Controls.Window_Full_Screen.Hint + ": full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
         var keys = UiFactory.Label(world, root, "Keys",
-            "Move: arrows or WASD   Attack " + Controls.Hint(Controls.Attack) + "   Dash " + Controls.Hint(Controls.Dash) +
+            "Move: " + Controls.Move_Hint() + "   Attack " + Controls.Hint(Controls.Attack) + "   Dash " + Controls.Hint(Controls.Dash) +
             "   Block " + Controls.Hint(Controls.Block) + " / Power up " + Controls.Hint(Controls.Power_Up) + " (hold)   Skills " +
             Controls.Hint(Controls.Skill_1) + " " + Controls.Hint(Controls.Skill_2) + " " + Controls.Hint(Controls.Skill_3) +
             "   Pause " + Controls.Hint(Controls.Pause), new Vector2(440f, 690f), new Vector2(840f, 30f), 19f);
