@@ -4,6 +4,7 @@ using AuraClash.Desktop;
 using AuraClash.Scripts;
 using AuraClash.Tests.Match;
 using Xunit.Abstractions;
+using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Fight;
 
@@ -42,10 +43,10 @@ public class AutoplaySoakTests
         Autoplay_Bot.Enabled_For_Next_Fight = true;
         try
         {
-            using var fight = FightFixture.Versus(hero, opponent, difficulty, seed);
-            var game = fight.Game;
+            using var fight = Fighters_Stage.Versus(hero, opponent, difficulty, seed);
+            var game = fight.Match;
             Assert.NotNull(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
-            fight.RunToFight();
+            fight.Run_To_Fight();
 
             var ended = fight.Host.RunUntil(() => game.match_Result != "running" || game.time_Play_Game > Five_Minutes, Frame_Budget);
 
@@ -68,7 +69,7 @@ public class AutoplaySoakTests
     public void Without_the_option_the_scene_has_no_bot()
     {
         Autoplay_Bot.Enabled_For_Next_Fight = false;
-        using var fight = FightFixture.Versus();
+        using var fight = Fighters_Stage.Versus();
         Assert.Null(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
     }
 
