@@ -81,14 +81,7 @@ public sealed partial class Boss_Controller
         b_Combat_power_Value = (int)(power + power * Static_SinTon.atk_Difficulty / 100f);
         if (boss_Total_CombatPower_Text != null) boss_Total_CombatPower_Text.Value = Fighter_Texts.Whole(b_Combat_power_Value);
 
-        Fighter_Setup.Skill_Multipliers(this, skill_2_SoLan_GayDame, skill_3_SoLan_GayDame, out b_Skill_1_Dame, out b_Skill_2_Dame, out b_Skill_3_Dame);
-        total_Crit_Value = record?.character_Crit ?? 0;
-        total_Dmg_Crit_Value = 2f;
-
-        b_Incre_Power_Enegi = max_Power_Enegi * 0.15f;
-
-        Fighter_Setup.Show_Stats(this);
-
+        Fighter_Setup.Finish_Stats(this, record);
         Fighter_Specials.Load_Objects(this);
     }
 

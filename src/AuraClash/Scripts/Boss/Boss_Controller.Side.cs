@@ -28,6 +28,10 @@ public sealed partial class Boss_Controller
     ref int IFighter_Side.Start_Health => ref start_heath_Boss;
     ref int IFighter_Side.Energy => ref current_Power_Enegi;
     ref float IFighter_Side.Raw_Energy => ref raw_Current_Power_Enegi;
+    ref float IFighter_Side.Charge_Rate => ref b_Incre_Power_Enegi;
+    ref float IFighter_Side.Skill_1_Multiplier => ref b_Skill_1_Dame;
+    ref float IFighter_Side.Skill_2_Multiplier => ref b_Skill_2_Dame;
+    ref float IFighter_Side.Skill_3_Multiplier => ref b_Skill_3_Dame;
     ref float IFighter_Side.Move_Speed => ref speed;
     ref float IFighter_Side.Distance => ref distan_Boss_Player;
     ref int IFighter_Side.Crit_Roll => ref boss_Random_P_Crit_Dmg;
@@ -52,6 +56,10 @@ public sealed partial class Boss_Controller
     ref GameObject? IFighter_Side.p_B_Notice => ref p_B_Notice;
     ref float[] IFighter_Side.distan_Atk_Move_RunSkill_Dash => ref distan_Atk_Move_RunSkill_Dash;
     ref int IFighter_Side.play_Shaiya_Efffect_Ani => ref play_Shaiya_Efffect_Ani;
+    ref int IFighter_Side.skill_2_SoLan_GayDame => ref skill_2_SoLan_GayDame;
+    ref int IFighter_Side.skill_3_SoLan_GayDame => ref skill_3_SoLan_GayDame;
+    ref int IFighter_Side.total_Crit_Value => ref total_Crit_Value;
+    ref float IFighter_Side.total_Dmg_Crit_Value => ref total_Dmg_Crit_Value;
     ref string IFighter_Side.skill_1_String_Name => ref skill_1_String_Name;
     ref string[] IFighter_Side.skill_2_String_Name => ref skill_2_String_Name;
     ref string[] IFighter_Side.skill_3_String_Name => ref skill_3_String_Name;

@@ -163,6 +163,15 @@ public static class Fighter_Reactions
     /// <summary>The neutral reset, at the start of the idle clip: every action and reaction is cleared.</summary>
     public static void Neutral_Reset(IFighter_Side s)
     {
+        Clear_Actions(s);
+        Fighter_Motion.Stop_Moving(s);
+        s.Check_Heath_Boss_Player();
+        s.Match?.End_Camera_Shaker_Laght();
+    }
+
+    /// <summary>No action, reaction or guard: what the neutral reset and the set-up both clear.</summary>
+    public static void Clear_Actions(IFighter_Side s)
+    {
         s.is_Nomar_Or_SpectSkill = false;
         s.Angle_Lock = false;
         s.Blocking = false;
@@ -171,11 +180,8 @@ public static class Fighter_Reactions
         s.Powering_Up = false;
         s.Dashing = false;
         s.isAttack_Move = false;
-        Fighter_Motion.Stop_Moving(s);
         s.Fly_Hurt = false;
         s.is_Spect_Run_Skill = false;
-        s.Check_Heath_Boss_Player();
-        s.Match?.End_Camera_Shaker_Laght();
     }
 
     /// <summary>The other side's skill-3 cut-scene holds this fighter on <paramref name="point"/> until it ends.</summary>

@@ -43,17 +43,8 @@ public static class Fighter_Setup
     /// <summary>The state both sides start a fight (or a new opponent) from.</summary>
     public static void Clear_State(IFighter_Side s)
     {
-        s.is_Nomar_Or_SpectSkill = false;
-        s.Angle_Lock = false;
-        s.Blocking = false;
-        s.Fly_Hurt = false;
-        s.Powering_Up = false;
-        s.Hurt_Ani_Score = 0;
-        s.Dashing = false;
-        s.isAttack_Move = false;
+        Fighter_Reactions.Clear_Actions(s);
         s.score_S_Ball = 0;
-        s.is_Spect_Run_Skill = false;
-        s.Hurt = false;
         s.Dead = false;
         s.what_Number_Nomar_Attack = 0;
         s.Move_Speed = Move_Speed;
@@ -76,14 +67,22 @@ public static class Fighter_Setup
         return record;
     }
 
-    /// <summary>The skill multipliers of the side: skill 1 a fixed 0.6, skills 2 and 3 their share of 5 and 8 by their hit counts.</summary>
-    public static void Skill_Multipliers(IFighter_Side s, int skill_2_Hits, int skill_3_Hits, out float skill_1, out float skill_2, out float skill_3)
+    /// <summary>
+    /// The rest of the record's stats, the same for both sides: the critical chance and its factor of
+    /// 2, the skill multipliers (skill 1 a fixed 0.6, skills 2 and 3 their share of 5 and 8 by their hit
+    /// counts), the power-up's charge of 0.15 of the cap per second; then the HUD shows them.
+    /// </summary>
+    public static void Finish_Stats(IFighter_Side s, PB_Load_Character? record)
     {
         var name = s.Body.GameObject.Name;
         var log = s.Body.World.Log;
-        skill_1 = 0.6f;
-        skill_2 = 5f / Fighter_Settings.Hit_Count(skill_2_Hits, "skill_2_SoLan_GayDame", name, log);
-        skill_3 = 8f / Fighter_Settings.Hit_Count(skill_3_Hits, "skill_3_SoLan_GayDame", name, log);
+        s.Skill_1_Multiplier = 0.6f;
+        s.Skill_2_Multiplier = 5f / Fighter_Settings.Hit_Count(s.skill_2_SoLan_GayDame, "skill_2_SoLan_GayDame", name, log);
+        s.Skill_3_Multiplier = 8f / Fighter_Settings.Hit_Count(s.skill_3_SoLan_GayDame, "skill_3_SoLan_GayDame", name, log);
+        s.total_Crit_Value = record?.character_Crit ?? 0;
+        s.total_Dmg_Crit_Value = 2f;
+        s.Charge_Rate = s.max_Power_Enegi * 0.15f;
+        Show_Stats(s);
     }
 
     /// <summary>The energy, the health bar's length and the health, as set-up shows them.</summary>

@@ -63,6 +63,10 @@ public interface IFighter_Side
     ref int Start_Health { get; }
     ref int Energy { get; }
     ref float Raw_Energy { get; }
+    ref float Charge_Rate { get; }
+    ref float Skill_1_Multiplier { get; }
+    ref float Skill_2_Multiplier { get; }
+    ref float Skill_3_Multiplier { get; }
     ref float Move_Speed { get; }
     ref float Distance { get; }
     ref int Crit_Roll { get; }
@@ -87,6 +91,10 @@ public interface IFighter_Side
     ref GameObject? p_B_Notice { get; }
     ref float[] distan_Atk_Move_RunSkill_Dash { get; }
     ref int play_Shaiya_Efffect_Ani { get; }
+    ref int skill_2_SoLan_GayDame { get; }
+    ref int skill_3_SoLan_GayDame { get; }
+    ref int total_Crit_Value { get; }
+    ref float total_Dmg_Crit_Value { get; }
     ref string skill_1_String_Name { get; }
     ref string[] skill_2_String_Name { get; }
     ref string[] skill_3_String_Name { get; }

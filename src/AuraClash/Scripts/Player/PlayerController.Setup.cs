@@ -44,12 +44,7 @@ public sealed partial class PlayerController
         combat_power_Value = record?.combat_power_Value ?? 0;
         if (player_Total_CombatPower != null) player_Total_CombatPower.Value = Fighter_Texts.Whole(combat_power_Value);
 
-        Fighter_Setup.Skill_Multipliers(this, skill_2_SoLan_GayDame, skill_3_SoLan_GayDame, out p_Skill_1_Dame, out p_Skill_2_Dame, out p_Skill_3_Dame);
-        total_Crit_Value = record?.character_Crit ?? 0;
-        total_Dmg_Crit_Value = 2f;
-        incre_Power_Enegi = max_Power_Enegi * 0.15f;
-
-        Fighter_Setup.Show_Stats(this);
+        Fighter_Setup.Finish_Stats(this, record);
     }
 
     void Gain_Energy(int n) => Fighter_Setup.Gain_Energy(this, n);

@@ -28,6 +28,10 @@ public sealed partial class PlayerController
     ref int IFighter_Side.Start_Health => ref start_Health;
     ref int IFighter_Side.Energy => ref p_Current_Power_Enegi;
     ref float IFighter_Side.Raw_Energy => ref raw_P_Current_Power_enegi;
+    ref float IFighter_Side.Charge_Rate => ref incre_Power_Enegi;
+    ref float IFighter_Side.Skill_1_Multiplier => ref p_Skill_1_Dame;
+    ref float IFighter_Side.Skill_2_Multiplier => ref p_Skill_2_Dame;
+    ref float IFighter_Side.Skill_3_Multiplier => ref p_Skill_3_Dame;
     ref float IFighter_Side.Move_Speed => ref moveSpeed;
     ref float IFighter_Side.Distance => ref player_Boss_Distance;
     ref int IFighter_Side.Crit_Roll => ref player_Random_Crit_Dmg_Boss;
@@ -52,6 +56,10 @@ public sealed partial class PlayerController
     ref GameObject? IFighter_Side.p_B_Notice => ref p_B_Notice;
     ref float[] IFighter_Side.distan_Atk_Move_RunSkill_Dash => ref distan_Atk_Move_RunSkill_Dash;
     ref int IFighter_Side.play_Shaiya_Efffect_Ani => ref play_Shaiya_Efffect_Ani;
+    ref int IFighter_Side.skill_2_SoLan_GayDame => ref skill_2_SoLan_GayDame;
+    ref int IFighter_Side.skill_3_SoLan_GayDame => ref skill_3_SoLan_GayDame;
+    ref int IFighter_Side.total_Crit_Value => ref total_Crit_Value;
+    ref float IFighter_Side.total_Dmg_Crit_Value => ref total_Dmg_Crit_Value;
     ref string IFighter_Side.skill_1_String_Name => ref skill_1_String_Name;
     ref string[] IFighter_Side.skill_2_String_Name => ref skill_2_String_Name;
     ref string[] IFighter_Side.skill_3_String_Name => ref skill_3_String_Name;
