@@ -2,7 +2,6 @@ using System.Numerics;
 using AuraClash.Scripts;
 using AuraClash.Engine;
 using AuraClash.Tests.Fighters;
-using AuraClash.Tests.Match;
 
 namespace AuraClash.Tests.Fight;
 

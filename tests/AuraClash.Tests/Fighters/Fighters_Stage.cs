@@ -38,7 +38,7 @@ sealed class Fighters_Stage : IDisposable
 
     public Fighters_Stage(int mode = 2, int player = 0, int boss = 0, int difficulty = 4,
         float hpBonus = 0f, float atkBonus = 0f, int seed = 1, int tournamentOpponent = 0)
-        : this(seed, () =>
+        : this(seed, _ =>
         {
             Static_SinTon.game_Mode_Choose = mode;
             Static_SinTon.player_Choose = player;
@@ -52,6 +52,7 @@ sealed class Fighters_Stage : IDisposable
     {
     }
 
+    /// <summary>Writes the cross-scene state (null, or what was wrong with it), then opens the fight scene.</summary>
     Fighters_Stage(int seed, Func<World, string?> write_State)
     {
         Static_SinTon.Reset_For_New_Process();
@@ -64,8 +65,6 @@ sealed class Fighters_Stage : IDisposable
         Player = Match.player_Con ?? throw new InvalidOperationException("the player's fighter was not spawned");
         Boss = Match.boss_Con ?? throw new InvalidOperationException("the opponent was not spawned");
     }
-
-    Fighters_Stage(int seed, Func<string?> write_State) : this(seed, _ => write_State()) { }
 
     /// <summary>A fight opened as a quick launch from the command line opens it.</summary>
     public static Fighters_Stage Launched(FightLaunch launch, int seed = 1) => new(seed, world => QuickLaunch.Apply(world, launch));
