@@ -5,8 +5,9 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The computer's fighter, twin of <see cref="PlayerController"/>: the same operations under the same
-/// names with the player as its opponent. This file holds the fields and the engine hooks; set-up
-/// and stats, the damage intake and the reactions live beside it.
+/// names with the player as its opponent, and the rules they share written once in the side-neutral
+/// fighter core (<see cref="IFighter_Side"/>). This file holds the fields; beside it are what only
+/// the opponent does (its mind, its difficulty stats, its own blocks) and where its rules differ.
 /// </summary>
 public sealed partial class Boss_Controller : Component, IFighter_Side
 {

@@ -40,8 +40,8 @@ public sealed class Fighter_Side_Rules
     public static readonly Fighter_Side_Rules Player = new()
     {
         Who = "The player's fighter",
-        Victim_Side = 2,
-        Owner_Code = 1,
+        Victim_Side = PlayerController.Victim_Side,
+        Owner_Code = PlayerController.Owner_Code,
         Flips_When_Level = true,
         Turns_While_Hurt = false,
         Clamped_When_Dead = true,
@@ -61,8 +61,8 @@ public sealed class Fighter_Side_Rules
     public static readonly Fighter_Side_Rules Opponent = new()
     {
         Who = "The opponent",
-        Victim_Side = 1,
-        Owner_Code = 2,
+        Victim_Side = Boss_Controller.Victim_Side,
+        Owner_Code = Boss_Controller.Owner_Code,
         Flips_When_Level = false,
         Turns_While_Hurt = true,
         Clamped_When_Dead = false,

@@ -5,8 +5,10 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The player's fighter. The opponent (<see cref="Boss_Controller"/>) is its twin: the same
-/// operations under the same names, each with the other as its opponent. This file holds the
-/// fields and the engine hooks; set-up, the damage intake and the reactions live beside it.
+/// operations under the same names, each with the other as its opponent, and the rules they share
+/// written once in the side-neutral fighter core (<see cref="IFighter_Side"/>). This file holds the
+/// fields; beside it are what only the player does (the controls, the melee chain, the power-up
+/// button) and where its rules differ from the opponent's.
 /// </summary>
 public sealed partial class PlayerController : Component, IFighter_Side
 {
