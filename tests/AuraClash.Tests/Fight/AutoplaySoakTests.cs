@@ -4,6 +4,7 @@ using AuraClash.Desktop;
 using AuraClash.Scripts;
 using AuraClash.Tests.Match;
 using Xunit.Abstractions;
+using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Fight;
 
@@ -39,10 +40,10 @@ public class AutoplaySoakTests
     [MemberData(nameof(Fights))]
     public void A_fight_the_computer_plays_for_the_player_ends_within_five_minutes(int seed, int hero, int opponent, int difficulty)
     {
-        using var fight = FightFixture.Versus(hero, opponent, difficulty, seed, autoplay: true);
-        var game = fight.Game;
+        using var fight = Fighters_Stage.Versus(hero, opponent, difficulty, seed, autoplay: true);
+        var game = fight.Match;
         Assert.NotNull(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
-        fight.RunToFight();
+        fight.Run_To_Fight();
 
         var ended = fight.Host.RunUntil(() => game.match_Result != "running" || game.time_Play_Game > Five_Minutes, Frame_Budget);
 
@@ -59,7 +60,7 @@ public class AutoplaySoakTests
     [Fact]
     public void Without_the_option_the_scene_has_no_bot()
     {
-        using var fight = FightFixture.Versus();
+        using var fight = Fighters_Stage.Versus();
         Assert.Null(fight.World.FindWithTag("GameController")!.GetComponent<Autoplay_Bot>());
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using AuraClash.Scripts;
 using AuraClash.Engine;
 using AuraClash.Tests.Fighters;
-using AuraClash.Tests.Match;
 
 namespace AuraClash.Tests.Fight;
 
@@ -276,9 +275,9 @@ public class PlayerButtonTests
     [Fact]
     public void The_on_screen_buttons_reach_the_fighter_through_the_relays()
     {
-        using var fight = FightFixture.Versus();
-        fight.RunToFight();
-        var game = fight.Game;
+        using var fight = Fighters_Stage.Versus();
+        fight.Run_To_Fight();
+        var game = fight.Match;
         var player = game.player_Con!;
         Button Find(string name) => fight.World.Objects.FindByName(name)!.GetComponent<Button>()!;
         void Neutral()

@@ -2,6 +2,7 @@ using System.Numerics;
 using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
+using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Match;
 
@@ -10,8 +11,8 @@ public class MatchControllerTests
     [Fact]
     public void Set_up_places_both_fighters_facing_each_other_with_their_records_in_the_display()
     {
-        using var f = FightFixture.Versus(hero: 0, opponent: 1, difficulty: 2);
-        var g = f.Game;
+        using var f = Fighters_Stage.Versus(hero: 0, opponent: 1, difficulty: 2);
+        var g = f.Match;
         Assert.Equal(new Vector3(-4f, -2f, 0f), g.player_Object!.Transform.Position);
         Assert.Equal(new Vector3(4f, -2f, 0f), g.boss_Object!.Transform.Position);
         Assert.Same(g.player_Object, g.teardown_List[0]);
@@ -31,8 +32,8 @@ public class MatchControllerTests
     [Fact]
     public void The_start_sequence_shows_the_controls_after_2_15_s_and_unlocks_the_fight_at_3_5_s()
     {
-        using var f = FightFixture.Versus();
-        var g = f.Game;
+        using var f = Fighters_Stage.Versus();
+        var g = f.Match;
         var seconds = 0f;
         float? countdown = null, controls = null, fight = null;
         for (var frame = 0; frame < 300 && fight == null; frame++)
@@ -56,15 +57,15 @@ public class MatchControllerTests
     [Fact]
     public void Pause_waits_for_the_fight_and_stops_time_and_the_clock()
     {
-        using var f = FightFixture.Versus();
-        var g = f.Game;
+        using var f = Fighters_Stage.Versus();
+        var g = f.Match;
         f.Host.RunFrames(30);
         g.PauseGame(); // before the start: nothing
         Assert.False(g.pauseConvas!.Enabled);
         Assert.Equal(1f, f.World.Time.TimeScale);
         Assert.Equal(0f, g.time_Play_Game);
 
-        f.RunToFight();
+        f.Run_To_Fight();
         f.Host.RunSeconds(2f);
         var clock = g.time_Play_Game;
         Assert.InRange(clock, 1.9f, 2.1f);
@@ -87,13 +88,13 @@ public class MatchControllerTests
     [Fact]
     public void The_clock_rolls_over_to_the_next_minute()
     {
-        using var f = FightFixture.Versus();
-        f.RunToFight();
-        f.Game.time_Sec_Play_Game_Value = 59.99f;
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        f.Match.time_Sec_Play_Game_Value = 59.99f;
         f.Host.RunFrames(2);
-        Assert.Equal(1f, f.Game.time_Min_Play_Game_Value);
-        Assert.Equal("1.", f.Game.time_Min_Play_Game_Text!.Value);
-        Assert.Equal("00", f.Game.time_Sec_Play_Game_Text!.Value);
+        Assert.Equal(1f, f.Match.time_Min_Play_Game_Value);
+        Assert.Equal("1.", f.Match.time_Min_Play_Game_Text!.Value);
+        Assert.Equal("00", f.Match.time_Sec_Play_Game_Text!.Value);
     }
 
     [Theory]
@@ -103,22 +104,22 @@ public class MatchControllerTests
     [InlineData(3, "Boss/")]
     public void Each_mode_spawns_its_opponent_family(int mode, string family)
     {
-        using var f = new FightFixture(new FightLaunch(mode, Hero: 1, Opponent: 2));
-        Assert.StartsWith(family, f.Game.boss_Perfabs!.Path);
-        Assert.NotNull(f.Game.boss_Con);
+        using var f = Fighters_Stage.Launched(new FightLaunch(mode, Hero: 1, Opponent: 2));
+        Assert.StartsWith(family, f.Match.boss_Perfabs!.Path);
+        Assert.NotNull(f.Match.boss_Con);
     }
 
     [Fact]
     public void The_report_names_the_mode_the_clock_and_both_fighters()
     {
-        using var f = FightFixture.Versus();
-        f.RunToFight();
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
         using var json = System.Text.Json.JsonDocument.Parse(RunReport.Build(f.World, 10, 1));
         var root = json.RootElement;
         Assert.Equal(1, root.GetProperty("mode").GetInt32());
         Assert.Equal(20, root.GetProperty("stage_Begin_Play_Game").GetInt32());
         Assert.Equal("running", root.GetProperty("result").GetString());
-        Assert.Equal(f.Game.player_Con!.start_Health, root.GetProperty("player").GetProperty("start_health").GetInt32());
+        Assert.Equal(f.Match.player_Con!.start_Health, root.GetProperty("player").GetProperty("start_health").GetInt32());
         Assert.False(root.GetProperty("opponent").GetProperty("dead").GetBoolean());
     }
 
@@ -156,9 +157,9 @@ public class FightButtonReadinessTests
     [Fact]
     public void Skill_icons_are_dimmed_until_the_player_can_pay_for_them()
     {
-        using var f = FightFixture.Versus();
+        using var f = Fighters_Stage.Versus();
         f.Host.RunFrames(2);
-        var g = f.Game;
+        var g = f.Match;
         Assert.Equal(Fight_Button_Readiness.Ready, g.skill_1_Image!.Color);       // 100 energy: skill 1 yes
         Assert.Equal(Fight_Button_Readiness.Not_Ready, g.skill_2_Image!.Color);   // skill 2 needs 150
         Assert.Equal(Fight_Button_Readiness.Not_Ready, g.skill_3_Image!.Color);

@@ -1,6 +1,7 @@
 using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
+using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Match;
 
@@ -23,23 +24,23 @@ public class MatchResultTests
     public void Star_codes_merge_as_the_union_of_conditions(int oldCode, int newCode, int merged, int gained) =>
         Assert.Equal((merged, gained), GameController.Merge_Stars(oldCode, newCode));
 
-    static FightFixture Story(int level, int newLevels, int storedCode = 0, int storedTotal = 0)
+    static Fighters_Stage Story(int level, int newLevels, int storedCode = 0, int storedTotal = 0)
     {
-        var f = new FightFixture(new FightLaunch(2, Hero: 0, Level: 1));
+        var f = Fighters_Stage.Launched(new FightLaunch(2, Hero: 0, Level: 1));
         var store = f.World.Store;
         store.SetInt("New_LEVELS", newLevels);
         store.SetInt("Stars_Classic_Mode_Level_" + level, storedCode);
         store.SetInt("Total_STARS_CLASSIC_MODE", storedTotal);
         Static_SinTon.this_Level = level;
-        f.RunToFight();
+        f.Run_To_Fight();
         return f;
     }
 
-    static void Win(FightFixture f, float seconds, int health)
+    static void Win(Fighters_Stage f, float seconds, int health)
     {
-        f.Game.time_Play_Game = seconds;
-        f.Game.player_Con!.current_Player_Health = health;
-        f.Game.CheckWin();
+        f.Match.time_Play_Game = seconds;
+        f.Match.player_Con!.current_Player_Health = health;
+        f.Match.CheckWin();
     }
 
     [Theory]
@@ -50,25 +51,25 @@ public class MatchResultTests
     public void A_first_clear_scores_stars_at_the_borders(float seconds, int health, int code)
     {
         using var f = Story(level: 3, newLevels: 3);
-        f.Game.player_Con!.start_Health = 2000;
+        f.Match.player_Con!.start_Health = 2000;
         Win(f, seconds, health);
         var store = f.World.Store;
         Assert.Equal(4, store.GetInt("New_LEVELS"));
         Assert.Equal(code, store.GetInt("Stars_Classic_Mode_Level_3"));
         Assert.Equal(GameController.Stars_Of(code), store.GetInt("Total_STARS_CLASSIC_MODE"));
         Assert.Equal(1, store.GetInt("Daily_4_Defeat_3_Enemis_Value"));
-        Assert.True(f.Game.win_Lost_Per_Mode_Object[1].ActiveSelf);
+        Assert.True(f.Match.win_Lost_Per_Mode_Object[1].ActiveSelf);
         Assert.Equal(0f, f.World.Time.TimeScale);
         // The screen shows this fight's stars.
-        Assert.Same(f.Game.stars_Sprite[1], f.Game.stars_Image[0].Picture);
-        Assert.Same(f.Game.stars_Sprite[code is 2 or 4 ? 1 : 0], f.Game.stars_Image[1].Picture);
+        Assert.Same(f.Match.stars_Sprite[1], f.Match.stars_Image[0].Picture);
+        Assert.Same(f.Match.stars_Sprite[code is 2 or 4 ? 1 : 0], f.Match.stars_Image[1].Picture);
     }
 
     [Fact]
     public void A_replay_never_lowers_the_code_and_adds_only_missing_stars()
     {
         using var f = Story(level: 2, newLevels: 5, storedCode: 3, storedTotal: 9);
-        f.Game.player_Con!.start_Health = 2000;
+        f.Match.player_Con!.start_Health = 2000;
         Win(f, seconds: 30f, health: 100); // fast but not healthy: code 2 this time
         var store = f.World.Store;
         Assert.Equal(5, store.GetInt("New_LEVELS")); // a replay unlocks nothing
@@ -93,41 +94,41 @@ public class MatchResultTests
         var gold = f.World.Store.GetInt("TOTAL_GOLD");
         Win(f, 90f, 1);
         Assert.Equal(gold + 500, f.World.Store.GetInt("TOTAL_GOLD"));
-        Assert.Equal("+500", f.Game.earn_Resources_Text[0].Value);
+        Assert.Equal("+500", f.Match.earn_Resources_Text[0].Value);
 
-        f.Game.DaLoadXong_X_Time_Video_Ads();
-        Assert.All(f.Game.video_Ads_Button, b => Assert.True(b.ActiveSelf));
-        Assert.All(f.Game.x_Lan_Resources_When_View_Video_Ads, t => Assert.Equal("     x3", t.Value));
-        f.Game.DaXemXong_Video_Ads_Done();
+        f.Match.DaLoadXong_X_Time_Video_Ads();
+        Assert.All(f.Match.video_Ads_Button, b => Assert.True(b.ActiveSelf));
+        Assert.All(f.Match.x_Lan_Resources_When_View_Video_Ads, t => Assert.Equal("     x3", t.Value));
+        f.Match.DaXemXong_Video_Ads_Done();
         Assert.Equal(gold + 1500, f.World.Store.GetInt("TOTAL_GOLD"));
         Assert.Equal(120, f.World.Store.GetInt("TOTAL_GEM"));
         Assert.Equal(1, f.World.Store.GetInt("WATCH_VALUE"));
-        Assert.Equal("+1,500", f.Game.earn_Resources_Text[0].Value);
-        Assert.Equal("+1,500", f.Game.earn_Resources_Text[1].Value);
-        Assert.Equal("+120", f.Game.earn_Resources_Text[3].Value);
-        Assert.All(f.Game.earn_Resources_Bounds_Video_Text, b => Assert.True(b.ActiveSelf));
-        Assert.All(f.Game.video_Ads_Button, b => Assert.False(b.ActiveSelf));
+        Assert.Equal("+1,500", f.Match.earn_Resources_Text[0].Value);
+        Assert.Equal("+1,500", f.Match.earn_Resources_Text[1].Value);
+        Assert.Equal("+120", f.Match.earn_Resources_Text[3].Value);
+        Assert.All(f.Match.earn_Resources_Bounds_Video_Text, b => Assert.True(b.ActiveSelf));
+        Assert.All(f.Match.video_Ads_Button, b => Assert.False(b.ActiveSelf));
     }
 
     [Fact]
     public void The_triple_reward_is_offered_once_and_paid_through_the_watched_video()
     {
-        using var f = FightFixture.Versus();
-        f.RunToFight();
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
         Static_SinTon.earn_Level_Gold = 700;
         Static_SinTon.earn_Level_Gem = 60;
-        f.Game.CheckWin();
+        f.Match.CheckWin();
         var gold = f.World.Store.GetInt("TOTAL_GOLD");
         // The win title's clip offers the video once it has landed (it runs in unscaled time).
-        Assert.True(f.Host.RunUntil(() => f.Game.is_Show_Video_Ads_Button, 120));
+        Assert.True(f.Host.RunUntil(() => f.Match.is_Show_Video_Ads_Button, 120));
         f.Host.RunUntil(() => f.World.Ads.IsLoaded, 120);
-        f.Game.Watch_Video_Ads();
+        f.Match.Watch_Video_Ads();
         Assert.True(f.Host.Host.Ads.IsShowing);
         f.Host.RunSeconds(f.Host.Host.Ads.Duration + 0.2f);
         Assert.Equal(gold + 1400, f.World.Store.GetInt("TOTAL_GOLD"));
         Assert.True(f.Host.Log.Contains("Rewarded ad recorded an impression."));
         f.Host.Host.Ads.Close();
-        f.Game.Watch_Video_Ads(); // used up: nothing more
+        f.Match.Watch_Video_Ads(); // used up: nothing more
         f.Host.RunSeconds(f.Host.Host.Ads.Duration + 0.2f);
         Assert.Equal(gold + 1400, f.World.Store.GetInt("TOTAL_GOLD"));
     }
@@ -135,29 +136,29 @@ public class MatchResultTests
     [Fact]
     public void A_loss_pays_nothing_writes_nothing_and_hides_the_video_buttons()
     {
-        using var f = FightFixture.Versus();
-        f.RunToFight();
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
         f.World.Store.Save();
-        f.Game.CheckLost();
+        f.Match.CheckLost();
         Assert.False(f.World.Store.IsDirty);
-        Assert.Equal("lost", f.Game.match_Result);
-        Assert.All(f.Game.video_Ads_Button, b => Assert.False(b.ActiveSelf));
-        Assert.True(f.Game.play_Again_Button!.ActiveSelf);
-        Assert.False(f.Game.next_level_Button!.ActiveSelf);
-        Assert.False(f.Game.earn_Gold_gem_Object!.ActiveSelf);
-        Assert.True(f.Game.win_Lost_Canvas!.Enabled);
-        Assert.False(f.Game.ui_Status_Canvas!.Enabled);
+        Assert.Equal("lost", f.Match.match_Result);
+        Assert.All(f.Match.video_Ads_Button, b => Assert.False(b.ActiveSelf));
+        Assert.True(f.Match.play_Again_Button!.ActiveSelf);
+        Assert.False(f.Match.next_level_Button!.ActiveSelf);
+        Assert.False(f.Match.earn_Gold_gem_Object!.ActiveSelf);
+        Assert.True(f.Match.win_Lost_Canvas!.Enabled);
+        Assert.False(f.Match.ui_Status_Canvas!.Enabled);
     }
 
     [Fact]
     public void A_challenge_win_pays_6000_and_300_and_closes_the_challenge_for_the_day()
     {
-        using var f = FightFixture.Versus();
-        f.RunToFight();
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
         Static_SinTon.game_Mode_Choose = 4;
         Static_SinTon.earn_Level_Gold = 6000;
         Static_SinTon.earn_Level_Gem = 300;
-        f.Game.CheckWin();
+        f.Match.CheckWin();
         var store = f.World.Store;
         Assert.Equal(1000 + 6000, store.GetInt("TOTAL_GOLD"));
         Assert.Equal(300, store.GetInt("TOTAL_GEM"));
@@ -172,8 +173,8 @@ public class MatchResultTests
     [InlineData(0, 0, 0)]
     public void Tournament_placings_pay(int placing, int gold, int gems)
     {
-        using var f = FightFixture.Versus();
-        f.Game.Get_Tournament_Rewards(placing);
+        using var f = Fighters_Stage.Versus();
+        f.Match.Get_Tournament_Rewards(placing);
         Assert.Equal(1000 + gold, f.World.Store.GetInt("TOTAL_GOLD"));
         Assert.Equal(gems, f.World.Store.GetInt("TOTAL_GEM"));
         Assert.False(f.World.Store.IsDirty); // flushed in every case
@@ -198,12 +199,12 @@ public class MatchResultTests
     [Fact]
     public void A_negative_amount_leaves_the_text_as_it_was()
     {
-        using var f = FightFixture.Versus();
-        var text = f.Game.time_Sec_Play_Game_Text!;
+        using var f = Fighters_Stage.Versus();
+        var text = f.Match.time_Sec_Play_Game_Text!;
         text.Value = "before";
-        f.Game.RenDer_Text("G ", text, -5);
+        f.Match.RenDer_Text("G ", text, -5);
         Assert.Equal("before", text.Value);
-        f.Game.RenDer_Text("G ", text, 12345);
+        f.Match.RenDer_Text("G ", text, 12345);
         Assert.Equal("G 12.35k", text.Value);
     }
 }

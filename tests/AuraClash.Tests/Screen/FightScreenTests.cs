@@ -3,7 +3,7 @@ using System.Numerics;
 using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
-using AuraClash.Tests.Match;
+using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Screen;
 
@@ -23,8 +23,8 @@ public class FightScreenTests
     [InlineData(2, 3)]
     public void The_corners_show_each_fighters_name_and_health_and_the_clock_runs(int hero, int opponent)
     {
-        using var f = FightFixture.Versus(hero, opponent);
-        f.RunToFight();
+        using var f = Fighters_Stage.Versus(hero, opponent);
+        f.Run_To_Fight();
         var list = f.World.DrawList;
 
         var left = list.TextsIn(TopLeft);
@@ -33,8 +33,8 @@ public class FightScreenTests
         Assert.Contains(HeroRoster.All[opponent].Name, right);
         Assert.DoesNotContain(HeroRoster.All[opponent].Name, left);
         // The health number is the text inside the health bar.
-        Assert.Equal(f.Game.player_Con!.current_Player_Health, Number(TextOverBar(list, TopLeft)));
-        Assert.Equal(f.Game.boss_Con!.current_Heath_Boss, Number(TextOverBar(list, TopRight)));
+        Assert.Equal(f.Match.player_Con!.current_Player_Health, Number(TextOverBar(list, TopLeft)));
+        Assert.Equal(f.Match.boss_Con!.current_Heath_Boss, Number(TextOverBar(list, TopRight)));
         Assert.Equal(2, list.CountIn(DrawKind.Slider, new ScreenRect(0f, 0f, ReferenceFrame.Width, 125f), c => c.Amount == 1f));
 
         var clock = list.TextsIn(Clock);
@@ -51,16 +51,16 @@ public class FightScreenTests
         return Assert.Single(list.OfKind(DrawKind.Text), c => c.Centre == bar.Centre && IsNumber(c.String!)).String!;
     }
 
-    static FightFixture StoryWin(float seconds, int health)
+    static Fighters_Stage StoryWin(float seconds, int health)
     {
-        var f = new FightFixture(new FightLaunch(2, Hero: 0, Level: 1));
+        var f = Fighters_Stage.Launched(new FightLaunch(2, Hero: 0, Level: 1));
         f.World.Store.SetInt("New_LEVELS", 1);
         Static_SinTon.this_Level = 1;
-        f.RunToFight();
-        f.Game.player_Con!.start_Health = 2000;
-        f.Game.time_Play_Game = seconds;
-        f.Game.player_Con.current_Player_Health = health;
-        f.Game.CheckWin();
+        f.Run_To_Fight();
+        f.Match.player_Con!.start_Health = 2000;
+        f.Match.time_Play_Game = seconds;
+        f.Match.player_Con.current_Player_Health = health;
+        f.Match.CheckWin();
         f.Host.RunFrames(60); // the panel's title lands in unscaled time
         return f;
     }

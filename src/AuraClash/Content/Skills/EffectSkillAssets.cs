@@ -26,19 +26,11 @@ public static class EffectSkillAssets
     sealed record Design(Layer[] Layers, AnimatorController Controller, int Sound, Hit_Set Set_1, Hit_Set Set_2, Hit_Set Set_3,
         bool Tinted, Color4 Colour);
 
-    static readonly Dictionary<string, Design> Designs = new();
+    static readonly Made_Once<Design> Designs = new();
 
     public static GameObject Build(World world, SkillCatalog.Entry entry)
     {
-        Design design;
-        lock (Designs)
-        {
-            if (!Designs.TryGetValue(entry.Name, out design!))
-            {
-                design = Make_Design(entry);
-                Designs[entry.Name] = design;
-            }
-        }
+        var design = Designs.Get(entry.Name, entry, Make_Design);
 
         var root = world.CreateObject(entry.Name);
         var skill = root.AddComponent<Skill_Controller>();

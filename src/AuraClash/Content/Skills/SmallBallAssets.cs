@@ -44,23 +44,20 @@ public static class SmallBallAssets
         return root;
     }
 
-    static readonly Dictionary<string, VectorArt> Arts = new();
+    static readonly Made_Once<VectorArt> Arts = new();
 
     /// <summary>Drawn facing +x, the way the ball flies once its fighter has turned it.</summary>
-    static VectorArt Art(string name, Color4 colour)
+    static VectorArt Art(string name, Color4 colour) => Arts.Get(name, (name, colour), Draw_Art);
+
+    static VectorArt Draw_Art((string Name, Color4 Colour) look)
     {
-        lock (Arts)
-        {
-            if (Arts.TryGetValue(name, out var cached)) return cached;
-            var hot = Color4.Lerp(colour, Color4.White, 0.55f);
-            var art = new VectorArt(name)
-                .Triangle(new Vector2(0f, 0.22f), new Vector2(0f, -0.22f), new Vector2(-0.85f, 0f), colour.WithAlpha(0.35f))
-                .Circle(Vector2.Zero, 0.46f, colour.WithAlpha(0.18f))
-                .Circle(Vector2.Zero, 0.34f, colour.WithAlpha(0.4f))
-                .Circle(Vector2.Zero, 0.24f, hot.WithAlpha(0.85f))
-                .Circle(Vector2.Zero, 0.13f, Color4.White);
-            Arts[name] = art;
-            return art;
-        }
+        var colour = look.Colour;
+        var hot = Color4.Lerp(colour, Color4.White, 0.55f);
+        return new VectorArt(look.Name)
+            .Triangle(new Vector2(0f, 0.22f), new Vector2(0f, -0.22f), new Vector2(-0.85f, 0f), colour.WithAlpha(0.35f))
+            .Circle(Vector2.Zero, 0.46f, colour.WithAlpha(0.18f))
+            .Circle(Vector2.Zero, 0.34f, colour.WithAlpha(0.4f))
+            .Circle(Vector2.Zero, 0.24f, hot.WithAlpha(0.85f))
+            .Circle(Vector2.Zero, 0.13f, Color4.White);
     }
 }

@@ -21,19 +21,11 @@ public static class SpiritBombAssets
 
     const int Glow = 0, Body = 1, Swirl = 2, Ring = 3, Core = 4;
 
-    static readonly Dictionary<string, (Layer[] Layers, AnimatorController Controller)> Designs = new();
+    static readonly Made_Once<(Layer[] Layers, AnimatorController Controller)> Designs = new();
 
     public static GameObject Build(World world, SkillCatalog.Entry entry)
     {
-        (Layer[] Layers, AnimatorController Controller) design;
-        lock (Designs)
-        {
-            if (!Designs.TryGetValue(entry.Name, out design))
-            {
-                design = Make(entry);
-                Designs[entry.Name] = design;
-            }
-        }
+        var design = Designs.Get(entry.Name, entry, Make);
         var quake = entry.Name == "Quake_Bomb";
 
         var root = world.CreateObject(entry.Name);

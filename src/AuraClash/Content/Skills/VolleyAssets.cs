@@ -17,19 +17,11 @@ public static class VolleyAssets
 
     const int Orb_Glow = 0, Orb_Core = 1, Comet = 2, Twinkle = 3;
 
-    static readonly Dictionary<string, (Layer[] Layers, AnimatorController Controller)> Designs = new();
+    static readonly Made_Once<(Layer[] Layers, AnimatorController Controller)> Designs = new();
 
     public static GameObject Build(World world, SkillCatalog.Entry entry)
     {
-        (Layer[] Layers, AnimatorController Controller) design;
-        lock (Designs)
-        {
-            if (!Designs.TryGetValue(entry.Name, out design))
-            {
-                design = Make(entry);
-                Designs[entry.Name] = design;
-            }
-        }
+        var design = Designs.Get(entry.Name, entry, Make);
         var finale = entry.Name.EndsWith("_B", StringComparison.Ordinal);
 
         var root = world.CreateObject(entry.Name);

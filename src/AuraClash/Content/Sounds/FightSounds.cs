@@ -66,21 +66,9 @@ public static partial class FightSounds
 
     // A recipe always gives the same samples, so each is synthesised once per process and shared
     // (read only) by every world that plays it; each world still gets its own clip object.
-    static readonly Dictionary<string, float[]> Made = new();
-    static readonly Lock Made_Gate = new();
+    static readonly Made_Once<float[]> Made = new();
 
-    static float[] Samples(string name, Func<float[]> recipe)
-    {
-        lock (Made_Gate)
-        {
-            if (!Made.TryGetValue(name, out var samples))
-            {
-                samples = recipe();
-                Made[name] = samples;
-            }
-            return samples;
-        }
-    }
+    static float[] Samples(string name, Func<float[]> recipe) => Made.Get(name, recipe, static r => r());
 
     // A fist landing: a falling sub thump with a short slap of noise on top.
     static float[] Punch_1()

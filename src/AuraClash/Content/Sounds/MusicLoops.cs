@@ -15,9 +15,14 @@ public static class MusicLoops
     public static void Register(AssetRegistry assets)
     {
         // Title: A minor, calm and heroic. Fight: D minor, faster, with a driving kick.
-        assets.RegisterSound(Title, () => new AudioClip(Title, Make(bpm: 100, roots: new[] { -12, -16, -9, -14 }, lead: new[] { 0, 3, 7, 12, 7, 3, 0, 7 }, drive: false)));
-        assets.RegisterSound(Fight, () => new AudioClip(Fight, Make(bpm: 150, roots: new[] { -7, -7, -11, -9 }, lead: new[] { 0, 7, 12, 7, 3, 7, 10, 7 }, drive: true)));
+        // Each loop is synthesised once per process and shared, read only, by every world that plays it.
+        assets.RegisterSound(Title, () => new AudioClip(Title, Made.Get(Title, 0,
+            static _ => Make(bpm: 100, roots: new[] { -12, -16, -9, -14 }, lead: new[] { 0, 3, 7, 12, 7, 3, 0, 7 }, drive: false))));
+        assets.RegisterSound(Fight, () => new AudioClip(Fight, Made.Get(Fight, 0,
+            static _ => Make(bpm: 150, roots: new[] { -7, -7, -11, -9 }, lead: new[] { 0, 7, 12, 7, 3, 7, 10, 7 }, drive: true))));
     }
+
+    static readonly Made_Once<float[]> Made = new();
 
     static float[] Make(int bpm, int[] roots, int[] lead, bool drive)
     {

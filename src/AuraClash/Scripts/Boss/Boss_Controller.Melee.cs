@@ -24,70 +24,22 @@ public sealed partial class Boss_Controller
     {
         var n = score_Check_Combo;
         if (n < 2 || n > 5) return;
-        ani?.SetTrigger(n switch { 2 => "Attack 2", 3 => "Attack 3", 4 => "Attack 4", _ => "Attack 5" });
+        ani?.SetTrigger(Fighter_Actions.Attack_Trigger(n));
         isAttack_Move = true;
         what_Number_Nomar_Attack = n;
-    }
-
-    /// <summary>A normal blow: within reach it hits the player (hit 5 knocks back) and pays 2 energy; otherwise a swing sound.</summary>
-    public void Check_Nomar_Attack_Per_Hit(int score_Sound)
-    {
-        if (player_Object == null) return;
-        distan_Boss_Player = Distance_To_Opponent();
-        if (distan_Boss_Player <= distan_Atk_Move_RunSkill_Dash[0])
-        {
-            if (what_Number_Nomar_Attack != 5) hit_Effect_Script?.Add_Hit_Effect(player_Object, 1, 1f, 1.5f, 8, 1);
-            else hit_Effect_Script?.Add_Hit_Effect(player_Object, 1, 0f, 2.5f, 10, 2);
-            Boss_Incret_Enegy_Every_Attack(2);
-            return;
-        }
-        Play_Swing_Sound(score_Sound);
     }
 
     /// <summary>The heavy punch: a fixed reach of 1.8, and it always knocks the player back.</summary>
     public void Check_Big_Nomar_Attack_Per_Hit()
     {
         if (player_Object == null) return;
-        distan_Boss_Player = Distance_To_Opponent();
+        distan_Boss_Player = Fighter_Motion.Distance_To_Opponent(this);
         if (distan_Boss_Player <= Heavy_Hit_Reach)
         {
-            hit_Effect_Script?.Add_Hit_Effect(player_Object, 1, 0f, 1.5f, 9, 2);
-            Boss_Incret_Enegy_Every_Attack(2);
+            hit_Effect_Script?.Add_Hit_Effect(player_Object, Victim_Side, 0f, 1.5f, 9, 2);
+            Boss_Incret_Enegy_Every_Attack(Fighter_Actions.Blow_Gain);
             return;
         }
-        Play_Swing_Sound(0);
-    }
-
-    /// <summary>The attack step stops.</summary>
-    public void End_Move_Attack()
-    {
-        Stop_Moving();
-        isAttack_Move = false;
-    }
-
-    void Play_Swing_Sound(int score_Sound)
-    {
-        switch (score_Sound)
-        {
-            case 0:
-                if (number_Audio_Attack == 0)
-                {
-                    P_B_Audio_Script?.Audio_Attack_punch_1();
-                    number_Audio_Attack = 1;
-                }
-                else if (number_Audio_Attack == 1)
-                {
-                    P_B_Audio_Script?.Audio_Attack_punch_2();
-                    number_Audio_Attack = 0;
-                }
-                break;
-            case 1:
-                P_B_Audio_Script?.Audio_Sword();
-                number_Audio_Attack = number_Audio_Attack == 0 ? 1 : 0;
-                break;
-            case 2:
-                P_B_Audio_Script?.Audio_Lighning_Simple();
-                break;
-        }
+        Fighter_Actions.Swing_Sound(this, 0);
     }
 }

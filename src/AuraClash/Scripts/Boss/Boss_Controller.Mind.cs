@@ -35,8 +35,13 @@ public sealed partial class Boss_Controller
         }
     }
 
+    /// <summary>The hero-training partner never acts on its own.</summary>
+    bool IFighter_Side.Acts_On_Its_Own => Static_SinTon.game_Mode_Choose != 0;
+    void IFighter_Side.Act() => Run_Decisions();
+
     /// <summary>The timers, then the chase or the retreat (after charging and the attack step).</summary>
-    partial void Run_Decisions()
+
+    void Run_Decisions()
     {
         if (is_Set_Time_State_Boss_Ani) Count_Pause();
         if (is_Begin_State_Boss_Ani) return;
@@ -70,7 +75,7 @@ public sealed partial class Boss_Controller
 
     void Chase()
     {
-        distan_Boss_Player = Distance_To_Opponent();
+        distan_Boss_Player = Fighter_Motion.Distance_To_Opponent(this);
         if (distan_Boss_Player <= distance_Attack)
         {
             is_Boss_Run = false;
@@ -79,7 +84,7 @@ public sealed partial class Boss_Controller
             return;
         }
         if (!is_Boss_Run) return;
-        Approach_Opponent(speed);
+        Fighter_Motion.Approach_Opponent(this, speed);
         ani?.SetInteger("Run", 0);
 
         var m = World.Random.Range(1, 2200);
@@ -151,7 +156,7 @@ public sealed partial class Boss_Controller
 
     void Decide_In_Chase()
     {
-        distan_Boss_Player = Distance_To_Opponent();
+        distan_Boss_Player = Fighter_Motion.Distance_To_Opponent(this);
         if (R() <= 75) Climb(Ladder_A);
         else if (R() <= 20) Pause_Between(0.8f, 1.3f);
         else if (distan_Boss_Player <= Close_Distance) Attack_Combo_Player();
@@ -176,7 +181,7 @@ public sealed partial class Boss_Controller
 
     void Decide_After_Retreat()
     {
-        distan_Boss_Player = Distance_To_Opponent();
+        distan_Boss_Player = Fighter_Motion.Distance_To_Opponent(this);
         if (R() <= 85) Climb(Ladder_C);
         else if (distan_Boss_Player <= Close_Distance) Attack_Combo_Player();
         else if (R() <= 40) Pause_Between(0.5f, 1.0f);
@@ -193,7 +198,7 @@ public sealed partial class Boss_Controller
 
     void Decide_After_Hurt()
     {
-        distan_Boss_Player = Distance_To_Opponent();
+        distan_Boss_Player = Fighter_Motion.Distance_To_Opponent(this);
         if (R() <= 75) Climb(Ladder_D);
         else if (R() <= 20) Pause_Between(0.6f, 1.2f);
         else if (distan_Boss_Player <= Close_Distance) Check_Boss_State(2);

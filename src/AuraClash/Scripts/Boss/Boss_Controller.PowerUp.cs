@@ -6,36 +6,24 @@ public sealed partial class Boss_Controller
     /// <summary>A rush at the player for 10 energy; the run ends on arrival.</summary>
     public void Add_Dash_Skill()
     {
-        current_Power_Enegi -= 10;
-        Show_Energy();
-        Stop_Moving();
-        Pause(0.2f);
-        shaiyan_Script?.Add_Dash_Effect(play_Shaiya_Efffect_Ani);
         ani?.SetInteger("Run", 10);
-        ani?.SetTrigger("Dash");
-        is_Boss_Dash = true;
-        P_B_Audio_Script?.Audio_Dash();
+        Fighter_Actions.Dash(this);
+        Pause(0.2f);
     }
 
     /// <summary>Stands still to charge inside the aura.</summary>
     public void Start_Saiyan_Power()
     {
-        Stop_Moving();
-        is_Saiyan_Power = true;
         ani?.SetInteger("Run", 10);
-        ani?.SetTrigger("Saiyan_Power");
-        shaiyan_Script?.Set_1_Power_Up_Effect(play_Shaiya_Efffect_Ani);
-        raw_Current_Power_Enegi = current_Power_Enegi;
+        Fighter_Actions.Begin_Power_Up(this);
         Pause(0.3f);
-        b_Audi_SY?.Stop();
-        b_Audi_SY?.Play();
     }
 
     /// <summary>
     /// Every frame of a power-up: past the cap it stops, clamped; below it charges, and may stop of
     /// its own accord (one chance in a thousand a frame) once it holds 200.
     /// </summary>
-    partial void Charge_Power_Up()
+    void IFighter_Side.Charge_Power_Up()
     {
         if (current_Power_Enegi > max_Power_Enegi)
         {
@@ -68,14 +56,6 @@ public sealed partial class Boss_Controller
 
     /// <summary>The power-up clip has begun.</summary>
     public void Check_Shaiyan_Ani() => is_Saiyan_Power = true;
-
-    /// <summary>The full power-up look: the aura flares, the screen trembles and the power-up loop sounds.</summary>
-    public void Begin_Shaiya_Effect()
-    {
-        shaiyan_Script?.Set_2_Shaiyan_Effect(play_Shaiya_Efffect_Ani);
-        game_Controll?.Add_Endless_Shaker_Small();
-        b_Audi_SY?.Play();
-    }
 
     /// <summary>A moment of the power-up clip that plays no sound of its own.</summary>
     public void Begin_Shaiya_Effect_Spect_Audio() { }

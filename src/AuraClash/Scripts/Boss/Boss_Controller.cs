@@ -5,10 +5,11 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The computer's fighter, twin of <see cref="PlayerController"/>: the same operations under the same
-/// names with the player as its opponent. This file holds the fields and the engine hooks; set-up
-/// and stats, the damage intake and the reactions live beside it.
+/// names with the player as its opponent, and the rules they share written once in the side-neutral
+/// fighter core (<see cref="IFighter_Side"/>). This file holds the fields; beside it are what only
+/// the opponent does (its mind, its difficulty stats, its own blocks) and where its rules differ.
 /// </summary>
-public sealed partial class Boss_Controller : Component
+public sealed partial class Boss_Controller : Component, IFighter_Side
 {
     // ---- Asset settings (filled in by the fighter asset, only read at run time) ----
 
@@ -157,123 +158,5 @@ public sealed partial class Boss_Controller : Component
     public GameObject? shaiyan_Object;
     public shaiyan_Effect_Controller? shaiyan_Script;
 
-    /// <summary>Faces the player every physics step, unless held, dead or locked.</summary>
-    protected override void FixedUpdate()
-    {
-        if (player_Object == null) return;
-        if (is_Follow_Skill_3_Player || is_Boss_Death || is_Lock_Angle) return;
-        Face_Opponent();
-    }
-
-    protected override void Update()
-    {
-        if (player_Object == null) return; // not set up yet
-        if (is_Follow_Skill_3_Player) return;
-        if (is_Spect_Run_Skill) Run_Special_Toward_Opponent();
-        if (is_Boss_Dash) Run_Dash_Toward_Opponent();
-        if (is_Fly_Hurt) Slow_Knock_Back();
-        // The hero-training partner never acts on its own.
-        if (Static_SinTon.game_Mode_Choose == 0) return;
-        if (Match_Holds_Still() || is_Boss_Death || isHurt_Boss) return;
-        if (is_Saiyan_Power)
-        {
-            Charge_Power_Up();
-            return;
-        }
-        if (isAttack_Move) Step_Into_Attack();
-        Run_Decisions();
-    }
-
-    /// <summary>After everything has moved: nothing once dead; else ride the skill-3 hold point or stay inside the arena.</summary>
-    protected override void LateUpdate()
-    {
-        if (is_Boss_Death) return;
-        if (is_Follow_Skill_3_Player && object_Must_Follow != null)
-        {
-            Transform.Position = object_Must_Follow.Transform.Position;
-            return;
-        }
-        Transform.Position = Fighter_Arena.Clamp(Transform.Position, is_Fly_Hurt);
-    }
-
-    /// <summary>The body collider reports what it touched; a knocked-back fighter bounces off the walls.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!is_Fly_Hurt) return;
-        if (other.GameObject.CompareTag(Fighter_Arena.Side_Wall_Tag)) hurt_Vector_X = -hurt_Vector_X;
-        else if (other.GameObject.CompareTag(Fighter_Arena.Top_Bottom_Wall_Tag)) hurt_Vector_Y = -hurt_Vector_Y;
-        else return;
-        fly_Vector = Fighter_Arena.Direction(hurt_Vector_X, hurt_Vector_Y);
-        speed_Fly_Hurt = MathF.Max(0.8f * speed_Fly_Hurt, 0f);
-        Set_Velocity(fly_Vector * speed_Fly_Hurt);
-    }
-
-    // The power-up charge and the decisions (timers, chase, retreat) plug in here.
-    partial void Charge_Power_Up();
-    partial void Run_Decisions();
-
-    bool Match_Holds_Still()
-    {
-        var g = game_Controll;
-        return g == null || g.isLost_Win || g.is_Pause_Game || g.is_Player_Skill_Activing || g.is_Boss_Skill_Activing;
-    }
-
-    void Face_Opponent()
-    {
-        var own = Transform.Position;
-        var other = player_Object!.Transform.Position;
-        angle = MathF.Atan2(other.Y - own.Y, other.X - own.X) * Motion.Rad2Deg;
-        Transform.Rotation = angle;
-        // Level with the player the opponent stays unflipped (the player is the one that flips).
-        Transform.LocalScale = own.X - other.X > 0f ? new Vector3(1f, -1f, 0f) : new Vector3(1f, 1f, 0f);
-    }
-
-    float Distance_To_Opponent() => Motion.Distance(Transform.Position, player_Object!.Transform.Position);
-
-    void Approach_Opponent(float unitsPerSecond) =>
-        Transform.Position = Motion.MoveTowards(Transform.Position, player_Object!.Transform.Position, unitsPerSecond * Time.DeltaTime);
-
-    void Run_Special_Toward_Opponent()
-    {
-        if (Distance_To_Opponent() <= distan_Atk_Move_RunSkill_Dash[2])
-        {
-            is_Spect_Run_Skill = false;
-            if (is_What_Skill_Is_Active == 3) ani?.SetTrigger("Skill_3");
-            else if (is_What_Skill_Is_Active == 2) ani?.SetTrigger("Skill_2");
-            is_Lock_Angle = true;
-            return;
-        }
-        Approach_Opponent(30f);
-    }
-
-    void Run_Dash_Toward_Opponent()
-    {
-        if (Distance_To_Opponent() <= distan_Atk_Move_RunSkill_Dash[3])
-        {
-            EndSkill();
-            return;
-        }
-        Approach_Opponent(60f);
-    }
-
-    void Step_Into_Attack()
-    {
-        if (Distance_To_Opponent() > distan_Atk_Move_RunSkill_Dash[1]) Approach_Opponent(7f);
-    }
-
-    void Slow_Knock_Back()
-    {
-        speed_Fly_Hurt = MathF.Max(speed_Fly_Hurt - 70f * Time.DeltaTime, 0f);
-        Set_Velocity(fly_Vector * speed_Fly_Hurt);
-    }
-
-    void Set_Velocity(Vector3 velocity)
-    {
-        if (rb != null) rb.Velocity = new Vector2(velocity.X, velocity.Y);
-    }
-
-    void Stop_Moving()
-    {
-        if (rb != null) rb.Velocity = Vector2.Zero;
-    }
+    void Stop_Moving() => Fighter_Motion.Stop_Moving(this);
 }

@@ -40,8 +40,8 @@ public sealed partial class PlayerController
             case Button_Block: Press_Block(); break;
             case Button_Power_Up: Press_Power_Up(); break;
             case Button_Skill_1: Press_Skill_1(); break;
-            case Button_Skill_2: Press_Special_Skill(2, 150); break;
-            case Button_Skill_3: Press_Special_Skill(3, 250); break;
+            case Button_Skill_2: Press_Special_Skill(2, Fighter_Specials.Skill_2_Cost); break;
+            case Button_Skill_3: Press_Special_Skill(3, Fighter_Specials.Skill_3_Cost); break;
         }
     }
 
@@ -58,15 +58,9 @@ public sealed partial class PlayerController
     /// <summary>A rush at the opponent for 10 energy; the run itself happens every frame until it arrives.</summary>
     void Press_Dash()
     {
-        if (isSkill || isAttack_Combo || p_Current_Power_Enegi < 10) return;
-        p_Current_Power_Enegi -= 10;
-        Show_Energy();
-        Stop_Moving();
+        if (isSkill || isAttack_Combo || p_Current_Power_Enegi < Fighter_Actions.Dash_Cost) return;
         isSkill = true;
-        isDash_Active = true;
-        shaiyan_Script?.Add_Dash_Effect(play_Shaiya_Efffect_Ani);
-        ani?.SetTrigger("Dash");
-        P_B_Audio_Script?.Audio_Dash();
+        Fighter_Actions.Dash(this);
         is_Player_Saiyan_Power = false;
     }
 
@@ -85,36 +79,17 @@ public sealed partial class PlayerController
     void Press_Power_Up()
     {
         if (isSkill || isAttack_Combo || p_Current_Power_Enegi >= max_Power_Enegi) return;
-        Stop_Moving();
         isSkill = true;
-        is_Player_Saiyan_Power = true;
-        ani?.SetTrigger("Saiyan_Power");
-        shaiyan_Script?.Set_1_Power_Up_Effect(play_Shaiya_Efffect_Ani);
-        raw_P_Current_Power_enegi = p_Current_Power_Enegi;
-        p_Audi_SY?.Stop();
-        p_Audi_SY?.Play();
+        Fighter_Actions.Begin_Power_Up(this);
     }
 
     /// <summary>The small balls for 20 energy; inside the repeat window it may be cast again while busy.</summary>
     void Press_Skill_1()
     {
-        if (isAttack_Combo || (isSkill && !is_Skill_1_Boom_Active) || p_Current_Power_Enegi < 20) return;
-        p_Current_Power_Enegi -= 20;
-        Show_Energy();
-        Stop_Moving();
+        if (isAttack_Combo || (isSkill && !is_Skill_1_Boom_Active) || p_Current_Power_Enegi < Fighter_Actions.Skill_1_Cost) return;
         is_Skill_1_Boom_Active = false;
         isSkill = true;
-        // The two throwing animations take turns.
-        if (score_Skill_1 == 0)
-        {
-            ani?.SetTrigger("Skill_1_1");
-            score_Skill_1 = 1;
-        }
-        else if (score_Skill_1 == 1)
-        {
-            ani?.SetTrigger("Skill_1_2");
-            score_Skill_1 = 0;
-        }
+        Fighter_Actions.Begin_Skill_1(this);
         is_Player_Saiyan_Power = false;
     }
 
@@ -122,22 +97,18 @@ public sealed partial class PlayerController
     void Press_Special_Skill(int skill, int cost)
     {
         if (isSkill || isAttack_Combo || p_Current_Power_Enegi < cost) return;
-        p_Current_Power_Enegi -= cost;
-        Show_Energy();
-        Disable_Buttons();
-        Stop_Moving();
         isSkill = true;
-        gameControll!.is_Player_Skill_Activing = true;
-        is_What_Skill_Is_Active = skill;
-        Check_Skill_2_3_Begin_Combo();
-        p_Audi_SY?.Stop();
+        Fighter_Specials.Cast(this, skill, cost);
     }
 
     /// <summary>
     /// The stick moves the free fighter in both directions at <see cref="moveSpeed"/>, and "Run" says
     /// whether it runs toward the opponent (0), stands (1) or backs away (2).
     /// </summary>
-    partial void Move_With_Stick()
+    bool IFighter_Side.Acts_On_Its_Own => true;
+    void IFighter_Side.Act() => Move_With_Stick();
+
+    void Move_With_Stick()
     {
         if (isSkill || isAttack_Combo) return;
         var input = World.Input;

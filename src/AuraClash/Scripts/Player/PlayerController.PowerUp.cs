@@ -2,12 +2,12 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The player's power-up: charging inside the aura while the button is held, up to the energy cap,
-/// and the aura's moments that the power-up clip calls.
+/// where it stops by itself.
 /// </summary>
 public sealed partial class PlayerController
 {
     /// <summary>Every frame of a power-up: 0.15 of the cap per second until the cap, where it stops by itself.</summary>
-    partial void Charge_Power_Up()
+    void IFighter_Side.Charge_Power_Up()
     {
         if (!isSkill) return;
         if (p_Current_Power_Enegi < max_Power_Enegi)
@@ -40,22 +40,6 @@ public sealed partial class PlayerController
 
     /// <summary>The power-up clip has begun.</summary>
     public void Check_Shaiyan_Ani() => is_Player_Saiyan_Power = true;
-
-    /// <summary>The full power-up look: the aura flares, the screen trembles and the power-up loop sounds.</summary>
-    public void Begin_Shaiya_Effect()
-    {
-        shaiyan_Script?.Set_2_Shaiyan_Effect(play_Shaiya_Efffect_Ani);
-        gameControll?.Add_Endless_Shaker_Small();
-        p_Audi_SY?.Play();
-    }
-
-    /// <summary>The full look ends: the aura goes, the loop stops and the screen settles.</summary>
-    public void End_Shaiya_Effect()
-    {
-        shaiyan_Script?.End_All_Ani_Shaiyan();
-        p_Audi_SY?.Stop();
-        gameControll?.End_Camera_Shaker_Laght();
-    }
 
     /// <summary>A moment of the twin clips that has no sound of its own here.</summary>
     public void Begin_Shaiya_Effect_Spect_Audio() { }

@@ -5,10 +5,12 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The player's fighter. The opponent (<see cref="Boss_Controller"/>) is its twin: the same
-/// operations under the same names, each with the other as its opponent. This file holds the
-/// fields and the engine hooks; set-up, the damage intake and the reactions live beside it.
+/// operations under the same names, each with the other as its opponent, and the rules they share
+/// written once in the side-neutral fighter core (<see cref="IFighter_Side"/>). This file holds the
+/// fields; beside it are what only the player does (the controls, the melee chain, the power-up
+/// button) and where its rules differ from the opponent's.
 /// </summary>
-public sealed partial class PlayerController : Component
+public sealed partial class PlayerController : Component, IFighter_Side
 {
     // ---- Asset settings (filled in by the fighter asset, only read at run time) ----
 
@@ -156,122 +158,5 @@ public sealed partial class PlayerController : Component
     public GameObject? shaiyan_Object;
     public shaiyan_Effect_Controller? shaiyan_Script;
 
-    /// <summary>Faces the opponent every physics step, unless held, dead, hurt or locked.</summary>
-    protected override void FixedUpdate()
-    {
-        if (boss_Object == null) return;
-        if (is_Follow_Skill_3_Boss || is_Player_Death || is_Player_Angle_Lock || is_Player_Hurt) return;
-        Face_Opponent();
-    }
-
-    protected override void Update()
-    {
-        if (boss_Object == null) return; // not set up yet
-        if (is_Follow_Skill_3_Boss) return;
-        if (is_Spect_Run_Skill) Run_Special_Toward_Opponent();
-        if (isDash_Active) Run_Dash_Toward_Opponent();
-        if (is_Player_Fly_Hurt) Slow_Knock_Back();
-        if (Match_Holds_Still() || is_Player_Death || is_Player_Hurt) return;
-        if (is_Player_Saiyan_Power)
-        {
-            Charge_Power_Up();
-            return;
-        }
-        if (isAttack_Move) Step_Into_Attack();
-        Move_With_Stick();
-    }
-
-    /// <summary>After everything has moved: ride the skill-3 hold point, or stay inside the arena (even when dead).</summary>
-    protected override void LateUpdate()
-    {
-        if (is_Follow_Skill_3_Boss && object_Must_Follow != null)
-        {
-            Transform.Position = object_Must_Follow.Transform.Position;
-            return;
-        }
-        Transform.Position = Fighter_Arena.Clamp(Transform.Position, is_Player_Fly_Hurt);
-    }
-
-    /// <summary>The body collider reports what it touched; a knocked-back fighter bounces off the walls.</summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (!is_Player_Fly_Hurt) return;
-        if (other.GameObject.CompareTag(Fighter_Arena.Side_Wall_Tag)) p_Hurt_Vector_X = -p_Hurt_Vector_X;
-        else if (other.GameObject.CompareTag(Fighter_Arena.Top_Bottom_Wall_Tag)) p_Hurt_Vector_Y = -p_Hurt_Vector_Y;
-        else return;
-        p_Fly_Vector = Fighter_Arena.Direction(p_Hurt_Vector_X, p_Hurt_Vector_Y);
-        speed_Fly_Hurt = MathF.Max(0.8f * speed_Fly_Hurt, 0f);
-        Set_Velocity(p_Fly_Vector * speed_Fly_Hurt);
-    }
-
-    // The power-up charge and the stick belong to the power-up and the controls; they plug in here.
-    partial void Charge_Power_Up();
-    partial void Move_With_Stick();
-
-    /// <summary>The match is over, not started, paused, or held by either side's skill-2/3 sequence.</summary>
-    bool Match_Holds_Still()
-    {
-        var g = gameControll;
-        return g == null || g.isLost_Win || g.is_Pause_Game || g.is_Player_Skill_Activing || g.is_Boss_Skill_Activing;
-    }
-
-    void Face_Opponent()
-    {
-        var own = Transform.Position;
-        var other = boss_Object!.Transform.Position;
-        angle = MathF.Atan2(other.Y - own.Y, other.X - own.X) * Motion.Rad2Deg;
-        Transform.Rotation = angle;
-        // Level with the opponent the player counts as being on its right, so it is flipped.
-        Transform.LocalScale = own.X - other.X >= 0f ? new Vector3(1f, -1f, 0f) : new Vector3(1f, 1f, 0f);
-    }
-
-    float Distance_To_Opponent() => Motion.Distance(Transform.Position, boss_Object!.Transform.Position);
-
-    void Approach_Opponent(float unitsPerSecond) =>
-        Transform.Position = Motion.MoveTowards(Transform.Position, boss_Object!.Transform.Position, unitsPerSecond * Time.DeltaTime);
-
-    void Run_Special_Toward_Opponent()
-    {
-        if (Distance_To_Opponent() <= distan_Atk_Move_RunSkill_Dash[2])
-        {
-            is_Spect_Run_Skill = false;
-            if (is_What_Skill_Is_Active == 3) ani?.SetTrigger("Skill_3");
-            else if (is_What_Skill_Is_Active == 2) ani?.SetTrigger("Skill_2");
-            is_Player_Angle_Lock = true;
-            return;
-        }
-        Approach_Opponent(30f);
-    }
-
-    void Run_Dash_Toward_Opponent()
-    {
-        if (Distance_To_Opponent() <= distan_Atk_Move_RunSkill_Dash[3])
-        {
-            EndSkill();
-            return;
-        }
-        Approach_Opponent(60f);
-    }
-
-    void Step_Into_Attack()
-    {
-        if (Distance_To_Opponent() > distan_Atk_Move_RunSkill_Dash[1]) Approach_Opponent(7f);
-    }
-
-    /// <summary>Knock-back loses 70 units per second of speed until it stops.</summary>
-    void Slow_Knock_Back()
-    {
-        speed_Fly_Hurt = MathF.Max(speed_Fly_Hurt - 70f * Time.DeltaTime, 0f);
-        Set_Velocity(p_Fly_Vector * speed_Fly_Hurt);
-    }
-
-    void Set_Velocity(Vector3 velocity)
-    {
-        if (rb != null) rb.Velocity = new Vector2(velocity.X, velocity.Y);
-    }
-
-    void Stop_Moving()
-    {
-        if (rb != null) rb.Velocity = Vector2.Zero;
-    }
+    void Stop_Moving() => Fighter_Motion.Stop_Moving(this);
 }

@@ -27,13 +27,10 @@ public static class Skill_Pool
         scripts = new Smail_Boom_Player_Boss?[Ball_Count];
         for (var i = 0; i < Ball_Count; i++)
         {
-            var ball = world.Instantiate(asset, Projectile_Rules.Pool_Position);
-            ball.Transform.Rotation = 0f;
-            balls[i] = ball;
+            var ball = balls[i] = Make_At_Pool(world, asset, match);
             scripts[i] = ball.GetComponent<Smail_Boom_Player_Boss>();
             scripts[i]?.Add_New_Buttlets(hits, owner);
             ball.SetActive(false);
-            match?.teardown_List.Add(ball);
         }
     }
 
@@ -51,10 +48,7 @@ public static class Skill_Pool
             world.Log.Error($"Fighter \"{fighter}\" has no {skill} object \"{names[0]}\"");
             return null;
         }
-        var go = world.Instantiate(asset, Projectile_Rules.Pool_Position);
-        go.Transform.Rotation = 0f;
-        match?.teardown_List.Add(go);
-        return go;
+        return Make_At_Pool(world, asset, match);
     }
 
     /// <summary>
@@ -76,14 +70,20 @@ public static class Skill_Pool
         scripts = new Mid_boom_Controller?[count];
         for (var j = 0; j < count; j++)
         {
-            var ball = world.Instantiate(assets[number_Kind], Projectile_Rules.Pool_Position);
-            ball.Transform.Rotation = 0f;
-            balls[j] = ball;
+            var ball = balls[j] = Make_At_Pool(world, assets[number_Kind], match);
             scripts[j] = ball.GetComponent<Mid_boom_Controller>();
             ball.SetActive(false);
-            match?.teardown_List.Add(ball);
             number_Kind++;
             if (number_Kind >= names.Length) number_Kind = 0;
         }
+    }
+
+    /// <summary>One copy of <paramref name="asset"/> at the pool's place, unturned, on the match controller's teardown list.</summary>
+    static GameObject Make_At_Pool(World world, Prefab asset, GameController? match)
+    {
+        var go = world.Instantiate(asset, Projectile_Rules.Pool_Position);
+        go.Transform.Rotation = 0f;
+        match?.teardown_List.Add(go);
+        return go;
     }
 }
