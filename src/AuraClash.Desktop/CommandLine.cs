@@ -30,7 +30,7 @@ public static class CommandLine
         Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }, null, o => o.Difficulty),
         Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }, null, o => o.Level),
         Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result.", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
-        Value<string>("--now", "DATE", $"Start the game's clock at this local time ({LaunchOptions.NowFormat}); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
+        Value<string>("--now", "DATE", "Start the game's clock at this local time (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
         Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
         Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
     };
@@ -129,7 +129,7 @@ public static class CommandLine
     static string RunOptionNames() => string.Join(", ", Array.FindAll(Table, e => e.IsRunOption).Select(e => e.Name));
 
     static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
-    static string? IsTime(string value) => LaunchOptions.ReadNow(value) != null ? null : $"must be a local time written {LaunchOptions.NowFormat}";
+    static string? IsTime(string value) => LaunchOptions.ReadNow(value) != null ? null : "must be a local date and time such as 2027-01-05T10:00";
 
     static string? NotEmpty(string value) => string.IsNullOrWhiteSpace(value) ? "must not be empty" : null;
 

@@ -36,12 +36,15 @@ public sealed record LaunchOptions
     public int? Difficulty { get; init; }
     public int? Level { get; init; }
 
-    /// <summary>How --now is written: local time to the second.</summary>
+    /// <summary>How a recording writes --now: local time to the second.</summary>
     public const string NowFormat = "yyyy-MM-ddTHH:mm:ss";
 
-    /// <summary>The time of --now; null when it is not given or not a time in <see cref="NowFormat"/>.</summary>
+    /// <summary>What --now takes: a local date and time in ISO 8601, to the minute or the second.</summary>
+    static readonly string[] NowFormats = { NowFormat, "yyyy-MM-ddTHH:mm" };
+
+    /// <summary>The time of --now; null when it is not given or not a local time as <see cref="NowFormats"/> has them.</summary>
     public static DateTime? ReadNow(string? text) =>
-        DateTime.TryParseExact(text, NowFormat, System.Globalization.CultureInfo.InvariantCulture,
+        DateTime.TryParseExact(text, NowFormats, System.Globalization.CultureInfo.InvariantCulture,
             System.Globalization.DateTimeStyles.AssumeLocal, out var time) ? DateTime.SpecifyKind(time, DateTimeKind.Local) : null;
 
     /// <summary>The fight asked for, when any of the fight options was given (versus unless --mode says otherwise).</summary>

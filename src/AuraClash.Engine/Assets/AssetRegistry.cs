@@ -1,7 +1,7 @@
 namespace AuraClash.Engine;
 
 /// <summary>
-/// Assets by path string ("Player/Name", "Skill_Pefabs/Name", ...), as the content registers them,
+/// Assets by path string ("Folder/Name", ...), as the content registers them,
 /// and the sounds by name. A path that does not resolve is logged with the path and reported to the
 /// caller as a missing prefab.
 /// </summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace AuraClash.Engine;
 
-/// <summary>A component that adds its own fields to the run report (the fight adds its clock and fighters).</summary>
+/// <summary>A component that adds its own fields to the run report (a match, say, adds its clock and its players).</summary>
 public interface IReportSource
 {
     void WriteReport(Utf8JsonWriter json);

@@ -12,10 +12,10 @@ public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int 
 /// A run's input, one line per change, as plain text that a person can also write:
 /// <code>
 /// replay 1
-/// options --seed 3 --mode 1
-/// 260 tap Attack
-/// 300 press Block
-/// 330 release Block
+/// options --seed 3
+/// 260 tap Jump
+/// 300 press Shield
+/// 330 release Shield
 /// 340 stick 1 0
 /// 400 pointer press 640 360
 /// 402 pointer release 640 360

@@ -131,6 +131,6 @@ public sealed class DrawList
         return _particles.AsSpan(c.First, count);
     }
 
-    /// <summary>The dark ink around text, as around the fighters.</summary>
+    /// <summary>The dark ink around text, as around the figures.</summary>
     public static readonly Color4 TextInk = new(0.05f, 0.04f, 0.07f);
 }

@@ -52,7 +52,7 @@ static class WorldDrawing
         var origins = renderer.PartOrigins;
         var rotations = renderer.PartRotations;
         var scale = renderer.Transform.LossyScale;
-        // The rim keeps its width on screen however the fighter is scaled.
+        // The rim keeps its width on screen however the figure is scaled.
         var rim = OutlinePixels * unitsPerPixel / MathF.Max(1e-4f, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
         var body = ObjectMatrix(renderer.Transform);
 

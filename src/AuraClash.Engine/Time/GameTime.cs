@@ -1,8 +1,8 @@
 namespace AuraClash.Engine;
 
 /// <summary>
-/// The clock of the frame loop. Fight rules read <see cref="DeltaTime"/> (scaled); menus and the result
-/// screens read <see cref="UnscaledDeltaTime"/> so they keep moving while the fight is paused.
+/// The clock of the frame loop. Game rules read <see cref="DeltaTime"/> (scaled); menus read
+/// <see cref="UnscaledDeltaTime"/> so they keep moving while the game is paused.
 /// </summary>
 public sealed class GameTime
 {

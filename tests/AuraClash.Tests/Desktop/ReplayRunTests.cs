@@ -161,6 +161,8 @@ public sealed class ReplayRunTests : IDisposable
         Assert.InRange(host.World.Clock.Now, expected, expected.AddMilliseconds(1));
         Assert.Equal(DateTimeKind.Local, host.World.Clock.Now.Kind);
         Assert.Null(LaunchOptions.ReadNow("28/02/2026"));
+        // To the minute is enough on the command line.
+        Assert.Equal(new DateTime(2027, 1, 5, 10, 0, 0, DateTimeKind.Local), LaunchOptions.ReadNow("2027-01-05T10:00"));
     }
 
     [Fact]
