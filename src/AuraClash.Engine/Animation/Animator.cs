@@ -20,8 +20,12 @@ public sealed class Animator : Component
     AnimatorState? _state;
     float _time;
     int _entries;
-    readonly Dictionary<AnimationEvent, EventReceiver> _receivers = new();
-    readonly HashSet<string> _warned = new();
+    // Each operation the controller's clips call, with the components that answer it on this object:
+    // resolved when the controller is bound, again only if the object gains components.
+    readonly Dictionary<string, EventReceiver> _receivers = new();
+    int _receiversForComponents = -1;
+    readonly HashSet<string> _warnedParams = new();
+    readonly HashSet<string> _warnedStates = new();
 
     public AnimatorState? CurrentState => _state;
     public string CurrentStateName => _state?.Name ?? "";
@@ -41,6 +45,7 @@ public sealed class Animator : Component
         _boundTo = Controller;
         _paramIndex.Clear();
         _receivers.Clear();
+        _receiversForComponents = -1;
         _state = null;
         if (Controller == null) { _kinds = Array.Empty<ParamKind>(); _values = Array.Empty<int>(); return; }
         _kinds = new ParamKind[Controller.Parameters.Count];
@@ -51,13 +56,24 @@ public sealed class Animator : Component
             _paramIndex[name] = i;
             _kinds[i++] = kind;
         }
+        ResolveReceivers();
+    }
+
+    void ResolveReceivers()
+    {
+        _receivers.Clear();
+        _receiversForComponents = GameObject.Components.Count;
+        if (Controller == null) return;
+        foreach (var state in Controller.States)
+            foreach (var e in state.Clip.Events)
+                if (!_receivers.ContainsKey(e.Operation)) _receivers[e.Operation] = EventReceiver.Resolve(GameObject, e.Operation);
     }
 
     int Index(string name, ParamKind kind)
     {
         Bind();
         if (_paramIndex.TryGetValue(name, out var i) && _kinds[i] == kind) return i;
-        if (_warned.Add("param:" + name))
+        if (_warnedParams.Add(name))
             World.Log.Warn($"Animator on \"{GameObject.Name}\" has no {kind} parameter \"{name}\"");
         return -1;
     }
@@ -77,7 +93,7 @@ public sealed class Animator : Component
         var state = Controller?.FindState(stateName);
         if (state == null)
         {
-            if (_warned.Add("state:" + stateName))
+            if (_warnedStates.Add(stateName))
                 World.Log.Warn($"Animator on \"{GameObject.Name}\" has no state \"{stateName}\"");
             return;
         }
@@ -210,12 +226,17 @@ public sealed class Animator : Component
 
     void Fire(AnimationEvent e)
     {
-        if (!_receivers.TryGetValue(e, out var receiver))
+        if (_receiversForComponents != GameObject.Components.Count) ResolveReceivers();
+        if (!_receivers.TryGetValue(e.Operation, out var receiver))
         {
+            // A state added to the controller after it was bound.
             receiver = EventReceiver.Resolve(GameObject, e.Operation);
-            _receivers[e] = receiver;
-            if (receiver.IsEmpty && _warned.Add("event:" + e.Operation))
-                World.Log.Warn($"Animation event \"{e.Operation}\" of clip \"{_state?.Clip.Name}\" on \"{GameObject.Name}\" has no receiver");
+            _receivers[e.Operation] = receiver;
+        }
+        if (receiver.IsEmpty && !receiver.Warned)
+        {
+            receiver.Warned = true;
+            World.Log.Warn($"Animation event \"{e.Operation}\" of clip \"{_state?.Clip.Name}\" on \"{GameObject.Name}\" has no receiver");
         }
         receiver.Call(e);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace AuraClash.Engine;
@@ -18,11 +17,4 @@ public static class Motion
     public static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
 
     public const float Rad2Deg = 57.29578f;
-}
-
-/// <summary>Numbers as the screens show them: thousands separators, no decimals ("n0").</summary>
-public static class NumberText
-{
-    public static string N0(long value) => value.ToString("n0", CultureInfo.InvariantCulture);
-    public static string N0(float value) => value.ToString("n0", CultureInfo.InvariantCulture);
 }

@@ -53,9 +53,18 @@ public sealed class GameLog : IDisposable
         set { lock (_gate) _stderr = value; }
     }
 
-    public void Info(string text) => Write("info", text);
-    public void Warn(string text) => Write("warn", text);
-    public void Error(string text) => Write("error", text);
+    public void Info(string text) => Write(Level.Info, text);
+    public void Warn(string text) => Write(Level.Warn, text);
+    public void Error(string text) => Write(Level.Error, text);
+
+    enum Level { Info, Warn, Error }
+    static readonly string[] Prefixes = { "[info] ", "[warn] ", "[error] " };
+
+    // A fight logs the same fixed texts again and again (critical hits, the opponent's hits), so the
+    // whole line of a text written in the code is made once per level for the process and kept.
+    // Texts built at run time are not kept: they may never repeat, and the cache would only grow.
+    const int Kept_Lines_Cap = 512;
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string>[] KeptLines = { new(), new(), new() };
 
     /// <summary>A copy of the kept lines, oldest first.</summary>
     public IReadOnlyList<string> Lines
@@ -89,10 +98,10 @@ public sealed class GameLog : IDisposable
         lock (_gate) CloseWriter();
     }
 
-    void Write(string level, string? text)
+    void Write(Level level, string? text)
     {
-        var line = "[" + level + "] " + OneLine(text);
         string? failure = null;
+        var line = Line(level, text);
         lock (_gate)
         {
             AddToRing(line);
@@ -121,6 +130,16 @@ public sealed class GameLog : IDisposable
         var handler = LineWritten;
         handler?.Invoke(line);
         if (failure != null) handler?.Invoke(failure);
+    }
+
+    /// <summary>The whole line of an entry.</summary>
+    static string Line(Level level, string? text)
+    {
+        var kept = KeptLines[(int)level];
+        if (text != null && kept.TryGetValue(text, out var line)) return line;
+        line = Prefixes[(int)level] + OneLine(text);
+        if (text != null && string.IsInterned(text) != null && kept.Count < Kept_Lines_Cap) kept.TryAdd(text, line);
+        return line;
     }
 
     static StreamWriter OpenWriter(string path)
