@@ -143,6 +143,20 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_component_added_after_the_clips_were_bound_receives_their_events()
+    {
+        using var host = new HeadlessHost();
+        var go = host.World.CreateObject("fighter");
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = Controller();
+        host.RunFrames(1); // bound, and Idle entered with nobody to answer its event
+        var late = go.AddComponent<Recorder>();
+        animator.SetTrigger("Attack");
+        host.RunFrames(12);
+        Assert.Equal(new[] { "Say:begin", "Hit:7" }, late.Calls.FindAll(c => c.Contains(':')));
+    }
+
+    [Fact]
     public void Poses_ease_between_keys()
     {
         var clip = new AnimationClip("Wave", 1f, loop: false, poses: new[]
