@@ -24,6 +24,13 @@ public sealed class Animator : Component
     // resolved when the controller is bound, again only if the object gains components.
     readonly Dictionary<string, EventReceiver> _receivers = new();
     int _receiversForComponents = -1;
+    // Found when the controller is bound, so a frame tests its transitions without looking names up:
+    // the parameter index of each condition of each transition, the transitions from any state, and
+    // those from each state by its name (those of the current state kept at hand).
+    int[][] _conditionParams = Array.Empty<int[]>();
+    int[] _fromAny = Array.Empty<int>();
+    readonly Dictionary<string, int[]> _fromState = new();
+    int[] _fromCurrent = Array.Empty<int>();
     readonly HashSet<string> _warnedParams = new();
     readonly HashSet<string> _warnedStates = new();
 
@@ -47,7 +54,7 @@ public sealed class Animator : Component
         _receivers.Clear();
         _receiversForComponents = -1;
         _state = null;
-        if (Controller == null) { _kinds = Array.Empty<ParamKind>(); _values = Array.Empty<int>(); return; }
+        if (Controller == null) { _kinds = Array.Empty<ParamKind>(); _values = Array.Empty<int>(); _conditionParams = Array.Empty<int[]>(); return; }
         _kinds = new ParamKind[Controller.Parameters.Count];
         _values = new int[_kinds.Length];
         var i = 0;
@@ -56,7 +63,30 @@ public sealed class Animator : Component
             _paramIndex[name] = i;
             _kinds[i++] = kind;
         }
+        IndexTransitions();
         ResolveReceivers();
+    }
+
+    void IndexTransitions()
+    {
+        var transitions = Controller!.Transitions;
+        _conditionParams = new int[transitions.Count][];
+        var fromAny = new List<int>();
+        var fromState = new Dictionary<string, List<int>>();
+        for (var t = 0; t < transitions.Count; t++)
+        {
+            var conditions = transitions[t].Conditions;
+            var indices = _conditionParams[t] = new int[conditions.Length];
+            for (var c = 0; c < conditions.Length; c++)
+                indices[c] = _paramIndex.TryGetValue(conditions[c].Parameter, out var i) ? i : -1;
+            if (transitions[t].From is not { } from) fromAny.Add(t);
+            else if (fromState.TryGetValue(from, out var list)) list.Add(t);
+            else fromState[from] = new List<int> { t };
+        }
+        _fromAny = fromAny.ToArray();
+        _fromState.Clear();
+        foreach (var (from, list) in fromState) _fromState[from] = list.ToArray();
+        _fromCurrent = _state != null && _fromState.TryGetValue(_state.Name, out var own) ? own : Array.Empty<int>();
     }
 
     void ResolveReceivers()
@@ -160,6 +190,7 @@ public sealed class Animator : Component
     void Enter(AnimatorState state)
     {
         _state = state;
+        _fromCurrent = _fromState.TryGetValue(state.Name, out var own) ? own : Array.Empty<int>();
         _time = 0f;
         var entry = ++_entries;
         var events = state.Clip.Events;
@@ -173,22 +204,23 @@ public sealed class Animator : Component
     void TryTransition(bool exitTimeOnly)
     {
         var transitions = Controller!.Transitions;
+        if (_conditionParams.Length != transitions.Count) IndexTransitions(); // a transition added after binding
         // Transitions from any state win over those of the current state.
         for (var pass = 0; pass < 2; pass++)
         {
-            for (var i = 0; i < transitions.Count; i++)
+            var candidates = pass == 0 ? _fromAny : _fromCurrent;
+            var fromAny = pass == 0;
+            for (var k = 0; k < candidates.Length; k++)
             {
+                var i = candidates[k];
                 var t = transitions[i];
-                var fromAny = t.From == null;
-                if (fromAny != (pass == 0)) continue;
-                if (!fromAny && t.From != _state!.Name) continue;
                 if (t.ExitTime.HasValue != exitTimeOnly) continue;
                 if (fromAny && !t.CanTransitionToSelf && t.To == _state!.Name) continue;
                 if (t.ExitTime is { } exit && NormalizedTimeForExit() < exit) continue;
-                if (!ConditionsHold(t.Conditions)) continue;
+                if (!ConditionsHold(t.Conditions, _conditionParams[i])) continue;
                 var target = Controller.FindState(t.To);
                 if (target == null) continue;
-                ConsumeTriggers(t.Conditions);
+                ConsumeTriggers(_conditionParams[i]);
                 Enter(target);
                 return;
             }
@@ -197,11 +229,13 @@ public sealed class Animator : Component
 
     float NormalizedTimeForExit() => _state!.Clip.Loop ? (_time >= _state.Clip.Length - 1e-5f ? 1f : NormalizedTime) : _time / _state.Clip.Length + 1e-5f;
 
-    bool ConditionsHold(Condition[] conditions)
+    bool ConditionsHold(Condition[] conditions, int[] parameters)
     {
-        foreach (var c in conditions)
+        for (var k = 0; k < conditions.Length; k++)
         {
-            if (!_paramIndex.TryGetValue(c.Parameter, out var i)) return false;
+            var c = conditions[k];
+            var i = parameters[k];
+            if (i < 0) return false;
             var v = _values[i];
             var ok = c.Mode switch
             {
@@ -218,10 +252,10 @@ public sealed class Animator : Component
         return true;
     }
 
-    void ConsumeTriggers(Condition[] conditions)
+    void ConsumeTriggers(int[] parameters)
     {
-        foreach (var c in conditions)
-            if (_paramIndex.TryGetValue(c.Parameter, out var i) && _kinds[i] == ParamKind.Trigger) _values[i] = 0;
+        foreach (var i in parameters)
+            if (i >= 0 && _kinds[i] == ParamKind.Trigger) _values[i] = 0;
     }
 
     void Fire(AnimationEvent e)

@@ -8,6 +8,12 @@ public sealed class Lifecycle
 {
     readonly List<Component> _components = new(512);
     readonly List<Component> _pendingAwake = new();
+    // A frame walks only the components that have a hook to run: those not started yet, and those
+    // whose kind has its own Update, LateUpdate or FixedUpdate. Each list keeps the order of creation.
+    readonly List<Component> _unstarted = new(512);
+    readonly List<Component> _updates = new(128);
+    readonly List<Component> _lateUpdates = new(128);
+    readonly List<Component> _fixedUpdates = new(64);
     int _buildDepth;
     bool _sweepNeeded;
 
@@ -16,6 +22,11 @@ public sealed class Lifecycle
     internal void Added(Component c)
     {
         _components.Add(c);
+        _unstarted.Add(c);
+        var hooks = FrameHooks.Of(c.GetType());
+        if ((hooks & FrameHook.Update) != 0) _updates.Add(c);
+        if ((hooks & FrameHook.LateUpdate) != 0) _lateUpdates.Add(c);
+        if ((hooks & FrameHook.FixedUpdate) != 0) _fixedUpdates.Add(c);
         if (_buildDepth > 0) _pendingAwake.Add(c);
         else ActiveChanged(c);
     }
@@ -50,41 +61,45 @@ public sealed class Lifecycle
 
     internal void RunStarts()
     {
-        for (var i = 0; i < _components.Count; i++)
+        // A Start may add components; they join the end of the list and start in this same pass.
+        var started = false;
+        for (var i = 0; i < _unstarted.Count; i++)
         {
-            var c = _components[i];
+            var c = _unstarted[i];
             if (c.Started || !c.IsActiveAndEnabled || !c.Awoken) continue;
             c.Started = true;
+            started = true;
             c.Start();
         }
+        if (started) _unstarted.RemoveAll(static c => c.Started);
     }
 
     internal void RunUpdates()
     {
-        var count = _components.Count;
+        var count = _updates.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _updates[i];
             if (c.Started && c.IsActiveAndEnabled) c.Update();
         }
     }
 
     internal void RunLateUpdates()
     {
-        var count = _components.Count;
+        var count = _lateUpdates.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _lateUpdates[i];
             if (c.Started && c.IsActiveAndEnabled) c.LateUpdate();
         }
     }
 
     internal void RunFixedUpdates()
     {
-        var count = _components.Count;
+        var count = _fixedUpdates.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _components[i];
+            var c = _fixedUpdates[i];
             if (c.Started && c.IsActiveAndEnabled) c.FixedUpdate();
         }
     }
@@ -104,11 +119,19 @@ public sealed class Lifecycle
         if (!_sweepNeeded) return;
         _sweepNeeded = false;
         _components.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _unstarted.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _updates.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _lateUpdates.RemoveAll(static c => c.GameObject.IsDestroyed);
+        _fixedUpdates.RemoveAll(static c => c.GameObject.IsDestroyed);
     }
 
     internal void Clear()
     {
         _components.Clear();
         _pendingAwake.Clear();
+        _unstarted.Clear();
+        _updates.Clear();
+        _lateUpdates.Clear();
+        _fixedUpdates.Clear();
     }
 }
