@@ -34,7 +34,7 @@ public sealed class AssetRegistry
         return !prefab.IsMissing;
     }
 
-    /// <summary>A sound made on first use (synthesised) and then cached.</summary>
+    /// <summary>A sound by name; its samples are made (synthesised) when first read, then kept.</summary>
     public void RegisterSound(string name, Func<AudioClip> make) => _soundMakers[name] = make;
 
     public AudioClip? Sound(string name)
@@ -45,7 +45,7 @@ public sealed class AssetRegistry
             if (_reported.Add("sound:" + name)) _log.Error($"Sound not found: \"{name}\"");
             return null;
         }
-        clip = make();
+        clip = AudioClip.MadeOnFirstUse(name, make);
         _sounds[name] = clip;
         return clip;
     }
