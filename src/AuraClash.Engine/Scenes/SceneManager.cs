@@ -76,7 +76,9 @@ public sealed class SceneManager
         var bg = _background;
         if (bg == null || bg.IsDone) return;
         var preload = bg.Scene.Preload ?? Array.Empty<string>();
-        if (bg.Loaded < preload.Length) _world.Assets.Sound(preload[bg.Loaded++]);
+        // Sounds are made when first read: reading one here makes it now, on the loading screen,
+        // rather than in the middle of the fight when it first plays.
+        if (bg.Loaded < preload.Length) _ = _world.Assets.Sound(preload[bg.Loaded++])?.Samples;
         bg.Progress = preload.Length == 0 ? 0.9f : 0.9f * bg.Loaded / preload.Length;
         if (bg.Loaded >= preload.Length) _requested = bg.Scene;
     }

@@ -68,5 +68,8 @@ public class SceneAndAssetTests
         Assert.True(seen.Count >= 2);
         Assert.True(seen[0] > 0f && seen[0] < 1f);
         Assert.Equal("Two", host.World.Scenes.ActiveScene);
+        // The loading frames made the scene's sounds, so the scene does not make them as it plays.
+        Assert.True(host.World.Assets.Sound("tick")!.IsMade);
+        Assert.True(host.World.Assets.Sound("tock")!.IsMade);
     }
 }
