@@ -16,6 +16,8 @@ public sealed class Lifecycle
     readonly List<Component> _fixedUpdates = new(64);
     int _buildDepth;
     bool _sweepNeeded;
+    // Set whenever a component is added or changes activity: only then can one be due to start.
+    bool _startsDue;
 
     public int ComponentCount => _components.Count;
 
@@ -23,6 +25,7 @@ public sealed class Lifecycle
     {
         _components.Add(c);
         _unstarted.Add(c);
+        _startsDue = true;
         var hooks = FrameHooks.Of(c.GetType());
         if ((hooks & FrameHook.Update) != 0) _updates.Add(c);
         if ((hooks & FrameHook.LateUpdate) != 0) _lateUpdates.Add(c);
@@ -45,6 +48,7 @@ public sealed class Lifecycle
 
     internal void ActiveChanged(Component c)
     {
+        _startsDue = true;
         if (c.GameObject.IsDestroyed) return;
         if (_buildDepth > 0 && _pendingAwake.Contains(c)) return;
         var active = c.IsActiveAndEnabled;
@@ -61,6 +65,8 @@ public sealed class Lifecycle
 
     internal void RunStarts()
     {
+        if (!_startsDue) return;
+        _startsDue = false;
         // A Start may add components; they join the end of the list and start in this same pass.
         var started = false;
         for (var i = 0; i < _unstarted.Count; i++)
