@@ -118,9 +118,11 @@ public static class FighterSkillClips
             if (kind == 1) events.Add(E.WithInt(t.Release + i * t.Shot_Gap, "_____Add_Audio_Sound", Whoosh));
         }
         if (entry is { Release_Sound: >= 0 }) events.Add(E.WithInt(t.Release, "_____Add_Audio_Sound", entry.Release_Sound));
-        events.Add(E.Call(t.Put_Away, "End_Skill_2_3_Object"));
+        // Putting the object away and handing the match back also run when the clip is cut short (a
+        // release of the block button ends the action), so a cut skill never keeps the other fighter held.
+        events.Add(E.Ending(t.Put_Away, "End_Skill_2_3_Object"));
         events.Add(E.WithInt(t.Put_Away, "______Add_Camera_Shaker", 3));
-        events.Add(E.Call(t.Open_Ui, "Open_Ui_When_End_Skill"));
+        events.Add(E.Ending(t.Open_Ui, "Open_Ui_When_End_Skill"));
         events.Add(E.Call(t.End, "EndSkill"));
         if (t.Cut_Scene) Camera_Keys(events, t, kind);
 
