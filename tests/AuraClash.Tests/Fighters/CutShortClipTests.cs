@@ -149,7 +149,8 @@ public class CutShortClipTests
     }
 
     // the rush of a skill 2 cast in the frame of an end of action (the idle it asked for would run the
-    // neutral reset inside the sequence), then cut by another end of action; the match's hold must go
+    // neutral reset inside the sequence), then cut by another end of action; the match's hold and the
+    // camera's zoom on the caster must go
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -182,6 +183,10 @@ public class CutShortClipTests
         if (player) match.Player_End_Defe();
         else stage.Boss.EndSkill();
         Assert.True(stage.Host.RunUntil(() => !Held(), 120), "the skill kept the match held");
+        // The rush zoomed in on the caster; cut before its hop, it still hands the camera back.
+        stage.Host.RunFrames(2);
+        Assert.NotEqual("Begin_Spect_Combo", (player ? stage.Player_Animator : stage.Boss_Animator).CurrentStateName);
+        Assert.False(stage.Player.camera_View_Controller!.is_ZoomDown_View_Active);
     }
 
     // The random player over whole fights: none of them strands.
