@@ -94,12 +94,14 @@ sealed class StoreFile
             _log.Info("key-value store: loaded the kept copy '" + _backup + "'");
             return new Opening(kept.Values, NeedsSave: true, CanSave: true);
         }
+        _log.Warn("key-value store: the kept copy '" + _backup + "' is damaged" + (damaged != null ? " too" : "") +
+                  " (" + kept.Damage + ")");
         SetAside(_backup, DamagedFile);
-        return Salvage(damaged, kept, "the kept copy '" + _backup + "' is damaged too (" + kept.Damage + ")");
+        return Salvage(damaged, kept, "nothing sound is left to load");
     }
 
-    const string DamagedFile = "the damaged file";
-    const string LossyFile = "the profile, which holds entries this version cannot read,";
+    const string DamagedFile = "it is damaged";
+    const string LossyFile = "it holds entries this version cannot read, which a save would drop";
 
     /// <summary>
     /// Neither the profile nor its kept copy is sound: the start goes on with what could still be read
@@ -278,7 +280,7 @@ sealed class StoreFile
 
     /// <summary>
     /// Moves a file to <c>file.damaged-YYYYMMDD-HHMMSS</c> (then "-2", "-3"… when taken) and logs both
-    /// names, calling it <paramref name="what"/>. When it cannot, the file is remembered and saving
+    /// names and <paramref name="what"/> is wrong with it. When it cannot, the file is remembered and saving
     /// waits until it can.
     /// </summary>
     bool SetAside(string file, string what)
@@ -293,7 +295,7 @@ sealed class StoreFile
             try
             {
                 File.Move(file, target, overwrite: false);
-                _log.Warn("key-value store: set " + what + " '" + file + "' aside as '" + target + "'");
+                _log.Warn("key-value store: set '" + file + "' aside as '" + target + "' (" + what + ")");
                 _pendingSetAside.Remove(file);
                 return true;
             }
@@ -308,7 +310,7 @@ sealed class StoreFile
             }
         }
 
-        _log.Error("key-value store: could not set " + what + " '" + file + "' aside (" +
+        _log.Error("key-value store: could not set '" + file + "' aside (" +
                    (last == null ? "no free name" : last.GetType().Name + ": " + last.Message) +
                    "); it will not be overwritten");
         _pendingSetAside[file] = what;

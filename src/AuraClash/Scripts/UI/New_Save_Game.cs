@@ -63,11 +63,11 @@ public sealed class New_Save_Game : Component
         Save_Funs_2_Character(first, rosterKeys);
         Save_Funs_3_Classic_Mode(first);
         Save_Funs_4_Challenger_Mode(first);
+        var added = store.Count - before;
         store.SetInt("FIRST_SAVE_GAME", 1);
         if (!keepSaved) return true;
         log.Warn("The saved profile has no first-run mark \"FIRST_SAVE_GAME\" but holds " + store.LoadedCount +
-                 " saved values: they are kept as they are, and only the " + (store.Count - before) +
-                 " first-run keys it lacked were given their starting values");
+                 " saved values: they are kept as they are; " + added + " missing first-run keys were given their starting values");
         return false;
     }
 
