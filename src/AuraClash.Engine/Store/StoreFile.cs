@@ -186,25 +186,21 @@ sealed class StoreFile
     static StoreFormat.Reading? ReadFile(string file, out string error)
     {
         error = "";
+        byte[] bytes;
         try
         {
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             if (stream.Length > MaxFileBytes)
-            {
-                return new StoreFormat.Reading
-                {
-                    Damage = "it is " + stream.Length + " bytes long, far more than a profile can be",
-                };
-            }
-            var bytes = new byte[stream.Length];
+                return new StoreFormat.Reading { Damage = "it is " + stream.Length + " bytes long, far more than a profile can be" };
+            bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);
-            return StoreFormat.Read(bytes);
         }
         catch (Exception ex)
         {
             error = ex.GetType().Name + ": " + ex.Message;
             return null;
         }
+        return StoreFormat.Read(bytes);
     }
 
     /// <summary>False, with a log line, when the profile could not be written; the file on disk is then as it was.</summary>

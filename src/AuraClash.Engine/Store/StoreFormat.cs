@@ -103,8 +103,19 @@ static class StoreFormat
         var result = new Reading();
         var data = bytes;
         if (data.Span.StartsWith("\uFEFF"u8)) data = data[3..]; // a text editor's byte order mark
-        result.Damage = WholeFileDamage(data.Span, bytes.Length);
-        if (result.Damage != null) return result;
+        if (bytes.Length == 0 || data.Span.IndexOfAnyExcept(" \t\r\n"u8) < 0)
+        {
+            result.Damage = bytes.Length == 0 ? "the file is empty" : "the file holds only blank space";
+            return result;
+        }
+        // Checked up front: the JSON reader finds bad bytes only when a text is taken out, mid-way.
+        // The file is damaged, but what stands around the bad bytes can still be read.
+        if (!Utf8.IsValid(data.Span))
+        {
+            result.Damage = "not UTF-8 text: the byte at offset " + FirstInvalidUtf8(data.Span, bytes.Length - data.Length) +
+                            " is not part of any character";
+            data = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(data.Span)); // each bad sequence made U+FFFD
+        }
 
         JsonDocument document;
         try
@@ -113,7 +124,7 @@ static class StoreFormat
         }
         catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidOperationException)
         {
-            result.Damage = "not valid JSON: " + ex.Message;
+            result.Damage ??= "not valid JSON: " + ex.Message;
             return result;
         }
 
@@ -122,23 +133,21 @@ static class StoreFormat
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
             {
-                result.Damage = "the top level is " + Describe(root) + ", not a JSON object";
+                result.Damage ??= "the top level is " + Describe(root) + ", not a JSON object";
                 return result;
             }
-            foreach (var section in root.EnumerateObject()) ReadSection(result, section);
+            try
+            {
+                foreach (var section in root.EnumerateObject()) ReadSection(result, section);
+            }
+            catch (Exception ex) when (ex is InvalidOperationException or FormatException or ArgumentException)
+            {
+                // Each way a value can be wrong is handled where it is read; this is for a way not
+                // foreseen, which must not stop the game from starting.
+                result.Damage ??= "cannot be read as a profile (" + ex.GetType().Name + ": " + ex.Message + ")";
+            }
             return result;
         }
-    }
-
-    /// <summary>Why the bytes cannot be a profile at all, before any JSON is looked at; null when they might be.</summary>
-    static string? WholeFileDamage(ReadOnlySpan<byte> text, int fileLength)
-    {
-        if (fileLength == 0) return "the file is empty";
-        if (text.IndexOfAnyExcept(" \t\r\n"u8) < 0) return "the file holds only blank space";
-        // Checked up front: the JSON reader finds bad bytes only when a text is taken out, mid-way.
-        if (!Utf8.IsValid(text)) return "not UTF-8 text: the byte at offset " + FirstInvalidUtf8(text, fileLength - text.Length) +
-                                         " is not part of any character";
-        return null;
     }
 
     static int FirstInvalidUtf8(ReadOnlySpan<byte> text, int offset)

@@ -494,10 +494,10 @@ public sealed class KeyValueStoreTests : IDisposable
     /// <summary>What is wrong, the bytes, and the GOLD that can still be read of them (0: none).</summary>
     public static TheoryData<string, byte[], int> DamagedFiles => new()
     {
-        { "a bad byte in a value", Latin1("{\"ints\":{\"GOLD\":7},\"strings\":{\"NAME\":\"Kai\u00FF\"}}"), 0 },
+        { "a bad byte in a value", Latin1("{\"ints\":{\"GOLD\":7},\"strings\":{\"NAME\":\"Kai\u00FF\"}}"), 7 },
         { "a bad byte in a key", Latin1("{\"ints\":{\"GO\u00FFLD\":7}}"), 0 },
         { "a bad byte in a section name", Latin1("{\"in\u00FFts\":{\"GOLD\":7}}"), 0 },
-        { "a bad byte in a comment", Latin1("// \u00FF\n{\"ints\":{\"GOLD\":7}}"), 0 },
+        { "a bad byte in a comment", Latin1("// \u00FF\n{\"ints\":{\"GOLD\":7}}"), 7 },
         { "a cut-off UTF-8 character", Latin1("{\"strings\":{\"N\":\"\u00C3\"}}"), 0 },
         { "empty", Array.Empty<byte>(), 0 },
         { "only blank space", " \n\t\r\n "u8.ToArray(), 0 },
@@ -576,6 +576,16 @@ public sealed class KeyValueStoreTests : IDisposable
         File.WriteAllText(ProfilePath, "{\"ints\":{\"GOLD\":");
         File.WriteAllText(ProfilePath + ".bak", "{\"ints\":{\"GOLD\":5},\"floats\":7}");
         Assert.Equal(5, Open().GetInt("GOLD"));
+
+        // One bad byte in a text of the only copy: everything else in it is still read.
+        foreach (string name in Directory.GetFiles(_folder)) File.Delete(name);
+        byte[] oneBadByte = Latin1("{\"ints\":{\"GOLD\":9,\"LEVEL\":4},\"strings\":{\"NAME\":\"K\u00FFi\"}}");
+        File.WriteAllBytes(ProfilePath, oneBadByte);
+        var salvaged = Open();
+        Assert.Equal(9, salvaged.GetInt("GOLD"));
+        Assert.Equal(4, salvaged.GetInt("LEVEL"));
+        Assert.Equal("K\uFFFDi", salvaged.GetString("NAME"));
+        Assert.Equal(oneBadByte, File.ReadAllBytes(ProfilePath + ".damaged-20240301-101500"));
     }
 
     [Fact]
