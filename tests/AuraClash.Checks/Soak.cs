@@ -1,4 +1,5 @@
 using AuraClash.Content;
+using AuraClash.Scripts;
 
 namespace AuraClash.Checks;
 
@@ -59,6 +60,10 @@ public static class Soak
         return (launch, 1000 + index);
     }
 
+    /// <summary>False for a story level whose enemy the roster does not hold yet.</summary>
+    public static bool Has_Its_Enemy(FightLaunch launch) =>
+        launch.Mode != 2 || Story_Level_Rules.Enemy_Of(launch.Level ?? 1) < EnemyRoster.All.Count;
+
     /// <summary>Plays one fight with the computer at the player's controls.</summary>
     public static FightOutcome Run(FightLaunch launch, int seed)
     {
@@ -103,7 +108,10 @@ public static class Soak
         return outcome;
     }
 
-    /// <summary>Where an error came from: the first line of its trace.</summary>
-    public static string First_Frame(Exception e) =>
-        e.StackTrace?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()?.Trim() ?? "";
+    /// <summary>Where an error came from: the first line of its trace in the game's own code.</summary>
+    public static string First_Frame(Exception e)
+    {
+        var lines = e.StackTrace?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? Array.Empty<string>();
+        return (lines.FirstOrDefault(l => l.Contains(" AuraClash.", StringComparison.Ordinal)) ?? lines.FirstOrDefault())?.Trim() ?? "";
+    }
 }
