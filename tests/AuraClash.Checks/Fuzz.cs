@@ -166,9 +166,7 @@ public static class Fuzz
         }
         catch (Exception e)
         {
-            outcome.Result = "error";
-            outcome.Error = e.GetType().Name + ": " + e.Message + " " + Soak.First_Frame(e);
-            if (rig != null) outcome.Fight_Seconds = rig.Match.time_Play_Game;
+            outcome.Failed(e, rig);
         }
         finally
         {

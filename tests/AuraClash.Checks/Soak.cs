@@ -19,6 +19,14 @@ public sealed class FightOutcome
 
     public bool Ended => Result is "win" or "lost" or "ran its time";
 
+    /// <summary>An error escaped the fight: what it was and where in the game it came from.</summary>
+    public void Failed(Exception e, FightRig? rig)
+    {
+        Result = "error";
+        Error = e.GetType().Name + ": " + e.Message + " " + Soak.First_Frame(e);
+        if (rig != null) Fight_Seconds = rig.Match.time_Play_Game;
+    }
+
     public override string ToString() =>
         $"mode {Launch.Mode} hero {Launch.Hero} opponent {Launch.Opponent} difficulty {Difficulty} level {Launch.Level} seed {Seed}: " +
         $"{Result} after {Fight_Seconds:F1} s, {Frames} frames" + (Error != null ? $", error {Error}" : "") +
@@ -97,9 +105,7 @@ public static class Soak
         }
         catch (Exception e)
         {
-            outcome.Result = "error";
-            outcome.Error = e.GetType().Name + ": " + e.Message + " " + First_Frame(e);
-            if (rig != null) outcome.Fight_Seconds = rig.Match.time_Play_Game;
+            outcome.Failed(e, rig);
         }
         finally
         {
