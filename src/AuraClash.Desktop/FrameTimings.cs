@@ -34,6 +34,8 @@ public sealed class FrameTimings : IDisposable
         try
         {
             problem = null;
+            // The command line's check allows a folder that can still be made; it is made now.
+            if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder) Directory.CreateDirectory(folder);
             return new FrameTimings(new StreamWriter(path, append: false));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

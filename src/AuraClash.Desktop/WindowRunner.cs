@@ -19,6 +19,8 @@ public static class WindowRunner
 
     public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
+        // Listened for from the start, so that a signal while the game sets up still ends the run normally.
+        using var stop = new StopSignal();
         if (ReplayFiles.Open(options, out var files) is { } refused)
         {
             Console.Error.WriteLine(refused);
@@ -39,6 +41,15 @@ public static class WindowRunner
             timings?.Dispose();
             session.Finish();
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
+        }
+
+        // Without a display the windowing library cannot start, and Raylib does not survive that.
+        if (!HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            log.Error(NoDisplay);
+            timings?.Dispose();
+            session.Close();
+            return ExitCodes.Failed;
         }
 
         RaylibLog.RouteTo(log);
@@ -66,7 +77,7 @@ public static class WindowRunner
 
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
-            Loop(session, input, renderer, audio, timings);
+            Loop(session, input, renderer, audio, stop, timings);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
         }
         catch (Exception e)
@@ -84,13 +95,12 @@ public static class WindowRunner
         return code;
     }
 
-    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, FrameTimings? timings)
+    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings)
     {
         var host = session.Host;
         var world = host.World;
         var limit = session.FrameLimit;
         var clock = new LogicClock();
-        using var stop = new StopSignal();
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
             if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
@@ -107,6 +117,13 @@ public static class WindowRunner
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
         }
     }
+
+    public const string NoDisplay =
+        "No display was found (neither DISPLAY nor WAYLAND_DISPLAY is set), so the game cannot open its window; --headless runs the game without one";
+
+    /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
+    public static bool HasDisplay(Func<string, string?> environment) =>
+        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     static bool AnyKeyPressed(KeyboardKey[] keys)
     {

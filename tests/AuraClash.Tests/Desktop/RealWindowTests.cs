@@ -80,7 +80,9 @@ public sealed class RealWindowTests : IDisposable
     public void A_timings_file_that_cannot_be_written_is_refused_with_exit_code_2()
     {
         var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
-        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "1", "--timings", Path.Combine(_tmp, "no-such-folder", "t.csv") });
+        var notAFolder = Path.Combine(_tmp, "a-file");
+        File.WriteAllText(notAFolder, "");
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "1", "--timings", Path.Combine(notAFolder, "t.csv") });
         Assert.Equal(AuraClash.Desktop.CommandLine.UsageExitCode, run.ExitCode);
         Assert.Contains("--timings", run.Output);
     }
@@ -188,6 +190,92 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("--screenshot", run.Output);
     }
 
+    /// <summary>
+    /// Each command line is one the program cannot honour. They run without --headless and with no
+    /// display, so one wrongly accepted would get as far as the window and exit 1 instead of 2.
+    /// </summary>
+    [Fact]
+    public void Command_lines_it_cannot_honour_are_refused_before_any_window_or_frame()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var aFile = Path.Combine(_tmp, "a-file");
+        File.WriteAllText(aFile, "kept");
+        var cases = new (string[] Args, string Message)[]
+        {
+            (new[] { "--screenshot", Path.Combine(aFile, "shot.png") }, $"--screenshot {aFile}/shot.png cannot be written: {aFile} is a file"),
+            (new[] { "--report", "/proc/aura-clash/report.json" }, "--report /proc/aura-clash/report.json cannot be written"),
+            (new[] { "--record", _tmp }, $"--record {_tmp} cannot be written: it is a folder"),
+            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Play"),
+            (new[] { "--mode", "1", "--level", "3" }, "--level 3 is a story level, and mode 1 has no levels"),
+            (new[] { "--mode", "0", "--level", "1" }, "mode 0 has no levels"),
+            (new[] { "--seed", "--frames", "5" }, "--seed needs its value (N)"),
+            (new[] { "--frames", "5", "--profile" }, "--profile needs its value (PATH)"),
+        };
+        var report = Path.Combine(_tmp, "refused", "report.json");
+        var profile = Path.Combine(_tmp, "refused", "profile.json");
+        foreach (var (args, message) in cases)
+        {
+            var own = args.Contains("--report") ? Array.Empty<string>() : new[] { "--report", report };
+            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--profile", profile }.Concat(own).Concat(args));
+            var line = string.Join(' ', args);
+            Assert.True(run.ExitCode == 2, $"{line}: exit code {run.ExitCode}\n{run.Output}");
+            Assert.True(run.Output.Contains(message, StringComparison.Ordinal), $"{line}: no \"{message}\" in\n{run.Output}");
+            Assert.False(File.Exists(report) || File.Exists(profile), $"{line}: a refused run wrote its report or profile");
+            Assert.DoesNotContain("Aura Clash stopped after", run.Output);
+        }
+        // The checks of the paths left nothing behind.
+        Assert.Equal("kept", File.ReadAllText(aFile));
+        Assert.Empty(Directory.GetFiles(_tmp, ".aura-clash-*", SearchOption.AllDirectories));
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+
+    /// <summary>Ctrl+C (SIGINT), a polite kill (SIGTERM) and a closed terminal (SIGHUP) all end a run the normal way.</summary>
+    [Theory]
+    [InlineData(1)]  // SIGHUP
+    [InlineData(2)]  // SIGINT
+    [InlineData(15)] // SIGTERM
+    public void A_signal_stops_the_run_and_it_still_saves(int signal)
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var report = Path.Combine(_tmp, "report.json");
+        var profile = Path.Combine(_tmp, "profile.json");
+        var record = Path.Combine(_tmp, "run.txt");
+        const int frames = 100_000_000;
+
+        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", frames.ToString(),
+            "--report", report, "--profile", profile, "--record", record });
+        Assert.True(running.WaitForLine("Aura Clash starting"), "the run did not start\n" + running.Output);
+        Assert.Equal(0, kill(running.Id, signal));
+        var run = running.Wait();
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode} after signal {signal}\n{run.Output}");
+        Assert.True(File.Exists(profile), "the profile was not written at exit");
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var ran = json.RootElement.GetProperty("frames").GetInt32();
+        Assert.InRange(ran, 0, frames - 1);
+        Assert.Equal($"end {ran}", File.ReadLines(record).Last());
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_before_the_window_and_exits_1()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var record = Path.Combine(_tmp, "run.txt");
+        var profile = Path.Combine(_tmp, "profile.json");
+
+        // Run strips DISPLAY and WAYLAND_DISPLAY, as over ssh.
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "30", "--profile", profile, "--record", record });
+
+        Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}");
+        Assert.Contains("No display was found", run.Output);
+        Assert.Contains("--headless runs the game without one", run.Output);
+        // The windowing library was never started.
+        Assert.DoesNotContain("GLFW", run.Output);
+        Assert.False(File.Exists(record), "a recording of a run that never ran was left behind");
+    }
+
     static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
 
     static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "AuraClash.Desktop.dll");
@@ -214,6 +302,12 @@ public sealed class RealWindowTests : IDisposable
     /// </summary>
     RunResult Run(string program, string home, IEnumerable<string> args)
     {
+        using var running = Start(program, home, args);
+        return running.Wait();
+    }
+
+    RunningProgram Start(string program, string home, IEnumerable<string> args)
+    {
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -228,22 +322,74 @@ public sealed class RealWindowTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("PULSE_SERVER");
+        return new RunningProgram(start);
+    }
 
-        var output = new StringBuilder();
-        using var process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(Timeout))
+    /// <summary>A started program, its output gathered as it comes.</summary>
+    sealed class RunningProgram : IDisposable
+    {
+        readonly Process _process;
+        readonly StringBuilder _output = new();
+
+        public RunningProgram(ProcessStartInfo start)
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"{program} did not finish within {Timeout.TotalSeconds} s\n{output}");
+            _process = new Process { StartInfo = start };
+            _process.OutputDataReceived += (_, e) => Add(e.Data);
+            _process.ErrorDataReceived += (_, e) => Add(e.Data);
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
         }
-        process.WaitForExit(); // lets the output readers drain
-        lock (output) return new RunResult(process.ExitCode, output.ToString());
+
+        public int Id => _process.Id;
+
+        public string Output
+        {
+            get { lock (_output) return _output.ToString(); }
+        }
+
+        void Add(string? line)
+        {
+            if (line == null) return;
+            lock (_output)
+            {
+                _output.AppendLine(line);
+                Monitor.PulseAll(_output);
+            }
+        }
+
+        /// <summary>Waits until a line with <paramref name="fragment"/> has come (false if the program ended first or the time ran out).</summary>
+        public bool WaitForLine(string fragment)
+        {
+            var deadline = DateTime.UtcNow + Timeout;
+            lock (_output)
+            {
+                while (!_output.ToString().Contains(fragment, StringComparison.Ordinal))
+                {
+                    if (_process.HasExited || DateTime.UtcNow > deadline) return false;
+                    Monitor.Wait(_output, TimeSpan.FromMilliseconds(100));
+                }
+                return true;
+            }
+        }
+
+        public RunResult Wait()
+        {
+            if (!_process.WaitForExit(Timeout))
+            {
+                _process.Kill(entireProcessTree: true);
+                _process.WaitForExit();
+                throw new TimeoutException($"{_process.StartInfo.FileName} did not finish within {Timeout.TotalSeconds} s\n{Output}");
+            }
+            _process.WaitForExit(); // lets the output readers drain
+            return new RunResult(_process.ExitCode, Output);
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.Dispose();
+        }
     }
 
     static (int Distinct, double Commonest) ColourCensus(PngImage png)
