@@ -21,9 +21,10 @@ static class FuzzSuite
                 of.Count(o => o.Result is "win" or "lost").ToString(), of.Count(o => o.Result == "left the fight").ToString(),
                 of.Count(o => o.Result is "not ended" or "ran its time").ToString(),
                 of.Count(o => o.Error != null).ToString(), of.Sum(o => o.Breaks.Count(b => b.Rule != FightChecks.Stalled)).ToString(),
-                of.Count(o => o.Breaks.Any(b => b.Rule == FightChecks.Stalled)).ToString() });
+                of.Count(o => o.Breaks.Any(b => b.Rule == FightChecks.Stalled)).ToString(),
+                Bench.F(100.0 * of.Sum(o => o.Paused_Frames) / Math.Max(1, of.Sum(o => o.Frames)), 1) });
         }
-        Bench.Table(new[] { "mode", "fights", "frames", "result", "left by a button", "still running", "exceptions", "breaks", "stalled" }, rows);
+        Bench.Table(new[] { "mode", "fights", "frames", "result", "left by a button", "still running", "exceptions", "breaks", "stalled", "paused %" }, rows);
         SoakSuite.Print_Faults(report.Fights);
         Console.WriteLine($"fuzz: {report.Frames} frames, {report.Fights.Count} fights, {report.Errors} exceptions, " +
             $"{report.Breaks - report.Fights.Sum(o => o.Breaks.Count(b => b.Rule == FightChecks.Stalled))} invariant breaks, {report.Stalls} stalled fights");

@@ -53,7 +53,7 @@ public sealed class FuzzInput : IFrameInput
         if (r.NextDouble() < 0.12)
         {
             // The pause key comes up less often than the others, or the fight would stand paused half the time.
-            var i = r.NextDouble() < 0.08 ? _pause : r.Next(Actions.Length);
+            var i = r.NextDouble() < 0.03 ? _pause : r.Next(Actions.Length);
             if (i != _pause || r.NextDouble() < 0.5) _frame.Held[i] = !_frame.Held[i];
         }
         if (r.NextDouble() < 0.06)
@@ -156,6 +156,7 @@ public static class Fuzz
                 rig.Step();
                 outcome.Frames++;
                 if (!rig.In_Fight) { outcome.Result = "left the fight"; break; }
+                if (match.is_Pause_Game && !rig.Ended) outcome.Paused_Frames++;
                 if (outcome.Breaks.Count < Breaks_Kept) FightChecks.Check(rig, outcome.Breaks);
                 if (watch.Frame(rig, rig.World.Time.DeltaTime) && outcome.Breaks.Count < Breaks_Kept)
                     outcome.Breaks.Add(new FightBreak(FightChecks.Stalled, watch.Describe(rig)));

@@ -14,6 +14,8 @@ public sealed class FightOutcome
     public string Result { get; set; } = "not ended";
     public float Fight_Seconds { get; set; }
     public long Frames { get; set; }
+    /// <summary>Frames the match stood paused before its result (the fuzz presses the pause button too).</summary>
+    public long Paused_Frames { get; set; }
     public List<FightBreak> Breaks { get; } = new();
     public string? Error { get; set; }
 
