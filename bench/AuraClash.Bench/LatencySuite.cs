@@ -69,7 +69,10 @@ static class LatencySuite
         if (hit >= 0 && t.Clips[hit] is { } clip)
         {
             var fired = clip.Events.Where(e => e.Time <= t.StateTimes[hit] + 1e-4f).Select(e => $"{e.Operation} at {e.Time:F3} s");
-            steps.Add($"hit effect on frame {hit + 1}, {t.StateTimes[hit]:F3} s into clip \"{clip.Name}\" (its events so far: {string.Join(", ", fired)})");
+            var entered = hit;
+            while (entered > 0 && t.States[entered - 1] == t.States[hit]) entered--;
+            steps.Add($"hit effect on frame {hit + 1}, {t.StateTimes[hit]:F3} s into clip \"{clip.Name}\" entered on frame {entered + 1}: " +
+                $"the clip's events so far ({string.Join(", ", fired)}) wait {hit - entered} logic frames");
         }
         return string.Join("; ", steps);
     }
