@@ -87,5 +87,6 @@ public sealed class StallWatch
     }
 
     public string Describe(FightRig rig) =>
-        $"nothing changed for {_allowed:F0} s at {rig.Match.time_Play_Game:F1} s (player \"{_playerState}\", opponent \"{_opponentState}\")";
+        $"nothing changed for {_allowed:F0} s at {rig.Match.time_Play_Game:F1} s (player \"{_playerState}\" energy {rig.Player.p_Current_Power_Enegi}/{rig.Player.max_Power_Enegi}, " +
+        $"opponent \"{_opponentState}\" energy {rig.Opponent.current_Power_Enegi}/{rig.Opponent.max_Power_Enegi})";
 }
