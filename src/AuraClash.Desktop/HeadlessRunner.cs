@@ -40,6 +40,7 @@ public static class HeadlessRunner
         var log = session.Host.Log;
         if (options.ScreenshotPath != null) log.Warn("--screenshot needs a window; a headless run draws nothing, so none is written");
         if (options.Fullscreen) log.Info("--fullscreen has no effect in a headless run");
+        if (options.NoFrameCap || options.TimingsPath != null) log.Info("--no-frame-cap and --timings measure a window; a headless run has none");
         if (!session.SceneOpened)
         {
             session.Finish();

@@ -1,7 +1,7 @@
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// The files a run writes where the command line says (--record, --report, --screenshot), checked
+/// The files a run writes where the command line says (--record, --report, --screenshot, --timings), checked
 /// before the game starts so that a run whose output would be lost is refused at once. The check
 /// leaves nothing behind: a folder that does not exist yet is fine when it can be made, and is made
 /// only when the file is written.

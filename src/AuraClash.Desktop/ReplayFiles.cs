@@ -57,7 +57,7 @@ public sealed class ReplayFiles : IDisposable
             };
         if (options.RecordPath is { } recordPath && options.ReplayPath != null && SameFile(recordPath, options.ReplayPath))
             return $"--record {recordPath} would overwrite the replay being played";
-        foreach (var (option, path) in new[] { ("--record", options.RecordPath), ("--report", options.ReportPath), ("--screenshot", options.ScreenshotPath) })
+        foreach (var (option, path) in new[] { ("--record", options.RecordPath), ("--report", options.ReportPath), ("--screenshot", options.ScreenshotPath), ("--timings", options.TimingsPath) })
             if (path != null && OutputFile.Problem(option, path) is { } unwritable) return unwritable;
         files = new ReplayFiles(options, replay);
         return null;

@@ -26,12 +26,19 @@ public static class WindowRunner
             Console.Error.WriteLine(refused);
             return ExitCodes.Usage;
         }
+        FrameTimings? timings = null;
+        if (options.TimingsPath != null && (timings = FrameTimings.Open(options.TimingsPath, out var unwritable)) == null)
+        {
+            Console.Error.WriteLine(unwritable);
+            return ExitCodes.Usage;
+        }
         var input = new InputReader();
         var session = GameSession.Start(files, input, registerContent);
         options = session.Options;
         var log = session.Host.Log;
         if (!session.SceneOpened)
         {
+            timings?.Dispose();
             session.Finish();
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
@@ -40,6 +47,7 @@ public static class WindowRunner
         if (!HasDisplay(Environment.GetEnvironmentVariable))
         {
             log.Error(NoDisplay);
+            timings?.Dispose();
             session.Close();
             return ExitCodes.Failed;
         }
@@ -50,6 +58,7 @@ public static class WindowRunner
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display?); --headless runs the game without one");
+            timings?.Dispose();
             session.Finish();
             return ExitCodes.Failed;
         }
@@ -62,12 +71,13 @@ public static class WindowRunner
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
-            Raylib.SetTargetFPS(60);
+            // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
+            Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
             if (options.Fullscreen) ToggleFullscreen();
 
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
-            Loop(session, input, renderer, audio, stop);
+            Loop(session, input, renderer, audio, stop, timings);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
         }
         catch (Exception e)
@@ -78,13 +88,14 @@ public static class WindowRunner
         {
             audio?.Dispose();
             renderer?.Dispose();
+            timings?.Dispose();
             Raylib.CloseWindow();
         }
         session.Finish();
         return code;
     }
 
-    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop)
+    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings)
     {
         var host = session.Host;
         var world = host.World;
@@ -95,10 +106,15 @@ public static class WindowRunner
             if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
-            for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--) host.Step();
+            var start = FrameTimings.Now();
+            var stepped = 0;
+            for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
+            var updated = FrameTimings.Now();
             audio.Update(world.Audio);
             renderer.DrawFrame(world.DrawList);
+            var drawn = FrameTimings.Now();
             renderer.Present(box);
+            timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
         }
     }
 

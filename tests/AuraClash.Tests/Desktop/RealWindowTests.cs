@@ -35,10 +35,11 @@ public sealed class RealWindowTests : IDisposable
         var shot = Path.Combine(_tmp, "shots", "shot.png");
         var report = Path.Combine(_tmp, "report.json");
         var profile = Path.Combine(_tmp, "profile.json");
+        var timings = Path.Combine(_tmp, "timings.csv");
 
         using var capture = new SoundCapture(sound);
         var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
-            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report });
+            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
         capture.Finish();
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
@@ -57,6 +58,33 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
+        AssertTimings(timings, logicFrames: 150);
+    }
+
+    /// <summary>A --timings file: a row per presented frame in time order whose logic frames add up to the run's, then the peak memory.</summary>
+    static void AssertTimings(string path, int logicFrames)
+    {
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(FrameTimings.Header, lines[0]);
+        var rows = lines.Where(l => !l.StartsWith('#')).Select(l => Array.ConvertAll(l.Split(','), long.Parse)).ToList();
+        Assert.All(rows, r => Assert.Equal(5, r.Length));
+        Assert.All(rows, r => Assert.True(r[2] >= 0 && r[3] >= 0 && r[4] >= 0, string.Join(",", r)));
+        Assert.Equal(logicFrames, rows.Sum(r => r[1]));
+        Assert.True(rows.Zip(rows.Skip(1)).All(p => p.Second[0] >= p.First[0]), "presents out of time order");
+        var peak = lines[^1];
+        Assert.StartsWith("# peak_rss_kb ", peak);
+        Assert.True(long.Parse(peak["# peak_rss_kb ".Length..]) > 10_000, peak);
+    }
+
+    [Fact]
+    public void A_timings_file_that_cannot_be_written_is_refused_with_exit_code_2()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var notAFolder = Path.Combine(_tmp, "a-file");
+        File.WriteAllText(notAFolder, "");
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "1", "--timings", Path.Combine(notAFolder, "t.csv") });
+        Assert.Equal(AuraClash.Desktop.CommandLine.UsageExitCode, run.ExitCode);
+        Assert.Contains("--timings", run.Output);
     }
 
     /// <summary>
@@ -497,12 +525,14 @@ public sealed class CommandLineTests
         {
             "--profile", "p.json", "--headless", "--frames", "12", "--seed", "-4", "--scene", "Menu",
             "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen", "--record", "in.txt", "--replay", "old.txt",
+            "--no-frame-cap", "--timings", "t.csv",
         });
         Assert.Empty(parsed.Errors);
         Assert.Equal(new LaunchOptions
         {
             ProfilePath = "p.json", Headless = true, Frames = 12, Seed = -4, Scene = "Menu",
             ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true, RecordPath = "in.txt", ReplayPath = "old.txt",
+            NoFrameCap = true, TimingsPath = "t.csv",
         }, AuraClash.Desktop.CommandLine.Read(parsed));
         Assert.Equal(new LaunchOptions(), AuraClash.Desktop.CommandLine.Read(AuraClash.Desktop.CommandLine.Parse(Array.Empty<string>())));
     }
@@ -516,6 +546,7 @@ public sealed class CommandLineTests
     [InlineData("--scene", "")]
     [InlineData("--report", " ")]
     [InlineData("--record", "")]
+    [InlineData("--timings", "")]
     [InlineData("--now", "tomorrow")]
     [InlineData("--replay")]
     [InlineData("Title")]
