@@ -189,6 +189,28 @@ public class CutShortClipTests
         Assert.False(stage.Player.camera_View_Controller!.is_ZoomDown_View_Active);
     }
 
+    // the dash clip (it has no end of its own: the arrival ends the dash), begun after a dash that
+    // arrived in its first frame; the fighter must stand idle, not rush on the spot
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dash_that_arrives_at_once_leaves_no_rush_behind(bool player)
+    {
+        using var stage = Running();
+        stage.Place(new Vector3(-0.5f, -2f, 0f), new Vector3(0.5f, -2f, 0f));
+        if (player)
+        {
+            Opponent_Waits(stage);
+            stage.Player.Player_Controll_Animation(PlayerController.Button_Dash);
+        }
+        else stage.Boss.Add_Dash_Skill();
+        // The dash runs in the fighter's frame, before the animator takes the trigger.
+        if (player) Fighter_Motion.Update(stage.Player); else Fighter_Motion.Update(stage.Boss);
+        Assert.False(player ? stage.Player.isDash_Active : stage.Boss.is_Boss_Dash);
+        stage.Host.RunFrames(3);
+        Assert.NotEqual("Dash", (player ? stage.Player_Animator : stage.Boss_Animator).CurrentStateName);
+    }
+
     // The random player over whole fights: none of them strands.
     [Theory]
     [InlineData(1, 3, 2)]
