@@ -25,6 +25,12 @@ public static class NumberText
         return block[index % Block_Size] ??= Format(value);
     }
 
+    /// <summary>Makes the texts of 0 to <paramref name="max"/> (within the cache) before they are asked for.</summary>
+    public static void Prepare(long max)
+    {
+        for (var value = Math.Min(max, Cached_Count - 1); value >= 0; value--) N0(value);
+    }
+
     public static string N0(float value) => value.ToString("n0", CultureInfo.InvariantCulture);
 
     static string Format(long value) => value.ToString("n0", CultureInfo.InvariantCulture);

@@ -88,6 +88,10 @@ public static class Fighter_Setup
     /// <summary>The energy, the health bar's length and the health, as set-up shows them.</summary>
     public static void Show_Stats(IFighter_Side s)
     {
+        // Every health and energy the fight can show lies between 0 and these; their texts are made
+        // now, so that a hit or a charge only picks its text.
+        NumberText.Prepare(s.Start_Health);
+        Fighter_Texts.Prepare_Percent(s.max_Power_Enegi);
         Show_Energy(s);
         if (s.Health_Bar != null) s.Health_Bar.MaxValue = s.Start_Health;
         Show_Health(s);

@@ -19,6 +19,12 @@ public static class Fighter_Texts
         return Percent_Texts[value] ??= value.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
     }
 
+    /// <summary>Makes the texts of 0% to <paramref name="max"/>% (within the cache) before they are asked for.</summary>
+    public static void Prepare_Percent(int max)
+    {
+        for (var value = Math.Min(max, Cached_Percent_Count - 1); value >= 0; value--) Percent(value);
+    }
+
     /// <summary>Health and combat power: thousands separators, no decimals.</summary>
     public static string Whole(long value) => NumberText.N0(value);
 }
