@@ -15,7 +15,6 @@ public abstract class Component
     internal bool Awoken;
     internal bool Started;
     internal bool WasActive;
-    internal Dictionary<string, Action>? InvokeCache;
     static int _nextInstanceId;
 
     /// <summary>Unique for the life of the process.</summary>

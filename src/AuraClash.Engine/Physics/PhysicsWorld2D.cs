@@ -10,8 +10,9 @@ public sealed class PhysicsWorld2D
 {
     readonly List<Rigidbody2D> _bodies = new(64);
     readonly List<Collider2D> _colliders = new(64);
-    HashSet<long> _contacts = new();
-    HashSet<long> _nextContacts = new();
+    // Sized for a busy fight from the start: a set that grows mid-fight allocates in that frame.
+    HashSet<long> _contacts = new(128);
+    HashSet<long> _nextContacts = new(128);
     readonly List<(Collider2D, Collider2D)> _entered = new(32);
     double _accumulator;
 

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace AuraClash.Engine;
 
 /// <summary>
 /// Delayed calls of a component's operation by name, in scaled time: nothing pending fires while the
-/// time scale is 0. The operation is resolved once per component and cached as a delegate.
+/// time scale is 0. The operation is resolved once per kind of component for the process, as a call
+/// that takes the component, so a pooled object's first delayed call costs nothing in the frame.
 /// </summary>
 public sealed class InvokeScheduler
 {
@@ -12,7 +14,7 @@ public sealed class InvokeScheduler
     {
         public Component Target;
         public string Operation;
-        public Action Call;
+        public OperationCall Call;
         public double Due;
         public float Repeat;
         public bool Cancelled;
@@ -89,26 +91,40 @@ public sealed class InvokeScheduler
             // A call on a destroyed or inactive object is dropped, as a stopped object does nothing.
             if (due.Target.GameObject.IsDestroyed) continue;
             if (!due.Target.GameObject.ActiveInHierarchy) continue;
-            due.Call();
+            due.Call.Run(due.Target);
         }
         _pending.RemoveAll(static p => p.Cancelled || p.Target.GameObject.IsDestroyed);
     }
 
     internal void Clear() => _pending.Clear();
 
-    internal static Action? Resolve(Component target, string operation, GameLog log)
+    static readonly ConcurrentDictionary<(Type Type, string Operation), OperationCall?> Calls = new();
+
+    internal static OperationCall? Resolve(Component target, string operation, GameLog log)
     {
-        target.InvokeCache ??= new Dictionary<string, Action>();
-        if (target.InvokeCache.TryGetValue(operation, out var cached)) return cached;
-        var method = target.GetType().GetMethod(operation,
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (method == null || method.ReturnType != typeof(void))
-        {
-            log.Warn($"Invoke: {target.GetType().Name} has no operation \"{operation}\"");
-            return null;
-        }
-        var call = (Action)Delegate.CreateDelegate(typeof(Action), target, method);
-        target.InvokeCache[operation] = call;
+        var call = Calls.GetOrAdd((target.GetType(), operation), static key => OperationCall.Find(key.Type, key.Operation));
+        if (call == null) log.Warn($"Invoke: {target.GetType().Name} has no operation \"{operation}\"");
         return call;
+    }
+}
+
+/// <summary>A component kind's operation without arguments, callable on any component of that kind.</summary>
+internal abstract class OperationCall
+{
+    public abstract void Run(Component target);
+
+    public static OperationCall? Find(Type type, string operation)
+    {
+        var method = type.GetMethod(operation,
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (method == null || method.ReturnType != typeof(void)) return null;
+        return (OperationCall)Activator.CreateInstance(typeof(On<>).MakeGenericType(type), method)!;
+    }
+
+    sealed class On<T> : OperationCall where T : Component
+    {
+        readonly Action<T> _call;
+        public On(MethodInfo method) => _call = (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), null, method);
+        public override void Run(Component target) => _call((T)target);
     }
 }
