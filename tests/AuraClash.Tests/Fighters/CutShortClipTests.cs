@@ -110,6 +110,28 @@ public class CutShortClipTests
         Assert.True(stage.Host.RunUntil(() => !boss.is_Begin_State_Boss_Ani, 120), "the opponent never got its turn back");
     }
 
+    // the opponent's block clip, cut by a move its own decision begins while the clip still plays (a
+    // pause that ran out during the block); the guard must drop with the clip, or a hit in the power-up
+    // is absorbed by a guard that is not there, ends the charge and leaves the opponent in it for good
+    [Theory]
+    [InlineData("power-up")]
+    [InlineData("attack")]
+    [InlineData("skill 1")]
+    public void A_move_begun_while_the_guard_clip_plays_drops_the_guard(string move)
+    {
+        using var stage = Running();
+        var boss = stage.Boss;
+        stage.Steer(new Draw(1, 15, 2, 2));
+        boss.Add_Dame_Player_Hit_Boss(Fighter_Damage.Melee);
+        stage.Host.RunFrames(5);
+        Assert.Equal("Defe", stage.Boss_Animator.CurrentStateName);
+
+        Ask(stage, player: false, move);
+        stage.Host.RunFrames(2);
+        Assert.Equal(Clip_Of(move), stage.Boss_Animator.CurrentStateName);
+        Assert.False(boss.is_Boss_Defe);
+    }
+
     // the skill-3 cut-scene clip, cut by the end of an action (the player's block release); the
     // victim's hold, the match's hold and the camera's follow must all let go
     [Theory]
