@@ -6,15 +6,19 @@ namespace AuraClash.Content;
 
 /// <summary>
 /// Registers the fight assets of every roster row: "Player/" + name (the player's fighter) and
-/// "Boss/" + name (the same hero as an opponent) for each hero, "Enemy/" + name for each enemy, and
-/// the aura they all make. Each asset is a complete fighter: record, fighter component with its
-/// settings, figure, animator, body, sound source and marker points.
+/// "Boss/" + name (the same hero as an opponent) for each hero, "Enemy/" + name for each enemy, the
+/// two challengers, and the aura they all make. Each fight asset is a complete fighter: record,
+/// fighter component with its settings, figure, animator, body, sound source and marker points. Each
+/// fighter also has a preview asset of its own for the selection screens ("Player_Ui/", "Enemy_UI/",
+/// "Boss_Challenge_Ui/"): the figure standing on guard and a record of its own.
 /// </summary>
 public static class FighterAssets
 {
     public const string Player_Prefix = "Player/";
     public const string Boss_Prefix = "Boss/";
     public const string Enemy_Prefix = "Enemy/";
+    public const string Hero_Preview_Prefix = "Player_Ui/";
+    public const string Enemy_Preview_Prefix = "Enemy_UI/";
 
     // Where the markers sit on a fighter facing right, relative to its centre.
     static readonly Vector3[] Skill_Points = { new(1.0f, 0.25f, 0f), new(0.6f, 1.1f, 0f), new(0.6f, -0.6f, 0f) };
@@ -35,19 +39,47 @@ public static class FighterAssets
             var row = hero;
             assets.Register(Player_Prefix + hero.AssetName, w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player));
             assets.Register(Boss_Prefix + hero.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            assets.Register(Hero_Preview_Prefix + hero.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, player));
         }
-        foreach (var challenger in ChallengerRoster.All)
+        for (var i = 0; i < ChallengerRoster.All.Count; i++)
         {
-            var boss = new Kit_Cache(challenger.AssetName, challenger.Look, challenger.Style, challenger.Kit, FighterSide.Opponent);
-            var row = challenger;
-            assets.Register(ChallengerRoster.Path_Prefix + challenger.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            var row = ChallengerRoster.All[i];
+            var boss = new Kit_Cache(row.AssetName, row.Look, row.Style, row.Kit, FighterSide.Opponent);
+            assets.Register(ChallengerRoster.Path_Prefix + row.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            var preview = ChallengerRoster.Preview_Name(i + 1);
+            assets.Register(ChallengerRoster.Preview_Prefix + preview, w => Build_Preview(w, preview, row.Name, row.Stats, boss));
         }
         foreach (var enemy in EnemyRoster.All)
         {
             var boss = new Kit_Cache(enemy.AssetName, enemy.Look, enemy.Style, enemy.Kit, FighterSide.Opponent);
             var row = enemy;
             assets.Register(Enemy_Prefix + enemy.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            assets.Register(Enemy_Preview_Prefix + enemy.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, boss));
         }
+    }
+
+    /// <summary>A selection screen's preview: the fighter's figure on guard and its record, nothing that fights.</summary>
+    static GameObject Build_Preview(World world, string assetName, string displayName, FighterStats stats, Kit_Cache cache)
+    {
+        var go = world.CreateObject(assetName + "_Preview");
+        Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
+        var figure = go.AddComponent<FigureRenderer>();
+        figure.Figure = cache.Figure;
+        figure.RestPose = FighterPoses.Guard;
+        figure.SortingOrder = 5;
+        return go;
+    }
+
+    static void Fill_Record(PB_Load_Character record, string displayName, FighterStats stats, Kit_Cache cache)
+    {
+        record.icon_Character = cache.Portrait;
+        record.name_Character = displayName;
+        record.combat_power_Value = stats.CombatPower;
+        record.character_Atk = stats.Attack;
+        record.character_Hp = stats.Health;
+        record.character_Mp = stats.Energy;
+        record.character_Crit = stats.Crit;
+        record.boss_Streng_Rewar = stats.StrengthReward;
     }
 
     /// <summary>The figure, clips and portrait of one fighter asset, made on first use and shared by its copies.</summary>
@@ -143,15 +175,7 @@ public static class FighterAssets
         var go = world.CreateObject(assetName);
         go.Tag = tag;
 
-        var record = go.AddComponent<PB_Load_Character>();
-        record.icon_Character = cache.Portrait;
-        record.name_Character = displayName;
-        record.combat_power_Value = stats.CombatPower;
-        record.character_Atk = stats.Attack;
-        record.character_Hp = stats.Health;
-        record.character_Mp = stats.Energy;
-        record.character_Crit = stats.Crit;
-        record.boss_Streng_Rewar = stats.StrengthReward;
+        Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
 
         var figure = go.AddComponent<FigureRenderer>();
         figure.Figure = cache.Figure;
