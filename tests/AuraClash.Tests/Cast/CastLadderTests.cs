@@ -129,3 +129,62 @@ public class CastLadderTests
         Assert.True(kits.SelectMany(x => x.Kit.Skill_2.Concat(x.Kit.Skill_3)).Distinct().Count() >= 20);
     }
 }
+
+/// <summary>The cast's looks: made of parts, each fighter its own at a glance.</summary>
+public class CastLookTests
+{
+    static IEnumerable<(string Name, FighterLook Look, FighterStyle Style)> Cast() =>
+        HeroRoster.All.Select(h => (h.Name, h.Look, h.Style))
+            .Concat(EnemyRoster.All.Select(e => (e.Name, e.Look, e.Style)))
+            .Concat(ChallengerRoster.All.Select(c => (c.Name, c.Look, c.Style)));
+
+    [Fact]
+    public void No_two_fighters_share_a_silhouette_and_its_colours()
+    {
+        var cast = Cast().ToArray();
+        var alike = new List<string>();
+        for (var i = 0; i < cast.Length; i++)
+            for (var j = i + 1; j < cast.Length; j++)
+            {
+                var (a, b) = (cast[i], cast[j]);
+                if (a.Style.Hair == b.Style.Hair && a.Style.Top == b.Style.Top && a.Look.Hair == b.Look.Hair)
+                    alike.Add($"{a.Name} and {b.Name} wear the same hair and top");
+                if (a.Look.Hair == b.Look.Hair && a.Look.Outfit == b.Look.Outfit) alike.Add($"{a.Name} and {b.Name} have the same colours");
+            }
+        Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void Every_choice_of_hair_top_head_and_weapon_is_worn_by_several_fighters()
+    {
+        var cast = Cast().ToArray();
+        foreach (var cut in Enum.GetValues<HairCut>()) Assert.True(cast.Count(f => f.Style.Hair == cut) >= 3, cut.ToString());
+        foreach (var top in Enum.GetValues<OutfitCut>()) Assert.True(cast.Count(f => f.Style.Top == top) >= 5, top.ToString());
+        foreach (var head in Enum.GetValues<HeadShape>()) Assert.True(cast.Count(f => f.Style.Head == head) >= 3, head.ToString());
+        foreach (var weapon in Enum.GetValues<Weapon>()) Assert.True(cast.Count(f => f.Style.Carried(f.Look) == weapon) >= 3, weapon.ToString());
+        foreach (var trinket in new[] { Trinket.Mask, Trinket.Earrings, Trinket.Bracers, Trinket.Scar, Trinket.Beads, Trinket.Horns })
+            Assert.True(cast.Count(f => f.Style.Trinkets.HasFlag(trinket)) >= 3, trinket.ToString());
+        Assert.True(cast.Count(f => f.Style.Cape != null) >= 5);
+        Assert.True(cast.Count(f => f.Style.Scarf != null) >= 5);
+        Assert.True(cast.Count(f => f.Style.Sash) >= 3);
+        Assert.True(cast.Select(f => f.Look.Aura).Distinct().Count() >= 8);
+    }
+
+    [Theory]
+    [InlineData(OutfitCut.Coat, "coat_tails")]
+    [InlineData(OutfitCut.Robe, "robe_skirt")]
+    public void A_long_top_hangs_below_the_hips_and_a_taller_fighter_is_drawn_taller(OutfitCut top, string part)
+    {
+        var look = HeroRoster.All[0].Look;
+        var plain = FighterBody.Build("a", look, new FighterStyle(Top: OutfitCut.Gi));
+        var dressed = FighterBody.Build("b", look, new FighterStyle(Top: top));
+        var tall = FighterBody.Build("c", look, new FighterStyle(Top: top, Height: 1.15f));
+        Assert.DoesNotContain(plain.Parts, p => p.Name == part);
+        var skirt = Assert.Single(dressed.Parts, p => p.Name == part);
+        Assert.True(skirt.Art.Bounds.Min.Y < -0.5f);
+        var head = Array.Find(dressed.Parts, p => p.Name == "head")!;
+        var tallHead = Array.Find(tall.Parts, p => p.Name == "head")!;
+        Assert.Equal(head.Pivot.Y * 1.15f, tallHead.Pivot.Y, 3);
+        Assert.Equal(Assert.Single(tall.Parts, p => p.Name == part).Art.Bounds.Min.Y, skirt.Art.Bounds.Min.Y * 1.15f, 3);
+    }
+}

@@ -67,20 +67,20 @@ public static class EnemyRoster
             new(HairCut.Long, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0x6A2A1A), Trinkets: Trinket.Scar, Build: 1.1f));
 
         // Chapter 3: the mountain monastery.
-        E("Iron Monk", Flavour.Tank, School.Staff, 7, On_Spot, P(0xC98E62, 0x111111, 0xF2A62A, 0xB8321E, 0x7A1E14),
-            new(HairCut.Bald, Top: OutfitCut.Robe, Build: 1.08f, Trinkets: Trinket.Beads));
+        E("Iron Monk", Flavour.Tank, School.Staff, 7, On_Spot, P(0xC98E62, 0x111111, 0x5A6A7A, 0xB8521E, 0x2A2A3A),
+            new(HairCut.Bald, Top: OutfitCut.Vest, Build: 1.08f, Trinkets: Trinket.Beads | Trinket.Bracers));
         E("Bell Ringer", Flavour.Mystic, School.Orbs, 6, On_Spot, P(0xF0C8A0, 0x2A2A2A, 0xC0C0B0, 0x5A4A3A, 0x5A4A3A),
             new(HairCut.Buzz, Top: OutfitCut.Robe, Head: HeadShape.Round, Trinkets: Trinket.Earrings));
         E("Temple Guard", Flavour.Balanced, School.Blade, 5, Teleport_Close, P(0xD9A47A, 0x1A1A1A, 0xA02A1A, 0xE0C040, 0x1A1A1A),
-            new(HairCut.Topknot, Top: OutfitCut.Armour, ShoulderGuards: true, Head: HeadShape.Square));
+            new(HairCut.Bald, Top: OutfitCut.Armour, ShoulderGuards: true, Head: HeadShape.Square));
         E("Staff Acolyte", Flavour.Swift, School.Staff, 3, Teleport, P(0xF3D2B6, 0x3A2A1A, 0xE0C890, 0x6A4A2A, 0x6A4A2A),
             new(HairCut.Bob, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Headband: C(0x6A4A2A)));
         E("Abbot Sengo", Flavour.Mystic, School.Ray, 7, Run, P(0xB07A52, 0xE8E8E8, 0xE0A020, 0x8A1A1A, 0x8A1A1A),
             new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0x8A1A1A), Trinkets: Trinket.Beads | Trinket.Earrings, Height: 1.05f));
 
         // Chapter 4: the frozen pass.
-        E("Snow Stalker", Flavour.Swift, School.Blade, 1, Teleport, P(0xF1D4BE, 0xE6F4FF, 0x1F2E55, 0x8FD3FF, 0x0E1630),
-            new(HairCut.Swept, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Mask, Build: 0.92f), spikes: 4);
+        E("Snow Stalker", Flavour.Swift, School.Blade, 1, Teleport, P(0xF1D4BE, 0x9AD0F0, 0x1F2E55, 0x8FD3FF, 0x0E1630),
+            new(HairCut.Swept, Top: OutfitCut.Bodysuit, Headband: C(0x8FD3FF), Build: 0.92f), spikes: 4);
         E("Ice Lancer", Flavour.Blade, School.Staff, 1, Teleport_Close, P(0xF6E2D2, 0x3A4A6A, 0xD0E0F0, 0x3A5A9A, 0x3A5A9A),
             new(HairCut.Ponytail, Top: OutfitCut.Armour, ShoulderGuards: true, Height: 1.05f));
         E("Frost Twin", Flavour.Mystic, School.Comet, 1, On_Spot, P(0xB8C8D8, 0xF0F8FF, 0x5A8AB0, 0xF0F8FF, 0x2A3A5A),
@@ -154,7 +154,7 @@ public static class EnemyRoster
         E("Shadow Twin", Flavour.Swift, School.Orbs, 4, Teleport, P(0xD8C8D8, 0xF4F0FF, 0x1A1622, 0x9A3AD8, 0x4A1A6A),
             new(HairCut.Swept, Top: OutfitCut.Bodysuit, Gloves: C(0x9A3AD8), Sleeves: true, Eyes: C(0xC23AFF)), spikes: 5, hairHeight: 0.6f);
         E("Dusk Monk", Flavour.Tank, School.Staff, 4, On_Spot, P(0xB07A52, 0x111111, 0x3A1A4A, 0xD0A0F0, 0xD0A0F0),
-            new(HairCut.Bald, Top: OutfitCut.Robe, Build: 1.12f, Trinkets: Trinket.Beads | Trinket.Horns));
+            new(HairCut.Buzz, Top: OutfitCut.Robe, Build: 1.12f, Trinkets: Trinket.Beads | Trinket.Horns));
         E("Mask Dancer", Flavour.Blade, School.Blade, 0, Teleport_Close, P(0xF6E2D2, 0x3A0A1A, 0xF0E0E8, 0x8A0A2A, 0x8A0A2A),
             new(HairCut.Twin_Tails, Top: OutfitCut.Gi, Trinkets: Trinket.Mask, Build: 0.9f));
         E("Void Acolyte", Flavour.Mystic, School.Comet, 4, Run, P(0xC8B0D8, 0x5A2A8A, 0x0A0A1A, 0xB06AFF, 0x0A0A1A),
@@ -178,7 +178,7 @@ public static class EnemyRoster
         E("Sky Sentinel", Flavour.Tank, School.Staff, 7, On_Spot, P(0xE0C0A0, 0x5A4A2A, 0xF0F0E0, 0xE0B040, 0xE0B040),
             new(HairCut.Buzz, Top: OutfitCut.Armour, ShoulderGuards: true, Build: 1.15f, Height: 1.06f));
         E("Feather Monk", Flavour.Swift, School.Flare, 6, Teleport_Close, P(0xF6E2D2, 0xF0F0F0, 0x9AC0E0, 0xF0F0F0, 0x3A5A8A),
-            new(HairCut.Topknot, Top: OutfitCut.Robe, Build: 0.9f, Scarf: C(0xF0F0F0)));
+            new(HairCut.Bob, Top: OutfitCut.Robe, Build: 0.9f, Scarf: C(0xF0F0F0)));
         E("Sun Acolyte", Flavour.Mystic, School.Comet, 7, On_Spot, P(0xB07A52, 0xF0C040, 0xE08A1A, 0xF0F0F0, 0xF0F0F0),
             new(HairCut.Bob, Top: OutfitCut.Robe, Trinkets: Trinket.Beads));
         E("Cloud Lancer", Flavour.Blade, School.Staff, 1, Teleport, P(0xF3D2B6, 0x5A7AA0, 0xD0E0F0, 0x3A5AA0, 0x3A5AA0),
@@ -190,7 +190,7 @@ public static class EnemyRoster
         E("Legion Shield", Flavour.Tank, School.Quake, 0, Run, P(0xD9A47A, 0x3A2A1A, 0x7A7A7A, 0xA01A1A, 0x2A2A2A),
             new(HairCut.Buzz, Top: OutfitCut.Armour, ShoulderGuards: true, Build: 1.25f, Head: HeadShape.Square, Cape: C(0xA01A1A)));
         E("Legion Blade", Flavour.Blade, School.Blade, 0, Teleport, P(0xF0C8A0, 0x1A1A1A, 0x8A8A8A, 0xA01A1A, 0x2A2A2A),
-            new(HairCut.Topknot, Top: OutfitCut.Armour, ShoulderGuards: true, Trinkets: Trinket.Scar));
+            new(HairCut.Ponytail, Top: OutfitCut.Armour, ShoulderGuards: true, Trinkets: Trinket.Scar));
         E("Siege Brute", Flavour.Tank, School.Quake, 5, Run, P(0x6B432B, 0x5A5A5A, 0x4A4A4A, 0xE06A1A, 0x1A1A1A),
             new(HairCut.Bald, Top: OutfitCut.Armour, Build: 1.3f, Height: 1.1f, ShoulderGuards: true, Trinkets: Trinket.Bracers | Trinket.Horns), chain: 3);
         E("War Drummer", Flavour.Striker, School.Flare, 5, On_Spot, P(0xB07A52, 0xA01A1A, 0x5A1A1A, 0xE0C040, 0x1A1A1A),
@@ -199,11 +199,11 @@ public static class EnemyRoster
             new(HairCut.Side_Part, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0x6A0A0A), Build: 1.18f, Height: 1.08f, Trinkets: Trinket.Scar));
 
         // Chapter 14: the spirit realm.
-        E("Wraith Fist", Flavour.Striker, School.Comet, 6, Teleport, P(0xB8C8D8, 0xE0F0FF, 0x2A3A4A, 0x8AF0E0, 0x1A2A3A),
-            new(HairCut.Wild, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Mask, Build: 0.95f), spikes: 6);
+        E("Wraith Fist", Flavour.Striker, School.Comet, 6, Teleport, P(0xB8C8D8, 0x8AF0E0, 0x2A3A4A, 0x8AF0E0, 0x1A2A3A),
+            new(HairCut.Wild, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Scar, Build: 0.95f), spikes: 6);
         E("Lantern Ghost", Flavour.Mystic, School.Orbs, 7, On_Spot, P(0xD8C8D8, 0x1A1A1A, 0xE0D0A0, 0xE06A1A, 0xE06A1A),
             new(HairCut.Bob, Top: OutfitCut.Robe, Trinkets: Trinket.Earrings, Head: HeadShape.Narrow));
-        E("Bone Dancer", Flavour.Swift, School.Blade, 6, Teleport_Close, P(0xD8D8C8, 0x1A1A1A, 0x1A1A1A, 0xF0F0E0, 0xF0F0E0),
+        E("Bone Dancer", Flavour.Swift, School.Blade, 6, Teleport_Close, P(0xD8D8C8, 0x1A1A1A, 0xE8E0C8, 0x1A1A1A, 0x3A3A3A),
             new(HairCut.Braid, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Horns, Build: 0.9f));
         E("Spirit Warden", Flavour.Tank, School.Staff, 3, Run, P(0x9FBF8F, 0x2A4A3A, 0x2A3A2A, 0x9AF0C0, 0x9AF0C0),
             new(HairCut.Long, Top: OutfitCut.Armour, ShoulderGuards: true, Build: 1.15f, Trinkets: Trinket.Beads));

@@ -95,8 +95,8 @@ public static class HeroRoster
             new(HairCut.Twin_Tails, Top: OutfitCut.Robe, Build: 0.9f, Height: 0.95f, Headband: C(0x5A4A9A)));
         H("Asuren", Flavour.Mystic, School.Storm, 2, On_Spot, P(0xB8C8D8, 0x1A2A6A, 0x1F3F46, 0x9AD0E0, 0x0E2228),
             new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0x10283A), Trinkets: Trinket.Horns, Eyes: C(0x6AE0FF)));
-        H("Dario Kest", Flavour.Balanced, School.Flare, 7, Run, P(0xB07A52, 0x3A1E10, 0x8A6A3A, 0x2A4A3A, 0x2A4A3A),
-            new(HairCut.Wild, Top: OutfitCut.Gi, Sleeves: true, Sash: true, Boots: C(0x2A2018)), spikes: 7);
+        H("Dario Kest", Flavour.Balanced, School.Flare, 7, Run, P(0xB07A52, 0xB0482A, 0x8A6A3A, 0x2A4A3A, 0x2A4A3A),
+            new(HairCut.Ponytail, Top: OutfitCut.Vest, Sash: true, Boots: C(0x2A2018), Trinkets: Trinket.Earrings));
         H("Yunael", Flavour.Blade, School.Blade, 6, Teleport_Close, P(0xF3D2B6, 0xE8E0F0, 0x4A1E3A, 0xD0B070, 0x20101A),
             new(HairCut.Braid, Top: OutfitCut.Coat, Head: HeadShape.Narrow, Height: 1.08f, Scarf: C(0xD0B070), Eyes: C(0xB02A5A)));
         H("Brakka", Flavour.Tank, School.Quake, 5, Run, P(0x6B432B, 0xD04A1A, 0x3A3A3A, 0xE0A030, 0x6A2A10),
@@ -104,15 +104,15 @@ public static class HeroRoster
             chain: 4);
         H("Selvi Moor", Flavour.Mystic, School.Orbs, 3, Teleport, P(0xC99E72, 0x1A3A20, 0xA8C85A, 0x3A2A5A, 0x3A2A5A),
             new(HairCut.Curly, Top: OutfitCut.Robe, Build: 0.92f, Trinkets: Trinket.Beads | Trinket.Earrings));
-        H("Toruvan", Flavour.Striker, School.Ray, 2, Teleport, P(0xF0C8A0, 0x8A8A90, 0x1A1A2A, 0x3A7AFF, 0x3A7AFF),
-            new(HairCut.Swept, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Mask, Scarf: C(0x3A7AFF)), spikes: 4);
+        H("Toruvan", Flavour.Striker, School.Ray, 2, Teleport, P(0xF0C8A0, 0x8A2A2A, 0x1A1A2A, 0x3A7AFF, 0x3A7AFF),
+            new(HairCut.Swept, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Earrings, Scarf: C(0x3A7AFF)), spikes: 4);
         H("Ilsari", Flavour.Swift, School.Comet, 1, Run, P(0xD9A47A, 0xF0F0F0, 0x2A6A8A, 0xF0E0A0, 0x14303A),
             new(HairCut.Ponytail, Top: OutfitCut.Vest, Build: 0.9f, Headband: C(0xF0E0A0), Trinkets: Trinket.Bracers));
-        H("Kobrin", Flavour.Tank, School.Staff, 7, Run, P(0xB07A52, 0x111111, 0xC07A20, 0x5A2A10, 0x5A2A10),
+        H("Kobrin", Flavour.Tank, School.Staff, 7, Run, P(0xB07A52, 0x111111, 0x6A1A2A, 0xE8D8B0, 0x3A0A14),
             new(HairCut.Bald, Top: OutfitCut.Robe, Head: HeadShape.Round, Build: 1.15f, Trinkets: Trinket.Beads), chain: 4);
         H("Nadezh", Flavour.Blade, School.Blade, 0, Teleport, P(0xF6E2D2, 0x5A1010, 0x1A1A1A, 0xA01020, 0xA01020),
             new(HairCut.Side_Part, Top: OutfitCut.Coat, Height: 1.06f, Cape: C(0x3A0A10), Trinkets: Trinket.Scar));
-        H("Oriku", Flavour.Mystic, School.Storm, 4, Teleport_Close, P(0xF3D2B6, 0xFF7AB0, 0xF0F0F8, 0x7A3A9A, 0x7A3A9A),
+        H("Oriku", Flavour.Mystic, School.Storm, 4, Teleport_Close, P(0xF3D2B6, 0xFF7AB0, 0x1A4A4A, 0xF0D0E0, 0x7A3A9A),
             new(HairCut.Twin_Tails, Top: OutfitCut.Bodysuit, Build: 0.88f, Height: 0.94f, Trinkets: Trinket.Earrings, Gloves: C(0x7A3A9A)));
         H("Pelham Drax", Flavour.Striker, School.Flare, 5, On_Spot, P(0xD9A47A, 0x6A4A2A, 0x4A5A2A, 0xD0C090, 0x2A2A1A),
             new(HairCut.Topknot, Top: OutfitCut.Vest, Head: HeadShape.Square, Build: 1.1f, Trinkets: Trinket.Bracers | Trinket.Scar, Sash: true));
@@ -122,7 +122,7 @@ public static class HeroRoster
             new(HairCut.Braid, Top: OutfitCut.Armour, ShoulderGuards: true, Trinkets: Trinket.Earrings, Height: 1.04f));
         H("Saeko Thorn", Flavour.Blade, School.Blade, 3, Run, P(0xF6E2D2, 0x2A4A2A, 0xE8E0C8, 0x2A5A2A, 0x2A5A2A),
             new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Narrow, Trinkets: Trinket.Mask, Scarf: C(0x2A5A2A)));
-        H("Tenzari", Flavour.Striker, School.Orbs, 7, On_Spot, P(0xB07A52, 0x3A2A6A, 0xE0A020, 0x3A2A6A, 0x3A2A6A),
+        H("Tenzari", Flavour.Striker, School.Orbs, 7, On_Spot, P(0xB07A52, 0x3A2A6A, 0x1A7A7A, 0xE0B040, 0x3A2A6A),
             new(HairCut.Spiky, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Horns | Trinket.Bracers, Build: 1.05f), spikes: 6, hairHeight: 0.45f);
         H("Uvenko", Flavour.Tank, School.Quake, 1, Run, P(0xF0C8A0, 0xA06030, 0x3A5A7A, 0xF0F0F0, 0x1A2A3A),
             new(HairCut.Wild, Top: OutfitCut.Coat, Build: 1.22f, Head: HeadShape.Square, Boots: C(0x1A1A1A), Scarf: C(0xC02020)), chain: 4, spikes: 8);
@@ -144,7 +144,7 @@ public static class HeroRoster
             new(HairCut.Long, Top: OutfitCut.Coat, Build: 0.9f, Trinkets: Trinket.Earrings, Gloves: C(0xF0F0F0)));
         H("Delmi Voss", Flavour.Swift, School.Ray, 3, Run, P(0xC99E72, 0xE06A20, 0x1A4A2A, 0xF0D060, 0x0E2A16),
             new(HairCut.Ponytail, Top: OutfitCut.Vest, Build: 0.92f, Headband: C(0xF0D060), Trinkets: Trinket.Bracers));
-        H("Eskaro", Flavour.Striker, School.Flare, 0, Teleport_Close, P(0x8A5A3C, 0x101010, 0xE8E8E8, 0xA01020, 0xA01020),
+        H("Eskaro", Flavour.Striker, School.Flare, 0, Teleport_Close, P(0x8A5A3C, 0x101010, 0x4A5A6A, 0xE8D8B0, 0x7A3A2A),
             new(HairCut.Curly, Top: OutfitCut.Gi, Sleeves: true, Sash: true, Trinkets: Trinket.Scar, Build: 1.08f));
         H("Fujara", Flavour.Blade, School.Blade, 4, On_Spot, P(0xF6E2D2, 0x3A1A4A, 0xF0B0C8, 0x3A1A4A, 0x3A1A4A),
             new(HairCut.Braid, Top: OutfitCut.Robe, Build: 0.9f, Height: 0.97f, Trinkets: Trinket.Earrings | Trinket.Beads));
@@ -158,9 +158,9 @@ public static class HeroRoster
             new(HairCut.Twin_Tails, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Scarf: C(0xE0E0E0)));
         H("Kelvaro", Flavour.Tank, School.Quake, 0, Run, P(0x6B432B, 0xB0B0B0, 0x4A1A1A, 0xC0A060, 0x1A0A0A),
             new(HairCut.Topknot, Top: OutfitCut.Armour, Build: 1.28f, Height: 1.1f, ShoulderGuards: true, Trinkets: Trinket.Scar | Trinket.Bracers), chain: 4);
-        H("Lomira", Flavour.Mystic, School.Ray, 1, Teleport, P(0xF6E2D2, 0xD0E8FF, 0x5A8AB0, 0xF0F0FF, 0x2A3A5A),
+        H("Lomira", Flavour.Mystic, School.Ray, 1, Teleport, P(0xF6E2D2, 0x2A6A6A, 0x5A8AB0, 0xF0F0FF, 0x2A3A5A),
             new(HairCut.Long, Top: OutfitCut.Robe, Build: 0.88f, Height: 1.02f, Cape: C(0xD0E8FF), Trinkets: Trinket.Earrings));
-        H("Marukai", Flavour.Balanced, School.Orbs, 5, Run, P(0xD9A47A, 0x2A1A0A, 0xF08A1A, 0x1A1A1A, 0x1A1A1A),
+        H("Marukai", Flavour.Balanced, School.Orbs, 5, Run, P(0xD9A47A, 0x2A1A0A, 0x6A7A2A, 0xB05A2A, 0x1A1A1A),
             new(HairCut.Wild, Top: OutfitCut.Vest, Head: HeadShape.Square, Trinkets: Trinket.Beads | Trinket.Horns, Build: 1.1f), spikes: 9);
         H("Nerio Blaze", Flavour.Striker, School.Comet, 5, Teleport_Close, P(0xF0C8A0, 0xF0F0F0, 0x2A1A1A, 0xFF5A1A, 0xFF5A1A),
             new(HairCut.Swept, Top: OutfitCut.Coat, Cape: C(0x5A1A0A), Trinkets: Trinket.Scar, Height: 1.05f), spikes: 6);
