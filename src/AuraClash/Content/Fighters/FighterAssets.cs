@@ -38,7 +38,7 @@ public static class FighterAssets
             var boss = new Kit_Cache(hero.AssetName, hero.Look, hero.Style, hero.Kit, FighterSide.Opponent);
             var row = hero;
             assets.Register(Player_Prefix + hero.AssetName, w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player));
-            assets.Register(Boss_Prefix + hero.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            assets.Register(Boss_Prefix + hero.AssetName, w => Wear_Twin_Palette_If_Mirrored(w, Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss), boss));
             assets.Register(Hero_Preview_Prefix + hero.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, player));
         }
         for (var i = 0; i < ChallengerRoster.All.Count; i++)
@@ -56,6 +56,20 @@ public static class FighterAssets
             assets.Register(Enemy_Prefix + enemy.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
             assets.Register(Enemy_Preview_Prefix + enemy.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, boss));
         }
+    }
+
+    /// <summary>
+    /// A hero met by itself (the player's fighter, spawned first, is the same hero) wears its second
+    /// palette, in the fight and in the heads-up portrait, so the two can be told apart.
+    /// </summary>
+    static GameObject Wear_Twin_Palette_If_Mirrored(World world, GameObject opponent, Kit_Cache cache)
+    {
+        var player = world.FindWithTag("Player");
+        if (player == null || player.Name != opponent.Name) return opponent;
+        var (figure, portrait) = cache.Twin;
+        opponent.GetComponent<FigureRenderer>()!.Figure = figure;
+        opponent.GetComponent<PB_Load_Character>()!.icon_Character = portrait;
+        return opponent;
     }
 
     /// <summary>A selection screen's preview: the fighter's figure on guard and its record, nothing that fights.</summary>
@@ -91,8 +105,10 @@ public static class FighterAssets
         readonly FighterKit _kit;
         readonly FighterSide _side;
         Figure? _figure;
+        Figure? _twin_Figure;
         AnimatorController? _controller;
         VectorArt? _portrait;
+        VectorArt? _twin_Portrait;
 
         public Kit_Cache(string name, FighterLook look, FighterStyle style, FighterKit kit, FighterSide side)
         {
@@ -106,6 +122,21 @@ public static class FighterAssets
         public Figure Figure => _figure ??= FighterBody.Build(_name, _look, _style);
         public AnimatorController Controller => _controller ??= FighterClips.Controller(_name + "_" + _side, _side, _look, _kit);
         public VectorArt Portrait => _portrait ??= FighterBody.Portrait(_name, _look, _style);
+
+        /// <summary>The figure and portrait in the second palette, for a hero that meets itself.</summary>
+        public (Figure Figure, VectorArt Portrait) Twin
+        {
+            get
+            {
+                if (_twin_Figure == null || _twin_Portrait == null)
+                {
+                    var (look, style) = FighterPalette.Alternate(_look, _style);
+                    _twin_Figure = FighterBody.Build(_name + "_Twin", look, style);
+                    _twin_Portrait = FighterBody.Portrait(_name + "_Twin", look, style);
+                }
+                return (_twin_Figure, _twin_Portrait);
+            }
+        }
         public FighterLook Look => _look;
     }
 
