@@ -32,29 +32,40 @@ public static class FighterAssets
     {
         var assets = world.Assets;
         AuraAsset.Register(assets);
+        // The first of each family stands in for a fighter whose asset breaks.
+        Func<World, GameObject>? heroStandIn = null, bossStandIn = null, enemyStandIn = null, challengerStandIn = null;
         foreach (var hero in HeroRoster.All)
         {
             var player = new Kit_Cache(hero.AssetName, hero.Look, hero.Style, hero.Kit, FighterSide.Player);
             var boss = new Kit_Cache(hero.AssetName, hero.Look, hero.Style, hero.Kit, FighterSide.Opponent);
             var row = hero;
-            assets.Register(Player_Prefix + hero.AssetName, w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player));
-            assets.Register(Boss_Prefix + hero.AssetName, w => Wear_Twin_Palette_If_Mirrored(w, Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss), boss));
+            Func<World, GameObject> buildPlayer = w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player);
+            Func<World, GameObject> buildBoss = w => Wear_Twin_Palette_If_Mirrored(w, Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss), boss);
+            assets.Register(Player_Prefix + hero.AssetName, FighterGuard.Guard(Player_Prefix + hero.AssetName, true, buildPlayer, heroStandIn));
+            assets.Register(Boss_Prefix + hero.AssetName, FighterGuard.Guard(Boss_Prefix + hero.AssetName, false, buildBoss, bossStandIn));
             assets.Register(Hero_Preview_Prefix + hero.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, player));
+            heroStandIn ??= buildPlayer;
+            bossStandIn ??= buildBoss;
         }
         for (var i = 0; i < ChallengerRoster.All.Count; i++)
         {
             var row = ChallengerRoster.All[i];
             var boss = new Kit_Cache(row.AssetName, row.Look, row.Style, row.Kit, FighterSide.Opponent);
-            assets.Register(ChallengerRoster.Path_Prefix + row.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            Func<World, GameObject> build = w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss);
+            var path = ChallengerRoster.Path_Prefix + row.AssetName;
+            assets.Register(path, FighterGuard.Guard(path, false, build, challengerStandIn));
             var preview = ChallengerRoster.Preview_Name(i + 1);
             assets.Register(ChallengerRoster.Preview_Prefix + preview, w => Build_Preview(w, preview, row.Name, row.Stats, boss));
+            challengerStandIn ??= build;
         }
         foreach (var enemy in EnemyRoster.All)
         {
             var boss = new Kit_Cache(enemy.AssetName, enemy.Look, enemy.Style, enemy.Kit, FighterSide.Opponent);
             var row = enemy;
-            assets.Register(Enemy_Prefix + enemy.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            Func<World, GameObject> build = w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss);
+            assets.Register(Enemy_Prefix + enemy.AssetName, FighterGuard.Guard(Enemy_Prefix + enemy.AssetName, false, build, enemyStandIn));
             assets.Register(Enemy_Preview_Prefix + enemy.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, boss));
+            enemyStandIn ??= build;
         }
     }
 
