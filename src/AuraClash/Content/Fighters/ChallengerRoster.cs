@@ -25,7 +25,7 @@ public static class ChallengerRoster
             new(HairCut.Wild, Top: OutfitCut.Armour, Cape: C(0x3A1E6A), ShoulderGuards: true, Build: 1.14f, Height: 1.12f,
                 Trinkets: Trinket.Horns | Trinket.Bracers, Eyes: C(0xE0C0FF)), spikes: 9, hairHeight: 0.7f),
         Row("Boss_Challenger_2", "Crimson Blade", Second_Grade, Flavour.Blade, School.Blade, 0, Teleport_Close,
-            P(0xF0C8A0, 0xE8E8E8, 0x8A1020, 0x1A1A1A, 0xD4A020),
+            P(0xF0C8A0, 0x3A0A0A, 0x4A0A2A, 0xD4A020, 0x1A1A1A),
             new(HairCut.Braid, Top: OutfitCut.Coat, Cape: C(0x4A0A12), Gloves: C(0x1A1A1A), Build: 1.04f, Height: 1.1f,
                 Trinkets: Trinket.Mask | Trinket.Scar, Eyes: C(0xFF3030))),
     };

@@ -107,7 +107,7 @@ public static class EnemyRoster
             new(HairCut.Mohawk, Top: OutfitCut.Armour, Gloves: C(0xFF7A1E), ShoulderGuards: true, Build: 1.22f), spikes: 5, hairHeight: 0.5f);
         E("Cinder Dancer", Flavour.Swift, School.Storm, 5, Teleport_Close, P(0xF0C8A0, 0xFF5A1A, 0x2A1A1A, 0xFFB040, 0xFFB040),
             new(HairCut.Ponytail, Top: OutfitCut.Bodysuit, Build: 0.88f, Scarf: C(0xFF5A1A)));
-        E("Magma Fist", Flavour.Striker, School.Flare, 0, On_Spot, P(0x6B432B, 0xFFA040, 0x3A1A0A, 0xFF4A1A, 0xFF4A1A),
+        E("Magma Fist", Flavour.Striker, School.Flare, 0, On_Spot, P(0x6B432B, 0x8A1A0A, 0x3A1A0A, 0xFF4A1A, 0xFF4A1A),
             new(HairCut.Wild, Top: OutfitCut.Vest, Build: 1.1f, Trinkets: Trinket.Bracers), spikes: 8);
         E("Smoke Adept", Flavour.Mystic, School.Ray, 6, Teleport, P(0xC8B0D8, 0x4A4A4A, 0x5A5A5A, 0xFF7A1E, 0x2A2A2A),
             new(HairCut.Side_Part, Top: OutfitCut.Robe, Trinkets: Trinket.Mask, Head: HeadShape.Long));
@@ -119,8 +119,8 @@ public static class EnemyRoster
             new(HairCut.Wild, Top: OutfitCut.Vest, Weapon: Weapon.Claws, Build: 0.92f), spikes: 7);
         E("Jade Dancer", Flavour.Mystic, School.Orbs, 3, On_Spot, P(0xF3D2B6, 0x1E7A4E, 0x1FA39A, 0xF2E6A0, 0x0F5A54),
             new(HairCut.Long, Top: OutfitCut.Robe, Gloves: C(0xF2E6A0), Build: 0.9f));
-        E("Tiger Claw", Flavour.Striker, School.Quake, 7, Run, P(0xD9A47A, 0xF0A020, 0x1A1A1A, 0xF0A020, 0xF0A020),
-            new(HairCut.Spiky, Top: OutfitCut.Bodysuit, Weapon: Weapon.Claws, Trinkets: Trinket.Scar), spikes: 4, hairHeight: 0.3f);
+        E("Tiger Claw", Flavour.Striker, School.Quake, 7, Run, P(0xD9A47A, 0x8A3A1A, 0x2A3A1A, 0xE0A040, 0x1A1A0A),
+            new(HairCut.Wild, Top: OutfitCut.Vest, Weapon: Weapon.Claws, Trinkets: Trinket.Scar), spikes: 5);
         E("Marsh Shaman", Flavour.Mystic, School.Storm, 3, On_Spot, P(0x8A5A3C, 0xE0E0C0, 0x5A4A2A, 0x9AE05A, 0x3A2A1A),
             new(HairCut.Curly, Top: OutfitCut.Robe, Trinkets: Trinket.Beads | Trinket.Horns, Head: HeadShape.Long));
         E("Matriarch Oyelu", Flavour.Balanced, School.Staff, 3, Teleport_Close, P(0x6B432B, 0x1A1A1A, 0x2A6A3A, 0xF0C040, 0xF0C040),
@@ -213,8 +213,8 @@ public static class EnemyRoster
         // Chapter 15: the aura summit.
         E("Aura Adept", Flavour.Balanced, School.Flare, 7, Teleport_Close, P(0xF0C8A0, 0x3A2A6A, 0xF0F0F0, 0xE0B040, 0x3A2A6A),
             new(HairCut.Ponytail, Top: OutfitCut.Gi, Sleeves: true, Sash: true));
-        E("Star Fist", Flavour.Striker, School.Comet, 2, Run, P(0xD9A47A, 0x1A1A4A, 0x0A0A2A, 0xF0F0FF, 0xF0F0FF),
-            new(HairCut.Spiky, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Bracers | Trinket.Earrings), spikes: 7, hairHeight: 0.4f);
+        E("Star Fist", Flavour.Striker, School.Comet, 2, Run, P(0xD9A47A, 0x1A1A4A, 0x0A3A3A, 0xC07A40, 0xC07A40),
+            new(HairCut.Braid, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Bracers | Trinket.Earrings));
         E("Comet Blade", Flavour.Blade, School.Blade, 5, Teleport, P(0xF6E2D2, 0xFF8A3A, 0x2A1A3A, 0xFF8A3A, 0xFF8A3A),
             new(HairCut.Side_Part, Top: OutfitCut.Coat, Cape: C(0x5A1A3A), Height: 1.06f));
         E("Void Titan", Flavour.Tank, School.Storm, 4, Run, P(0xC8B0D8, 0x0A0A0A, 0x1A0A2A, 0xB06AFF, 0xB06AFF),

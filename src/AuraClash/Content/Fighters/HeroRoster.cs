@@ -97,7 +97,7 @@ public static class HeroRoster
             new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0x10283A), Trinkets: Trinket.Horns, Eyes: C(0x6AE0FF)));
         H("Dario Kest", Flavour.Balanced, School.Flare, 7, Run, P(0xB07A52, 0xB0482A, 0x8A6A3A, 0x2A4A3A, 0x2A4A3A),
             new(HairCut.Ponytail, Top: OutfitCut.Vest, Sash: true, Boots: C(0x2A2018), Trinkets: Trinket.Earrings));
-        H("Yunael", Flavour.Blade, School.Blade, 6, Teleport_Close, P(0xF3D2B6, 0xE8E0F0, 0x4A1E3A, 0xD0B070, 0x20101A),
+        H("Yunael", Flavour.Blade, School.Blade, 6, Teleport_Close, P(0xF3D2B6, 0xE8E0F0, 0x2A2A5A, 0xD0B070, 0x20101A),
             new(HairCut.Braid, Top: OutfitCut.Coat, Head: HeadShape.Narrow, Height: 1.08f, Scarf: C(0xD0B070), Eyes: C(0xB02A5A)));
         H("Brakka", Flavour.Tank, School.Quake, 5, Run, P(0x6B432B, 0xD04A1A, 0x3A3A3A, 0xE0A030, 0x6A2A10),
             new(HairCut.Mohawk, Top: OutfitCut.Armour, Head: HeadShape.Square, Build: 1.25f, Height: 1.08f, ShoulderGuards: true, Trinkets: Trinket.Bracers),
@@ -166,8 +166,8 @@ public static class HeroRoster
             new(HairCut.Swept, Top: OutfitCut.Coat, Cape: C(0x5A1A0A), Trinkets: Trinket.Scar, Height: 1.05f), spikes: 6);
         H("Osmaru", Flavour.Tank, School.Staff, 6, Run, P(0xB07A52, 0xE0E0E0, 0x3A3A5A, 0xE0C060, 0xE0C060),
             new(HairCut.Long, Top: OutfitCut.Robe, Build: 1.12f, Head: HeadShape.Long, Trinkets: Trinket.Beads, Height: 1.04f), chain: 4);
-        H("Prenko", Flavour.Swift, School.Flare, 3, On_Spot, P(0xF3D2B6, 0x5A3A1A, 0x2A5A3A, 0xF0A040, 0xF0A040),
-            new(HairCut.Side_Part, Top: OutfitCut.Bodysuit, Build: 0.92f, Headband: C(0xF0A040), Trinkets: Trinket.Bracers));
+        H("Prenko", Flavour.Swift, School.Flare, 3, On_Spot, P(0xF3D2B6, 0x5A3A1A, 0x6A2A3A, 0xE0C890, 0xE0C890),
+            new(HairCut.Side_Part, Top: OutfitCut.Bodysuit, Build: 0.92f, Scarf: C(0xE0C890), Trinkets: Trinket.Bracers));
         H("Rikuzen", Flavour.Blade, School.Blade, 7, Teleport, P(0xD9A47A, 0x1A1A1A, 0x6A1A2A, 0xE0C040, 0x1A1A1A),
             new(HairCut.Topknot, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0xE0C040), Trinkets: Trinket.Mask, Height: 1.06f));
         H("Sunaro", Flavour.Mystic, School.Storm, 3, Teleport_Close, P(0x9FBF8F, 0x2A4A1A, 0x3A2A1A, 0x9AE05A, 0x9AE05A),
