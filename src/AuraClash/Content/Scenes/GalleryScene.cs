@@ -35,7 +35,7 @@ public static class GalleryScene
         canvasObject.AddComponent<Canvas>();
         var root = canvasObject.Transform;
         var board = canvasObject.AddComponent<Gallery_Board>();
-        board.title = UiFactory.Label(world, root, "Title", "", new Vector2(640f, 24f), new Vector2(1200f, 36f), 24f);
+        board.title = UiFactory.Label(world, root, "Title", "", new Vector2(600f, 24f), new Vector2(880f, 36f), 21f);
         board.title.Bold = true;
         var count = Columns * Rows;
         board.stands = new Vector3[count];
