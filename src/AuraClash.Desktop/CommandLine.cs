@@ -24,12 +24,14 @@ public static class CommandLine
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
+        Flag("--no-frame-cap", "Draw as fast as the window can instead of at most 60 frames a second; the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
+        Value<string>("--timings", "PATH", "Write one line per displayed frame there: when it was presented, its logic frames and the time of the update, the drawing and the present; then the peak memory (windowed runs; see the README).", (o, v) => o with { TimingsPath = v }, NotEmpty),
         Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }, null, o => o.Mode),
         Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }, null, o => o.Hero),
         Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }, null, o => o.Opponent),
         Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }, null, o => o.Difficulty),
         Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }, null, o => o.Level),
-        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result.", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
+        Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result (a training fight, which has none, for a minute of fight).", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
         Value<string>("--now", "DATE", "Start the game's clock at this local time (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
         Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
         Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
@@ -43,6 +45,32 @@ public static class CommandLine
     }
 
     public static ParseResult Parse(IReadOnlyList<string> args) => BuildRoot().Parse(args);
+
+    /// <summary>
+    /// Null when every option that takes a value has one; otherwise what is missing. The parser alone
+    /// would take the next option's name for the value (--seed --frames 5), or let a repeated option
+    /// at the end go without one.
+    /// </summary>
+    public static string? MissingValue(IReadOnlyList<string> args)
+    {
+        for (var i = 0; i < args.Count; i++)
+        {
+            // After "--" come no more options.
+            if (args[i] == "--") return null;
+            if (Array.Find(Table, e => e.Name == args[i]) is not { ValueName: { } valueName } entry) continue;
+            if (i + 1 < args.Count && !IsOptionName(args[i + 1])) { i++; continue; }
+            return $"{entry.Name} needs its value ({valueName})";
+        }
+        return null;
+    }
+
+    /// <summary>An option's name or alias: the table's, or --help's and --version's.</summary>
+    static bool IsOptionName(string word)
+    {
+        foreach (var option in BuildRoot().Options)
+            if (option.Name == word || option.Aliases.Contains(word)) return true;
+        return false;
+    }
 
     /// <summary>The options of a command line that parsed without errors.</summary>
     public static LaunchOptions Read(ParseResult parsed)
@@ -58,6 +86,11 @@ public static class CommandLine
     /// </summary>
     public static int Run(string[] args, Func<LaunchOptions, int> run)
     {
+        if (MissingValue(args) is { } missing)
+        {
+            Console.Error.WriteLine(missing + "; --help lists the options");
+            return UsageExitCode;
+        }
         var root = BuildRoot();
         root.SetAction(parsed =>
         {
@@ -97,8 +130,9 @@ public static class CommandLine
     /// </summary>
     public static string? ReadRunOptions(IReadOnlyList<string> words, out LaunchOptions options)
     {
-        var parsed = Parse(words);
         options = new LaunchOptions();
+        if (MissingValue(words) is { } missing) return missing;
+        var parsed = Parse(words);
         if (parsed.Errors.Count > 0) return parsed.Errors[0].Message;
         foreach (var entry in Table)
         {
@@ -144,6 +178,8 @@ public static class CommandLine
     abstract class OptionEntry
     {
         public abstract string Name { get; }
+        /// <summary>The name of the option's value in the help; null for a flag.</summary>
+        public abstract string? ValueName { get; }
         public abstract Option Option { get; }
         public abstract bool IsRunOption { get; }
         public abstract LaunchOptions ApplyTo(LaunchOptions options, ParseResult parsed);
@@ -158,11 +194,13 @@ public static class CommandLine
         readonly Option<T> _option;
         readonly Func<LaunchOptions, T, LaunchOptions> _apply;
         readonly Func<LaunchOptions, object?>? _runOption;
+        readonly string? _valueName;
 
         public OptionEntry(string name, string? valueName, string description,
             Func<LaunchOptions, T, LaunchOptions> apply, Func<T, string?>? check, Func<LaunchOptions, object?>? runOption)
         {
             _runOption = runOption;
+            _valueName = valueName;
             _option = new Option<T>(name) { Description = description };
             if (valueName != null) _option.HelpName = valueName;
             if (check != null)
@@ -182,6 +220,7 @@ public static class CommandLine
 
         public override Option Option => _option;
         public override string Name => _option.Name;
+        public override string? ValueName => _valueName;
         public override bool IsRunOption => _runOption != null;
 
         public override string? Shown(LaunchOptions options) => _runOption?.Invoke(options) switch

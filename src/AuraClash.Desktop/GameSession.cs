@@ -65,24 +65,31 @@ public sealed class GameSession
         clock?.Follow(host.World.Time);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
         var session = new GameSession(host, headless, files, settings.Seed);
-        host.Input = new FrameInput(host, files, live);
-        files.StartRecording();
+        session.LaunchProblem = SceneProblem(host.World, options.Scene);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
-        if (options.Fight is { } fight)
+        if (session.LaunchProblem == null && options.Fight is { } fight)
         {
             if (options.Scene != null && options.Scene != GameScenes.Play)
                 host.Log.Warn($"--scene {options.Scene} is ignored: the fight options open \"{GameScenes.Play}\"");
             session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
-            if (session.LaunchProblem != null)
-            {
-                host.Log.Error(session.LaunchProblem);
-                return session;
-            }
         }
+        if (session.LaunchProblem != null)
+        {
+            host.Log.Error(session.LaunchProblem);
+            return session;
+        }
+        if (files.StartRecording() is { } unrecorded) host.Log.Error(unrecorded);
+        host.Input = new FrameInput(host, files, live);
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;
     }
+
+    /// <summary>Null when --scene is not given or names a scene the game registered; otherwise what is wrong.</summary>
+    static string? SceneProblem(World world, string? scene) =>
+        scene == null || world.Scenes.Has(scene)
+            ? null
+            : $"--scene {scene} is not a scene of the game: choose {string.Join(" or ", world.Scenes.Names)}";
 
     /// <summary>True once the frame budget is spent.</summary>
     public bool FramesDone(long? limit) => limit is { } n && Frames >= n;
@@ -97,11 +104,24 @@ public sealed class GameSession
     /// <summary>Writes the profile, the recording's end and the report, then closes the log. Called once, on every normal exit.</summary>
     public void Finish()
     {
+        if (LaunchProblem != null)
+        {
+            // Refused before its first frame: nothing was played, so nothing is written but the log.
+            Close();
+            return;
+        }
         Host.Flush();
         Files.Finish(Frames);
         if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
         Host.Log.Info($"Aura Clash stopped after {Frames} frames");
         // Not Host.Dispose(): it would save the profile a second time and rotate away the previous good copy.
+        Host.Log.Dispose();
+    }
+
+    /// <summary>Ends a run that never started (refused, or no window to play in) without writing the profile, recording or report.</summary>
+    public void Close()
+    {
+        Files.Discard();
         Host.Log.Dispose();
     }
 }

@@ -10,8 +10,17 @@ namespace AuraClash.Desktop;
 public static class HeadlessRunner
 {
     public const float FrameSeconds = GameHost.LogicFrameSeconds;
+    /// <summary>The countdown before the fighters may move.</summary>
+    const float StartSeconds = 3.5f;
     /// <summary>The start sequence and five minutes of fight, at 60 frames a second.</summary>
-    public const int AutoplayFrameCap = (int)((3.5f + 300f) * 60f);
+    public const int AutoplayFrameCap = (int)((StartSeconds + 300f) * 60f);
+    /// <summary>
+    /// An autoplayed training fight has no result (the partner is never knocked out), so without
+    /// --frames it runs the start sequence and one minute of fight.
+    /// </summary>
+    public const int AutoplayTrainingFrames = (int)((StartSeconds + 60f) * 60f);
+    /// <summary>The mode of hero training.</summary>
+    const int TrainingMode = 0;
 
     static bool MatchOver(GameSession session) =>
         session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
@@ -19,6 +28,8 @@ public static class HeadlessRunner
 
     public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
+        // Listened for from the start, so that a signal while the game sets up still ends the run normally.
+        using var stop = new StopSignal();
         if (ReplayFiles.Open(options, out var files) is { } refused)
         {
             Console.Error.WriteLine(refused);
@@ -29,17 +40,24 @@ public static class HeadlessRunner
         var log = session.Host.Log;
         if (options.ScreenshotPath != null) log.Warn("--screenshot needs a window; a headless run draws nothing, so none is written");
         if (options.Fullscreen) log.Info("--fullscreen has no effect in a headless run");
+        if (options.NoFrameCap || options.TimingsPath != null) log.Info("--no-frame-cap and --timings measure a window; a headless run has none");
         if (!session.SceneOpened)
         {
             session.Finish();
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
-        // An autoplayed fight without a length runs until it has a result (or five minutes of fight).
+        // An autoplayed fight without a length runs until it has a result (or five minutes of fight);
+        // a training fight, which has none, for a minute of fight.
         var limit = session.FrameLimit;
-        var untilResult = options.Autoplay && limit == null && options.Fight != null;
-        var frames = limit ?? (untilResult ? AutoplayFrameCap : LaunchOptions.DefaultHeadlessFrames);
-        using var stop = new StopSignal();
+        var autoplayed = options.Autoplay && limit == null ? options.Fight : null;
+        var untilResult = autoplayed != null && autoplayed.Mode != TrainingMode;
+        var frames = limit ?? autoplayed switch
+        {
+            null => LaunchOptions.DefaultHeadlessFrames,
+            { Mode: TrainingMode } => AutoplayTrainingFrames,
+            _ => AutoplayFrameCap,
+        };
         var code = ExitCodes.Ok;
         try
         {

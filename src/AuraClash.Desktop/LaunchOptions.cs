@@ -20,6 +20,10 @@ public sealed record LaunchOptions
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>The window draws as fast as it can; the rules still step at the fixed logic frame.</summary>
+    public bool NoFrameCap { get; init; }
+    /// <summary>Where to write the time of every displayed frame (<see cref="FrameTimings"/>).</summary>
+    public string? TimingsPath { get; init; }
     /// <summary>The computer drives the player's fighter too.</summary>
     public bool Autoplay { get; init; }
     /// <summary>The local time the run's clock starts at ("2026-06-01T12:00:00"); the clock then moves with the game's frames.</summary>

@@ -5,9 +5,10 @@ using AuraClash.Engine;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// The files of --replay and --record, opened before the game starts so that a run that cannot
+/// The files of --replay and --record, checked before the game starts so that a run that cannot
 /// honour them is refused at once: the replay read and checked (its options become the run's), the
-/// recording's file created.
+/// recording's file (and the report's and the screenshot's) found writable. The recording is
+/// created when the run starts.
 /// </summary>
 public sealed class ReplayFiles : IDisposable
 {
@@ -20,20 +21,19 @@ public sealed class ReplayFiles : IDisposable
     public LaunchOptions Options { get; }
     public Replay? Replay { get; }
     StreamWriter? _recording;
-    public ReplayWriter? Recorder { get; }
+    /// <summary>Writes the recording once <see cref="StartRecording"/> has created it; null without --record.</summary>
+    public ReplayWriter? Recorder { get; private set; }
 
-    ReplayFiles(LaunchOptions options, Replay? replay, StreamWriter? recording)
+    ReplayFiles(LaunchOptions options, Replay? replay)
     {
         Options = options;
         Replay = replay;
-        _recording = recording;
-        if (recording != null) Recorder = new ReplayWriter(recording, Actions);
     }
 
     /// <summary>Null and the files when the run can go ahead; otherwise the message to print (exit code 2).</summary>
     public static string? Open(LaunchOptions options, out ReplayFiles files)
     {
-        files = new ReplayFiles(options, null, null);
+        files = new ReplayFiles(options, null);
         Replay? replay = null;
         if (options.ReplayPath is { } replayPath)
         {
@@ -55,23 +55,11 @@ public sealed class ReplayFiles : IDisposable
                 Seed = options.Seed ?? Environment.TickCount,
                 Now = options.Now ?? DateTime.Now.ToString(LaunchOptions.NowFormat, System.Globalization.CultureInfo.InvariantCulture),
             };
-        StreamWriter? recording = null;
-        if (options.RecordPath is { } recordPath)
-        {
-            if (options.ReplayPath != null && SameFile(recordPath, options.ReplayPath))
-                return $"--record {recordPath} would overwrite the replay being played";
-            try
-            {
-                var folder = Path.GetDirectoryName(Path.GetFullPath(recordPath));
-                if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-                recording = new StreamWriter(recordPath, append: false, new UTF8Encoding(false)) { NewLine = "\n" };
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-            {
-                return $"--record {recordPath} cannot be written: {e.Message}";
-            }
-        }
-        files = new ReplayFiles(options, replay, recording);
+        if (options.RecordPath is { } recordPath && options.ReplayPath != null && SameFile(recordPath, options.ReplayPath))
+            return $"--record {recordPath} would overwrite the replay being played";
+        foreach (var (option, path) in new[] { ("--record", options.RecordPath), ("--report", options.ReportPath), ("--screenshot", options.ScreenshotPath), ("--timings", options.TimingsPath) })
+            if (path != null && OutputFile.Problem(option, path) is { } unwritable) return unwritable;
+        files = new ReplayFiles(options, replay);
         return null;
     }
 
@@ -94,8 +82,26 @@ public sealed class ReplayFiles : IDisposable
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return false; }
     }
 
-    /// <summary>The recording's header: the version and the run options, the seed and clock start among them.</summary>
-    public void StartRecording() => Recorder?.WriteHeader(CommandLine.RunOptionWords(Options));
+    /// <summary>
+    /// Creates the recording and writes its header: the version and the run options, the seed and
+    /// clock start among them. Null when there is none or it is written; otherwise why the run goes unrecorded.
+    /// </summary>
+    public string? StartRecording()
+    {
+        if (Options.RecordPath is not { } path) return null;
+        try
+        {
+            OutputFile.MakeFolder(path);
+            _recording = new StreamWriter(path, append: false, new UTF8Encoding(false)) { NewLine = "\n" };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"--record {path} cannot be written: {e.Message}; the run goes unrecorded";
+        }
+        Recorder = new ReplayWriter(_recording, Actions);
+        Recorder.WriteHeader(CommandLine.RunOptionWords(Options));
+        return null;
+    }
 
     /// <summary>The recording's last line, the run's length, and the file closed.</summary>
     public void Finish(long frames)
@@ -103,6 +109,15 @@ public sealed class ReplayFiles : IDisposable
         if (_recording == null) return;
         Recorder!.WriteEnd(frames);
         Dispose();
+    }
+
+    /// <summary>A recording of a run that never ran a frame holds nothing: closed and deleted.</summary>
+    public void Discard()
+    {
+        if (_recording == null) return;
+        Dispose();
+        try { File.Delete(Options.RecordPath!); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     public void Dispose()

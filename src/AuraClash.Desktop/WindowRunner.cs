@@ -19,9 +19,17 @@ public static class WindowRunner
 
     public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
+        // Listened for from the start, so that a signal while the game sets up still ends the run normally.
+        using var stop = new StopSignal();
         if (ReplayFiles.Open(options, out var files) is { } refused)
         {
             Console.Error.WriteLine(refused);
+            return ExitCodes.Usage;
+        }
+        FrameTimings? timings = null;
+        if (options.TimingsPath != null && (timings = FrameTimings.Open(options.TimingsPath, out var unwritable)) == null)
+        {
+            Console.Error.WriteLine(unwritable);
             return ExitCodes.Usage;
         }
         var input = new InputReader();
@@ -30,8 +38,18 @@ public static class WindowRunner
         var log = session.Host.Log;
         if (!session.SceneOpened)
         {
+            timings?.Dispose();
             session.Finish();
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
+        }
+
+        // Without a display the windowing library cannot start, and Raylib does not survive that.
+        if (!HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            log.Error(NoDisplay);
+            timings?.Dispose();
+            session.Close();
+            return ExitCodes.Failed;
         }
 
         RaylibLog.RouteTo(log);
@@ -40,6 +58,7 @@ public static class WindowRunner
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display?); --headless runs the game without one");
+            timings?.Dispose();
             session.Finish();
             return ExitCodes.Failed;
         }
@@ -52,12 +71,13 @@ public static class WindowRunner
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
-            Raylib.SetTargetFPS(60);
+            // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
+            Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
             if (options.Fullscreen) ToggleFullscreen();
 
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
-            Loop(session, input, renderer, audio);
+            Loop(session, input, renderer, audio, stop, timings);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
         }
         catch (Exception e)
@@ -68,30 +88,42 @@ public static class WindowRunner
         {
             audio?.Dispose();
             renderer?.Dispose();
+            timings?.Dispose();
             Raylib.CloseWindow();
         }
         session.Finish();
         return code;
     }
 
-    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio)
+    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings)
     {
         var host = session.Host;
         var world = host.World;
         var limit = session.FrameLimit;
         var clock = new LogicClock();
-        using var stop = new StopSignal();
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
             if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
-            for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--) host.Step();
+            var start = FrameTimings.Now();
+            var stepped = 0;
+            for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
+            var updated = FrameTimings.Now();
             audio.Update(world.Audio);
             renderer.DrawFrame(world.DrawList);
+            var drawn = FrameTimings.Now();
             renderer.Present(box);
+            timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
         }
     }
+
+    public const string NoDisplay =
+        "No display was found (neither DISPLAY nor WAYLAND_DISPLAY is set), so the game cannot open its window; --headless runs the game without one";
+
+    /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
+    public static bool HasDisplay(Func<string, string?> environment) =>
+        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 
     static bool AnyKeyPressed(KeyboardKey[] keys)
     {

@@ -3,11 +3,17 @@ namespace AuraClash.Engine;
 /// <summary>The argument an animation event passes to the operation it calls.</summary>
 public enum EventArgKind { None, Int, Float, String }
 
-/// <summary>At <see cref="Time"/> seconds into its clip, call the named operation of the object's components.</summary>
+/// <summary>
+/// At <see cref="Time"/> seconds into its clip, call the named operation of the object's components.
+/// With <see cref="FiresOnEarlyExit"/> the call is made also when the state is left before that time,
+/// as the state is left: a clean-up that must run however the clip ends.
+/// </summary>
 public sealed record AnimationEvent(float Time, string Operation, EventArgKind Kind = EventArgKind.None,
-    int IntArg = 0, float FloatArg = 0f, string StringArg = "")
+    int IntArg = 0, float FloatArg = 0f, string StringArg = "", bool FiresOnEarlyExit = false)
 {
     public static AnimationEvent Call(float time, string operation) => new(time, operation);
+    /// <summary>A clean-up at <paramref name="time"/>, or earlier if the state is left before it.</summary>
+    public static AnimationEvent Ending(float time, string operation) => new(time, operation, FiresOnEarlyExit: true);
     public static AnimationEvent WithInt(float time, string operation, int value) => new(time, operation, EventArgKind.Int, IntArg: value);
     public static AnimationEvent WithFloat(float time, string operation, float value) => new(time, operation, EventArgKind.Float, FloatArg: value);
     public static AnimationEvent WithString(float time, string operation, string value) => new(time, operation, EventArgKind.String, StringArg: value);

@@ -4,7 +4,8 @@ namespace AuraClash.Engine;
 /// Plays an <see cref="AnimatorController"/> on its object. Triggers stay set until a transition uses
 /// them. Clip events call the named operations of the object's components: an event at time 0 fires
 /// when its state is entered, any other each time the clip's time passes it, and none after the state
-/// is left. It runs in scaled time unless <see cref="UnscaledTime"/> is set (menus that move while the
+/// is left, except that a state left before the time of an event marked to fire on early exit makes
+/// that call as it is left. It runs in scaled time unless <see cref="UnscaledTime"/> is set (menus that move while the
 /// game is paused), so nothing moves at time scale 0 and everything plays slowly below 1.
 /// </summary>
 public sealed class Animator : Component
@@ -143,6 +144,7 @@ public sealed class Animator : Component
 
     void Enter(AnimatorState state)
     {
+        if (_state != null && !Leave_Early(_state)) return;
         _state = state;
         _time = 0f;
         var entry = ++_entries;
@@ -152,6 +154,24 @@ public sealed class Animator : Component
             Fire(events[i]);
             if (_entries != entry) return;
         }
+    }
+
+    /// <summary>
+    /// The state is being left: its early-exit events not yet passed in this pass of the clip fire now.
+    /// False when one of them moved the animator on by itself, so the entry that was under way is dropped.
+    /// </summary>
+    bool Leave_Early(AnimatorState leaving)
+    {
+        var entry = _entries;
+        var events = leaving.Clip.Events;
+        for (var i = 0; i < events.Length; i++)
+        {
+            var e = events[i];
+            if (!e.FiresOnEarlyExit || e.Time <= _time) continue;
+            Fire(e);
+            if (_entries != entry) return false;
+        }
+        return true;
     }
 
     void TryTransition(bool exitTimeOnly)

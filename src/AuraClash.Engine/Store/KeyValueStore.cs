@@ -40,8 +40,9 @@ public sealed class KeyValueStore
 
     /// <summary>
     /// Opens the profile at <paramref name="path"/>, which need not exist yet. The file's state never
-    /// throws: a missing or damaged file falls back to the kept copy or to an empty profile, and the
-    /// log says which.
+    /// throws: a missing or damaged file falls back to the kept copy or to what can still be read,
+    /// and the log says which. When the path holds something that is not a file (a pipe, a folder, a
+    /// device) or cannot be read, the profile lives in memory for this run and nothing is written there.
     /// </summary>
     public static KeyValueStore OpenFile(string path, GameLog log) => OpenFile(path, log, new SystemClock());
 
@@ -52,13 +53,20 @@ public sealed class KeyValueStore
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
         var file = new StoreFile(Path.GetFullPath(path), log, clock);
-        var store = new KeyValueStore(file);
-        var loaded = file.Load(out var fromKeptCopy);
-        if (loaded != null) store._values = loaded;
+        var opening = file.Open();
+        var store = new KeyValueStore(opening.CanSave ? file : null);
+        if (opening.Values != null) store._values = opening.Values;
+        store.LoadedCount = store._values.Count;
         // What is in memory is not yet under the profile's own name.
-        store.IsDirty = fromKeptCopy;
+        store.IsDirty = opening.NeedsSave && opening.CanSave;
         return store;
     }
+
+    /// <summary>
+    /// How many keys the profile held when it was opened (from its file, its kept copy or what could be
+    /// read of them); 0 for a new profile. Tells a profile that holds a player's values from a new one.
+    /// </summary>
+    public int LoadedCount { get; private set; }
 
     public int GetInt(string key, int fallback = 0) => _values.Ints.TryGetValue(key, out var v) ? v : fallback;
     public float GetFloat(string key, float fallback = 0f) => _values.Floats.TryGetValue(key, out var v) ? v : fallback;

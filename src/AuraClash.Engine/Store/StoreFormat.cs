@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Text;
+using System.Text.Unicode;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -18,7 +20,8 @@ sealed class StoreValues
 /// The profile file: one JSON object, <c>{"version":1,"ints":{...},"floats":{...},"strings":{...}}</c>,
 /// read and written without reflection. Non-finite floats are the texts "NaN", "Infinity" and
 /// "-Infinity". A hand-edited file may be wrong in one entry: that entry is skipped with one line
-/// for its key, and the rest still loads.
+/// for its key, and the rest still loads. A file that is not UTF-8 JSON, or whose sections are not
+/// objects, is damaged as a whole.
 /// </summary>
 static class StoreFormat
 {
@@ -71,12 +74,21 @@ static class StoreFormat
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>What a readable file held, and what was wrong with single entries of it.</summary>
+    /// <summary>
+    /// What a file held. <see cref="Damage"/> says why the file as a whole cannot be trusted (null
+    /// when it can); <see cref="Values"/> then still holds what could be read of it.
+    /// </summary>
     public sealed class Reading
     {
         public readonly StoreValues Values = new();
         public readonly List<string> Problems = new();
+        public string? Damage;
+        /// <summary>Sections this version does not know: a save would not write them back.</summary>
+        public bool HasForeignSections;
         readonly HashSet<string> _reportedKeys = new(StringComparer.Ordinal);
+
+        /// <summary>True when saving over the file would lose something of it: a skipped entry, an unknown section.</summary>
+        public bool LosesOnSave => Problems.Count > 0 || HasForeignSections;
 
         /// <summary>One line per key, however many ways it is wrong.</summary>
         public void KeyProblem(string key, string text)
@@ -85,12 +97,25 @@ static class StoreFormat
         }
     }
 
-    /// <summary>Null when the file as a whole is damaged; <paramref name="reason"/> then says how.</summary>
-    public static Reading? Read(byte[] bytes, out string reason)
+    /// <summary>Never throws: whatever is wrong with the bytes ends up in the reading's damage or problems.</summary>
+    public static Reading Read(ReadOnlyMemory<byte> bytes)
     {
-        reason = "";
-        ReadOnlyMemory<byte> data = bytes;
+        var result = new Reading();
+        var data = bytes;
         if (data.Span.StartsWith("\uFEFF"u8)) data = data[3..]; // a text editor's byte order mark
+        if (bytes.Length == 0 || data.Span.IndexOfAnyExcept(" \t\r\n"u8) < 0)
+        {
+            result.Damage = bytes.Length == 0 ? "the file is empty" : "the file holds only blank space";
+            return result;
+        }
+        // Checked up front: the JSON reader finds bad bytes only when a text is taken out, mid-way.
+        // The file is damaged, but what stands around the bad bytes can still be read.
+        if (!Utf8.IsValid(data.Span))
+        {
+            result.Damage = "not UTF-8 text: the byte at offset " + FirstInvalidUtf8(data.Span, bytes.Length - data.Length) +
+                            " is not part of any character";
+            data = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(data.Span)); // each bad sequence made U+FFFD
+        }
 
         JsonDocument document;
         try
@@ -99,8 +124,8 @@ static class StoreFormat
         }
         catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidOperationException)
         {
-            reason = bytes.Length == 0 ? "the file is empty" : "not valid JSON: " + ex.Message;
-            return null;
+            result.Damage ??= "not valid JSON: " + ex.Message;
+            return result;
         }
 
         using (document)
@@ -108,52 +133,92 @@ static class StoreFormat
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
             {
-                reason = "the top level is " + Describe(root) + ", not a JSON object";
-                return null;
+                result.Damage ??= "the top level is " + Describe(root) + ", not a JSON object";
+                return result;
             }
-
-            var result = new Reading();
-            foreach (var section in root.EnumerateObject())
+            try
             {
-                switch (section.Name)
-                {
-                    case "version":
-                        if (section.Value.ValueKind == JsonValueKind.Number && section.Value.TryGetInt32(out var version)
-                            && version > KeyValueStore.FormatVersion)
-                        {
-                            result.Problems.Add("format version " + version + " is newer than " + KeyValueStore.FormatVersion +
-                                                "; reading the sections this version knows");
-                        }
-                        break;
-                    case IntsSection:
-                    case FloatsSection:
-                    case StringsSection:
-                        if (section.Value.ValueKind != JsonValueKind.Object)
-                        {
-                            result.Problems.Add("section \"" + section.Name + "\" is " + Describe(section.Value) +
-                                                ", not an object; skipped");
-                            break;
-                        }
-                        foreach (var entry in section.Value.EnumerateObject()) ReadEntry(result, section.Name, entry);
-                        break;
-                    // A section this version does not know belongs to someone else: left alone.
-                }
+                foreach (var section in root.EnumerateObject()) ReadSection(result, section);
+            }
+            catch (Exception ex) when (ex is InvalidOperationException or FormatException or ArgumentException)
+            {
+                // Each way a value can be wrong is handled where it is read; this is for a way not
+                // foreseen, which must not stop the game from starting.
+                result.Damage ??= "cannot be read as a profile (" + ex.GetType().Name + ": " + ex.Message + ")";
             }
             return result;
         }
     }
 
+    static int FirstInvalidUtf8(ReadOnlySpan<byte> text, int offset)
+    {
+        var at = 0;
+        while (at < text.Length && Rune.DecodeFromUtf8(text[at..], out _, out var used) == OperationStatus.Done) at += used;
+        return offset + at;
+    }
+
+    static void ReadSection(Reading result, JsonProperty section)
+    {
+        string name;
+        try
+        {
+            name = section.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            result.Problems.Add("a section name is not valid text (a lone surrogate escape); that section is skipped");
+            return;
+        }
+
+        switch (name)
+        {
+            case "version":
+                if (section.Value.ValueKind == JsonValueKind.Number && section.Value.TryGetInt32(out var version)
+                    && version > KeyValueStore.FormatVersion)
+                {
+                    result.Problems.Add("format version " + version + " is newer than " + KeyValueStore.FormatVersion +
+                                        "; reading the sections this version knows");
+                }
+                return;
+            case IntsSection:
+            case FloatsSection:
+            case StringsSection:
+                if (section.Value.ValueKind != JsonValueKind.Object)
+                {
+                    // The file's shape is broken, not one value: the whole file is suspect.
+                    result.Damage ??= "section \"" + name + "\" is " + Describe(section.Value) + ", not an object";
+                    return;
+                }
+                foreach (var entry in section.Value.EnumerateObject()) ReadEntry(result, name, entry);
+                return;
+            default:
+                // A section this version does not know belongs to someone else: left alone.
+                result.HasForeignSections = true;
+                return;
+        }
+    }
+
     static void ReadEntry(Reading result, string section, JsonProperty entry)
     {
-        var key = entry.Name;
+        string key;
+        try
+        {
+            key = entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            result.Problems.Add("a key in \"" + section + "\" is not valid text (a lone surrogate escape); skipped");
+            return;
+        }
         var value = entry.Value;
         var values = result.Values;
 
         var existing = SectionOf(values, key);
-        if (existing != null && existing != section)
+        if (existing != null)
         {
-            result.KeyProblem(key, "key '" + key + "' is in both \"" + existing + "\" and \"" + section +
-                                   "\"; keeping the one in \"" + existing + "\"");
+            result.KeyProblem(key, existing == section
+                ? "key '" + key + "' appears twice in \"" + section + "\"; keeping the first"
+                : "key '" + key + "' is in both \"" + existing + "\" and \"" + section + "\"; keeping the one in \"" + existing + "\"");
             return;
         }
 
@@ -165,8 +230,8 @@ static class StoreFormat
             case FloatsSection when TryGetFloat(value, out var f):
                 values.Floats[key] = f;
                 return;
-            case StringsSection when value.ValueKind == JsonValueKind.String:
-                values.Strings[key] = value.GetString()!;
+            case StringsSection when TryGetText(value, out var text):
+                values.Strings[key] = text;
                 return;
         }
         var belongs = section == IntsSection ? "an int" : section == FloatsSection ? "a float" : "a string";
@@ -174,13 +239,29 @@ static class StoreFormat
                                " belongs; it reads the fallback");
     }
 
+    /// <summary>A JSON text that is valid Unicode: an escaped lone surrogate is not.</summary>
+    static bool TryGetText(JsonElement value, out string text)
+    {
+        text = "";
+        if (value.ValueKind != JsonValueKind.String) return false;
+        try
+        {
+            text = value.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A finite number, or one of the texts that stand for the floats JSON has no number for.</summary>
     static bool TryGetFloat(JsonElement value, out float f)
     {
         f = 0f;
         if (value.ValueKind == JsonValueKind.Number) return value.TryGetSingle(out f) && float.IsFinite(f);
-        if (value.ValueKind != JsonValueKind.String) return false;
-        switch (value.GetString())
+        if (!TryGetText(value, out var text)) return false;
+        switch (text)
         {
             case "NaN": f = float.NaN; return true;
             case "Infinity": f = float.PositiveInfinity; return true;
@@ -197,7 +278,7 @@ static class StoreFormat
 
     static string Describe(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => "the text \"" + Shorten(value.GetString() ?? "") + "\"",
+        JsonValueKind.String => TryGetText(value, out var text) ? "the text \"" + Shorten(text) + "\"" : "a text that is not valid Unicode",
         JsonValueKind.Number => "the number " + Shorten(value.GetRawText()),
         JsonValueKind.True => "true",
         JsonValueKind.False => "false",

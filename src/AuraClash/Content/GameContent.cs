@@ -52,5 +52,5 @@ public static class GameContent
     /// Gives a new player the first-run profile. The program calls it at start-up, before any scene
     /// reads a key, so a fight opened from the command line also meets an initialised profile.
     /// </summary>
-    public static bool Prepare_Profile(World world) => Scripts.New_Save_Game.Initialise_If_New(world.Store, RosterKeys.All);
+    public static bool Prepare_Profile(World world) => Scripts.New_Save_Game.Initialise_If_New(world.Store, RosterKeys.All, world.Log);
 }

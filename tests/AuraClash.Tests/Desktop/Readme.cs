@@ -3,13 +3,13 @@ namespace AuraClash.Tests.Desktop;
 /// <summary>The README beside the solution, for the tests that keep what it says true.</summary>
 static class Readme
 {
-    public static string[] Lines()
+    public static string[] Lines() => File.ReadAllLines(Path.Combine(Folder(), "README.md"));
+
+    /// <summary>The repository's folder: where README.md sits beside AuraClash.sln, above the test folder.</summary>
+    public static string Folder()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var readme = Path.Combine(dir.FullName, "README.md");
-            if (File.Exists(readme) && File.Exists(Path.Combine(dir.FullName, "AuraClash.sln"))) return File.ReadAllLines(readme);
-        }
+            if (File.Exists(Path.Combine(dir.FullName, "README.md")) && File.Exists(Path.Combine(dir.FullName, "AuraClash.sln"))) return dir.FullName;
         throw new FileNotFoundException("README.md beside AuraClash.sln was not found above the test folder");
     }
 

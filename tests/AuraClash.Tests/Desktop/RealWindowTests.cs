@@ -35,10 +35,11 @@ public sealed class RealWindowTests : IDisposable
         var shot = Path.Combine(_tmp, "shots", "shot.png");
         var report = Path.Combine(_tmp, "report.json");
         var profile = Path.Combine(_tmp, "profile.json");
+        var timings = Path.Combine(_tmp, "timings.csv");
 
         using var capture = new SoundCapture(sound);
         var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
-            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report });
+            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
         capture.Finish();
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
@@ -57,6 +58,33 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
+        AssertTimings(timings, logicFrames: 150);
+    }
+
+    /// <summary>A --timings file: a row per presented frame in time order whose logic frames add up to the run's, then the peak memory.</summary>
+    static void AssertTimings(string path, int logicFrames)
+    {
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(FrameTimings.Header, lines[0]);
+        var rows = lines.Where(l => !l.StartsWith('#')).Select(l => Array.ConvertAll(l.Split(','), long.Parse)).ToList();
+        Assert.All(rows, r => Assert.Equal(5, r.Length));
+        Assert.All(rows, r => Assert.True(r[2] >= 0 && r[3] >= 0 && r[4] >= 0, string.Join(",", r)));
+        Assert.Equal(logicFrames, rows.Sum(r => r[1]));
+        Assert.True(rows.Zip(rows.Skip(1)).All(p => p.Second[0] >= p.First[0]), "presents out of time order");
+        var peak = lines[^1];
+        Assert.StartsWith("# peak_rss_kb ", peak);
+        Assert.True(long.Parse(peak["# peak_rss_kb ".Length..]) > 10_000, peak);
+    }
+
+    [Fact]
+    public void A_timings_file_that_cannot_be_written_is_refused_with_exit_code_2()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var notAFolder = Path.Combine(_tmp, "a-file");
+        File.WriteAllText(notAFolder, "");
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "1", "--timings", Path.Combine(notAFolder, "t.csv") });
+        Assert.Equal(AuraClash.Desktop.CommandLine.UsageExitCode, run.ExitCode);
+        Assert.Contains("--timings", run.Output);
     }
 
     /// <summary>
@@ -162,6 +190,92 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("--screenshot", run.Output);
     }
 
+    /// <summary>
+    /// Each command line is one the program cannot honour. They run without --headless and with no
+    /// display, so one wrongly accepted would get as far as the window and exit 1 instead of 2.
+    /// </summary>
+    [Fact]
+    public void Command_lines_it_cannot_honour_are_refused_before_any_window_or_frame()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var aFile = Path.Combine(_tmp, "a-file");
+        File.WriteAllText(aFile, "kept");
+        var cases = new (string[] Args, string Message)[]
+        {
+            (new[] { "--screenshot", Path.Combine(aFile, "shot.png") }, $"--screenshot {aFile}/shot.png cannot be written: {aFile} is a file"),
+            (new[] { "--report", "/proc/aura-clash/report.json" }, "--report /proc/aura-clash/report.json cannot be written"),
+            (new[] { "--record", _tmp }, $"--record {_tmp} cannot be written: it is a folder"),
+            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Play"),
+            (new[] { "--mode", "1", "--level", "3" }, "--level 3 is a story level, and mode 1 has no levels"),
+            (new[] { "--mode", "0", "--level", "1" }, "mode 0 has no levels"),
+            (new[] { "--seed", "--frames", "5" }, "--seed needs its value (N)"),
+            (new[] { "--frames", "5", "--profile" }, "--profile needs its value (PATH)"),
+        };
+        var report = Path.Combine(_tmp, "refused", "report.json");
+        var profile = Path.Combine(_tmp, "refused", "profile.json");
+        foreach (var (args, message) in cases)
+        {
+            var own = args.Contains("--report") ? Array.Empty<string>() : new[] { "--report", report };
+            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--profile", profile }.Concat(own).Concat(args));
+            var line = string.Join(' ', args);
+            Assert.True(run.ExitCode == 2, $"{line}: exit code {run.ExitCode}\n{run.Output}");
+            Assert.True(run.Output.Contains(message, StringComparison.Ordinal), $"{line}: no \"{message}\" in\n{run.Output}");
+            Assert.False(File.Exists(report) || File.Exists(profile), $"{line}: a refused run wrote its report or profile");
+            Assert.DoesNotContain("Aura Clash stopped after", run.Output);
+        }
+        // The checks of the paths left nothing behind.
+        Assert.Equal("kept", File.ReadAllText(aFile));
+        Assert.Empty(Directory.GetFiles(_tmp, ".aura-clash-*", SearchOption.AllDirectories));
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+
+    /// <summary>Ctrl+C (SIGINT), a polite kill (SIGTERM) and a closed terminal (SIGHUP) all end a run the normal way.</summary>
+    [Theory]
+    [InlineData(1)]  // SIGHUP
+    [InlineData(2)]  // SIGINT
+    [InlineData(15)] // SIGTERM
+    public void A_signal_stops_the_run_and_it_still_saves(int signal)
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var report = Path.Combine(_tmp, "report.json");
+        var profile = Path.Combine(_tmp, "profile.json");
+        var record = Path.Combine(_tmp, "run.txt");
+        const int frames = 100_000_000;
+
+        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", frames.ToString(),
+            "--report", report, "--profile", profile, "--record", record });
+        Assert.True(running.WaitForLine("Aura Clash starting"), "the run did not start\n" + running.Output);
+        Assert.Equal(0, kill(running.Id, signal));
+        var run = running.Wait();
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode} after signal {signal}\n{run.Output}");
+        Assert.True(File.Exists(profile), "the profile was not written at exit");
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        var ran = json.RootElement.GetProperty("frames").GetInt32();
+        Assert.InRange(ran, 0, frames - 1);
+        Assert.Equal($"end {ran}", File.ReadLines(record).Last());
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_before_the_window_and_exits_1()
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var record = Path.Combine(_tmp, "run.txt");
+        var profile = Path.Combine(_tmp, "profile.json");
+
+        // Run strips DISPLAY and WAYLAND_DISPLAY, as over ssh.
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--frames", "30", "--profile", profile, "--record", record });
+
+        Assert.True(run.ExitCode == 1, $"exit code {run.ExitCode}\n{run.Output}");
+        Assert.Contains("No display was found", run.Output);
+        Assert.Contains("--headless runs the game without one", run.Output);
+        // The windowing library was never started.
+        Assert.DoesNotContain("GLFW", run.Output);
+        Assert.False(File.Exists(record), "a recording of a run that never ran was left behind");
+    }
+
     static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
 
     static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "AuraClash.Desktop.dll");
@@ -188,6 +302,12 @@ public sealed class RealWindowTests : IDisposable
     /// </summary>
     RunResult Run(string program, string home, IEnumerable<string> args)
     {
+        using var running = Start(program, home, args);
+        return running.Wait();
+    }
+
+    RunningProgram Start(string program, string home, IEnumerable<string> args)
+    {
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -202,22 +322,74 @@ public sealed class RealWindowTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("PULSE_SERVER");
+        return new RunningProgram(start);
+    }
 
-        var output = new StringBuilder();
-        using var process = new Process { StartInfo = start };
-        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.Start();
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(Timeout))
+    /// <summary>A started program, its output gathered as it comes.</summary>
+    sealed class RunningProgram : IDisposable
+    {
+        readonly Process _process;
+        readonly StringBuilder _output = new();
+
+        public RunningProgram(ProcessStartInfo start)
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            throw new TimeoutException($"{program} did not finish within {Timeout.TotalSeconds} s\n{output}");
+            _process = new Process { StartInfo = start };
+            _process.OutputDataReceived += (_, e) => Add(e.Data);
+            _process.ErrorDataReceived += (_, e) => Add(e.Data);
+            _process.Start();
+            _process.BeginOutputReadLine();
+            _process.BeginErrorReadLine();
         }
-        process.WaitForExit(); // lets the output readers drain
-        lock (output) return new RunResult(process.ExitCode, output.ToString());
+
+        public int Id => _process.Id;
+
+        public string Output
+        {
+            get { lock (_output) return _output.ToString(); }
+        }
+
+        void Add(string? line)
+        {
+            if (line == null) return;
+            lock (_output)
+            {
+                _output.AppendLine(line);
+                Monitor.PulseAll(_output);
+            }
+        }
+
+        /// <summary>Waits until a line with <paramref name="fragment"/> has come (false if the program ended first or the time ran out).</summary>
+        public bool WaitForLine(string fragment)
+        {
+            var deadline = DateTime.UtcNow + Timeout;
+            lock (_output)
+            {
+                while (!_output.ToString().Contains(fragment, StringComparison.Ordinal))
+                {
+                    if (_process.HasExited || DateTime.UtcNow > deadline) return false;
+                    Monitor.Wait(_output, TimeSpan.FromMilliseconds(100));
+                }
+                return true;
+            }
+        }
+
+        public RunResult Wait()
+        {
+            if (!_process.WaitForExit(Timeout))
+            {
+                _process.Kill(entireProcessTree: true);
+                _process.WaitForExit();
+                throw new TimeoutException($"{_process.StartInfo.FileName} did not finish within {Timeout.TotalSeconds} s\n{Output}");
+            }
+            _process.WaitForExit(); // lets the output readers drain
+            return new RunResult(_process.ExitCode, Output);
+        }
+
+        public void Dispose()
+        {
+            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+            _process.Dispose();
+        }
     }
 
     static (int Distinct, double Commonest) ColourCensus(PngImage png)
@@ -353,12 +525,14 @@ public sealed class CommandLineTests
         {
             "--profile", "p.json", "--headless", "--frames", "12", "--seed", "-4", "--scene", "Menu",
             "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen", "--record", "in.txt", "--replay", "old.txt",
+            "--no-frame-cap", "--timings", "t.csv",
         });
         Assert.Empty(parsed.Errors);
         Assert.Equal(new LaunchOptions
         {
             ProfilePath = "p.json", Headless = true, Frames = 12, Seed = -4, Scene = "Menu",
             ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true, RecordPath = "in.txt", ReplayPath = "old.txt",
+            NoFrameCap = true, TimingsPath = "t.csv",
         }, AuraClash.Desktop.CommandLine.Read(parsed));
         Assert.Equal(new LaunchOptions(), AuraClash.Desktop.CommandLine.Read(AuraClash.Desktop.CommandLine.Parse(Array.Empty<string>())));
     }
@@ -372,6 +546,7 @@ public sealed class CommandLineTests
     [InlineData("--scene", "")]
     [InlineData("--report", " ")]
     [InlineData("--record", "")]
+    [InlineData("--timings", "")]
     [InlineData("--now", "tomorrow")]
     [InlineData("--replay")]
     [InlineData("Title")]

@@ -112,6 +112,7 @@ public sealed class ReplayRunTests : IDisposable
     [InlineData("replay 1\noptions --profile other.json\n", "line 2: --profile is not a run option")]
     [InlineData("replay 1\noptions --frames 0\n", "line 2: --frames must be at least 1")]
     [InlineData("replay 1\noptions --seed many\n", "line 2:")]
+    [InlineData("replay 1\noptions --seed --frames 5\n", "line 2: --seed needs its value")]
     public void A_damaged_replay_is_refused_with_exit_code_2_and_its_line(string text, string message)
     {
         var path = Write("damaged.txt", text);

@@ -26,6 +26,8 @@ public static class QuickLaunch
             return $"--difficulty {d} is not a difficulty: choose 1 (easy), 2 (normal) or 3 (hard)";
         if (launch.Level is { } l && (l < 1 || l > Last_Story_Level))
             return $"--level {l} is not a story level: levels run from 1 to {Last_Story_Level}";
+        if (launch.Level is { } level && launch.Mode != 2)
+            return $"--level {level} is a story level, and mode {launch.Mode} has no levels: only the story (--mode 2, or --level alone) has them";
         if (launch.Opponent is not { } o) return null;
         var (count, what) = Opponents(launch.Mode);
         if (launch.Mode == 4)

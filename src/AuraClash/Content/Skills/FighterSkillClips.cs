@@ -8,7 +8,7 @@ namespace AuraClash.Content;
 /// The fighters' skill clips: the two ball throws of skill 1, skills 2 and 3 (timed to the skill
 /// object they use), the special run's start and the teleport rush. Every skill-2/3 clip ends by
 /// putting the object away, releasing the match and ending the action, so a skill always hands
-/// control back.
+/// control back; the clean-ups among those moments run also when a clip is cut short.
 /// </summary>
 public static class FighterSkillClips
 {
@@ -37,7 +37,8 @@ public static class FighterSkillClips
         Key(0f, Guard), Key(0.07f, Palm_Wind), Key(0.14f, Palm_Throw_Back), Key(0.3f, Palm_Throw), Key(0.4f, Palm_Throw), Key(0.55f, Guard));
 
     /// <summary>The crouch before the special run; the run itself loops in the run state until the opponent is near.</summary>
-    public static AnimationClip Special_Run_Start() => Once("Spect_Run_Skill", 0.2f, new[] { E.Call(0.12f, "Set_Spect_Run_Skill") },
+    public static AnimationClip Special_Run_Start() => Once("Spect_Run_Skill", 0.2f,
+        new[] { E.Call(0.12f, "Set_Spect_Run_Skill"), E.Ending(0.12f, "Return_Player_Boss_Nomar_Camera_Pos") },
         Key(0f, Guard), Key(0.15f, FighterPoses.Dash));
 
     /// <summary>
@@ -50,6 +51,8 @@ public static class FighterSkillClips
             E.Call(0f, "Begin_Player_Boss_Set_Up_Camera_Pos"),
             E.WithInt(0.14f, "______Add_Effect_Dmg_Skill_To_Enemy", 11),
             E.Call(0.34f, "Add_Tele_Skill_0_0_0_Angle"),
+            // The hop frames both fighters again; a rush cut short before it must not leave the camera zoomed in.
+            E.Ending(0.34f, "Return_Player_Boss_Nomar_Camera_Pos"),
             E.WithInt(0.34f, "_____Add_Audio_Sound", 0),
             E.WithInt(0.55f, "______Add_Effect_Dmg_Skill_To_Enemy", 12),
             E.Call(0.85f, "Set_Spect_Run_Skill"),
@@ -110,7 +113,7 @@ public static class FighterSkillClips
         {
             E.WithInt(0f, "______Add_Effect_To_Me", 3),
             E.Call(t.Bring_Out, "Active_Start_Skill_2_3"),
-            E.Call(t.Release, "Return_Player_Boss_Nomar_Camera_Pos"),
+            E.Ending(t.Release, "Return_Player_Boss_Nomar_Camera_Pos"),
         };
         for (var i = 0; i < t.Shots; i++)
         {
@@ -118,9 +121,12 @@ public static class FighterSkillClips
             if (kind == 1) events.Add(E.WithInt(t.Release + i * t.Shot_Gap, "_____Add_Audio_Sound", Whoosh));
         }
         if (entry is { Release_Sound: >= 0 }) events.Add(E.WithInt(t.Release, "_____Add_Audio_Sound", entry.Release_Sound));
-        events.Add(E.Call(t.Put_Away, "End_Skill_2_3_Object"));
+        // Framing both fighters again, putting the object away and handing the match back also run
+        // when the clip is cut short (a release of the block button ends the action), so a cut skill
+        // never keeps the camera zoomed in or the other fighter held.
+        events.Add(E.Ending(t.Put_Away, "End_Skill_2_3_Object"));
         events.Add(E.WithInt(t.Put_Away, "______Add_Camera_Shaker", 3));
-        events.Add(E.Call(t.Open_Ui, "Open_Ui_When_End_Skill"));
+        events.Add(E.Ending(t.Open_Ui, "Open_Ui_When_End_Skill"));
         events.Add(E.Call(t.End, "EndSkill"));
         if (t.Cut_Scene) Camera_Keys(events, t, kind);
 

@@ -52,7 +52,7 @@ public sealed partial class Boss_Controller
     {
         Stop_Moving();
         ani?.SetInteger("Run", 10);
-        ani?.SetTrigger("Defe");
+        Fighter_Moves.Begin(this, "Defe");
         is_Boss_Defe = true;
         Pause(0.3f);
     }

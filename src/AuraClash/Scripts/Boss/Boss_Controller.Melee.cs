@@ -14,7 +14,7 @@ public sealed partial class Boss_Controller
     {
         Stop_Moving();
         ani?.SetInteger("Run", 10);
-        ani?.SetTrigger("Attack 1");
+        Fighter_Moves.Begin(this, "Attack 1");
         isAttack_Move = true;
         Pause(0.4f);
     }

@@ -81,7 +81,7 @@ public static class Fighter_Actions
         Fighter_Motion.Stop_Moving(s);
         s.Dashing = true;
         s.shaiyan_Script?.Add_Dash_Effect(s.play_Shaiya_Efffect_Ani);
-        s.ani?.SetTrigger("Dash");
+        Fighter_Moves.Begin(s, "Dash");
         s.P_B_Audio_Script?.Audio_Dash();
     }
 
@@ -90,7 +90,7 @@ public static class Fighter_Actions
     {
         Fighter_Motion.Stop_Moving(s);
         s.Powering_Up = true;
-        s.ani?.SetTrigger("Saiyan_Power");
+        Fighter_Moves.Begin(s, "Saiyan_Power");
         s.shaiyan_Script?.Set_1_Power_Up_Effect(s.play_Shaiya_Efffect_Ani);
         s.Raw_Energy = s.Energy;
         s.Power_Up_Loop?.Stop();
@@ -130,12 +130,12 @@ public static class Fighter_Actions
         Fighter_Motion.Stop_Moving(s);
         if (s.score_Skill_1 == 0)
         {
-            s.ani?.SetTrigger("Skill_1_1");
+            Fighter_Moves.Begin(s, "Skill_1_1");
             s.score_Skill_1 = 1;
         }
         else if (s.score_Skill_1 == 1)
         {
-            s.ani?.SetTrigger("Skill_1_2");
+            Fighter_Moves.Begin(s, "Skill_1_2");
             s.score_Skill_1 = 0;
         }
     }

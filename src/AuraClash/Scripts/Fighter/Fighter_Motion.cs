@@ -117,6 +117,9 @@ public static class Fighter_Motion
     {
         if (Distance_To_Opponent(s) <= s.distan_Atk_Move_RunSkill_Dash[3])
         {
+            // A dash that arrives before its clip has begun is over: its clip must not begin after
+            // the return to idle and leave the fighter frozen in the rush.
+            s.ani?.ResetTrigger("Dash");
             s.EndSkill();
             return;
         }

@@ -35,9 +35,10 @@ public static class Fighter_Reactions
         if (s.Opponent != null) Fighter_Motion.Face_Opponent(s);
     }
 
-    /// <summary>The next of the three hurt animations, in turn.</summary>
+    /// <summary>The next of the three hurt animations, in turn; the moves asked for before the hit are dropped.</summary>
     public static void Hurt(IFighter_Side s)
     {
+        Fighter_Moves.Drop_Pending(s, idle_Too: false);
         switch (s.Hurt_Ani_Score)
         {
             case 0: s.ani?.SetTrigger("Hurt_1"); s.Hurt_Ani_Score = 1; break;
@@ -187,6 +188,7 @@ public static class Fighter_Reactions
     /// <summary>The other side's skill-3 cut-scene holds this fighter on <paramref name="point"/> until it ends.</summary>
     public static void Hold_For_Cut_Scene(IFighter_Side s, Engine.GameObject? point)
     {
+        Fighter_Moves.Drop_Pending(s, idle_Too: false);
         Stand_Idle(s);
         s.Dashing = false;
         s.Check_Idle_Animation();

@@ -92,9 +92,14 @@ public static class Fighter_Specials
 
     // ---- The start: paid by the side, then a cut-scene or an approach ----
 
-    /// <summary>Skill 2 or 3 paid at once: the other side's buttons locked and the match held while the sequence runs.</summary>
+    /// <summary>
+    /// Skill 2 or 3 paid at once: the other side's buttons locked and the match held while the sequence
+    /// runs. What was asked of the animator before the cast in the same frame is dropped: a return to
+    /// idle would run the neutral reset inside the sequence and forget that the sequence holds the match.
+    /// </summary>
     public static void Cast(IFighter_Side s, int skill, int cost)
     {
+        Fighter_Moves.Drop_Pending(s, idle_Too: true);
         Fighter_Setup.Spend_Energy(s, cost);
         Fighter_Reactions.Disable_Buttons(s);
         Fighter_Motion.Stop_Moving(s);

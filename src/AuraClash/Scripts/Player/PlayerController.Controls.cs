@@ -71,7 +71,7 @@ public sealed partial class PlayerController
         Stop_Moving();
         isSkill = true;
         is_Player_Defe = true;
-        ani?.SetTrigger("Defe");
+        Fighter_Moves.Begin(this, "Defe");
         is_Player_Saiyan_Power = false;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class PlayerController
         if (!isAttack_Combo)
         {
             isAttack_Combo = true;
-            ani?.SetTrigger("Attack 1");
+            Fighter_Moves.Begin(this, "Attack 1");
             is_Player_Angle_Lock = true;
             isAttack_Move = true;
             what_Number_Nomar_Attack = 1;

@@ -5,7 +5,11 @@ namespace AuraClash.Scripts;
 /// <summary>
 /// The first run of the game: writes every key of the profile with its starting value (1000 gold,
 /// the four starting heroes, story level 1, no stars). "FIRST_SAVE_GAME" is written last, so an
-/// initialisation cut short runs again in full on the next start. It does not flush by itself.
+/// initialisation cut short runs again on the next start. It does not flush by itself.
+/// A profile read from disk that holds values but lacks the mark (lost to a hand edit or a damaged
+/// entry) is a player's, not a new one: its values stay, and only the first-run keys it lacks are
+/// written. An initialisation cut short leaves only starting values, so completing it comes to the
+/// same as running it again.
 /// </summary>
 public sealed class New_Save_Game : Component
 {
@@ -35,28 +39,48 @@ public sealed class New_Save_Game : Component
     {
         first_Save_Game_Int = World.Store.GetInt("FIRST_SAVE_GAME");
         if (first_Save_Game_Int > 0) return;
-        Initialise(World.Store, load_Char_String_Save);
+        Initialise(World.Store, load_Char_String_Save, World.Log);
         first_Save_Game_Int = 1;
     }
 
-    /// <summary>Writes the first-run profile into <paramref name="store"/> unless it was already initialised.</summary>
-    public static bool Initialise_If_New(KeyValueStore store, string[] rosterKeys)
+    /// <summary>
+    /// Writes the first-run profile into <paramref name="store"/> unless it was already initialised.
+    /// True when a new profile was set up; false when it was initialised already, or held a player's
+    /// values and was only completed (that is logged).
+    /// </summary>
+    public static bool Initialise_If_New(KeyValueStore store, string[] rosterKeys, GameLog log)
     {
         if (store.GetInt("FIRST_SAVE_GAME") > 0) return false;
-        Initialise(store, rosterKeys);
-        return true;
+        return Initialise(store, rosterKeys, log);
     }
 
-    static void Initialise(KeyValueStore store, string[] rosterKeys)
+    static bool Initialise(KeyValueStore store, string[] rosterKeys, GameLog log)
     {
-        Save_Funs_1_Resouces(store);
-        Save_Funs_2_Character(store, rosterKeys);
-        Save_Funs_3_Classic_Mode(store);
-        Save_Funs_4_Challenger_Mode(store);
+        var keepSaved = store.LoadedCount > 0;
+        var before = store.Count;
+        var first = new First_Run_Keys(store, keepSaved);
+        Save_Funs_1_Resouces(first);
+        Save_Funs_2_Character(first, rosterKeys);
+        Save_Funs_3_Classic_Mode(first);
+        Save_Funs_4_Challenger_Mode(first);
+        var added = store.Count - before;
         store.SetInt("FIRST_SAVE_GAME", 1);
+        if (!keepSaved) return true;
+        log.Warn("The saved profile has no first-run mark \"FIRST_SAVE_GAME\" but holds " + store.LoadedCount +
+                 " saved values: they are kept as they are; " + added + " missing first-run keys were given their starting values");
+        return false;
     }
 
-    static void Save_Funs_1_Resouces(KeyValueStore store)
+    /// <summary>Writes a starting value, or, for a player's profile, only where the key is missing.</summary>
+    readonly struct First_Run_Keys(KeyValueStore store, bool keepSaved)
+    {
+        public void SetInt(string key, int value)
+        {
+            if (!keepSaved || !store.HasKey(key)) store.SetInt(key, value);
+        }
+    }
+
+    static void Save_Funs_1_Resouces(First_Run_Keys store)
     {
         store.SetInt("New_LEVELS", 1);
         for (var i = 1; i <= 4; i++) store.SetInt("New_BOSS_CHANLLENGER_" + i, 1);
@@ -69,7 +93,7 @@ public sealed class New_Save_Game : Component
         store.SetInt("TOTAL_GEM", 0);
     }
 
-    static void Save_Funs_2_Character(KeyValueStore store, string[] rosterKeys)
+    static void Save_Funs_2_Character(First_Run_Keys store, string[] rosterKeys)
     {
         store.SetInt("PLAYER_1_CHOOSE", 0);
         store.SetInt("PLAYER_2_CHOOSE", 1);
@@ -77,14 +101,14 @@ public sealed class New_Save_Game : Component
         for (var i = 0; i < rosterKeys.Length; i++) store.SetInt(rosterKeys[i], i < 4 ? 1 : 0);
     }
 
-    static void Save_Funs_3_Classic_Mode(KeyValueStore store)
+    static void Save_Funs_3_Classic_Mode(First_Run_Keys store)
     {
         store.SetInt("Total_STARS_CLASSIC_MODE", 0);
         store.SetInt("CLASSIC_MODE_REWARDS_BOX", 0);
         for (var level = 1; level <= Story_Levels; level++) store.SetInt("Stars_Classic_Mode_Level_" + level, 0);
     }
 
-    static void Save_Funs_4_Challenger_Mode(KeyValueStore store)
+    static void Save_Funs_4_Challenger_Mode(First_Run_Keys store)
     {
         store.SetInt("Total_STARS_CHALLENGER_MODE", 0);
         store.SetInt("CHALLENGER_MODE_REWARDS_BOX", 0);

@@ -486,6 +486,246 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.True(_log.Contains("version 7"));
     }
 
+    // ---- files that cannot be trusted ------------------------------------------------------------
+
+    /// <summary>One byte per char: "\u00FF" is a byte in no UTF-8 character, "\u00C3" one that starts a two-byte one.</summary>
+    private static byte[] Latin1(string text) => Encoding.Latin1.GetBytes(text);
+
+    /// <summary>What is wrong, the bytes, and the GOLD that can still be read of them (0: none).</summary>
+    public static TheoryData<string, byte[], int> DamagedFiles => new()
+    {
+        { "a bad byte in a value", Latin1("{\"ints\":{\"GOLD\":7},\"strings\":{\"NAME\":\"Kai\u00FF\"}}"), 7 },
+        { "a bad byte in a key", Latin1("{\"ints\":{\"GO\u00FFLD\":7}}"), 0 },
+        { "a bad byte in a section name", Latin1("{\"in\u00FFts\":{\"GOLD\":7}}"), 0 },
+        { "a bad byte in a comment", Latin1("// \u00FF\n{\"ints\":{\"GOLD\":7}}"), 7 },
+        { "a cut-off UTF-8 character", Latin1("{\"strings\":{\"N\":\"\u00C3\"}}"), 0 },
+        { "empty", Array.Empty<byte>(), 0 },
+        { "only blank space", " \n\t\r\n "u8.ToArray(), 0 },
+        { "truncated JSON", "{\"version\":1,\"ints\":{\"GOLD\":7,\"LEV"u8.ToArray(), 0 },
+        { "an array at the top", "[{\"ints\":{\"GOLD\":7}}]"u8.ToArray(), 0 },
+        { "the ints section not an object", "{\"ints\":[[\"GOLD\",7]],\"strings\":{\"NAME\":\"Kai\"}}"u8.ToArray(), 0 },
+        { "the strings section a text", "{\"ints\":{\"GOLD\":7},\"strings\":\"Kai\"}"u8.ToArray(), 7 },
+        { "nested too deep", Encoding.UTF8.GetBytes("{\"ints\":" + new string('[', 200) + new string(']', 200) + "}"), 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_profile_is_set_aside_and_the_kept_copy_loaded(string what, byte[] content, int _)
+    {
+        SaveGold(100);
+        SaveGold(200); // .bak now holds 100
+        File.WriteAllBytes(ProfilePath, content);
+
+        var store = Open();
+
+        string aside = ProfilePath + ".damaged-20240301-101500";
+        Assert.True(File.Exists(aside), what);
+        Assert.Equal(content, File.ReadAllBytes(aside));
+        Assert.True(_log.Contains("'" + ProfilePath + "' is damaged ("), what);
+        Assert.Equal(100, store.GetInt("GOLD"));
+        Assert.True(store.IsDirty);
+        Assert.True(store.Save());
+        Assert.Equal(100, Open().GetInt("GOLD"));
+        Assert.Equal(content, File.ReadAllBytes(aside));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_kept_copy_is_set_aside_whether_the_profile_is_sound_missing_or_damaged_too(string what, byte[] content, int readableGold)
+    {
+        string bakAside = ProfilePath + ".bak.damaged-20240301-101500";
+        foreach (string profile in new[] { "sound", "missing", "damaged" })
+        {
+            foreach (string name in Directory.GetFiles(_folder)) File.Delete(name);
+            SaveGold(300);
+            File.WriteAllBytes(ProfilePath + ".bak", content);
+            if (profile == "missing") File.Delete(ProfilePath);
+            if (profile == "damaged") File.WriteAllText(ProfilePath, "{\"ints\":{\"GOLD\":");
+
+            var store = Open();
+
+            Assert.Equal(profile == "sound" ? 300 : readableGold, store.GetInt("GOLD"));
+            Assert.True(File.Exists(bakAside), what + ", profile " + profile);
+            Assert.Equal(content, File.ReadAllBytes(bakAside));
+            Assert.True(_log.Contains("kept copy '" + ProfilePath + ".bak' is damaged"), what);
+            store.SetInt("GOLD", 310);
+            Assert.True(store.Save());
+            Assert.Equal(310, Open().GetInt("GOLD"));
+            Assert.Equal(content, File.ReadAllBytes(bakAside));
+        }
+    }
+
+    [Fact]
+    public void With_no_sound_copy_left_what_can_still_be_read_is_kept_the_profile_before_the_kept_copy()
+    {
+        File.WriteAllText(ProfilePath, "{\"ints\":\"lost\",\"strings\":{\"NAME\":\"Kai\"}}");
+        File.WriteAllText(ProfilePath + ".bak", "{\"ints\":{\"GOLD\":5},\"floats\":7}");
+
+        var store = Open();
+
+        Assert.Equal("Kai", store.GetString("NAME"));
+        Assert.Equal(0, store.GetInt("GOLD"));
+        Assert.Equal(1, store.LoadedCount);
+        Assert.True(store.IsDirty);
+        Assert.True(_log.Contains("1 values that could still be read of '" + ProfilePath + "'"));
+        Assert.Equal(new[] { "profile.json.bak.damaged-20240301-101500", "profile.json.damaged-20240301-101500" },
+            Names(_folder));
+
+        // Only the kept copy can be read in part: then that is what the start goes on with.
+        foreach (string name in Directory.GetFiles(_folder)) File.Delete(name);
+        File.WriteAllText(ProfilePath, "{\"ints\":{\"GOLD\":");
+        File.WriteAllText(ProfilePath + ".bak", "{\"ints\":{\"GOLD\":5},\"floats\":7}");
+        Assert.Equal(5, Open().GetInt("GOLD"));
+
+        // One bad byte in a text of the only copy: everything else in it is still read.
+        foreach (string name in Directory.GetFiles(_folder)) File.Delete(name);
+        byte[] oneBadByte = Latin1("{\"ints\":{\"GOLD\":9,\"LEVEL\":4},\"strings\":{\"NAME\":\"K\u00FFi\"}}");
+        File.WriteAllBytes(ProfilePath, oneBadByte);
+        var salvaged = Open();
+        Assert.Equal(9, salvaged.GetInt("GOLD"));
+        Assert.Equal(4, salvaged.GetInt("LEVEL"));
+        Assert.Equal("K\uFFFDi", salvaged.GetString("NAME"));
+        Assert.Equal(oneBadByte, File.ReadAllBytes(ProfilePath + ".damaged-20240301-101500"));
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_a_profile_is_set_aside_unread()
+    {
+        SaveGold(100);
+        SaveGold(200);
+        using (var huge = new FileStream(ProfilePath, FileMode.Create)) huge.SetLength(65L * 1024 * 1024); // sparse
+
+        var store = Open();
+
+        Assert.Equal(100, store.GetInt("GOLD"));
+        Assert.Equal(65L * 1024 * 1024, new FileInfo(ProfilePath + ".damaged-20240301-101500").Length);
+        Assert.True(_log.Contains("far more than a profile can be"));
+    }
+
+    public static TheoryData<string, string, string> EntriesASaveWouldDrop => new()
+    {
+        { "a number too big for an int", "{\"ints\":{\"GOLD\":99999999999999999999,\"LEVEL\":3}}", "'GOLD'" },
+        { "a mistyped value", "{\"ints\":{\"GOLD\":\"500\",\"LEVEL\":3}}", "'GOLD'" },
+        { "a float out of range", "{\"ints\":{\"LEVEL\":3},\"floats\":{\"SPEED\":1e999}}", "'SPEED'" },
+        { "a duplicate key", "{\"ints\":{\"LEVEL\":3,\"GOLD\":500,\"GOLD\":9}}", "appears twice" },
+        { "a lone surrogate in a text", "{\"ints\":{\"LEVEL\":3},\"strings\":{\"NAME\":\"Kai\\uD800\"}}", "'NAME'" },
+        { "a lone surrogate in a key", "{\"ints\":{\"LEVEL\":3,\"G\\uDC00\":1}}", "not valid text" },
+        { "a section of a newer version", "{\"version\":2,\"ints\":{\"LEVEL\":3},\"gems\":{\"RED\":4}}", "version 2" },
+        { "a section this version does not know", "{\"ints\":{\"LEVEL\":3},\"achievements\":[1]}", null! },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntriesASaveWouldDrop))]
+    public void A_profile_with_entries_a_save_would_drop_loads_the_rest_and_is_set_aside_before_the_first_save(
+        string what, string content, string? logged)
+    {
+        SaveGold(50);
+        byte[] keptBefore = File.ReadAllBytes(ProfilePath);
+        SaveGold(60); // .bak holds 50
+        File.WriteAllText(ProfilePath, content);
+
+        var store = Open();
+
+        Assert.Equal(3, store.GetInt("LEVEL"));
+        if (logged != null) Assert.True(_log.Contains(logged), what + ": " + string.Join("\n", _log.Lines));
+        Assert.True(File.Exists(ProfilePath)); // readable: not damaged, left in place while nothing is saved
+        Assert.Empty(Directory.GetFiles(_folder, "*.damaged-*"));
+
+        store.SetInt("LEVEL", 4);
+        Assert.True(store.Save());
+        Assert.True(store.Save());
+        store.SetInt("LEVEL", 5);
+        Assert.True(store.Save());
+
+        string aside = ProfilePath + ".damaged-20240301-101500";
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Single(_log.Lines, l => l.Contains(aside, StringComparison.Ordinal));
+        Assert.Equal(5, Open().GetInt("LEVEL"));
+        Assert.Equal(4, KeyValueStore.OpenFile(ProfilePath + ".bak", _log, _clock).GetInt("LEVEL"));
+        Assert.NotEqual(keptBefore, File.ReadAllBytes(ProfilePath + ".bak"));
+    }
+
+    [Fact]
+    public void A_duplicate_key_keeps_its_first_value()
+    {
+        File.WriteAllText(ProfilePath, "{\"ints\":{\"GOLD\":500,\"GOLD\":9},\"strings\":{\"N\":\"a\",\"N\":\"b\"}}");
+        var store = Open();
+        Assert.Equal(500, store.GetInt("GOLD"));
+        Assert.Equal("a", store.GetString("N"));
+        Assert.Equal(1, LinesNaming("'GOLD'"));
+    }
+
+    // ---- what is not a file ----------------------------------------------------------------------
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    [InlineData("device")]
+    public void Something_other_than_a_file_at_the_profile_path_is_left_alone_and_the_profile_kept_in_memory(string kind)
+    {
+        SaveGold(100);
+        File.Move(ProfilePath, ProfilePath + ".bak");
+        SpecialFiles.Make(kind, ProfilePath);
+
+        var store = SpecialFiles.NotStuck(Open, ProfilePath);
+
+        Assert.Null(store.FilePath);
+        Assert.Equal(100, store.GetInt("GOLD")); // the sound kept copy, in memory
+        Assert.True(_log.Contains("progress will not be saved this run"), string.Join("\n", _log.Lines));
+        store.SetInt("GOLD", 150);
+        Assert.True(store.Save());
+        Assert.True(SpecialFiles.StillThere(kind, ProfilePath));
+        Assert.Equal(100, KeyValueStore.OpenFile(ProfilePath + ".bak", _log, _clock).GetInt("GOLD"));
+        Assert.Equal(new[] { "profile.json.bak" }, Names(_folder).Where(n => n != "profile.json"));
+
+        // Without a kept copy the start is a new profile, in memory just the same.
+        File.Delete(ProfilePath + ".bak");
+        var fresh = SpecialFiles.NotStuck(Open, ProfilePath);
+        Assert.Null(fresh.FilePath);
+        Assert.Equal(0, fresh.Count);
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    public void Something_other_than_a_file_at_the_kept_copys_name_is_left_alone_and_saves_go_on(string kind)
+    {
+        SaveGold(100);
+        SpecialFiles.Make(kind, ProfilePath + ".bak");
+
+        var store = SpecialFiles.NotStuck(Open, ProfilePath + ".bak");
+        Assert.Equal(100, store.GetInt("GOLD"));
+        Assert.True(_log.Contains("it is left alone"));
+        store.SetInt("GOLD", 200);
+        Assert.True(SpecialFiles.NotStuck(store.Save, ProfilePath + ".bak"));
+
+        Assert.Equal(200, Open().GetInt("GOLD"));
+        Assert.True(SpecialFiles.StillThere(kind, ProfilePath + ".bak"));
+
+        // With the profile missing too, the start is a new profile that saves.
+        File.Delete(ProfilePath);
+        var fresh = SpecialFiles.NotStuck(Open, ProfilePath + ".bak");
+        Assert.Equal(0, fresh.Count);
+        fresh.SetInt("GOLD", 5);
+        Assert.True(fresh.Save());
+        Assert.Equal(5, Open().GetInt("GOLD"));
+        Assert.True(SpecialFiles.StillThere(kind, ProfilePath + ".bak"));
+    }
+
+    [Fact]
+    public void A_pipe_at_the_temp_name_stops_the_save_with_a_log_line_and_no_wait()
+    {
+        SaveGold(100);
+        SpecialFiles.Make("fifo", ProfilePath + ".tmp");
+        var store = Open();
+        store.SetInt("GOLD", 200);
+
+        Assert.False(SpecialFiles.NotStuck(store.Save, ProfilePath + ".tmp"));
+        Assert.True(_log.Contains("the temp name"));
+        Assert.True(store.IsDirty);
+        Assert.Equal(100, Open().GetInt("GOLD"));
+    }
+
     // ---- failures --------------------------------------------------------------------------------
 
     [Fact]

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Numerics;
+using AuraClash.Content;
+using AuraClash.Engine;
+
+namespace AuraClash.Bench;
+
+/// <summary>
+/// "loop": the headless frame loop on three loads (a crowd of busy objects, the title, a fight):
+/// time per frame and bytes allocated per frame once warm. Our goal for every per-frame path is zero bytes.
+/// </summary>
+static class LoopSuite
+{
+    public static void Run(string[] args)
+    {
+        var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 3000;
+        var crowd = Measure("200 active objects", frames, host => Crowd.Fill(host.World, 200));
+        var title = Measure("title scene", frames, host =>
+        {
+            GameContent.Register(host.World);
+            host.Open(GameScenes.Title);
+        });
+        var fight = Measure("autoplayed versus fight", frames, host =>
+        {
+            host.World.Autoplay = true;
+            GameContent.Register(host.World);
+            AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
+            QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));
+            host.Open(GameScenes.Play);
+        });
+        Console.WriteLine($"loop: us/frame crowd {crowd.us:F1}, title {title.us:F1}, fight {fight.us:F1}; " +
+            $"bytes/frame {crowd.bytes:F1}, {title.bytes:F1}, {fight.bytes:F1}");
+    }
+
+    static (double us, double bytes) Measure(string name, int frames, Action<HeadlessHost> setUp)
+    {
+        using var host = new HeadlessHost(seed: 7);
+        setUp(host);
+        host.RunFrames(600); // warm-up: first calls resolve delegates, pools fill, JIT settles
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var gcBefore = GC.CollectionCount(0);
+        var clock = Stopwatch.StartNew();
+        host.RunFrames(frames);
+        clock.Stop();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var us = clock.Elapsed.TotalMilliseconds * 1000.0 / frames;
+        Console.WriteLine($"{name,-22} {us,9:F1} us/frame  " +
+            $"{allocated / (double)frames,8:F1} bytes/frame  {GC.CollectionCount(0) - gcBefore} gen0 GCs  " +
+            $"({host.World.Objects.Count} objects, {host.World.DrawList.Count} draw commands, {frames} frames)");
+        return (us, allocated / (double)frames);
+    }
+}
+
+/// <summary>A crowd of busy objects: animated figures that move, collide and emit particles.</summary>
+static class Crowd
+{
+    public static void Fill(World world, int count)
+    {
+        var camera = world.CreateObject("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 6f;
+        var controller = TitleClips.Controller();
+        var hero = HeroRoster.All[0];
+        var figure = FighterBody.Build("bench", hero.Look, hero.Style);
+        for (var i = 0; i < count; i++)
+        {
+            var go = world.CreateObject("crowd " + i);
+            go.Tag = i % 2 == 0 ? "Player" : "Boss";
+            go.Transform.Position = new Vector3(world.Random.Range(-8f, 8f), world.Random.Range(-4f, 4f), 0f);
+            switch (i % 4)
+            {
+                case 0:
+                    go.AddComponent<Animator>().Controller = controller;
+                    var fr = go.AddComponent<FigureRenderer>();
+                    fr.Figure = figure;
+                    fr.RestPose = FighterPoses.Guard;
+                    go.AddComponent<Title_Bench_Puncher>();
+                    break;
+                case 1:
+                    var body = go.AddComponent<Rigidbody2D>();
+                    body.Velocity = world.Random.InsideUnitCircle() * 3f;
+                    go.AddComponent<Collider2D>().Size = new Vector2(0.5f, 0.5f);
+                    go.AddComponent<Bouncer>();
+                    break;
+                case 2:
+                    var ps = go.AddComponent<ParticleSystem>();
+                    ps.EmissionRate = 20f;
+                    ps.MaxParticles = 32;
+                    ps.Play(); // it has woken already, so play-on-awake would come too late
+                    break;
+                default:
+                    go.AddComponent<ShapeRenderer>().Art = figure.Parts[0].Art;
+                    go.AddComponent<Collider2D>().Shape = ColliderShape.Circle;
+                    break;
+            }
+        }
+    }
+}
+
+/// <summary>Keeps a crowd member inside the arena by turning it round at the edges.</summary>
+sealed class Bouncer : Component
+{
+    Rigidbody2D? _body;
+    protected override void Start() => _body = GetComponent<Rigidbody2D>();
+    protected override void Update()
+    {
+        if (_body == null) return;
+        var p = Transform.Position;
+        if (MathF.Abs(p.X) > 8f) _body.Velocity.X = -MathF.Sign(p.X) * MathF.Abs(_body.Velocity.X);
+        if (MathF.Abs(p.Y) > 4f) _body.Velocity.Y = -MathF.Sign(p.Y) * MathF.Abs(_body.Velocity.Y);
+    }
+}
+
+/// <summary>Throws a punch now and then, so clip events keep firing.</summary>
+sealed class Title_Bench_Puncher : Component
+{
+    Animator? _animator;
+    float _wait = 1f;
+    protected override void Start() => _animator = GetComponent<Animator>();
+    protected override void Update()
+    {
+        _wait -= Time.DeltaTime;
+        if (_wait > 0f || _animator == null) return;
+        _wait = 1.3f;
+        _animator.SetTrigger("Attack");
+    }
+    public void Start_Swing() { }
+    public void Land_Punch(int hand) { }
+    public void End_Attack() { }
+}

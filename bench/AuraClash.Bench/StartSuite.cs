@@ -1,0 +1,37 @@
+namespace AuraClash.Bench;
+
+/// <summary>
+/// "start": from the moment the bench starts the process to its first presented frame (the fight
+/// scene for the game, opened with the fight options), and the peak resident memory (VmHWM) of the
+/// run, the game's windowed fight beside the baseline program; rounds alternate the two.
+/// </summary>
+static class StartSuite
+{
+    public static int Run(string[] args)
+    {
+        var rounds = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 3;
+        var game = WindowRuns.Game();
+        var baseline = WindowRuns.Baseline();
+        List<double> gameStart = new(), baseStart = new(), gamePeak = new(), basePeak = new();
+        for (var round = 0; round < rounds; round++)
+        {
+            // Ten seconds of a fight at the usual 60 frames a second: the peak is a fight's.
+            var (g, gAt) = WindowRuns.Game(game, 600, uncapped: false, seed: 3 + round);
+            gameStart.Add((g.PresentAt[0] - gAt) / 1000.0);
+            gamePeak.Add(g.PeakKb / 1024.0);
+            var (b, bAt) = WindowRuns.Baseline(baseline, 120);
+            baseStart.Add((b.PresentAt[0] - bAt) / 1000.0);
+            basePeak.Add(b.PeakKb / 1024.0);
+        }
+        double gs = Bench.Median(gameStart), bs = Bench.Median(baseStart), gp = Bench.Median(gamePeak), bp = Bench.Median(basePeak);
+        Bench.Table(new[] { "window", "runs", "start to first present ms", "peak resident MB" }, new List<string[]>
+        {
+            new[] { "game (fight scene)", rounds.ToString(Bench.Inv), Bench.F(gs, 0), Bench.F(gp, 1) },
+            new[] { "baseline (clear and present)", rounds.ToString(Bench.Inv), Bench.F(bs, 0), Bench.F(bp, 1) },
+            new[] { "ratio", "", Bench.F(gs / bs, 2) + "x", Bench.F(gp / bp, 2) + "x" },
+        });
+        Console.WriteLine($"start: first present {Bench.F(gs, 0)} ms (baseline {Bench.F(bs, 0)} ms, {Bench.F(gs / bs, 2)}x); " +
+            $"peak memory {Bench.F(gp, 1)} MB (baseline {Bench.F(bp, 1)} MB, {Bench.F(gp / bp, 2)}x)");
+        return 0;
+    }
+}

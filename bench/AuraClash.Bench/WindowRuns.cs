@@ -1,0 +1,65 @@
+namespace AuraClash.Bench;
+
+/// <summary>The game's and the baseline's window runs as the render and start suites start them.</summary>
+static class WindowRuns
+{
+    /// <summary>The first second of a run (window, fonts, first compiles) is left out of frame times.</summary>
+    public const double Settle_Us = 1_000_000;
+
+    public static string Game() => Bench.BuildProgram("src/AuraClash.Desktop", "AuraClash.Desktop");
+    public static string Baseline() => Bench.BuildProgram("bench/AuraClash.Baseline", "AuraClash.Baseline");
+
+    /// <summary>
+    /// An autoplayed versus fight at difficulty 3 in a window, muted, for <paramref name="frames"/> logic
+    /// frames; with <paramref name="uncapped"/> the window draws as fast as it can.
+    /// </summary>
+    public static (TimingsFile timings, long startedAt) Game(string program, int frames, bool uncapped, int seed = 3)
+    {
+        var dir = Bench.TempFolder("window");
+        try
+        {
+            var timings = Path.Combine(dir, "timings.csv");
+            var args = new List<string> { program, "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "3", "--autoplay",
+                "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
+                "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
+            if (uncapped) args.Add("--no-frame-cap");
+            return Start(args, timings);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    /// <summary>The baseline program: <paramref name="frames"/> cleared and presented frames, uncapped.</summary>
+    public static (TimingsFile timings, long startedAt) Baseline(string program, int frames)
+    {
+        var dir = Bench.TempFolder("baseline");
+        try
+        {
+            var timings = Path.Combine(dir, "timings.csv");
+            return Start(new List<string> { program, "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    static (TimingsFile, long) Start(List<string> args, string timings)
+    {
+        var startedAt = Bench.UnixMicros();
+        var (code, output, _) = Bench.Run("dotnet", args, TimeSpan.FromMinutes(5));
+        if (code != 0 || !File.Exists(timings)) throw new InvalidOperationException($"dotnet {string.Join(' ', args)} failed ({code}):\n{output}");
+        return (TimingsFile.Read(timings), startedAt);
+    }
+
+    /// <summary>The index of the first frame presented a settling time after the first present.</summary>
+    public static int Settled(TimingsFile t)
+    {
+        if (t.PresentAt.Count == 0) return 0;
+        var from = t.PresentAt[0] + Settle_Us;
+        var i = t.PresentAt.FindIndex(p => p >= from);
+        return i < 0 ? t.PresentAt.Count : i;
+    }
+}
