@@ -6,9 +6,9 @@ namespace AuraClash.Scripts;
 /// (or as a hit) would still begin after it and cut its clip short, leaving the later one's flags
 /// stranded: a hurt fighter powering up for good, a guard that never drops. So whatever starts a
 /// move, a reaction or a hold drops the moves asked for before it and not yet begun: the newest
-/// wins. A skill-2/3 sequence is not among them: its clips always hand the match back. And a move
-/// begun while the guard's clip still plays cuts that clip short, so the guard drops with it: its
-/// end event will not come to lower it.
+/// wins. A skill-2/3 sequence is not among them: its clips always hand the match back. And where the
+/// guard lasts its clip (the opponent's), a move begun while that clip still plays cuts it short, so
+/// the guard drops with it: the clip's end event will not come to lower it.
 /// </summary>
 public static class Fighter_Moves
 {
@@ -30,7 +30,7 @@ public static class Fighter_Moves
     public static void Begin(IFighter_Side s, string move)
     {
         Drop_Pending(s, idle_Too: false);
-        if (move != Guard) s.Blocking = false;
+        if (move != Guard && s.Rules.Guard_Lasts_Its_Clip) s.Blocking = false;
         s.ani?.SetTrigger(move);
     }
 

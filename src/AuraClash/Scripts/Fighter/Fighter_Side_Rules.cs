@@ -18,6 +18,11 @@ public sealed class Fighter_Side_Rules
     public required bool Turns_While_Hurt { get; init; }
     /// <summary>A dead fighter of this side is still kept inside the arena.</summary>
     public required bool Clamped_When_Dead { get; init; }
+    /// <summary>
+    /// This side's guard is up for as long as its block clip plays (the opponent's), rather than for as
+    /// long as a button is held (the player's): a move that cuts the clip short drops the guard.
+    /// </summary>
+    public required bool Guard_Lasts_Its_Clip { get; init; }
     /// <summary>How high above the fighter a skill-1 ball appears: a draw between these two.</summary>
     public required float Ball_Rise_Min { get; init; }
     public required float Ball_Rise_Max { get; init; }
@@ -45,6 +50,7 @@ public sealed class Fighter_Side_Rules
         Flips_When_Level = true,
         Turns_While_Hurt = false,
         Clamped_When_Dead = true,
+        Guard_Lasts_Its_Clip = false,
         Ball_Rise_Min = 0.6f,
         Ball_Rise_Max = 0.9f,
         Ball_Mirrors_Its_Scale = true,
@@ -66,6 +72,7 @@ public sealed class Fighter_Side_Rules
         Flips_When_Level = false,
         Turns_While_Hurt = true,
         Clamped_When_Dead = false,
+        Guard_Lasts_Its_Clip = true,
         Ball_Rise_Min = 0f,
         Ball_Rise_Max = 0.7f,
         Ball_Mirrors_Its_Scale = false,
