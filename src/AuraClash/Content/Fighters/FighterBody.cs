@@ -264,8 +264,8 @@ public static class FighterBody
                 art.Rect(new V(-0.7f, -0.4f), new V(0.12f, 0.1f), look.OutfitTrim);
                 break;
         }
-        var bare = Sleeved(style) ? look.Outfit : look.Skin;
-        art.Capsule(V.Zero, new V(0f, -Forearm + 0.04f), 0.22f * b, (style.Top == OutfitCut.Bodysuit ? bare : look.Skin).Shade(shade));
+        // A bodysuit covers the forearm too; every other top leaves it bare.
+        art.Capsule(V.Zero, new V(0f, -Forearm + 0.04f), 0.22f * b, (style.Top == OutfitCut.Bodysuit ? look.Outfit : look.Skin).Shade(shade));
         if (style.Trinkets.HasFlag(Trinket.Bracers)) art.RoundRect(new V(0f, -0.18f), new V(0.27f * b, 0.2f), 0.05f, Steel.Shade(0.75f * shade));
         else art.Rect(new V(0f, -0.25f), new V(0.25f * b, 0.09f), look.OutfitTrim.Shade(shade)); // wristband
         if (weapon == Weapon.Claws)

@@ -24,7 +24,7 @@ public static class HeroRoster
 {
     public const int Starting_Heroes = 4;
 
-    /// <summary>Unlock prices by roster index, in gold (G) or gems (J); the four starting heroes have none.</summary>
+    /// <summary>Unlock prices by roster index, in gold or in gems; the four starting heroes have none.</summary>
     static readonly (int Index, int Gold, int Gem)[] Price_Table =
     {
         (4, 30000, 0), (5, 35000, 0), (6, 0, 2000), (7, 50000, 0), (8, 0, 2300), (9, 55000, 0), (10, 0, 3000),
