@@ -42,17 +42,8 @@ public class FightScaleTests
         return origins[forearm] + Figure.Rotate(new Vector2(0f, -0.4f) * height, turns[forearm]);
     }
 
-    public static TheoryData<string, int> Cast()
-    {
-        var data = new TheoryData<string, int>();
-        for (var i = 0; i < HeroRoster.All.Count; i++) data.Add("hero", i);
-        for (var i = 0; i < EnemyRoster.All.Count; i++) data.Add("enemy", i);
-        for (var i = 0; i < ChallengerRoster.All.Count; i++) data.Add("challenger", i);
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(Cast))]
+    [MemberData(nameof(Skills.SkillContentTests.Fighters), MemberType = typeof(Skills.SkillContentTests))]
     public void A_fighter_stands_a_quarter_of_the_screen_tall_and_its_jab_lands_on_the_body_at_the_attack_stop(string roster, int i)
     {
         var (look, style, kit) = roster switch
