@@ -29,11 +29,11 @@ public class FighterAssetTests
     }
 
     [Fact]
-    public void The_four_starting_heroes_hold_the_first_unlock_keys_and_there_are_ten_enemies()
+    public void The_four_starting_heroes_hold_the_first_unlock_keys_and_there_are_the_ten_training_enemies()
     {
-        Assert.Equal(4, HeroRoster.All.Count);
+        Assert.Equal(55, HeroRoster.All.Count);
         for (var i = 0; i < 4; i++) Assert.Equal("CHARACTER_" + i, HeroRoster.All[i].UnlockKey);
-        Assert.Equal(10, EnemyRoster.All.Count);
+        Assert.True(EnemyRoster.All.Count >= 10);
         var names = new HashSet<string>();
         foreach (var h in HeroRoster.All) Assert.True(names.Add(h.AssetName));
         foreach (var e in EnemyRoster.All) Assert.True(names.Add(e.AssetName));

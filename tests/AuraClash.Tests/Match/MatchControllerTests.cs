@@ -126,7 +126,7 @@ public class MatchControllerTests
     [Theory]
     [InlineData(5, null, null, null, null, "--mode 5")]
     [InlineData(1, 99, null, null, null, "--hero 99")]
-    [InlineData(1, 0, 50, null, null, "--opponent 50")]
+    [InlineData(1, 0, 55, null, null, "--opponent 55")]
     [InlineData(1, 0, null, 0, null, "--difficulty 0")]
     [InlineData(2, 0, null, null, 151, "--level 151")]
     [InlineData(4, 0, 3, null, null, "1 or 2")]

@@ -156,8 +156,8 @@ public class SkillEffectObjectTests
     }
 
     [Theory]
-    [InlineData(9, 0)]  // Warlord Kage glows blood red
-    [InlineData(7, 2)]  // Storm Knight deep blue
+    [InlineData(5, 3)]  // Hill Scout's beam glows green
+    [InlineData(14, 7)] // Abbot Sengo's yellow
     public void An_enemys_own_skill_glows_in_its_casters_aura_colour(int enemy, int colour)
     {
         using var stage = Running(mode: 2, player: 0, boss: enemy, freeze: false);

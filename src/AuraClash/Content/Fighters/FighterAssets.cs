@@ -6,15 +6,19 @@ namespace AuraClash.Content;
 
 /// <summary>
 /// Registers the fight assets of every roster row: "Player/" + name (the player's fighter) and
-/// "Boss/" + name (the same hero as an opponent) for each hero, "Enemy/" + name for each enemy, and
-/// the aura they all make. Each asset is a complete fighter: record, fighter component with its
-/// settings, figure, animator, body, sound source and marker points.
+/// "Boss/" + name (the same hero as an opponent) for each hero, "Enemy/" + name for each enemy, the
+/// two challengers, and the aura they all make. Each fight asset is a complete fighter: record,
+/// fighter component with its settings, figure, animator, body, sound source and marker points. Each
+/// fighter also has a preview asset of its own for the selection screens ("Player_Ui/", "Enemy_UI/",
+/// "Boss_Challenge_Ui/"): the figure standing on guard and a record of its own.
 /// </summary>
 public static class FighterAssets
 {
     public const string Player_Prefix = "Player/";
     public const string Boss_Prefix = "Boss/";
     public const string Enemy_Prefix = "Enemy/";
+    public const string Hero_Preview_Prefix = "Player_Ui/";
+    public const string Enemy_Preview_Prefix = "Enemy_UI/";
 
     // Where the markers sit on a fighter facing right, relative to its centre.
     static readonly Vector3[] Skill_Points = { new(1.0f, 0.25f, 0f), new(0.6f, 1.1f, 0f), new(0.6f, -0.6f, 0f) };
@@ -28,26 +32,79 @@ public static class FighterAssets
     {
         var assets = world.Assets;
         AuraAsset.Register(assets);
+        // The first of each family stands in for a fighter whose asset breaks.
+        Func<World, GameObject>? heroStandIn = null, bossStandIn = null, enemyStandIn = null, challengerStandIn = null;
         foreach (var hero in HeroRoster.All)
         {
             var player = new Kit_Cache(hero.AssetName, hero.Look, hero.Style, hero.Kit, FighterSide.Player);
             var boss = new Kit_Cache(hero.AssetName, hero.Look, hero.Style, hero.Kit, FighterSide.Opponent);
             var row = hero;
-            assets.Register(Player_Prefix + hero.AssetName, w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player));
-            assets.Register(Boss_Prefix + hero.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            Func<World, GameObject> buildPlayer = w => Build_Player(w, row.AssetName, row.Name, row.Stats, row.Kit, player);
+            Func<World, GameObject> buildBoss = w => Wear_Twin_Palette_If_Mirrored(w, Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss), boss);
+            assets.Register(Player_Prefix + hero.AssetName, FighterGuard.Guard(Player_Prefix + hero.AssetName, true, buildPlayer, heroStandIn));
+            assets.Register(Boss_Prefix + hero.AssetName, FighterGuard.Guard(Boss_Prefix + hero.AssetName, false, buildBoss, bossStandIn));
+            assets.Register(Hero_Preview_Prefix + hero.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, player));
+            heroStandIn ??= buildPlayer;
+            bossStandIn ??= buildBoss;
         }
-        foreach (var challenger in ChallengerRoster.All)
+        for (var i = 0; i < ChallengerRoster.All.Count; i++)
         {
-            var boss = new Kit_Cache(challenger.AssetName, challenger.Look, challenger.Style, challenger.Kit, FighterSide.Opponent);
-            var row = challenger;
-            assets.Register(ChallengerRoster.Path_Prefix + challenger.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            var row = ChallengerRoster.All[i];
+            var boss = new Kit_Cache(row.AssetName, row.Look, row.Style, row.Kit, FighterSide.Opponent);
+            Func<World, GameObject> build = w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss);
+            var path = ChallengerRoster.Path_Prefix + row.AssetName;
+            assets.Register(path, FighterGuard.Guard(path, false, build, challengerStandIn));
+            var preview = ChallengerRoster.Preview_Name(i + 1);
+            assets.Register(ChallengerRoster.Preview_Prefix + preview, w => Build_Preview(w, preview, row.Name, row.Stats, boss));
+            challengerStandIn ??= build;
         }
         foreach (var enemy in EnemyRoster.All)
         {
             var boss = new Kit_Cache(enemy.AssetName, enemy.Look, enemy.Style, enemy.Kit, FighterSide.Opponent);
             var row = enemy;
-            assets.Register(Enemy_Prefix + enemy.AssetName, w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss));
+            Func<World, GameObject> build = w => Build_Opponent(w, row.AssetName, row.Name, row.Stats, row.Kit, boss);
+            assets.Register(Enemy_Prefix + enemy.AssetName, FighterGuard.Guard(Enemy_Prefix + enemy.AssetName, false, build, enemyStandIn));
+            assets.Register(Enemy_Preview_Prefix + enemy.AssetName, w => Build_Preview(w, row.AssetName, row.Name, row.Stats, boss));
+            enemyStandIn ??= build;
         }
+    }
+
+    /// <summary>
+    /// A hero met by itself (the player's fighter, spawned first, is the same hero) wears its second
+    /// palette, in the fight and in the heads-up portrait, so the two can be told apart.
+    /// </summary>
+    static GameObject Wear_Twin_Palette_If_Mirrored(World world, GameObject opponent, Kit_Cache cache)
+    {
+        var player = world.FindWithTag("Player");
+        if (player == null || player.Name != opponent.Name) return opponent;
+        var (figure, portrait) = cache.Twin;
+        opponent.GetComponent<FigureRenderer>()!.Figure = figure;
+        opponent.GetComponent<PB_Load_Character>()!.icon_Character = portrait;
+        return opponent;
+    }
+
+    /// <summary>A selection screen's preview: the fighter's figure on guard and its record, nothing that fights.</summary>
+    static GameObject Build_Preview(World world, string assetName, string displayName, FighterStats stats, Kit_Cache cache)
+    {
+        var go = world.CreateObject(assetName + "_Preview");
+        Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
+        var figure = go.AddComponent<FigureRenderer>();
+        figure.Figure = cache.Figure;
+        figure.RestPose = FighterPoses.Guard;
+        figure.SortingOrder = 5;
+        return go;
+    }
+
+    static void Fill_Record(PB_Load_Character record, string displayName, FighterStats stats, Kit_Cache cache)
+    {
+        record.icon_Character = cache.Portrait;
+        record.name_Character = displayName;
+        record.combat_power_Value = stats.CombatPower;
+        record.character_Atk = stats.Attack;
+        record.character_Hp = stats.Health;
+        record.character_Mp = stats.Energy;
+        record.character_Crit = stats.Crit;
+        record.boss_Streng_Rewar = stats.StrengthReward;
     }
 
     /// <summary>The figure, clips and portrait of one fighter asset, made on first use and shared by its copies.</summary>
@@ -59,8 +116,10 @@ public static class FighterAssets
         readonly FighterKit _kit;
         readonly FighterSide _side;
         Figure? _figure;
+        Figure? _twin_Figure;
         AnimatorController? _controller;
         VectorArt? _portrait;
+        VectorArt? _twin_Portrait;
 
         public Kit_Cache(string name, FighterLook look, FighterStyle style, FighterKit kit, FighterSide side)
         {
@@ -74,6 +133,21 @@ public static class FighterAssets
         public Figure Figure => _figure ??= FighterBody.Build(_name, _look, _style);
         public AnimatorController Controller => _controller ??= FighterClips.Controller(_name + "_" + _side, _side, _look, _kit);
         public VectorArt Portrait => _portrait ??= FighterBody.Portrait(_name, _look, _style);
+
+        /// <summary>The figure and portrait in the second palette, for a hero that meets itself.</summary>
+        public (Figure Figure, VectorArt Portrait) Twin
+        {
+            get
+            {
+                if (_twin_Figure == null || _twin_Portrait == null)
+                {
+                    var (look, style) = FighterPalette.Alternate(_look, _style);
+                    _twin_Figure = FighterBody.Build(_name + "_Twin", look, style);
+                    _twin_Portrait = FighterBody.Portrait(_name + "_Twin", look, style);
+                }
+                return (_twin_Figure, _twin_Portrait);
+            }
+        }
         public FighterLook Look => _look;
     }
 
@@ -143,15 +217,7 @@ public static class FighterAssets
         var go = world.CreateObject(assetName);
         go.Tag = tag;
 
-        var record = go.AddComponent<PB_Load_Character>();
-        record.icon_Character = cache.Portrait;
-        record.name_Character = displayName;
-        record.combat_power_Value = stats.CombatPower;
-        record.character_Atk = stats.Attack;
-        record.character_Hp = stats.Health;
-        record.character_Mp = stats.Energy;
-        record.character_Crit = stats.Crit;
-        record.boss_Streng_Rewar = stats.StrengthReward;
+        Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
 
         var figure = go.AddComponent<FigureRenderer>();
         figure.Figure = cache.Figure;

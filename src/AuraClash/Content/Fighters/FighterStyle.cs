@@ -17,12 +17,71 @@ public enum HairCut
     Bald,
     /// <summary>Short hair tied up in a knot on the crown.</summary>
     Topknot,
+    /// <summary>Tied high at the back, the tail swinging behind.</summary>
+    Ponytail,
+    /// <summary>A rounded cut to the jaw, with a straight fringe.</summary>
+    Bob,
+    /// <summary>One long plait hanging down the back.</summary>
+    Braid,
+    /// <summary>A big cloud of curls.</summary>
+    Curly,
+    /// <summary>Cropped close to the skull.</summary>
+    Buzz,
+    /// <summary>Two tails tied high on either side.</summary>
+    Twin_Tails,
+    /// <summary>Parted on one side, a long lock over the brow.</summary>
+    Side_Part,
+    /// <summary>A shaggy, untamed mass of points in every direction.</summary>
+    Wild,
+}
+
+/// <summary>The shape of the skull and jaw.</summary>
+public enum HeadShape { Round, Square, Long, Narrow }
+
+/// <summary>The cut of the top the fighter wears.</summary>
+public enum OutfitCut
+{
+    /// <summary>A wrapped training jacket with lapels.</summary>
+    Gi,
+    /// <summary>A sleeveless vest open over the chest.</summary>
+    Vest,
+    /// <summary>A long coat whose skirts fall past the hips.</summary>
+    Coat,
+    /// <summary>A monk's robe over one shoulder, down to the shins.</summary>
+    Robe,
+    /// <summary>Plates over the chest and belly.</summary>
+    Armour,
+    /// <summary>A close-fitting suit with a seam down the front.</summary>
+    Bodysuit,
+}
+
+/// <summary>What the fighter carries in the front hand.</summary>
+public enum Weapon { None, Sword, Staff, Claws }
+
+/// <summary>Small things worn on the face and limbs.</summary>
+[Flags]
+public enum Trinket
+{
+    None = 0,
+    /// <summary>A cloth over the mouth and nose.</summary>
+    Mask = 1,
+    /// <summary>Rings in the ear.</summary>
+    Earrings = 2,
+    /// <summary>Metal guards over the forearms.</summary>
+    Bracers = 4,
+    /// <summary>A scar across the cheek.</summary>
+    Scar = 8,
+    /// <summary>A string of beads about the neck.</summary>
+    Beads = 16,
+    /// <summary>Two small horns on the brow.</summary>
+    Horns = 32,
 }
 
 /// <summary>
-/// What a fighter wears besides its colours: the cut of the hair, a headband, gloves and boots, a
-/// cape or scarf, sleeves, shoulder guards and the build. Together with <see cref="FighterLook"/> it
-/// makes each fighter's silhouette its own.
+/// What a fighter wears besides its colours: the cut of the hair, the head's shape, the top, a
+/// headband, gloves and boots, a cape or scarf, a sash, sleeves, shoulder guards, what it carries,
+/// its trinkets, its build and height. Together with <see cref="FighterLook"/> it makes each
+/// fighter's silhouette its own; a new fighter is a row of these choices.
 /// </summary>
 public sealed record FighterStyle(
     HairCut Hair = HairCut.Spiky,
@@ -33,7 +92,17 @@ public sealed record FighterStyle(
     bool Sleeves = false,
     bool ShoulderGuards = false,
     float Build = 1f,
-    Color4? Eyes = null)
+    Color4? Eyes = null,
+    float Height = 1f,
+    HeadShape Head = HeadShape.Round,
+    OutfitCut Top = OutfitCut.Gi,
+    bool Sash = false,
+    Color4? Scarf = null,
+    Weapon Weapon = Weapon.None,
+    Trinket Trinkets = Trinket.None)
 {
     public static readonly FighterStyle Plain = new();
+
+    /// <summary>What the front hand holds: a fighter marked as a sword fighter with no weapon named carries a sword.</summary>
+    public Weapon Carried(FighterLook look) => Weapon == Weapon.None && look.Sword ? Weapon.Sword : Weapon;
 }

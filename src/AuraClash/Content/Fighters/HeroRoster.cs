@@ -1,4 +1,6 @@
 using AuraClash.Engine;
+using static AuraClash.Content.CastKits;
+using static AuraClash.Content.CastRows;
 
 namespace AuraClash.Content;
 
@@ -13,66 +15,183 @@ public sealed record FighterStats(int CombatPower, int Attack, int Health, int E
 public sealed record HeroRow(string AssetName, string UnlockKey, string Name, FighterStats Stats,
     FighterLook Look, FighterStyle Style, FighterKit Kit);
 
-/// <summary>The heroes in roster order: the roster index is the place in <see cref="All"/>. A new hero is one more row.</summary>
+/// <summary>
+/// The heroes in roster order: the roster index is the place in <see cref="All"/>, and the unlock key
+/// of each is <see cref="RosterKeys"/> at the same place. The four starting heroes are grade 1; a
+/// hero bought with gold or with gems is stronger the more it costs, each currency on its own ladder.
+/// </summary>
 public static class HeroRoster
 {
-    public static IReadOnlyList<HeroRow> All { get; } = new HeroRow[]
+    public const int Starting_Heroes = 4;
+
+    /// <summary>Unlock prices by roster index, in gold or in gems; the four starting heroes have none.</summary>
+    static readonly (int Index, int Gold, int Gem)[] Price_Table =
     {
-        new("Kaito", "CHARACTER_0", "Kaito", new FighterStats(2650, 100, 2000, 400, 10, 1f),
-            new FighterLook(
-                Skin: new Color4(0.98f, 0.8f, 0.64f), Hair: new Color4(0.1f, 0.09f, 0.12f),
-                Outfit: new Color4(0.96f, 0.48f, 0.1f), OutfitTrim: new Color4(0.16f, 0.3f, 0.78f),
-                Belt: new Color4(0.14f, 0.24f, 0.64f), Aura: new Color4(1f, 0.84f, 0.25f),
-                HairSpikes: 7, HairHeight: 0.5f),
-            new FighterStyle(Hair: HairCut.Spiky, Boots: new Color4(0.16f, 0.3f, 0.78f)),
-            new FighterKit
-            {
-                Aura = 7, Skill_1 = "Small_Ball_Gold", Skill_2 = new[] { "Wave_Beam" }, Skill_3 = new[] { "Sun_Bomb" },
-                Skill_2_Kind = 0, Skill_3_Kind = 2, Skill_2_Hits = 5, Skill_3_Hits = 8, Skill_2_Phase = 1, Skill_2_Range = 5,
-            }),
-
-        new("Ren", "CHARACTER_1", "Ren", new FighterStats(2900, 120, 1800, 360, 18, 1.1f),
-            new FighterLook(
-                Skin: new Color4(0.96f, 0.84f, 0.72f), Hair: new Color4(0.86f, 0.9f, 0.96f),
-                Outfit: new Color4(0.2f, 0.36f, 0.62f), OutfitTrim: new Color4(0.92f, 0.94f, 0.98f),
-                Belt: new Color4(0.1f, 0.12f, 0.2f), Aura: new Color4(0.45f, 0.8f, 1f),
-                HairSpikes: 5, HairHeight: 0.55f, Sword: true),
-            new FighterStyle(Hair: HairCut.Swept, Headband: new Color4(0.85f, 0.12f, 0.14f), Sleeves: true,
-                Boots: new Color4(0.12f, 0.12f, 0.18f), Eyes: new Color4(0.2f, 0.45f, 0.9f)),
-            new FighterKit
-            {
-                Distances = new[] { 2.1f, 1.4f, 2.1f, 1.6f }, Aura = 1, Swing_Sound = 1,
-                Skill_1 = "Small_Ball_Ice", Skill_2 = new[] { "Sword_Wave" }, Skill_3 = new[] { "Blade_Storm" },
-                Skill_2_Kind = 0, Skill_3_Kind = 0, Skill_2_Hits = 4, Skill_3_Hits = 8, Skill_2_Phase = 2, Skill_2_Range = 6,
-            }),
-
-        new("Sora", "CHARACTER_2", "Sora", new FighterStats(2700, 95, 1650, 480, 22, 1.05f),
-            new FighterLook(
-                Skin: new Color4(1f, 0.86f, 0.76f), Hair: new Color4(0.55f, 0.25f, 0.78f),
-                Outfit: new Color4(0.92f, 0.3f, 0.6f), OutfitTrim: new Color4(0.14f, 0.1f, 0.2f),
-                Belt: new Color4(0.98f, 0.8f, 0.3f), Aura: new Color4(1f, 0.45f, 0.85f),
-                HairSpikes: 4, HairHeight: 0.4f),
-            new FighterStyle(Hair: HairCut.Long, Gloves: new Color4(0.14f, 0.1f, 0.2f), Build: 0.9f,
-                Eyes: new Color4(0.6f, 0.2f, 0.7f)),
-            new FighterKit
-            {
-                Aura = 4, Swing_Sound = 2, Skill_1 = "Small_Ball_Pink",
-                Skill_2 = new[] { "Pink_Orb_A", "Pink_Orb_B" }, Skill_3 = new[] { "Heart_Beam" },
-                Skill_2_Kind = 1, Skill_3_Kind = 0, Skill_2_Hits = 6, Skill_3_Hits = 8, Volley_Shown = 3, Volley_Pool = 8,
-            }),
-
-        new("Gorr", "CHARACTER_3", "Gorr", new FighterStats(2750, 90, 2500, 340, 8, 1f),
-            new FighterLook(
-                Skin: new Color4(0.78f, 0.55f, 0.38f), Hair: new Color4(0.9f, 0.2f, 0.12f),
-                Outfit: new Color4(0.22f, 0.55f, 0.25f), OutfitTrim: new Color4(0.62f, 0.45f, 0.2f),
-                Belt: new Color4(0.35f, 0.2f, 0.1f), Aura: new Color4(0.35f, 1f, 0.4f),
-                HairSpikes: 4, HairHeight: 0.45f),
-            new FighterStyle(Hair: HairCut.Mohawk, Gloves: new Color4(0.15f, 0.13f, 0.12f), ShoulderGuards: true, Build: 1.18f),
-            new FighterKit
-            {
-                Distances = new[] { 1.8f, 1.2f, 1.9f, 1.4f }, Aura = 3, Opponent_Chain = 4,
-                Skill_1 = "Small_Ball_Green", Skill_2 = new[] { "Ground_Crush" }, Skill_3 = new[] { "Quake_Bomb" },
-                Skill_2_Kind = 0, Skill_3_Kind = 2, Skill_2_Hits = 3, Skill_3_Hits = 6, Skill_2_Phase = 3, Skill_2_Range = 4,
-            }),
+        (4, 30000, 0), (5, 35000, 0), (6, 0, 2000), (7, 50000, 0), (8, 0, 2300), (9, 55000, 0), (10, 0, 3000),
+        (11, 58000, 0), (12, 0, 3200), (13, 0, 3200), (14, 60000, 0), (15, 0, 3300), (16, 60000, 0), (17, 0, 3400),
+        (18, 61000, 0), (19, 62000, 0), (20, 0, 3500), (21, 65000, 0), (22, 0, 4000), (23, 0, 4200), (24, 80000, 0),
+        (25, 0, 4500), (26, 90000, 0), (27, 0, 5000), (28, 100000, 0), (29, 0, 6000), (30, 110000, 0), (31, 0, 6500),
+        (32, 120000, 0), (33, 0, 8000), (34, 135000, 0), (35, 0, 9000), (36, 140000, 0), (37, 0, 10000), (38, 150000, 0),
+        (39, 0, 11000), (40, 160000, 0), (41, 0, 11500), (42, 0, 12000), (43, 170000, 0), (44, 0, 12500), (45, 200000, 0),
+        (46, 0, 14000), (47, 250000, 0), (48, 0, 15000), (49, 280000, 0), (50, 0, 17000), (51, 320000, 0), (52, 0, 19000),
+        (53, 350000, 0), (54, 0, 20000),
     };
+
+    /// <summary>The unlock price of roster index <paramref name="index"/>: (0, 0) for the starting heroes and any index outside the roster.</summary>
+    public static (int Gold, int Gem) Price(int index)
+    {
+        foreach (var (i, gold, gem) in Price_Table)
+            if (i == index) return (gold, gem);
+        return (0, 0);
+    }
+
+    // The grades of the two ladders: gold heroes from 1.1 to 2.6, gem heroes from 1.2 to 2.9.
+    const float Gold_Low = 1.1f, Gold_High = 2.6f, Gem_Low = 1.2f, Gem_High = 2.9f;
+
+    /// <summary>A hero's grade: 1 for the starting four, else its rung on its currency's ladder.</summary>
+    static float Grade(int index)
+    {
+        var (gold, gem) = Price(index);
+        if (gold == 0 && gem == 0) return 1f;
+        int rung = 0, rungs = 0;
+        foreach (var (i, g, j) in Price_Table)
+        {
+            if ((g > 0) != (gold > 0)) continue;
+            if (i < index) rung++;
+            rungs++;
+        }
+        var t = rungs > 1 ? rung / (float)(rungs - 1) : 0f;
+        return gold > 0 ? Gold_Low + (Gold_High - Gold_Low) * t : Gem_Low + (Gem_High - Gem_Low) * t;
+    }
+
+    static readonly List<HeroRow> Rows = new(55);
+
+    static void H(string name, Flavour flavour, School school, int aura, int approach, Palette p, FighterStyle style,
+        int chain = 5, int spikes = 5, float hairHeight = 0.55f)
+    {
+        var index = Rows.Count;
+        var (look, dressed, kit) = Dress(p, style, school, aura, approach, chain, spikes, hairHeight);
+        Rows.Add(new HeroRow(name.Replace(' ', '_'), RosterKeys.All[index], name, CastStrength.Stats(Grade(index), flavour), look, dressed, kit));
+    }
+
+    public static IReadOnlyList<HeroRow> All { get; } = Build();
+
+    static IReadOnlyList<HeroRow> Build()
+    {
+        // 0-3: the starting four.
+        H("Kazuro", Flavour.Balanced, School.Flare, 7, Teleport_Close, P(0xF0C8A0, 0x1F5F5B, 0x7A2233, 0xE8D9B0, 0x2A2A30),
+            new(HairCut.Side_Part, Top: OutfitCut.Vest, Scarf: C(0xE8D9B0), Trinkets: Trinket.Bracers, Boots: C(0x3A2E2A), Sash: true));
+        H("Renshi", Flavour.Blade, School.Blade, 1, Teleport, P(0xF3D2B6, 0x6B5444, 0x3E5A4C, 0xB08040, 0x1E2A24),
+            new(HairCut.Ponytail, Top: OutfitCut.Coat, Head: HeadShape.Narrow, Height: 1.05f, Trinkets: Trinket.Earrings, Sleeves: true));
+        H("Mireya", Flavour.Mystic, School.Orbs, 4, On_Spot, P(0xC99E72, 0x7FD6B8, 0x5B2A5E, 0xFF8A70, 0x2E1430),
+            new(HairCut.Bob, Top: OutfitCut.Bodysuit, Build: 0.9f, Height: 0.95f, Trinkets: Trinket.Beads, Gloves: C(0xFF8A70)));
+        H("Gorrum", Flavour.Tank, School.Quake, 3, Run, P(0x8A5A3C, 0x2A1A12, 0x6D7780, 0xC8A040, 0x4A3020),
+            new(HairCut.Curly, Top: OutfitCut.Armour, Head: HeadShape.Square, Build: 1.2f, Height: 1.05f, ShoulderGuards: true, Trinkets: Trinket.Scar),
+            chain: 4);
+
+        H("Tavi Brand", Flavour.Striker, School.Comet, 0, On_Spot, P(0xD9A47A, 0xD8D0C0, 0x2B3A55, 0xE05A2A, 0x101820),
+            new(HairCut.Buzz, Top: OutfitCut.Vest, Gloves: C(0xE05A2A), Trinkets: Trinket.Earrings | Trinket.Scar, Build: 1.05f));
+        H("Hoshiko Vale", Flavour.Swift, School.Ray, 6, Teleport_Close, P(0xF6E2D2, 0x2A2244, 0xE8E2D8, 0x5A4A9A, 0x5A4A9A),
+            new(HairCut.Twin_Tails, Top: OutfitCut.Robe, Build: 0.9f, Height: 0.95f, Headband: C(0x5A4A9A)));
+        H("Asuren", Flavour.Mystic, School.Storm, 2, On_Spot, P(0xB8C8D8, 0x1A2A6A, 0x1F3F46, 0x9AD0E0, 0x0E2228),
+            new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0x10283A), Trinkets: Trinket.Horns, Eyes: C(0x6AE0FF)));
+        H("Dario Kest", Flavour.Balanced, School.Flare, 7, Run, P(0xB07A52, 0xB0482A, 0x8A6A3A, 0x2A4A3A, 0x2A4A3A),
+            new(HairCut.Ponytail, Top: OutfitCut.Vest, Sash: true, Boots: C(0x2A2018), Trinkets: Trinket.Earrings));
+        H("Yunael", Flavour.Blade, School.Blade, 6, Teleport_Close, P(0xF3D2B6, 0xE8E0F0, 0x2A2A5A, 0xD0B070, 0x20101A),
+            new(HairCut.Braid, Top: OutfitCut.Coat, Head: HeadShape.Narrow, Height: 1.08f, Scarf: C(0xD0B070), Eyes: C(0xB02A5A)));
+        H("Brakka", Flavour.Tank, School.Quake, 5, Run, P(0x6B432B, 0xD04A1A, 0x3A3A3A, 0xE0A030, 0x6A2A10),
+            new(HairCut.Mohawk, Top: OutfitCut.Armour, Head: HeadShape.Square, Build: 1.25f, Height: 1.08f, ShoulderGuards: true, Trinkets: Trinket.Bracers),
+            chain: 4);
+        H("Selvi Moor", Flavour.Mystic, School.Orbs, 3, Teleport, P(0xC99E72, 0x1A3A20, 0xA8C85A, 0x3A2A5A, 0x3A2A5A),
+            new(HairCut.Curly, Top: OutfitCut.Robe, Build: 0.92f, Trinkets: Trinket.Beads | Trinket.Earrings));
+        H("Toruvan", Flavour.Striker, School.Ray, 2, Teleport, P(0xF0C8A0, 0x8A2A2A, 0x1A1A2A, 0x3A7AFF, 0x3A7AFF),
+            new(HairCut.Swept, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Earrings, Scarf: C(0x3A7AFF)), spikes: 4);
+        H("Ilsari", Flavour.Swift, School.Comet, 1, Run, P(0xD9A47A, 0xF0F0F0, 0x2A6A8A, 0xF0E0A0, 0x14303A),
+            new(HairCut.Ponytail, Top: OutfitCut.Vest, Build: 0.9f, Headband: C(0xF0E0A0), Trinkets: Trinket.Bracers));
+        H("Kobrin", Flavour.Tank, School.Staff, 7, Run, P(0xB07A52, 0x111111, 0x6A1A2A, 0xE8D8B0, 0x3A0A14),
+            new(HairCut.Bald, Top: OutfitCut.Robe, Head: HeadShape.Round, Build: 1.15f, Trinkets: Trinket.Beads), chain: 4);
+        H("Nadezh", Flavour.Blade, School.Blade, 0, Teleport, P(0xF6E2D2, 0x5A1010, 0x1A1A1A, 0xA01020, 0xA01020),
+            new(HairCut.Side_Part, Top: OutfitCut.Coat, Height: 1.06f, Cape: C(0x3A0A10), Trinkets: Trinket.Scar));
+        H("Oriku", Flavour.Mystic, School.Storm, 4, Teleport_Close, P(0xF3D2B6, 0xFF7AB0, 0x1A4A4A, 0xF0D0E0, 0x7A3A9A),
+            new(HairCut.Twin_Tails, Top: OutfitCut.Bodysuit, Build: 0.88f, Height: 0.94f, Trinkets: Trinket.Earrings, Gloves: C(0x7A3A9A)));
+        H("Pelham Drax", Flavour.Striker, School.Flare, 5, On_Spot, P(0xD9A47A, 0x6A4A2A, 0x4A5A2A, 0xD0C090, 0x2A2A1A),
+            new(HairCut.Topknot, Top: OutfitCut.Vest, Head: HeadShape.Square, Build: 1.1f, Trinkets: Trinket.Bracers | Trinket.Scar, Sash: true));
+        H("Quilla Sen", Flavour.Swift, School.Staff, 6, Teleport_Close, P(0xC99E72, 0x2A2A2A, 0x5AB0A0, 0xF0F0F0, 0xF0F0F0),
+            new(HairCut.Bob, Top: OutfitCut.Gi, Build: 0.9f, Headband: C(0xE04040), Sleeves: true));
+        H("Ruvane", Flavour.Balanced, School.Comet, 5, Teleport, P(0x8A5A3C, 0xF0C040, 0x6A1A1A, 0x202020, 0xF0C040),
+            new(HairCut.Braid, Top: OutfitCut.Armour, ShoulderGuards: true, Trinkets: Trinket.Earrings, Height: 1.04f));
+        H("Saeko Thorn", Flavour.Blade, School.Blade, 3, Run, P(0xF6E2D2, 0x2A4A2A, 0xE8E0C8, 0x2A5A2A, 0x2A5A2A),
+            new(HairCut.Long, Top: OutfitCut.Robe, Head: HeadShape.Narrow, Trinkets: Trinket.Mask, Scarf: C(0x2A5A2A)));
+        H("Tenzari", Flavour.Striker, School.Orbs, 7, On_Spot, P(0xB07A52, 0x3A2A6A, 0x1A7A7A, 0xE0B040, 0x3A2A6A),
+            new(HairCut.Spiky, Top: OutfitCut.Bodysuit, Trinkets: Trinket.Horns | Trinket.Bracers, Build: 1.05f), spikes: 6, hairHeight: 0.45f);
+        H("Uvenko", Flavour.Tank, School.Quake, 1, Run, P(0xF0C8A0, 0xA06030, 0x3A5A7A, 0xF0F0F0, 0x1A2A3A),
+            new(HairCut.Wild, Top: OutfitCut.Coat, Build: 1.22f, Head: HeadShape.Square, Boots: C(0x1A1A1A), Scarf: C(0xC02020)), chain: 4, spikes: 8);
+        H("Vesharo", Flavour.Mystic, School.Ray, 4, Teleport_Close, P(0xC8B0D8, 0x1A1A2A, 0x2A1A3A, 0xFF6AC0, 0xFF6AC0),
+            new(HairCut.Swept, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0x4A1A5A), Eyes: C(0xFF6AC0), Trinkets: Trinket.Horns));
+        H("Wenlo", Flavour.Swift, School.Flare, 1, Teleport, P(0xF3D2B6, 0x4A2A1A, 0x9AC0E0, 0x2A2A4A, 0x2A2A4A),
+            new(HairCut.Buzz, Top: OutfitCut.Gi, Sleeves: true, Headband: C(0x2A2A4A), Build: 0.95f, Trinkets: Trinket.Earrings));
+        H("Xandu", Flavour.Striker, School.Storm, 0, Run, P(0x6B432B, 0xEAEAEA, 0x5A0A14, 0x1A1A1A, 0xC0A040),
+            new(HairCut.Mohawk, Top: OutfitCut.Vest, Build: 1.12f, Trinkets: Trinket.Scar | Trinket.Beads, Gloves: C(0x1A1A1A)));
+        H("Yelkan", Flavour.Balanced, School.Blade, 2, Teleport_Close, P(0xD9A47A, 0x1A1A4A, 0x7A7A8A, 0x1A3AA0, 0x1A3AA0),
+            new(HairCut.Topknot, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0x1A2A6A), Head: HeadShape.Square));
+        H("Zenmaru", Flavour.Tank, School.Staff, 3, On_Spot, P(0xB07A52, 0x5A5A5A, 0x8A3A1A, 0xE0C080, 0xE0C080),
+            new(HairCut.Bald, Top: OutfitCut.Robe, Build: 1.18f, Height: 1.06f, Trinkets: Trinket.Beads | Trinket.Earrings), chain: 4);
+        H("Arkasu", Flavour.Blade, School.Comet, 7, Teleport, P(0xF0C8A0, 0xA02A2A, 0x1A3A3A, 0xE0B040, 0xE0B040),
+            new(HairCut.Side_Part, Top: OutfitCut.Bodysuit, Scarf: C(0xE0B040), Trinkets: Trinket.Bracers, Height: 1.04f));
+        H("Bellan Rook", Flavour.Tank, School.Quake, 6, Run, P(0xF6E2D2, 0x202020, 0x3A2A1A, 0xB0B0B0, 0x1A1A1A),
+            new(HairCut.Buzz, Top: OutfitCut.Armour, Build: 1.25f, Head: HeadShape.Square, ShoulderGuards: true, Trinkets: Trinket.Mask), chain: 3);
+        H("Chisaro", Flavour.Mystic, School.Orbs, 1, Teleport_Close, P(0xF3D2B6, 0x6AC0F0, 0x2A3A6A, 0xF0F0F0, 0xF0F0F0),
+            new(HairCut.Long, Top: OutfitCut.Coat, Build: 0.9f, Trinkets: Trinket.Earrings, Gloves: C(0xF0F0F0)));
+        H("Delmi Voss", Flavour.Swift, School.Ray, 3, Run, P(0xC99E72, 0xE06A20, 0x1A4A2A, 0xF0D060, 0x0E2A16),
+            new(HairCut.Ponytail, Top: OutfitCut.Vest, Build: 0.92f, Headband: C(0xF0D060), Trinkets: Trinket.Bracers));
+        H("Eskaro", Flavour.Striker, School.Flare, 0, Teleport_Close, P(0x8A5A3C, 0x101010, 0x4A5A6A, 0xE8D8B0, 0x7A3A2A),
+            new(HairCut.Curly, Top: OutfitCut.Gi, Sleeves: true, Sash: true, Trinkets: Trinket.Scar, Build: 1.08f));
+        H("Fujara", Flavour.Blade, School.Blade, 4, On_Spot, P(0xF6E2D2, 0x3A1A4A, 0xF0B0C8, 0x3A1A4A, 0x3A1A4A),
+            new(HairCut.Braid, Top: OutfitCut.Robe, Build: 0.9f, Height: 0.97f, Trinkets: Trinket.Earrings | Trinket.Beads));
+        H("Galven", Flavour.Balanced, School.Staff, 2, Teleport, P(0xB8C8D8, 0x2A3A4A, 0x4A4A2A, 0x8AE0FF, 0x2A2A1A),
+            new(HairCut.Wild, Top: OutfitCut.Coat, Head: HeadShape.Long, Cape: C(0x2A3A2A), Trinkets: Trinket.Horns, Height: 1.08f), spikes: 6);
+        H("Harun Sol", Flavour.Striker, School.Storm, 7, Teleport_Close, P(0xB07A52, 0xF0E0B0, 0x8A2A10, 0xF0E0B0, 0x3A1A0A),
+            new(HairCut.Long, Top: OutfitCut.Vest, Build: 1.1f, Trinkets: Trinket.Bracers | Trinket.Beads, Scarf: C(0xF0A020)));
+        H("Ivoko", Flavour.Mystic, School.Comet, 4, On_Spot, P(0xF3D2B6, 0x1A1A1A, 0x1A1A1A, 0xFF4AA0, 0xFF4AA0),
+            new(HairCut.Bob, Top: OutfitCut.Bodysuit, Build: 0.9f, Trinkets: Trinket.Mask | Trinket.Earrings, Eyes: C(0xFF4AA0)));
+        H("Jinsera", Flavour.Swift, School.Blade, 5, Run, P(0xC99E72, 0xC03A1A, 0x2A2A3A, 0xE0E0E0, 0xC03A1A),
+            new(HairCut.Twin_Tails, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Scarf: C(0xE0E0E0)));
+        H("Kelvaro", Flavour.Tank, School.Quake, 0, Run, P(0x6B432B, 0xB0B0B0, 0x4A1A1A, 0xC0A060, 0x1A0A0A),
+            new(HairCut.Topknot, Top: OutfitCut.Armour, Build: 1.28f, Height: 1.1f, ShoulderGuards: true, Trinkets: Trinket.Scar | Trinket.Bracers), chain: 4);
+        H("Lomira", Flavour.Mystic, School.Ray, 1, Teleport, P(0xF6E2D2, 0x2A6A6A, 0x5A8AB0, 0xF0F0FF, 0x2A3A5A),
+            new(HairCut.Long, Top: OutfitCut.Robe, Build: 0.88f, Height: 1.02f, Cape: C(0xD0E8FF), Trinkets: Trinket.Earrings));
+        H("Marukai", Flavour.Balanced, School.Orbs, 5, Run, P(0xD9A47A, 0x2A1A0A, 0x6A7A2A, 0xB05A2A, 0x1A1A1A),
+            new(HairCut.Wild, Top: OutfitCut.Vest, Head: HeadShape.Square, Trinkets: Trinket.Beads | Trinket.Horns, Build: 1.1f), spikes: 9);
+        H("Nerio Blaze", Flavour.Striker, School.Comet, 5, Teleport_Close, P(0xF0C8A0, 0xF0F0F0, 0x2A1A1A, 0xFF5A1A, 0xFF5A1A),
+            new(HairCut.Swept, Top: OutfitCut.Coat, Cape: C(0x5A1A0A), Trinkets: Trinket.Scar, Height: 1.05f), spikes: 6);
+        H("Osmaru", Flavour.Tank, School.Staff, 6, Run, P(0xB07A52, 0xE0E0E0, 0x3A3A5A, 0xE0C060, 0xE0C060),
+            new(HairCut.Long, Top: OutfitCut.Robe, Build: 1.12f, Head: HeadShape.Long, Trinkets: Trinket.Beads, Height: 1.04f), chain: 4);
+        H("Prenko", Flavour.Swift, School.Flare, 3, On_Spot, P(0xF3D2B6, 0x5A3A1A, 0x6A2A3A, 0xE0C890, 0xE0C890),
+            new(HairCut.Side_Part, Top: OutfitCut.Bodysuit, Build: 0.92f, Scarf: C(0xE0C890), Trinkets: Trinket.Bracers));
+        H("Rikuzen", Flavour.Blade, School.Blade, 7, Teleport, P(0xD9A47A, 0x1A1A1A, 0x6A1A2A, 0xE0C040, 0x1A1A1A),
+            new(HairCut.Topknot, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0xE0C040), Trinkets: Trinket.Mask, Height: 1.06f));
+        H("Sunaro", Flavour.Mystic, School.Storm, 3, Teleport_Close, P(0x9FBF8F, 0x2A4A1A, 0x3A2A1A, 0x9AE05A, 0x9AE05A),
+            new(HairCut.Curly, Top: OutfitCut.Robe, Head: HeadShape.Long, Trinkets: Trinket.Horns | Trinket.Beads, Eyes: C(0x9AE05A)));
+        H("Tamsi Varn", Flavour.Swift, School.Orbs, 2, On_Spot, P(0xF6E2D2, 0x3A5AA0, 0xE0E8F0, 0x1A2A6A, 0x1A2A6A),
+            new(HairCut.Ponytail, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Trinkets: Trinket.Earrings, Scarf: C(0x1A2A6A)));
+        H("Umbrel", Flavour.Striker, School.Ray, 0, Run, P(0xC8B0D8, 0x0A0A0A, 0x2A0A1A, 0xC0203A, 0x0A0A0A),
+            new(HairCut.Spiky, Top: OutfitCut.Coat, Cape: C(0x1A0A10), Trinkets: Trinket.Horns | Trinket.Mask, Height: 1.08f), spikes: 5, hairHeight: 0.4f);
+        H("Velko Stane", Flavour.Tank, School.Quake, 2, Teleport, P(0xF0C8A0, 0xC0A070, 0x2A3A5A, 0x9A9AA0, 0x1A1A2A),
+            new(HairCut.Braid, Top: OutfitCut.Armour, Build: 1.26f, Height: 1.08f, ShoulderGuards: true, Head: HeadShape.Square, Trinkets: Trinket.Bracers), chain: 4);
+        H("Wyndra", Flavour.Mystic, School.Comet, 6, Teleport_Close, P(0xF3D2B6, 0xF0F0FF, 0x7AC0A0, 0xF0F0FF, 0x2A5A4A),
+            new(HairCut.Twin_Tails, Top: OutfitCut.Robe, Build: 0.88f, Scarf: C(0xF0F0FF), Trinkets: Trinket.Beads));
+        H("Yasuvar", Flavour.Blade, School.Staff, 5, Teleport, P(0x8A5A3C, 0xE04A1A, 0xE0D0B0, 0x6A1A0A, 0x6A1A0A),
+            new(HairCut.Mohawk, Top: OutfitCut.Gi, Sleeves: true, Sash: true, Trinkets: Trinket.Scar | Trinket.Earrings, Build: 1.05f));
+        H("Zalvaro", Flavour.Striker, School.Flare, 4, Run, P(0xD9A47A, 0x8A2A6A, 0x1A1A2A, 0xF0A0D0, 0xF0A0D0),
+            new(HairCut.Wild, Top: OutfitCut.Bodysuit, Cape: C(0x3A1A3A), Trinkets: Trinket.Bracers, Build: 1.06f), spikes: 8);
+        H("Aokumo", Flavour.Swift, School.Blade, 1, On_Spot, P(0xF6E2D2, 0x2A3A5A, 0x1A2A3A, 0xA0E0FF, 0xA0E0FF),
+            new(HairCut.Side_Part, Top: OutfitCut.Coat, Head: HeadShape.Narrow, Scarf: C(0xA0E0FF), Trinkets: Trinket.Mask, Height: 1.04f));
+        H("Beshiro", Flavour.Balanced, School.Storm, 5, Run, P(0xB07A52, 0x1A1A1A, 0xB02A1A, 0xF0D080, 0xF0D080),
+            new(HairCut.Buzz, Top: OutfitCut.Armour, Build: 1.15f, ShoulderGuards: true, Cape: C(0xF0D080), Trinkets: Trinket.Horns));
+        H("Corvalen", Flavour.Blade, School.Blade, 2, Teleport_Close, P(0xF0C8A0, 0x0A0A1A, 0x2A2A2A, 0x5A7AFF, 0x5A7AFF),
+            new(HairCut.Long, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0x0A0A2A), Trinkets: Trinket.Scar | Trinket.Earrings, Height: 1.1f));
+        H("Drevon Ashgard", Flavour.Mystic, School.Comet, 7, Teleport, P(0xC8B0D8, 0xF0D070, 0x3A1A5A, 0xF0D070, 0x1A0A2A),
+            new(HairCut.Swept, Top: OutfitCut.Robe, Head: HeadShape.Long, Cape: C(0xF0D070), Trinkets: Trinket.Horns | Trinket.Beads, Height: 1.1f, Build: 1.08f), spikes: 7, hairHeight: 0.7f);
+        return Rows.ToArray();
+    }
 }

@@ -55,8 +55,8 @@ public static class QuickLaunch
         Write(world, launch);
         var player = FighterAssets.Player_Prefix + HeroRoster.All[Static_SinTon.player_Choose].AssetName;
         var opponent = Opponent_Path();
-        if (!world.Assets.Exists(player)) return $"The game has no fighter asset \"{player}\"";
-        if (!world.Assets.Exists(opponent)) return $"The game has no fighter asset \"{opponent}\" for mode {launch.Mode}";
+        if (FighterGuard.Problem(world, player) is { } playerProblem) return playerProblem;
+        if (FighterGuard.Problem(world, opponent) is { } opponentProblem) return opponentProblem + $" (mode {launch.Mode})";
         world.Log.Info($"Quick launch: mode {launch.Mode}, hero {Static_SinTon.player_Choose}, opponent \"{opponent}\"");
         return null;
     }

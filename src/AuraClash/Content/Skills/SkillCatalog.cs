@@ -59,6 +59,21 @@ public static class SkillCatalog
         new("Pink_Orb_B", 1, Pink, Hits: 1, Active_Length: 0f),
         new("Sun_Bomb", 2, Gold, Hits: 8, Active_Length: 0.67f, Release_Sound: 1),
         new("Quake_Bomb", 2, Green, Hits: 6, Active_Length: 0.51f, Release_Sound: 1),
+        // Colour variants: a volley's look and a bomb's follow their colour, so each is one row.
+        new("Frost_Orb_A", 1, Ice, Hits: 1, Active_Length: 0f),
+        new("Frost_Orb_B", 1, Ice, Hits: 1, Active_Length: 0f),
+        new("Ember_Orb_A", 1, Red, Hits: 1, Active_Length: 0f),
+        new("Ember_Orb_B", 1, Red, Hits: 1, Active_Length: 0f),
+        new("Jade_Orb_A", 1, Green, Hits: 1, Active_Length: 0f),
+        new("Jade_Orb_B", 1, Green, Hits: 1, Active_Length: 0f),
+        new("Void_Orb_A", 1, Purple, Hits: 1, Active_Length: 0f),
+        new("Void_Orb_B", 1, Purple, Hits: 1, Active_Length: 0f),
+        new("Sun_Orb_A", 1, Gold, Hits: 1, Active_Length: 0f),
+        new("Sun_Orb_B", 1, Gold, Hits: 1, Active_Length: 0f),
+        new("Frost_Bomb", 2, Ice, Hits: 8, Active_Length: 0.67f, Release_Sound: 1),
+        new("Storm_Bomb", 2, Deep_Blue, Hits: 8, Active_Length: 0.67f, Release_Sound: 1),
+        new("Void_Bomb", 2, Purple, Hits: 8, Active_Length: 0.67f, Release_Sound: 1),
+        new("Blood_Bomb", 2, Blood, Hits: 8, Active_Length: 0.67f, Release_Sound: 1),
     };
 
     public static Entry? Find(string name)

@@ -1,0 +1,127 @@
+using AuraClash.Engine;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The gallery's director: shows one page of the cast, turns the pages, and plays the same move on
+/// every fighter of the page, sampled from the fighter's own clips (poses only, so no fight
+/// operation is called).
+/// </summary>
+public sealed class Gallery_Board : Component
+{
+    /// <summary>The moves played in turn: the fight clips' state names.</summary>
+    public static readonly string[] Moves =
+    {
+        "Idle", "Run", "Attack 1", "Attack 2", "Attack 3", "Attack 4", "Attack 5", "Dash", "Defe", "Saiyan_Power",
+        "Skill_1_1", "Skill_1_2", "Skill_2", "Skill_3", "Begin_Spect_Combo", "Hurt_1", "Hurt_2", "Hurt_3", "Death",
+    };
+    const float Hold_After_Move = 0.5f;
+
+    public Text? title;
+    /// <summary>Where each place of the page stands its fighter.</summary>
+    public System.Numerics.Vector3[] stands = Array.Empty<System.Numerics.Vector3>();
+    public ShapeRenderer[] icons = Array.Empty<ShapeRenderer>();
+    public Text[] names = Array.Empty<Text>();
+    public Text[] values = Array.Empty<Text>();
+
+    public int page;
+    public int move;
+    float _time;
+    AnimationClip?[] _clips = Array.Empty<AnimationClip?>();
+    float[][] _poses = Array.Empty<float[]>();
+    float _lastStick;
+    GameObject?[] _shown = Array.Empty<GameObject?>();
+    FigureRenderer?[] _figures = Array.Empty<FigureRenderer?>();
+
+    public int Per_Page => stands.Length;
+    public int Page_Count => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
+    /// <summary>The fighters standing on the page, by place (null where the page has none).</summary>
+    public IReadOnlyList<GameObject?> Shown => _shown;
+
+    protected override void Start()
+    {
+        _shown = new GameObject?[Per_Page];
+        _figures = new FigureRenderer?[Per_Page];
+        _clips = new AnimationClip?[Per_Page];
+        _poses = new float[Per_Page][];
+        for (var k = 0; k < _poses.Length; k++) _poses[k] = new float[FighterFigure.Channels.Length];
+        Show_Page(0);
+    }
+
+    public void Next_Page() => Show_Page((page + 1) % Page_Count);
+    public void Previous_Page() => Show_Page((page + Page_Count - 1) % Page_Count);
+
+    public void Next_Move()
+    {
+        move = (move + 1) % Moves.Length;
+        Load_Clips();
+    }
+
+    public void Show_Page(int p)
+    {
+        page = Math.Clamp(p, 0, Page_Count - 1);
+        for (var k = 0; k < Per_Page; k++)
+        {
+            if (_shown[k] != null) World.Destroy(_shown[k]!);
+            _shown[k] = null;
+            _figures[k] = null;
+            var at = page * Per_Page + k;
+            var shown = at < GalleryCast.All.Count;
+            icons[k].Enabled = shown;
+            names[k].Value = "";
+            values[k].Value = "";
+            if (!shown) continue;
+            var entry = GalleryCast.All[at];
+            // The preview asset, as the selection screens stand it: its figure and its own record.
+            if (World.Assets.TryLoad(entry.Preview_Path, out var preview)) _shown[k] = World.Instantiate(preview, stands[k]);
+            var record = _shown[k]?.GetComponent<Scripts.PB_Load_Character>();
+            _figures[k] = _shown[k]?.GetComponent<FigureRenderer>();
+            icons[k].Art = record?.icon_Character;
+            names[k].Value = entry.Kind + " " + entry.Index + ": " + (record?.name_Character ?? "(no preview)");
+            if (record != null)
+                values[k].Value = $"Power {record.combat_power_Value:n0}  Atk {record.character_Atk:n0}  HP {record.character_Hp:n0}\n" +
+                    $"Energy {record.character_Mp}  Crit {record.character_Crit}%  Reward x{record.boss_Streng_Rewar:0.00}\n{entry.Extra}";
+        }
+        Load_Clips();
+    }
+
+
+    void Load_Clips()
+    {
+        _time = 0f;
+        for (var k = 0; k < Per_Page; k++)
+        {
+            var at = page * Per_Page + k;
+            if (at >= GalleryCast.All.Count) { _clips[k] = null; continue; }
+            var entry = GalleryCast.All[at];
+            var controller = FighterClips.Controller("gallery", FighterSide.Player, entry.Look, entry.Kit);
+            _clips[k] = controller.FindState(Moves[move])?.Clip;
+        }
+        if (title != null)
+            title.Value = $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";
+    }
+
+    protected override void Update()
+    {
+        var stick = World.Input.GetAxis("Horizontal");
+        if (stick > 0.5f && _lastStick <= 0.5f) Next_Page();
+        else if (stick < -0.5f && _lastStick >= -0.5f) Previous_Page();
+        _lastStick = stick;
+
+        _time += Time.UnscaledDeltaTime;
+        for (var k = 0; k < Per_Page; k++)
+        {
+            var figure = _figures[k];
+            if (figure == null) continue;
+            var clip = _clips[k];
+            var pose = _poses[k];
+            FighterPoses.Guard.AsSpan().CopyTo(pose);
+            if (clip != null)
+            {
+                var t = clip.Loop ? _time % clip.Length : Math.Min(_time % (clip.Length + Hold_After_Move), clip.Length);
+                clip.SamplePose(t, pose);
+            }
+            figure.RestPose = pose;
+        }
+    }
+}

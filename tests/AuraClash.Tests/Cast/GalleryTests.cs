@@ -1,0 +1,65 @@
+using AuraClash.Content;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Tests.Cast;
+
+/// <summary>The cast gallery: every fighter shown once over the pages, with its record, and every move played.</summary>
+public class GalleryTests
+{
+    static (HeadlessHost Host, Gallery_Board Board) Open()
+    {
+        var host = new HeadlessHost(registerContent: GameContent.Register);
+        host.Open(GalleryScene.Name);
+        host.RunFrames(2);
+        var board = host.World.FindWithTag(GalleryScene.Name)!.GetComponent<Gallery_Board>()!;
+        return (host, board);
+    }
+
+    [Fact]
+    public void The_pages_show_every_fighter_once_by_its_preview_with_its_name_and_record()
+    {
+        var (host, board) = Open();
+        using var _ = host;
+        var seen = new List<string>();
+        for (var p = 0; p < board.Page_Count; p++)
+        {
+            Assert.Equal(p, board.page);
+            for (var k = 0; k < board.Per_Page; k++)
+            {
+                var shown = board.Shown[k];
+                if (shown == null) continue;
+                var record = shown.GetComponent<PB_Load_Character>()!;
+                seen.Add(record.name_Character);
+                Assert.Contains(record.name_Character, board.names[k].Value);
+                Assert.Contains(record.combat_power_Value.ToString("n0"), board.values[k].Value);
+                Assert.NotNull(shown.GetComponent<FigureRenderer>()!.Figure);
+            }
+            board.Next_Page();
+            host.RunFrames(1);
+        }
+        Assert.Equal(0, board.page); // round again to the first page
+        var expected = HeroRoster.All.Select(h => h.Name).Concat(EnemyRoster.All.Select(e => e.Name)).Concat(ChallengerRoster.All.Select(c => c.Name));
+        Assert.Equal(expected, seen);
+        board.Previous_Page();
+        Assert.Equal(board.Page_Count - 1, board.page);
+    }
+
+    [Fact]
+    public void Each_move_poses_the_fighters_from_their_own_clips_and_calls_no_fight_operation()
+    {
+        var (host, board) = Open();
+        using var _ = host;
+        var figure = board.Shown[0]!.GetComponent<FigureRenderer>()!;
+        var poses = new HashSet<string>();
+        for (var m = 0; m < Gallery_Board.Moves.Length; m++)
+        {
+            host.RunFrames(12);
+            poses.Add(string.Join(",", figure.Pose.ToArray().Select(v => v.ToString("0.0"))));
+            board.Next_Move();
+        }
+        Assert.Equal(0, board.move);
+        Assert.True(poses.Count >= Gallery_Board.Moves.Length - 3, $"only {poses.Count} poses");
+        Assert.DoesNotContain(host.Log.Lines, l => l.StartsWith("[error]") || l.Contains("has no receiver"));
+    }
+}
