@@ -117,8 +117,6 @@ public static class Fuzz
         while (report.Frames < frames)
         {
             var (launch, fightSeed) = Soak.Plan(random.Next(100000));
-            // The fuzz is about input; the soak plays every story level's launch, here only the ones the roster can fill.
-            if (!Soak.Has_Its_Enemy(launch)) launch = launch with { Level = 1 + (launch.Level ?? 1) % (2 * EnemyRoster.All.Count) };
             var outcome = Fight(launch, fightSeed + index, random, frames - report.Frames);
             report.Frames += outcome.Frames;
             report.Fights.Add(outcome);

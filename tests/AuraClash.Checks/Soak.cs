@@ -70,10 +70,6 @@ public static class Soak
         return (launch, 1000 + index);
     }
 
-    /// <summary>False for a story level whose enemy the roster does not hold yet.</summary>
-    public static bool Has_Its_Enemy(FightLaunch launch) =>
-        launch.Mode != 2 || Story_Level_Rules.Enemy_Of(launch.Level ?? 1) < EnemyRoster.All.Count;
-
     /// <summary>Plays one fight with the computer at the player's controls.</summary>
     public static FightOutcome Run(FightLaunch launch, int seed)
     {

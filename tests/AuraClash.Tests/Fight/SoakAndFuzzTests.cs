@@ -18,8 +18,7 @@ public class SoakAndFuzzTests
     public static TheoryData<int> Soak_Fights()
     {
         var data = new TheoryData<int>();
-        for (var i = 0; i < 15; i++)
-            if (Soak.Has_Its_Enemy(Soak.Plan(i).launch)) data.Add(i);
+        for (var i = 0; i < 15; i++) data.Add(i);
         return data;
     }
 
@@ -37,11 +36,17 @@ public class SoakAndFuzzTests
         Assert.True(outcome.Ended, outcome.ToString());
     }
 
-    [Fact(Skip = "Fault: a story level whose enemy the roster lacks (level 21 and up with ten enemies) throws out of QuickLaunch.Apply instead of being refused")]
-    public void A_story_level_past_the_enemy_roster_is_refused_not_thrown()
+    // Levels from 21 on once threw out of the quick launch: the roster held ten enemies.
+    [Theory]
+    [InlineData(21)]
+    [InlineData(38)]
+    [InlineData(150)]
+    public void A_late_story_level_opens_and_plays_to_its_end(int level)
     {
-        var outcome = Soak.Run(new FightLaunch(2, Hero: 0, Level: 38), seed: 1);
+        var outcome = Soak.Run(new FightLaunch(2, Hero: 0, Level: level), seed: 1);
         Assert.Null(outcome.Error);
+        Assert.Empty(outcome.Breaks);
+        Assert.True(outcome.Ended, outcome.ToString());
     }
 
     [Fact]
