@@ -23,6 +23,8 @@ static class SoakSuite
         Print_By_Mode(outcomes);
         Console.WriteLine();
         Print_Bot_Record(outcomes);
+        Console.WriteLine();
+        Print_Story_Chapters(outcomes);
         Print_Faults(outcomes);
         var ended = outcomes.Count(o => o.Ended);
         var errors = outcomes.Count(o => o.Error != null);
@@ -58,6 +60,20 @@ static class SoakSuite
                 Bench.F(100.0 * wins / Math.Max(1, wins + losses), 0) + "%" });
         }
         Bench.Table(new[] { "bot record", "difficulty", "fights", "wins", "losses", "win rate" }, rows);
+    }
+
+    /// <summary>The computer's story record chapter by chapter (ten levels each): the climb as a player meets it.</summary>
+    static void Print_Story_Chapters(List<FightOutcome> outcomes)
+    {
+        var rows = new List<string[]>();
+        foreach (var group in outcomes.Where(o => o.Launch.Mode == 2).GroupBy(o => ((o.Launch.Level ?? 1) - 1) / 10 + 1).OrderBy(g => g.Key))
+        {
+            var wins = group.Count(o => o.Result == "win");
+            var losses = group.Count(o => o.Result == "lost");
+            rows.Add(new[] { group.Key.ToString(), group.Count().ToString(), wins.ToString(), losses.ToString(),
+                Bench.F(100.0 * wins / Math.Max(1, wins + losses), 0) + "%", Bench.F(group.Average(o => o.Fight_Seconds)) });
+        }
+        Bench.Table(new[] { "story chapter", "fights", "wins", "losses", "win rate", "mean fight s" }, rows);
     }
 
     /// <summary>The faulty fights, with what to replay them by (mode, hero, opponent, level, seed).</summary>
