@@ -58,7 +58,7 @@ public static class WindowRunner
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio);
-            if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
+            if (options.ScreenshotPath != null) Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log);
         }
         catch (Exception e)
         {
@@ -88,8 +88,7 @@ public static class WindowRunner
             input.Poll(box);
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--) host.Step();
             audio.Update(world.Audio);
-            renderer.DrawFrame(world.DrawList);
-            renderer.Present(box);
+            renderer.Show(world.DrawList, box);
         }
     }
 
