@@ -154,13 +154,13 @@ sealed class ArtCache : IDisposable
             (_firstRow, _lastRow) = _space == DrawSpace.World ? (max.Y, min.Y) : (min.Y, max.Y);
         }
 
-        SurfaceLook LookAt(float scale) => new(this, scale, 0f, 0f, _version);
+        SurfaceLook LookAt(float scale) => new(this, _version, scale);
 
         /// <summary>Whether the texture holds these drawings at a size they may be shown from at <paramref name="pixelsPerUnit"/>.</summary>
         public bool Fits(float pixelsPerUnit)
         {
-            if (!HasPicture || Held.N != _version || !ReferenceEquals(Held.Source, this)) return false;
-            var shrink = Held.X / pixelsPerUnit;
+            if (!HasPicture || Held.Version != _version || !ReferenceEquals(Held.Source, this)) return false;
+            var shrink = Held.Scale / pixelsPerUnit;
             return shrink >= SmallestShrink && shrink <= LargestShrink;
         }
 
@@ -199,11 +199,11 @@ sealed class ArtCache : IDisposable
         /// <summary>Lays the texture down in the commands' space; the caller has set the blend (none for an underlay, premultiplied otherwise).</summary>
         public void Draw()
         {
-            var pad = Padding / Held.X;
+            var pad = Padding / Held.Scale;
             var down = _space == DrawSpace.World ? -1f : 1f;
             var left = _left - pad;
             var first = _firstRow - down * pad;
-            Draw(new Vector2(left, first), new Vector2(left + Width / Held.X, first + down * Height / Held.X), Color.White);
+            Draw(new Vector2(left, first), new Vector2(left + Width / Held.Scale, first + down * Height / Held.Scale), Color.White);
         }
     }
 }

@@ -4,15 +4,15 @@ using Raylib_cs;
 namespace AuraClash.Desktop.Rendering;
 
 /// <summary>
-/// What a cached picture was drawn from: its source (a string, a drawing) and the sizes it was drawn
-/// at. A cache holds a picture while the look asked for stays the same.
+/// What a cached picture was drawn from: its source, which version of it, and the scale it was drawn
+/// at in pixels per unit. A cache holds a picture while the look asked for stays the same.
 /// </summary>
-readonly record struct SurfaceLook(object? Source, float X, float Y, float Z, int N);
+readonly record struct SurfaceLook(object Source, int Version, float Scale);
 
 /// <summary>
 /// A picture drawn once into a texture of its own and shown from there while it stays the same. A
 /// new look is drawn into it only once it has been asked for on two frames running, so a picture
-/// that changes every frame (a layer while the camera zooms) is drawn directly instead of twice.
+/// that changes every frame is drawn directly instead of twice.
 /// </summary>
 class Surface : IDisposable
 {
@@ -24,7 +24,6 @@ class Surface : IDisposable
     public SurfaceLook Held { get; private set; }
     public bool HasPicture { get; private set; }
     public long LastUsed { get; set; }
-    public Texture2D Texture => _target.Texture;
     public int Width => _target.Texture.Width;
     public int Height => _target.Texture.Height;
 
@@ -42,16 +41,14 @@ class Surface : IDisposable
         return frame > _askedSince;
     }
 
-    /// <summary>Starts drawing a new look into a transparent texture of the given size, made anew only when the size changes.</summary>
-    public void Begin(int width, int height) => Begin(width, height, new Color(0, 0, 0, 0));
-
+    /// <summary>Starts drawing a new look into a texture of the given size cleared to <paramref name="clear"/>; the texture is made anew only when the size changes.</summary>
     public void Begin(int width, int height, Color clear)
     {
         if (!_loaded || Width != width || Height != height)
         {
             if (_loaded) Raylib.UnloadRenderTexture(_target);
             _target = Raylib.LoadRenderTexture(width, height);
-            // One texel per pixel on screen: sampled as it is, the picture is as sharp as drawn directly.
+            // Sampled texel by texel, the picture keeps the hard edges it has when drawn directly.
             Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
             _loaded = true;
         }
@@ -112,8 +109,6 @@ sealed class SurfaceCache<TKey, TSurface> : IDisposable where TKey : class where
         surface.LastUsed = frame;
         return surface;
     }
-
-    public bool TryGet(TKey key, out TSurface surface) => _surfaces.TryGetValue(key, out surface!);
 
     /// <summary>Unloads the surfaces nothing has drawn for <see cref="KeepFrames"/>; looks only now and then.</summary>
     public void Sweep(long frame)
