@@ -78,7 +78,7 @@ public static class WindowRunner
             renderer = new Renderer(log);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio, stop, timings);
-            if (options.ScreenshotPath != null) Screenshot.Save(renderer.Target, options.ScreenshotPath, log);
+            if (options.ScreenshotPath != null) Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log);
         }
         catch (Exception e)
         {
@@ -111,9 +111,9 @@ public static class WindowRunner
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
             var updated = FrameTimings.Now();
             audio.Update(world.Audio);
-            renderer.DrawFrame(world.DrawList);
+            renderer.Draw(world.DrawList, box);
             var drawn = FrameTimings.Now();
-            renderer.Present(box);
+            renderer.Present();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
         }
     }

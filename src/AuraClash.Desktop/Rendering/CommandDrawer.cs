@@ -11,16 +11,23 @@ namespace AuraClash.Desktop.Rendering;
 /// orthographic, centred on the eye, world y up, the orthographic size from the middle to the top
 /// edge; screen commands are in pixels of the 1280x720 frame. Runs of world commands share one
 /// camera matrix and the blend changes only when a command asks for another, so batches stay long.
+/// Big still drawings are shown from textures made before the frame is drawn.
 /// </summary>
-sealed class CommandDrawer
+sealed class CommandDrawer : IDisposable
 {
     const int SectorSegments = 36;
 
     readonly TextDrawer _text;
     readonly ParticleDrawer _particles;
+    readonly ArtCache _art = new();
     // Keyed weakly by what each text belongs to, so texts of closed scenes take their layout with them.
     readonly ConditionalWeakTable<object, TextLine> _lines = new();
-    BlendMode _blend;
+    Raylib_cs.BlendMode _blend;
+    long _frame;
+    /// <summary>Where the 1280x720 frame sits in what is drawn into, in whole pixels; the clip of pictures moves with it.</summary>
+    Vector2 _offset;
+    /// <summary>True when the frame is drawn straight into a window with bars, so that nothing may spill past its box.</summary>
+    bool _clipToFrame;
 
     public CommandDrawer(TextDrawer text, ParticleDrawer particles)
     {
@@ -28,9 +35,34 @@ sealed class CommandDrawer
         _particles = particles;
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Draws into their textures whatever this frame shows from one and has changed; runs before any drawing of the frame starts.</summary>
+    public void Prepare(DrawList list)
     {
-        SetBlend(BlendMode.Alpha, force: true);
+        _frame++;
+        _art.Prepare(list, _frame);
+    }
+
+    /// <summary>Pixels per unit of a command's own space before its transform: the camera's for the world, one for the screen.</summary>
+    static float PixelsPerUnit(DrawList list, in DrawCommand c) => c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
+
+    /// <summary>How many pixels one unit of a command's art covers, along its longer axis.</summary>
+    static float ArtPixelScale(DrawList list, in DrawCommand c)
+    {
+        ref readonly var m = ref c.Transform;
+        var across = m.M11 * m.M11 + m.M12 * m.M12;
+        var up = m.M21 * m.M21 + m.M22 * m.M22;
+        return MathF.Sqrt(MathF.Max(across, up)) * PixelsPerUnit(list, c);
+    }
+
+    /// <param name="offset">Where the frame's top left corner lies in the picture drawn into, in whole pixels.</param>
+    /// <param name="clipToFrame">Whether the caller has cut drawing to the frame's box, which pictures with a clip of their own must restore.</param>
+    public void Draw(DrawList list, Vector2 offset, bool clipToFrame)
+    {
+        _offset = offset;
+        _clipToFrame = clipToFrame;
+        SetBlend(Raylib_cs.BlendMode.Alpha, force: true);
+        Rlgl.PushMatrix();
+        if (offset != Vector2.Zero) Rlgl.Translatef(offset.X, offset.Y, 0f);
         var inWorld = false;
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++)
@@ -43,18 +75,18 @@ sealed class CommandDrawer
                 else Rlgl.PopMatrix();
                 inWorld = world;
             }
-            SetBlend(c.Blend);
+            // Drawings shown from a texture pick their own blend.
+            if (c.Kind is not (DrawKind.Shape or DrawKind.Picture)) SetBlend(c.Blend);
             switch (c.Kind)
             {
                 case DrawKind.Shape:
-                    PushTransform(c.Transform);
-                    ShapeDrawer.Draw(c.Art!, c.Color);
-                    Rlgl.PopMatrix();
+                    i += DrawArt(list, i) - 1;
                     break;
                 case DrawKind.FigurePart:
                     PushTransform(c.Transform);
-                    ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color);
-                    ShapeDrawer.Draw(c.Art!, c.Color);
+                    var scale = ArtPixelScale(list, c);
+                    ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
+                    ShapeDrawer.Draw(c.Art!, c.Color, scale);
                     Rlgl.PopMatrix();
                     break;
                 case DrawKind.Particles:
@@ -70,7 +102,7 @@ sealed class CommandDrawer
                     Raylib.DrawCircleSector(c.Centre, c.Radius, c.FromDegrees, c.ToDegrees, SectorSegments, c.Color.ToRaylib());
                     break;
                 case DrawKind.Picture:
-                    DrawPicture(c);
+                    DrawPicture(list, i);
                     break;
                 case DrawKind.Slider:
                     DrawSlider(c);
@@ -84,14 +116,43 @@ sealed class CommandDrawer
             }
         }
         if (inWorld) Rlgl.PopMatrix();
-        SetBlend(BlendMode.Alpha);
+        Rlgl.PopMatrix();
+        SetBlend(Raylib_cs.BlendMode.Alpha);
     }
 
-    void SetBlend(BlendMode blend, bool force = false)
+    /// <summary>
+    /// A drawing under its transform, shape by shape; or, when a texture holds it at this size, the
+    /// texture, which may show the drawings after it too. Returns how many commands were drawn.
+    /// </summary>
+    int DrawArt(DrawList list, int index)
+    {
+        if (_art.ShownFrom(list, index) is { } run)
+        {
+            if (run.Underlay)
+            {
+                // The texture already holds the background under the drawings: a straight copy.
+                Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
+                SetBlend(Raylib_cs.BlendMode.Custom);
+            }
+            else SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            run.Draw();
+            return run.Length;
+        }
+        ref readonly var c = ref list.Commands[index];
+        SetBlend(c.Blend);
+        PushTransform(c.Transform);
+        ShapeDrawer.Draw(c.Art!, c.Color, ArtPixelScale(list, c));
+        Rlgl.PopMatrix();
+        return 1;
+    }
+
+    void SetBlend(BlendMode blend) => SetBlend(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+
+    void SetBlend(Raylib_cs.BlendMode blend, bool force = false)
     {
         if (blend == _blend && !force) return;
         _blend = blend;
-        Raylib.BeginBlendMode(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        Raylib.BeginBlendMode(blend);
     }
 
     static void PushCamera(DrawList list)
@@ -105,7 +166,7 @@ sealed class CommandDrawer
     }
 
     /// <summary>Moves the drawing space by a command's 2D transform (column-major, as rlgl takes it).</summary>
-    static unsafe void PushTransform(in Matrix3x2 m)
+    public static unsafe void PushTransform(in Matrix3x2 m)
     {
         Rlgl.PushMatrix();
         var f = stackalloc float[16]
@@ -125,14 +186,21 @@ sealed class CommandDrawer
         return line;
     }
 
-    void DrawPicture(in DrawCommand c)
+    void DrawPicture(DrawList list, int index)
     {
+        ref readonly var c = ref list.Commands[index];
         if (c.Clipped)
-            Raylib.BeginScissorMode((int)c.ClipPosition.X, (int)c.ClipPosition.Y, (int)MathF.Ceiling(c.ClipSize.X), (int)MathF.Ceiling(c.ClipSize.Y));
-        PushTransform(c.Transform);
-        ShapeDrawer.Draw(c.Art!, c.Color);
-        Rlgl.PopMatrix();
-        if (c.Clipped) Raylib.EndScissorMode();
+            Raylib.BeginScissorMode((int)(c.ClipPosition.X + _offset.X), (int)(c.ClipPosition.Y + _offset.Y),
+                (int)MathF.Ceiling(c.ClipSize.X), (int)MathF.Ceiling(c.ClipSize.Y));
+        DrawArt(list, index);
+        if (!c.Clipped) return;
+        Raylib.EndScissorMode();
+        if (_clipToFrame) Raylib.BeginScissorMode((int)_offset.X, (int)_offset.Y, (int)ReferenceFrame.Width, (int)ReferenceFrame.Height);
+    }
+
+    public void Dispose()
+    {
+        _art.Dispose();
     }
 
     static void DrawSlider(in DrawCommand c)
@@ -146,9 +214,9 @@ sealed class CommandDrawer
 
     static void DrawStick(in DrawCommand c)
     {
-        ShapeDrawer.Circle(c.Centre, c.Radius, c.Accent.ToRaylib());
-        ShapeDrawer.Ring(c.Centre, c.Radius, 4f, c.Ink.ToRaylib());
-        ShapeDrawer.Circle(c.Knob, c.Radius * 0.42f, c.Color.ToRaylib());
+        ShapeDrawer.Circle(c.Centre, c.Radius, c.Accent.ToRaylib(), 1f);
+        ShapeDrawer.Ring(c.Centre, c.Radius, 4f, c.Ink.ToRaylib(), 1f);
+        ShapeDrawer.Circle(c.Knob, c.Radius * 0.42f, c.Color.ToRaylib(), 1f);
     }
 
     /// <summary>The badge hugs the key's measured width, a few pixels in from the button's top right corner.</summary>

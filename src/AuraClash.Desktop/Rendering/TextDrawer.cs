@@ -4,13 +4,14 @@ using Raylib_cs;
 
 namespace AuraClash.Desktop.Rendering;
 
-/// <summary>Draws a line of text aligned in a box, with the dark outline that keeps numbers readable over busy scenes.</summary>
+/// <summary>
+/// Draws a line of text aligned in a box, with the dark outline that keeps numbers readable over busy
+/// scenes: the text stamped in the ink colour at the four diagonals around itself, which rings every
+/// stroke as the eight compass points would at half the fill.
+/// </summary>
 sealed class TextDrawer
-{    static readonly Vector2[] OutlineDirections =
-    {
-        new(-1f, -1f), new(0f, -1f), new(1f, -1f), new(-1f, 0f),
-        new(1f, 0f), new(-1f, 1f), new(0f, 1f), new(1f, 1f),
-    };
+{
+    static readonly Vector2[] OutlineDirections = { new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f) };
 
     readonly GameFonts _fonts;
 
