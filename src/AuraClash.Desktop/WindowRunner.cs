@@ -21,6 +21,8 @@ public static class WindowRunner
     {
         // Listened for from the start, so that a signal while the game sets up still ends the run normally.
         using var stop = new StopSignal();
+        // Found and rasterised while the game and the window get ready: the first frame comes sooner.
+        var fonts = GameFonts.Prepare();
         if (ReplayFiles.Open(options, out var files) is { } refused)
         {
             Console.Error.WriteLine(refused);
@@ -75,7 +77,7 @@ public static class WindowRunner
             Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
             if (options.Fullscreen) ToggleFullscreen();
 
-            renderer = new Renderer(log);
+            renderer = new Renderer(log, fonts.Result);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio, stop, timings);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log);

@@ -24,10 +24,22 @@ sealed class GameFonts : IDisposable
         IsTrueType = trueType;
     }
 
-    public static GameFonts Load(GameLog log)
+    /// <summary>
+    /// Finds the two faces' files (fontconfig answers as an outside process) and rasterises their
+    /// glyphs on worker threads, so that all of it is ready by the time the window is: the program
+    /// starts this first of all. Only the upload of the atlases waits for the window.
+    /// </summary>
+    public static Task<FontFiles> Prepare()
     {
-        var bold = TryLoad(FontLocator.Find("DejaVu Sans:bold"), log);
-        var regular = TryLoad(FontLocator.Find("DejaVu Sans"), log);
+        var bold = Task.Run(() => FontAtlas.Rasterise(FontLocator.Find("DejaVu Sans:bold"), AtlasSize, Codepoints()));
+        var regular = Task.Run(() => FontAtlas.Rasterise(FontLocator.Find("DejaVu Sans"), AtlasSize, Codepoints()));
+        return Task.WhenAll(bold, regular).ContinueWith(_ => new FontFiles(regular.Result, bold.Result), TaskScheduler.Default);
+    }
+
+    public static GameFonts Load(GameLog log, FontFiles files)
+    {
+        var bold = TryLoad(files.Bold, log);
+        var regular = TryLoad(files.Regular, log);
         if (bold == null && regular == null)
         {
             log.Warn("No TrueType font found through fontconfig (fc-match); the text uses Raylib's built-in font");
@@ -42,21 +54,16 @@ sealed class GameFonts : IDisposable
     /// <summary>The gap between letters: the TrueType faces carry their own, the built-in font needs one.</summary>
     public float Spacing(float fontSize) => IsTrueType ? 0f : fontSize / 10f;
 
-    static Font? TryLoad(string? path, GameLog log)
+    static Font? TryLoad(FontAtlas? atlas, GameLog log)
     {
-        if (path == null) return null;
-        var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-        // A failed load hands back the built-in font.
-        if (font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (atlas == null) return null;
+        if (atlas.Problem != null)
         {
-            log.Warn($"The font \"{path}\" could not be loaded");
+            log.Warn(atlas.Problem);
             return null;
         }
-        var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font.Texture = texture;
+        var font = atlas.Upload();
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         return font;
     }
 
@@ -78,3 +85,6 @@ sealed class GameFonts : IDisposable
         if (Bold.Texture.Id != Regular.Texture.Id) Raylib.UnloadFont(Bold);
     }
 }
+
+/// <summary>The two faces' glyphs, rasterised and waiting for the window; null where fontconfig named no file.</summary>
+readonly record struct FontFiles(FontAtlas? Regular, FontAtlas? Bold);

@@ -18,10 +18,10 @@ sealed class Renderer : IDisposable
     RenderTexture2D _target;
     bool _hasTarget;
 
-    public Renderer(GameLog log)
+    public Renderer(GameLog log, FontFiles fonts)
     {
         _particles = new ParticleDrawer();
-        _fonts = GameFonts.Load(log);
+        _fonts = GameFonts.Load(log, fonts);
         _commands = new CommandDrawer(new TextDrawer(_fonts), _particles);
     }
 
