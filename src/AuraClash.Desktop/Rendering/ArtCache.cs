@@ -68,7 +68,7 @@ sealed class ArtCache : IDisposable
             var underlay = i == 0 && commands[i].Space == DrawSpace.World;
             run.Take(commands[i..end], underlay ? list.Background.WithAlpha(1f).ToRaylib() : default, underlay);
             var pixelsPerUnit = commands[i].Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
-            if (!run.Fits(pixelsPerUnit)) run.Redraw(pixelsPerUnit, frame);
+            if (!run.Fits(list, pixelsPerUnit)) run.Redraw(list, pixelsPerUnit, frame);
             _startingAt[i] = run;
             i = end - 1;
         }
@@ -83,7 +83,7 @@ sealed class ArtCache : IDisposable
     {
         if (index >= _count || _startingAt[index] is not { } run) return null;
         var pixelsPerUnit = list.Commands[index].Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
-        return run.Fits(pixelsPerUnit) ? run : null;
+        return run.Fits(list, pixelsPerUnit) ? run : null;
     }
 
     public void Dispose() => _runs.Dispose();
@@ -100,7 +100,9 @@ sealed class ArtCache : IDisposable
         int _version;
         Color _background;
         DrawSpace _space;
-        // The box around the drawings in the commands' space: left, right, and the edge of the first drawn row and of the last.
+        // The box around all the drawings in the commands' space (world y up: top is the larger).
+        float _artLeft, _artRight, _artTop, _artBottom;
+        // The part of it the texture holds: left, right, and the edge of the first drawn row and of the last.
         float _left, _right, _firstRow, _lastRow;
 
         public int Length { get; private set; }
@@ -148,30 +150,64 @@ sealed class ArtCache : IDisposable
                 min = Vector2.Min(min, Vector2.Min(a, b));
                 max = Vector2.Max(max, Vector2.Max(a, b));
             }
-            _left = min.X;
-            _right = max.X;
-            // The world's y runs up, the screen's down; the first drawn row is the top either way.
-            (_firstRow, _lastRow) = _space == DrawSpace.World ? (max.Y, min.Y) : (min.Y, max.Y);
+            (_artLeft, _artRight, _artTop, _artBottom) = (min.X, max.X, max.Y, min.Y);
         }
 
-        SurfaceLook LookAt(float scale) => new(this, _version, scale);
+        /// <summary>
+        /// Scenery in the world reaches far past the screen; its texture holds only a window around what
+        /// the camera shows (in units: half its width and height), centred on a grid so that a camera
+        /// moving a little asks for the same window frame after frame.
+        /// </summary>
+        static (Vector2 Half, float Grid) Window_At(float scale)
+        {
+            var halfHeight = ReferenceFrame.Height * 0.5f / scale * WindowReach;
+            return (new Vector2(halfHeight * ReferenceFrame.Width / ReferenceFrame.Height, halfHeight), halfHeight * 0.1f);
+        }
 
-        /// <summary>Whether the texture holds these drawings at a size they may be shown from at <paramref name="pixelsPerUnit"/>.</summary>
-        public bool Fits(float pixelsPerUnit)
+        /// <summary>How far the window reaches past the camera's view at the texture's own scale: the view may be up to two size steps wider, and moves on.</summary>
+        const float WindowReach = 1.5f;
+
+        SurfaceLook LookAt(DrawList list, float scale)
+        {
+            if (_space != DrawSpace.World) return new(this, _version, scale);
+            var grid = Window_At(scale).Grid;
+            return new(this, _version, scale, new Vector2(MathF.Round(list.Eye.X / grid) * grid, MathF.Round(list.Eye.Y / grid) * grid));
+        }
+
+        /// <summary>Whether the texture holds these drawings at a size they may be shown from at <paramref name="pixelsPerUnit"/>, and all of them that the camera shows.</summary>
+        public bool Fits(DrawList list, float pixelsPerUnit)
         {
             if (!HasPicture || Held.Version != _version || !ReferenceEquals(Held.Source, this)) return false;
             var shrink = Held.Scale / pixelsPerUnit;
-            return shrink >= SmallestShrink && shrink <= LargestShrink;
+            if (shrink < SmallestShrink || shrink > LargestShrink) return false;
+            if (_space != DrawSpace.World) return true;
+            var half = new Vector2(ReferenceFrame.Width, ReferenceFrame.Height) * (0.5f / pixelsPerUnit);
+            var eye = list.Eye;
+            // A side cut by the window must lie beyond the view; the drawings' own edges may show.
+            return (_left <= _artLeft || eye.X - half.X >= _left) && (_right >= _artRight || eye.X + half.X <= _right)
+                && (_firstRow >= _artTop || eye.Y + half.Y <= _firstRow) && (_lastRow <= _artBottom || eye.Y - half.Y >= _lastRow);
         }
 
-        public void Redraw(float pixelsPerUnit, long frame)
+        /// <summary>The part of the drawings the texture will hold for <paramref name="look"/>: left, right, first drawn row, last.</summary>
+        (float Left, float Right, float First, float Last) Frame_Box(in SurfaceLook look)
+        {
+            if (_space != DrawSpace.World) return (_artLeft, _artRight, _artBottom, _artTop);
+            var half = Window_At(look.Scale).Half;
+            return (MathF.Max(_artLeft, look.At.X - half.X), MathF.Min(_artRight, look.At.X + half.X),
+                MathF.Min(_artTop, look.At.Y + half.Y), MathF.Max(_artBottom, look.At.Y - half.Y));
+        }
+
+        public void Redraw(DrawList list, float pixelsPerUnit, long frame)
         {
             var scale = Step(pixelsPerUnit);
-            var look = LookAt(scale);
+            var look = LookAt(list, scale);
             if (!WantsRedraw(look, frame)) return;
-            var width = (int)MathF.Ceiling((_right - _left) * scale) + 2 * Padding;
-            var height = (int)MathF.Ceiling(MathF.Abs(_lastRow - _firstRow) * scale) + 2 * Padding;
+            var box = Frame_Box(look);
+            if (box.Right <= box.Left || box.First == box.Last) return;
+            var width = (int)MathF.Ceiling((box.Right - box.Left) * scale) + 2 * Padding;
+            var height = (int)MathF.Ceiling(MathF.Abs(box.Last - box.First) * scale) + 2 * Padding;
             if (width > MaxTextureSide || height > MaxTextureSide || (long)width * height > MaxTexturePixels) return;
+            (_left, _right, _firstRow, _lastRow) = box;
 
             Begin(width, height, Underlay ? _background : new Color(0, 0, 0, 0));
             // The commands' space to texels, x right from the box's left, y down from its first row.

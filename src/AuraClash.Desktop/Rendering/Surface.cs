@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace AuraClash.Desktop.Rendering;
 
 /// <summary>
-/// What a cached picture was drawn from: its source, which version of it, and the scale it was drawn
-/// at in pixels per unit. A cache holds a picture while the look asked for stays the same.
+/// What a cached picture was drawn from: its source, which version of it, the scale it was drawn
+/// at in pixels per unit, and for a window onto a large drawing, where that window is centred. A cache holds a picture while the look asked for stays the same.
 /// </summary>
-readonly record struct SurfaceLook(object Source, int Version, float Scale);
+readonly record struct SurfaceLook(object Source, int Version, float Scale, Vector2 At = default);
 
 /// <summary>
 /// A picture drawn once into a texture of its own and shown from there while it stays the same. A
