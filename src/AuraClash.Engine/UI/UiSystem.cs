@@ -66,7 +66,7 @@ public sealed class UiSystem
             {
                 var b = _scratch[i];
                 if (b.Action.Length == 0) continue;
-                if (input.WasPressed(b.Action)) b.Press();
+                if (input.WasPressed(b.Action)) b.Key_Down();
                 else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
             }
         }

@@ -111,7 +111,24 @@ public sealed class Button : Component
         if (!IsHeld) return;
         IsHeld = false;
         Fire(OnRelease);
-        if (click && Interactable && IsActiveAndEnabled) Fire(OnClick);
+        if (click && !_clickedOnPress && Interactable && IsActiveAndEnabled) Fire(OnClick);
+        _clickedOnPress = false;
+    }
+
+    bool _clickedOnPress;
+
+    /// <summary>
+    /// A key bound to the button goes down. A held button (one with press or release handlers) is
+    /// held like a finger until the key comes up; a plain one clicks at once, since a key is expected
+    /// to act when it is struck, and the key coming up only lets it go.
+    /// </summary>
+    public void Key_Down()
+    {
+        var wasHeld = IsHeld;
+        Press();
+        if (wasHeld || !IsHeld || OnPress.Count > 0 || OnRelease.Count > 0) return;
+        _clickedOnPress = true;
+        Fire(OnClick);
     }
 
     static void Fire(List<Action> handlers)
