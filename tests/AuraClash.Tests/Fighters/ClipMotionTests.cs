@@ -1,3 +1,4 @@
+using System.Numerics;
 using AuraClash.Content;
 using AuraClash.Engine;
 
@@ -20,5 +21,72 @@ public class ClipMotionTests
             if (was != is_) changed.Add("was " + was + "\n now " + is_);
         }
         Assert.Empty(changed);
+    }
+
+    /// <summary>The event of each clip where a blow or a throw meets its target.</summary>
+    static readonly string[] Blow_Events =
+    {
+        "Check_Nomar_Attack_Per_Hit", "Check_Big_Nomar_Attack_Per_Hit", "______Add_Effect_Dmg_Skill_To_Enemy", "Add_Ball_Skill_1",
+    };
+
+    /// <summary>The wind-up and the follow-through of a blow fall within this long either side of its hit.</summary>
+    const float Blow_Window = 0.15f;
+
+    /// <summary>How far the figure reaches toward its opponent (or, for the rising uppercut, upward).</summary>
+    internal static float Reach(Figure figure, AnimationClip clip, float time, bool upward)
+    {
+        var pose = (float[])FighterPoses.Guard.Clone();
+        clip.SamplePose(time, pose);
+        var origins = new Vector2[figure.Parts.Length];
+        var turns = new float[figure.Parts.Length];
+        figure.Solve(pose, origins, turns);
+        var best = float.MinValue;
+        for (var i = 0; i < figure.Parts.Length; i++)
+        {
+            var (a, b) = figure.Parts[i].Art.Bounds;
+            foreach (var corner in new[] { a, b, new Vector2(a.X, b.Y), new Vector2(b.X, a.Y) })
+            {
+                var p = origins[i] + Figure.Rotate(corner, turns[i]);
+                best = MathF.Max(best, upward ? p.Y : p.X);
+            }
+        }
+        return best;
+    }
+
+    static (FighterLook Look, FighterStyle Style, FighterKit Kit) Row(string roster, int i) => roster switch
+    {
+        "hero" => (HeroRoster.All[i].Look, HeroRoster.All[i].Style, HeroRoster.All[i].Kit),
+        "enemy" => (EnemyRoster.All[i].Look, EnemyRoster.All[i].Style, EnemyRoster.All[i].Kit),
+        _ => (ChallengerRoster.All[i].Look, ChallengerRoster.All[i].Style, ChallengerRoster.All[i].Kit),
+    };
+
+    [Theory]
+    [MemberData(nameof(Skills.SkillContentTests.Fighters), MemberType = typeof(Skills.SkillContentTests))]
+    public void Every_blow_reaches_furthest_at_the_moment_it_lands(string roster, int i)
+    {
+        var (look, style, kit) = Row(roster, i);
+        var figure = FighterBody.Build("reach", look, style);
+        var controller = FighterClips.Controller("reach", FighterSide.Player, look, kit);
+        var short_ = new List<string>();
+        foreach (var name in new[] { "Attack 1", "Attack 2", "Attack 3", "Attack 4", "Attack 5", "Skill_1_1", "Skill_1_2", "Begin_Spect_Combo" })
+        {
+            var clip = controller.FindState(name)!.Clip;
+            var upward = name == "Attack 4" && !look.Sword;
+            var hits = clip.Events.Where(e => Blow_Events.Contains(e.Operation)).Select(e => e.Time).Distinct().Order().ToArray();
+            Assert.NotEmpty(hits);
+            for (var h = 0; h < hits.Length; h++)
+            {
+                // Each blow owns the moments round it, up to halfway to the blows either side of it.
+                var from = MathF.Max(hits[h] - Blow_Window, h == 0 ? 0f : (hits[h - 1] + hits[h]) / 2f);
+                var to = MathF.Min(hits[h] + Blow_Window, h == hits.Length - 1 ? clip.Length : (hits[h] + hits[h + 1]) / 2f);
+                var at = Reach(figure, clip, hits[h], upward);
+                for (var t = from; t <= to; t += 0.005f)
+                {
+                    var r = Reach(figure, clip, t, upward);
+                    if (r > at + 0.005f) { short_.Add($"{name} reaches {r:0.000} at {t:0.000}s, only {at:0.000} at its hit {hits[h]}s"); break; }
+                }
+            }
+        }
+        Assert.Empty(short_);
     }
 }
