@@ -89,4 +89,73 @@ public class ClipMotionTests
         }
         Assert.Empty(short_);
     }
+
+    static float Channel(float[] pose, string name) => pose[FighterFigure.Ch(name)];
+
+    /// <summary>
+    /// A fighter faces its attacker (its own +x points at the opponent whichever way it is turned), so
+    /// every recoil goes backward in the figure's frame: the hips never come forward of the stance.
+    /// </summary>
+    [Theory]
+    // state, the channel that shows the blow, how far past the guard it must go (negative: below it), the last moment it may peak
+    [InlineData("Hurt_1", "head", -30f, 0.15f)]    // the head snapped back
+    [InlineData("Hurt_2", "torso", -30f, 0.15f)]   // folded forward round the gut
+    [InlineData("Hurt_2", "root_y", -0.1f, 0.15f)]
+    [InlineData("Hurt_3", "root_x", -0.3f, 0.2f)]   // staggered well back
+    [InlineData("Hurt_3", "leg_back_upper", -25f, 0.2f)] // the rear foot stepping out behind
+    public void A_hurt_recoils_away_from_the_attacker_at_once_and_shows_where_it_was_hit(string state, string channel, float past, float peakBy)
+    {
+        var look = HeroRoster.All[0];
+        var clip = FighterClips.Controller("hurt", FighterSide.Player, look.Look, look.Kit).FindState(state)!.Clip;
+        var guard = Channel(FighterPoses.Guard, channel);
+        var pose = new float[FighterFigure.Channels.Length];
+        var (most, mostAt) = (0f, 0f);
+        for (var t = 0f; t <= clip.Length + 1e-4f; t += 0.01f)
+        {
+            clip.SamplePose(t, pose);
+            Assert.True(Channel(pose, "root_x") <= 1e-4f, $"{state} brings the hips toward the attacker at {t:0.00}s");
+            var off = (Channel(pose, channel) - guard) * MathF.Sign(past);
+            if (off > most) (most, mostAt) = (off, t);
+        }
+        Assert.True(most >= MathF.Abs(past), $"{state} moves {channel} only {most} past the guard");
+        Assert.InRange(mostAt, 0.01f, peakBy);
+        clip.SamplePose(clip.Length, pose);
+        Assert.Equal(FighterPoses.Guard, pose); // and it ends back on guard
+    }
+
+    public static TheoryData<string> Previews()
+    {
+        var data = new TheoryData<string>();
+        foreach (var entry in GalleryCast.All) data.Add(entry.Preview_Path);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Previews))]
+    public void Every_preview_celebrates_on_Win_and_goes_down_on_Lose_while_the_match_stands_still(string path)
+    {
+        using var host = new HeadlessHost(registerContent: GameContent.Register);
+        Assert.True(host.World.Assets.TryLoad(path, out var asset), path);
+        var preview = host.World.Instantiate(asset, System.Numerics.Vector3.Zero);
+        var animator = preview.GetComponent<Animator>()!;
+        host.World.Time.TimeScale = 0f; // a result panel shows over a stopped match
+        host.RunFrames(2);
+        Assert.True(animator.IsInState(FighterPreviewClips.Idle));
+        var pose = new float[FighterFigure.Channels.Length];
+
+        foreach (var (trigger, end) in new[] { (FighterPreviewClips.Win, FighterResultPoses.Win_Hold), (FighterPreviewClips.Lose, FighterResultPoses.Lose_Kneel_Settle) })
+        {
+            animator.SetTrigger(trigger);
+            host.RunSeconds(2f);
+            Assert.True(animator.IsInState(trigger), path + " did not play " + trigger);
+            animator.SamplePose(pose);
+            Assert.Equal(end, pose);
+        }
+        // The victory lifts the front fist over the head; the loss drops the hips to one knee.
+        Assert.True(Channel(FighterResultPoses.Win_Hold, "arm_front_upper") + Channel(FighterResultPoses.Win_Hold, "torso") > 135f);
+        Assert.True(Channel(FighterResultPoses.Lose_Kneel_Settle, "root_y") < Channel(FighterPoses.Guard, "root_y") - 0.4f);
+        animator.SetTrigger(FighterPreviewClips.Idle);
+        host.RunFrames(2);
+        Assert.True(animator.IsInState(FighterPreviewClips.Idle));
+    }
 }

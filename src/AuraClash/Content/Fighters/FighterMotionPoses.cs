@@ -17,7 +17,7 @@ public static class FighterMotionPoses
         ("arm_back_upper", 25f), ("arm_back_lower", 114f), ("leg_front_upper", 27f), ("leg_front_lower", -21f),
         ("leg_back_upper", -18f), ("leg_back_lower", -12f));
     /// <summary>The weight dropping into guard once a move is spent, a little below the stance before it rises back.</summary>
-    public static readonly float[] Guard_Settle = From(Guard_Low, ("root_x", 0.02f), ("torso", -11f), ("head", 10f));
+    public static readonly float[] Guard_Settle = From(Guard_Low, ("torso", -11f), ("head", 10f));
     /// <summary>The top of a breath behind the crossed forearms.</summary>
     public static readonly float[] Block_Inhale = From(Block,
         ("root_y", -0.09f), ("torso", 4f), ("arm_front_upper", 74f), ("arm_back_upper", 64f), ("leg_front_lower", -36f), ("leg_back_lower", -26f));
