@@ -79,6 +79,7 @@ public class ClipMotionTests
                 // Each blow owns the moments round it, up to halfway to the blows either side of it.
                 var from = MathF.Max(hits[h] - Blow_Window, h == 0 ? 0f : (hits[h - 1] + hits[h]) / 2f);
                 var to = MathF.Min(hits[h] + Blow_Window, h == hits.Length - 1 ? clip.Length : (hits[h] + hits[h + 1]) / 2f);
+                if (!clip.Poses.Any(k => k.Time == hits[h])) short_.Add($"{name} has no key on its hit at {hits[h]}s");
                 var at = Reach(figure, clip, hits[h], upward);
                 for (var t = from; t <= to; t += 0.005f)
                 {
@@ -121,6 +122,35 @@ public class ClipMotionTests
         Assert.InRange(mostAt, 0.01f, peakBy);
         clip.SamplePose(clip.Length, pose);
         Assert.Equal(FighterPoses.Guard, pose); // and it ends back on guard
+    }
+
+    [Theory]
+    // state, the side whose guard loop it is
+    [InlineData("Idle", FighterSide.Player)]
+    [InlineData("Defe", FighterSide.Player)]
+    public void The_guard_breathes_the_chest_and_shoulders_rise_and_fall_without_a_jump_at_the_loop(string state, FighterSide side)
+    {
+        var row = HeroRoster.All[0];
+        var clip = FighterClips.Controller("breath", side, row.Look, row.Kit).FindState(state)!.Clip;
+        Assert.True(clip.Loop);
+        var pose = new float[FighterFigure.Channels.Length];
+        var (low, high) = (float.MaxValue, float.MinValue);
+        var (shoulderLow, shoulderHigh) = (float.MaxValue, float.MinValue);
+        for (var t = 0f; t < clip.Length; t += 0.01f)
+        {
+            clip.SamplePose(t, pose);
+            low = MathF.Min(low, Channel(pose, "root_y"));
+            high = MathF.Max(high, Channel(pose, "root_y"));
+            shoulderLow = MathF.Min(shoulderLow, Channel(pose, "arm_front_upper"));
+            shoulderHigh = MathF.Max(shoulderHigh, Channel(pose, "arm_front_upper"));
+        }
+        // A breath, not a bob: a few hundredths of a unit and a few degrees.
+        Assert.InRange(high - low, 0.02f, 0.12f);
+        Assert.InRange(shoulderHigh - shoulderLow, 1.5f, 12f);
+        var start = new float[pose.Length];
+        clip.SamplePose(0f, start);
+        clip.SamplePose(clip.Length - 1e-4f, pose);
+        for (var i = 0; i < pose.Length; i++) Assert.Equal(start[i], pose[i], 1);
     }
 
     public static TheoryData<string> Previews()
