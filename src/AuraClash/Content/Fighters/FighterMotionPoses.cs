@@ -29,11 +29,12 @@ public static class FighterMotionPoses
 
     /// <summary>The head carried on past the snap.</summary>
     public static readonly float[] Hurt_Head_Over = From(Hurt_Head,
-        ("root_x", -0.2f), ("torso", 22f), ("head", -36f), ("arm_front_upper", 4f), ("arm_back_upper", -26f));
-    /// <summary>Folded deeper round the blow, hips driven back.</summary>
+        ("root_x", -0.2f), ("torso", 24f), ("head", -42f), ("arm_front_upper", 4f), ("arm_back_upper", -26f));
+    /// <summary>Folded deeper round the blow, hips driven back, both forearms clutched to the belly, knees giving.</summary>
     public static readonly float[] Hurt_Gut_Over = From(Hurt_Gut,
-        ("root_x", -0.16f), ("root_y", -0.19f), ("torso", -44f), ("head", 34f), ("arm_front_upper", 24f), ("arm_back_upper", 34f),
-        ("leg_front_lower", -58f));
+        ("root_x", -0.17f), ("root_y", -0.24f), ("torso", -58f), ("head", 28f), ("arm_front_upper", 16f), ("arm_front_lower", 124f),
+        ("arm_back_upper", 24f), ("arm_back_lower", 118f), ("leg_front_upper", 34f), ("leg_front_lower", -56f),
+        ("leg_back_upper", -12f), ("leg_back_lower", -44f));
     /// <summary>Staggering back: the rear foot steps out behind to catch the weight.</summary>
     public static readonly float[] Hurt_Big_Stagger = From(Hurt_Big,
         ("root_x", -0.32f), ("root_y", -0.02f), ("torso", 26f), ("head", -14f), ("arm_front_upper", 110f), ("arm_back_upper", -50f),

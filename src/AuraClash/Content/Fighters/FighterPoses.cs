@@ -129,7 +129,7 @@ public static class FighterPoses
         ("arm_back_upper", -20f), ("arm_back_lower", 50f), ("leg_front_upper", 40f), ("leg_front_lower", -10f));
     /// <summary>Doubled over by a blow to the body.</summary>
     public static readonly float[] Hurt_Gut = From(Guard,
-        ("root_x", -0.12f), ("root_y", -0.14f), ("torso", -34f), ("head", 26f), ("arm_front_upper", 30f), ("arm_front_lower", 120f),
+        ("root_x", -0.12f), ("root_y", -0.16f), ("torso", -44f), ("head", 26f), ("arm_front_upper", 30f), ("arm_front_lower", 120f),
         ("arm_back_upper", 40f), ("arm_back_lower", 110f), ("leg_front_upper", 20f), ("leg_front_lower", -50f),
         ("leg_back_upper", -30f), ("leg_back_lower", -30f));
     /// <summary>Thrown back, arms flung wide.</summary>
