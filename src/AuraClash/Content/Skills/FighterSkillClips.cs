@@ -143,11 +143,27 @@ public static class FighterSkillClips
         if (kind == 1)
         {
             // Each ball thrown by the other hand.
-            for (var i = 1; i < t.Shots; i++) keys.Add(Key(t.Release + i * t.Shot_Gap, i % 2 == 1 ? Palm_Throw_Back : Palm_Throw));
+            for (var i = 1; i < t.Shots; i++) keys.Add(Key(t.Release + i * t.Shot_Gap, i % 2 == 1 ? Palm_Throw_Back : Palm_Throw, KeyEase.In));
+        }
+        else if (t.Put_Away - t.Release > 0.3f)
+        {
+            // The skill let go kicks the body back a little before it leans into it again.
+            keys.Add(Key(t.Release + 0.1f, Kicked_Back(release), KeyEase.Out));
+            keys.Add(Key(t.Release + 0.25f, release));
         }
         keys.Add(Key(t.Put_Away, release));
         keys.Add(Key(t.End, Guard));
         return new AnimationClip(name, t.End, loop: false, events.ToArray(), keys.ToArray());
+    }
+
+    /// <summary>A release pose pushed back by what it let go: hips back, chest up, head tipped.</summary>
+    static float[] Kicked_Back(float[] release)
+    {
+        var pose = (float[])release.Clone();
+        pose[FighterFigure.Ch("root_x")] -= 0.05f;
+        pose[FighterFigure.Ch("torso")] += 6f;
+        pose[FighterFigure.Ch("head")] -= 4f;
+        return pose;
     }
 
     /// <summary>How the fighter gathers and lets go: cupped hands and a push for beams, a raised sword, a fist to the ground, palms for balls, arms up for a bomb.</summary>
