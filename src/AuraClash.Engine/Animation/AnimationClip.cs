@@ -19,8 +19,24 @@ public sealed record AnimationEvent(float Time, string Operation, EventArgKind K
     public static AnimationEvent WithString(float time, string operation, string value) => new(time, operation, EventArgKind.String, StringArg: value);
 }
 
-/// <summary>A pose at a moment of a clip: one value per channel of the clip's figure.</summary>
-public sealed record PoseKey(float Time, float[] Values);
+/// <summary>How the motion from the previous key arrives at a key.</summary>
+public enum KeyEase
+{
+    /// <summary>Starts and arrives slowly (smoothstep): a held pose flowing into the next.</summary>
+    InOut,
+    /// <summary>Starts slowly and arrives at full speed: a blow snapping into contact.</summary>
+    In,
+    /// <summary>Starts at full speed and slows into the key: a limb carried on after the blow.</summary>
+    Out,
+    /// <summary>A constant rate.</summary>
+    Linear,
+}
+
+/// <summary>
+/// A pose at a moment of a clip: one value per channel of the clip's figure, and how the motion
+/// from the key before eases into it.
+/// </summary>
+public sealed record PoseKey(float Time, float[] Values, KeyEase Ease = KeyEase.InOut);
 
 /// <summary>
 /// An animation clip: data only. A length, whether it loops, pose keyframes that the renderer
@@ -45,7 +61,7 @@ public sealed class AnimationClip
         Array.Sort(Poses, static (a, b) => a.Time.CompareTo(b.Time));
     }
 
-    /// <summary>Writes the pose at <paramref name="time"/> into <paramref name="values"/> (linear between keys).</summary>
+    /// <summary>Writes the pose at <paramref name="time"/> into <paramref name="values"/>, eased between keys as the later key asks.</summary>
     public void SamplePose(float time, Span<float> values)
     {
         if (Poses.Length == 0) return;
@@ -57,7 +73,7 @@ public sealed class AnimationClip
             // A looping clip eases from its last key back to its first across the end of the loop.
             var span = Length - last.Time;
             var t = span > 0f ? (time - last.Time) / span : 1f;
-            Blend(last.Values, Poses[0].Values, Ease(t), values);
+            Blend(last.Values, Poses[0].Values, Ease(Poses[0].Ease, t), values);
             return;
         }
         for (var i = 1; i < Poses.Length; i++)
@@ -66,13 +82,24 @@ public sealed class AnimationClip
             if (time > b.Time) continue;
             var a = Poses[i - 1];
             var t = (time - a.Time) / MathF.Max(1e-6f, b.Time - a.Time);
-            Blend(a.Values, b.Values, Ease(t), values);
+            Blend(a.Values, b.Values, Ease(b.Ease, t), values);
             return;
         }
     }
 
-    // Smoothstep between keys so limbs ease in and out rather than move at a constant rate.
-    static float Ease(float t) => t <= 0f ? 0f : t >= 1f ? 1f : t * t * (3f - 2f * t);
+    /// <summary>How far along the way between two keys the pose is at fraction <paramref name="t"/> of the time between them.</summary>
+    public static float Ease(KeyEase ease, float t)
+    {
+        if (t <= 0f) return 0f;
+        if (t >= 1f) return 1f;
+        return ease switch
+        {
+            KeyEase.In => t * t,
+            KeyEase.Out => t * (2f - t),
+            KeyEase.Linear => t,
+            _ => t * t * (3f - 2f * t),
+        };
+    }
 
     static void Copy(float[] from, Span<float> to)
     {

@@ -47,7 +47,11 @@ public class CastAssetTests
         // A preview only shows the fighter: nothing of it fights.
         Assert.Null(shown.GetComponent<PlayerController>());
         Assert.Null(shown.GetComponent<Boss_Controller>());
-        Assert.Null(shown.GetComponent<Animator>());
+        // Its animator only poses it: the win and lose it plays for a result panel call nothing.
+        var previewClips = shown.GetComponent<Animator>()!.Controller!;
+        Assert.All(previewClips.AllStates, s => Assert.Empty(s.Clip.Events));
+        Assert.NotNull(previewClips.FindState(FighterPreviewClips.Win));
+        Assert.NotNull(previewClips.FindState(FighterPreviewClips.Lose));
 
         var controller = fighter.GetComponent<Animator>()!.Controller!;
         Assert.Equal(player, fighter.GetComponent<PlayerController>() != null);

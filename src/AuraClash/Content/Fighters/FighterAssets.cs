@@ -10,7 +10,8 @@ namespace AuraClash.Content;
 /// two challengers, and the aura they all make. Each fight asset is a complete fighter: record,
 /// fighter component with its settings, figure, animator, body, sound source and marker points. Each
 /// fighter also has a preview asset of its own for the selection screens ("Player_Ui/", "Enemy_UI/",
-/// "Boss_Challenge_Ui/"): the figure standing on guard and a record of its own.
+/// "Boss_Challenge_Ui/"): the figure breathing on guard, ready to celebrate or go down when a result
+/// panel sets "Win" or "Lose", and a record of its own.
 /// </summary>
 public static class FighterAssets
 {
@@ -83,7 +84,7 @@ public static class FighterAssets
         return opponent;
     }
 
-    /// <summary>A selection screen's preview: the fighter's figure on guard and its record, nothing that fights.</summary>
+    /// <summary>A selection screen's preview: the fighter's figure on guard, the win and lose poses, and its record; nothing that fights.</summary>
     static GameObject Build_Preview(World world, string assetName, string displayName, FighterStats stats, Kit_Cache cache)
     {
         var go = world.CreateObject(assetName + "_Preview");
@@ -92,6 +93,9 @@ public static class FighterAssets
         figure.Figure = cache.Figure;
         figure.RestPose = FighterPoses.Guard;
         figure.SortingOrder = 5;
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = FighterPreviewClips.Controller;
+        animator.UnscaledTime = true; // a result panel shows it while the match stands still
         return go;
     }
 

@@ -1,5 +1,6 @@
 using AuraClash.Engine;
 using static AuraClash.Content.FighterPoses;
+using static AuraClash.Content.FighterMotionPoses;
 using E = AuraClash.Engine.AnimationEvent;
 
 namespace AuraClash.Content;
@@ -39,13 +40,13 @@ public static class FighterClips
         c.State("Idle", Idle(), isDefault: true)
             .State(Run_State, Loop("Run", 0.44f, Key(0f, Run_A), Key(0.11f, Run_Pass_A), Key(0.22f, Run_B), Key(0.33f, Run_Pass_B)))
             .State(Run_Back_State, Loop("Run_Back", 0.6f, Key(0f, Back_A), Key(0.3f, Back_B)))
-            .State("Hurt_1", Hurt("Hurt_1", Hurt_Head))
-            .State("Hurt_2", Hurt("Hurt_2", Hurt_Gut))
-            .State("Hurt_3", Hurt("Hurt_3", Hurt_Big))
+            .State("Hurt_1", Hurt("Hurt_1", Hurt_Head, Hurt_Head_Over, Guard_Settle))
+            .State("Hurt_2", Hurt("Hurt_2", Hurt_Gut, Hurt_Gut_Over, Guard_Settle))
+            .State("Hurt_3", Hurt("Hurt_3", Hurt_Big, Hurt_Big_Stagger, Hurt_Big_Catch))
             .State("Death", Death());
         var attacks = look.Sword ? Sword_Chain() : Brawler_Chain();
         for (var n = 1; n <= 5; n++) c.State("Attack " + n, Attack(n, attacks[n - 1], side, kit));
-        c.State("Dash", Loop("Dash", 0.24f, Key(0f, FighterPoses.Dash), Key(0.12f, Dash_Flutter)))
+        c.State("Dash", Rush_Loop("Dash"))
             .State("Defe", side == FighterSide.Player ? Block_Held() : Block_Once())
             .State("Saiyan_Power", Power_Start())
             .State(Power_Hold_State, Loop(Power_Hold_State, 0.16f, Key(0f, Power_Crouch), Key(0.08f, Power_Crouch_Shake)))
@@ -55,7 +56,7 @@ public static class FighterClips
             .State("Skill_2", FighterSkillClips.Special_Skill("Skill_2", side, look, kit))
             .State("Skill_3", FighterSkillClips.Special_Skill("Skill_3", side, look, kit))
             .State("Spect_Run_Skill", FighterSkillClips.Special_Run_Start())
-            .State(Special_Run_State, Loop(Special_Run_State, 0.24f, Key(0f, FighterPoses.Dash), Key(0.12f, Dash_Flutter)))
+            .State(Special_Run_State, Rush_Loop(Special_Run_State))
             .State("Begin_Spect_Combo", FighterSkillClips.Rush_Combo());
 
         Wire_Transitions(c);
@@ -93,43 +94,60 @@ public static class FighterClips
         c.AtEnd("Begin_Spect_Combo", Special_Run_State);
     }
 
+    /// <summary>Standing on guard, breathing: up to the top of the breath, down below the stance, and back.</summary>
     static AnimationClip Idle() => new("Idle", 1.1f, loop: true,
         events: new[] { E.Call(0f, "Check_Idle_Animation") },
-        poses: new[] { Key(0f, Guard), Key(0.55f, Guard_Low) });
+        poses: new[] { Key(0f, Guard), Key(0.42f, Guard_Inhale), Key(0.85f, Guard_Low) });
 
-    static AnimationClip Hurt(string name, float[] recoil) => Once(name, 0.5f,
+    /// <summary>
+    /// A blow's reaction: snapped into the recoil, carried on past it, held, then a settle on the way
+    /// back to guard (a big blow staggers instead: a step back and a catch).
+    /// </summary>
+    static AnimationClip Hurt(string name, float[] recoil, float[] over, float[] settle) => Once(name, 0.5f,
         new[] { E.Call(0.46f, "Add_End_Fly_Hurt"), E.Call(0.5f, "End_Hurt_Ani") },
-        Key(0f, Guard), Key(0.06f, recoil), Key(0.3f, recoil), Key(0.5f, Guard));
+        Key(0f, Guard), Key(0.05f, recoil, KeyEase.Out), Key(0.13f, over, KeyEase.Out), Key(0.26f, recoil), Key(0.38f, settle), Key(0.5f, Guard));
 
+    /// <summary>Reeling, the legs going, the ground hit hard, one bounce, then still.</summary>
     static AnimationClip Death() => Once("Death", 1.4f,
         new[] { E.Call(0.7f, "Add_End_Fly_Hurt"), E.Call(1.4f, "Set_End_Death_Player") },
-        Key(0f, Hurt_Big), Key(0.25f, Fall_Start), Key(0.7f, Fall_Down), Key(1.4f, Fall_Down));
+        Key(0f, Hurt_Big), Key(0.12f, Death_Reel, KeyEase.Out), Key(0.3f, Fall_Start), Key(0.7f, Fall_Down, KeyEase.In),
+        Key(0.82f, Fall_Bounce, KeyEase.Out), Key(0.98f, Fall_Down, KeyEase.In), Key(1.4f, Fall_Down));
 
     /// <summary>One strike of the chain: its poses and the moment it lands.</summary>
     sealed record Strike(float Length, float Hit, PoseKey[] Keys);
 
-    static Strike Make_Strike(float length, float windAt, float[] wind, float hitAt, float[] hit) =>
-        new(length, hitAt, new[] { Key(0f, Guard), Key(windAt, wind), Key(hitAt, hit), Key(hitAt + (length - hitAt) * 0.35f, hit), Key(length, Guard) });
+    /// <summary>
+    /// Guard, the wind-up drawn back, the strike snapping out to land at full reach on the hit, the
+    /// body carried on past it, a settle below the guard, and the guard again.
+    /// </summary>
+    static Strike Make_Strike(float length, float windAt, float[] wind, float hitAt, float[] hit, float[] over)
+    {
+        var recovery = length - hitAt;
+        return new(length, hitAt, new[]
+        {
+            Key(0f, Guard), Key(windAt, wind, KeyEase.Out), Key(hitAt, hit, KeyEase.In),
+            Key(hitAt + recovery * 0.3f, over, KeyEase.Out), Key(hitAt + recovery * 0.7f, Guard_Settle), Key(length, Guard),
+        });
+    }
 
     // Jab, cross, front kick, rising uppercut, and a two-fisted hammer to finish.
     static Strike[] Brawler_Chain() => new[]
     {
-        Make_Strike(0.38f, 0.07f, Jab_Wind, 0.13f, Jab_Hit),
-        Make_Strike(0.42f, 0.08f, Cross_Wind, 0.15f, Cross_Hit),
-        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit),
-        Make_Strike(0.48f, 0.12f, Uppercut_Wind, 0.22f, Uppercut_Hit),
-        Make_Strike(0.66f, 0.2f, Hammer_Wind, 0.32f, Hammer_Hit),
+        Make_Strike(0.38f, 0.07f, Jab_Wind, 0.13f, Jab_Hit, Jab_Over),
+        Make_Strike(0.42f, 0.08f, Cross_Wind, 0.15f, Cross_Hit, Cross_Over),
+        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit, Kick_Over),
+        Make_Strike(0.48f, 0.12f, Uppercut_Wind, 0.22f, Uppercut_Hit, Uppercut_Over),
+        Make_Strike(0.66f, 0.2f, Hammer_Wind, 0.32f, Hammer_Hit, Hammer_Over),
     };
 
     // Downward slash, thrust, front kick, a second slash, and a leaping overhead cut.
     static Strike[] Sword_Chain() => new[]
     {
-        Make_Strike(0.42f, 0.1f, Slash_Wind, 0.16f, Slash_Hit),
-        Make_Strike(0.42f, 0.09f, Thrust_Wind, 0.16f, Thrust_Hit),
-        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit),
-        Make_Strike(0.44f, 0.1f, Slash_Wind, 0.17f, Slash_Hit),
-        Make_Strike(0.66f, 0.2f, From(Slash_Wind, ("root_y", 0.12f), ("torso", 20f)), 0.32f,
-            From(Slash_Hit, ("root_x", 0.36f), ("root_y", -0.1f), ("torso", -36f))),
+        Make_Strike(0.42f, 0.1f, Slash_Wind, 0.16f, Slash_Hit, Slash_Over),
+        Make_Strike(0.42f, 0.09f, Thrust_Wind, 0.16f, Thrust_Hit, Thrust_Over),
+        Make_Strike(0.5f, 0.12f, Kick_Chamber, 0.22f, Kick_Hit, Kick_Over),
+        Make_Strike(0.44f, 0.1f, Slash_Wind, 0.17f, Slash_Hit, Slash_Over),
+        Make_Strike(0.66f, 0.2f, Leap_Wind, 0.32f, Leap_Hit, Leap_Over),
     };
 
     /// <summary>
@@ -150,16 +168,22 @@ public static class FighterClips
         return new AnimationClip("Attack " + n, strike.Length, loop: false, events.ToArray(), strike.Keys);
     }
 
-    /// <summary>The player's guard lasts while the block button is held.</summary>
-    static AnimationClip Block_Held() => Loop("Defe", 0.8f, Key(0f, Block), Key(0.4f, Block_Brace));
+    /// <summary>The player's guard lasts while the block button is held, breathing behind the forearms.</summary>
+    static AnimationClip Block_Held() => Loop("Defe", 0.8f, Key(0f, Block), Key(0.4f, Block_Inhale));
 
-    /// <summary>The opponent's guard takes the hit and drops again.</summary>
+    /// <summary>The opponent's guard snaps up, is shoved back by the hit, settles and drops again.</summary>
     static AnimationClip Block_Once() => Once("Defe", 0.6f, new[] { E.Call(0.6f, "End_Defe_Boss_Ani") },
-        Key(0f, Block), Key(0.25f, Block_Brace), Key(0.6f, Block));
+        Key(0f, Block), Key(0.1f, Block_Shoved, KeyEase.Out), Key(0.26f, Block_Brace), Key(0.42f, Block), Key(0.6f, Guard));
 
+    /// <summary>Drawn up, sunk deep as the aura breaks out, risen a little into the shaking crouch it holds.</summary>
     static AnimationClip Power_Start() => Once("Saiyan_Power", 0.45f,
         new[] { E.Call(0f, "Check_Shaiyan_Ani"), E.Call(0.25f, "Begin_Shaiya_Effect") },
-        Key(0f, Guard), Key(0.3f, Power_Crouch), Key(0.45f, Power_Crouch_Shake));
+        Key(0f, Guard), Key(0.08f, Power_Rise, KeyEase.Out), Key(0.25f, Power_Crouch_Deep, KeyEase.In), Key(0.35f, Power_Crouch, KeyEase.Out),
+        Key(0.45f, Power_Crouch_Shake));
+
+    /// <summary>The rush of a dash or a special run: stretched out, the legs fluttering behind.</summary>
+    static AnimationClip Rush_Loop(string name) => Loop(name, 0.24f,
+        Key(0f, FighterPoses.Dash), Key(0.06f, Dash_Stretch), Key(0.12f, Dash_Flutter), Key(0.18f, Dash_Stretch));
 
     static AnimationClip Loop(string name, float length, params PoseKey[] keys) => new(name, length, loop: true, poses: keys);
 

@@ -48,26 +48,33 @@ public static class FighterPoses
         ("root_x", -0.02f), ("root_y", -0.03f), ("torso", 4f), ("head", 2f),
         ("leg_front_upper", 5f), ("leg_front_lower", -60f), ("leg_back_upper", -5f), ("leg_back_lower", -10f));
 
-    // ---- Melee: each strike has a wind-up, the hit and a follow-through ----
+    // ---- Melee: each strike has a wind-up, the hit (its furthest reach) and a follow-through that
+    // carries the body on while the striking limb already draws back ----
 
     public static readonly float[] Jab_Wind = From(Guard, ("root_x", -0.05f), ("torso", -2f), ("arm_front_upper", 25f), ("arm_front_lower", 120f));
     public static readonly float[] Jab_Hit = From(Guard,
         ("root_x", 0.18f), ("torso", -16f), ("head", 14f), ("arm_front_upper", 96f), ("arm_front_lower", 2f),
         ("arm_back_upper", 10f), ("arm_back_lower", 125f), ("leg_front_upper", 40f), ("leg_front_lower", -20f));
+    public static readonly float[] Jab_Over = From(Jab_Hit,
+        ("root_x", 0.15f), ("torso", -18f), ("head", 15f), ("arm_front_upper", 84f), ("arm_front_lower", 30f), ("arm_back_upper", 6f));
 
     public static readonly float[] Cross_Wind = From(Guard, ("root_x", -0.08f), ("torso", 2f), ("arm_back_upper", -10f), ("arm_back_lower", 120f));
     public static readonly float[] Cross_Hit = From(Guard,
         ("root_x", 0.26f), ("torso", -24f), ("head", 20f), ("arm_back_upper", 98f), ("arm_back_lower", 0f),
         ("arm_front_upper", 10f), ("arm_front_lower", 110f),
         ("leg_front_upper", 42f), ("leg_front_lower", -18f), ("leg_back_upper", -34f), ("leg_back_lower", -6f));
+    public static readonly float[] Cross_Over = From(Cross_Hit,
+        ("torso", -28f), ("head", 22f), ("arm_back_upper", 84f), ("arm_back_lower", 36f), ("leg_back_upper", -38f), ("leg_back_lower", -2f));
 
     public static readonly float[] Kick_Chamber = From(Guard,
         ("root_y", 0f), ("torso", 10f), ("head", -4f), ("leg_front_upper", 95f), ("leg_front_lower", -120f),
         ("arm_front_upper", 20f), ("arm_front_lower", 110f), ("leg_back_upper", -8f), ("leg_back_lower", -4f));
     public static readonly float[] Kick_Hit = From(Guard,
-        ("root_x", 0.2f), ("root_y", 0.04f), ("torso", 22f), ("head", -12f), ("leg_front_upper", 100f), ("leg_front_lower", -4f),
+        ("root_x", 0.2f), ("root_y", 0.04f), ("torso", 22f), ("head", -12f), ("leg_front_upper", 100f), ("leg_front_lower", -20f),
         ("arm_front_upper", -20f), ("arm_front_lower", 90f), ("arm_back_upper", 40f), ("arm_back_lower", 100f),
         ("leg_back_upper", -10f), ("leg_back_lower", 0f));
+    public static readonly float[] Kick_Over = From(Kick_Hit,
+        ("root_x", 0.08f), ("torso", 26f), ("head", -14f), ("leg_front_upper", 108f), ("leg_front_lower", -96f), ("arm_front_upper", -28f));
 
     public static readonly float[] Uppercut_Wind = From(Guard,
         ("root_y", -0.2f), ("torso", -22f), ("arm_front_upper", -15f), ("arm_front_lower", 100f),
@@ -76,15 +83,22 @@ public static class FighterPoses
         ("root_x", 0.12f), ("root_y", 0.16f), ("torso", 10f), ("head", 4f), ("arm_front_upper", 150f), ("arm_front_lower", 25f),
         ("arm_back_upper", -20f), ("arm_back_lower", 100f), ("leg_front_upper", 20f), ("leg_front_lower", -10f),
         ("leg_back_upper", -10f), ("leg_back_lower", -50f));
+    public static readonly float[] Uppercut_Over = From(Uppercut_Hit,
+        ("root_y", 0.1f), ("torso", 14f), ("head", 0f), ("arm_front_upper", 140f), ("arm_front_lower", 58f), ("arm_back_upper", -28f));
 
     public static readonly float[] Hammer_Wind = From(Guard,
         ("root_x", -0.12f), ("root_y", 0.08f), ("torso", 24f), ("head", -6f),
         ("arm_front_upper", 175f), ("arm_front_lower", 10f), ("arm_back_upper", 165f), ("arm_back_lower", 15f),
         ("leg_front_upper", 20f), ("leg_front_lower", -40f), ("leg_back_upper", -15f), ("leg_back_lower", -30f));
+    // The fists fall onto the target and meet it level.
     public static readonly float[] Hammer_Hit = From(Guard,
         ("root_x", 0.34f), ("root_y", -0.12f), ("torso", -38f), ("head", 30f),
-        ("arm_front_upper", 70f), ("arm_front_lower", 5f), ("arm_back_upper", 60f), ("arm_back_lower", 10f),
+        ("arm_front_upper", 128f), ("arm_front_lower", 0f), ("arm_back_upper", 120f), ("arm_back_lower", 6f),
         ("leg_front_upper", 55f), ("leg_front_lower", -40f), ("leg_back_upper", -45f), ("leg_back_lower", -10f));
+    /// <summary>The fists rebound off the blow while the body sinks on into it.</summary>
+    public static readonly float[] Hammer_Over = From(Hammer_Hit,
+        ("root_x", 0.25f), ("root_y", -0.17f), ("torso", -36f), ("head", 30f),
+        ("arm_front_upper", 146f), ("arm_front_lower", 22f), ("arm_back_upper", 138f), ("arm_back_lower", 26f), ("leg_front_lower", -48f));
 
     // Sword strikes: the blade rides the front fist, square to the forearm.
     public static readonly float[] Slash_Wind = From(Guard,
@@ -92,11 +106,20 @@ public static class FighterPoses
     public static readonly float[] Slash_Hit = From(Guard,
         ("root_x", 0.22f), ("torso", -26f), ("head", 20f), ("arm_front_upper", 55f), ("arm_front_lower", -10f),
         ("arm_back_upper", -30f), ("arm_back_lower", 60f), ("leg_front_upper", 45f), ("leg_front_lower", -20f));
+    public static readonly float[] Slash_Over = From(Slash_Hit,
+        ("root_x", 0.2f), ("torso", -30f), ("head", 22f), ("arm_front_upper", 30f), ("arm_front_lower", -24f), ("arm_back_upper", -38f));
     public static readonly float[] Thrust_Wind = From(Guard,
         ("root_x", -0.1f), ("torso", 4f), ("arm_front_upper", 20f), ("arm_front_lower", 70f));
     public static readonly float[] Thrust_Hit = From(Guard,
         ("root_x", 0.3f), ("torso", -20f), ("head", 16f), ("arm_front_upper", 92f), ("arm_front_lower", -88f),
         ("leg_front_upper", 48f), ("leg_front_lower", -16f), ("leg_back_upper", -36f), ("leg_back_lower", -4f));
+    public static readonly float[] Thrust_Over = From(Thrust_Hit,
+        ("root_x", 0.26f), ("torso", -22f), ("arm_front_upper", 80f), ("arm_front_lower", -66f), ("leg_back_upper", -38f));
+    /// <summary>The leaping overhead cut that ends the sword chain.</summary>
+    public static readonly float[] Leap_Wind = From(Slash_Wind, ("root_y", 0.12f), ("torso", 20f));
+    public static readonly float[] Leap_Hit = From(Slash_Hit, ("root_x", 0.36f), ("root_y", -0.1f), ("torso", -36f), ("arm_front_upper", 66f));
+    public static readonly float[] Leap_Over = From(Leap_Hit,
+        ("root_x", 0.32f), ("root_y", -0.15f), ("torso", -40f), ("arm_front_upper", 26f), ("arm_front_lower", -26f));
 
     // ---- Reactions ----
 
@@ -106,7 +129,7 @@ public static class FighterPoses
         ("arm_back_upper", -20f), ("arm_back_lower", 50f), ("leg_front_upper", 40f), ("leg_front_lower", -10f));
     /// <summary>Doubled over by a blow to the body.</summary>
     public static readonly float[] Hurt_Gut = From(Guard,
-        ("root_x", -0.12f), ("root_y", -0.14f), ("torso", -34f), ("head", 26f), ("arm_front_upper", 30f), ("arm_front_lower", 120f),
+        ("root_x", -0.12f), ("root_y", -0.16f), ("torso", -44f), ("head", 26f), ("arm_front_upper", 30f), ("arm_front_lower", 120f),
         ("arm_back_upper", 40f), ("arm_back_lower", 110f), ("leg_front_upper", 20f), ("leg_front_lower", -50f),
         ("leg_back_upper", -30f), ("leg_back_lower", -30f));
     /// <summary>Thrown back, arms flung wide.</summary>
@@ -152,7 +175,7 @@ public static class FighterPoses
     public static readonly float[] Power_Up_Shake = From(Power_Up, ("root_x", 0.02f), ("torso", 10f), ("head", -25f));
 
     /// <summary>A palm thrown forward to let an energy ball go.</summary>
-    public static readonly float[] Palm_Wind = From(Guard, ("root_x", -0.06f), ("torso", 6f), ("arm_front_upper", -30f), ("arm_front_lower", 60f));
+    public static readonly float[] Palm_Wind = From(Guard, ("root_x", -0.06f), ("torso", 6f), ("arm_front_upper", -30f), ("arm_front_lower", 100f));
     public static readonly float[] Palm_Throw = From(Guard,
         ("root_x", 0.12f), ("torso", -14f), ("arm_front_upper", 90f), ("arm_front_lower", 0f), ("arm_back_upper", -20f), ("arm_back_lower", 90f));
     public static readonly float[] Palm_Throw_Back = From(Guard,
@@ -180,5 +203,6 @@ public static class FighterPoses
     public static float[] From(float[] pose, params (string Channel, float Value)[] values) =>
         PoseBook.Write((float[])pose.Clone(), values);
 
-    public static PoseKey Key(float time, float[] pose) => new(time, pose);
+    /// <summary>A key of <paramref name="pose"/> at <paramref name="time"/>, the motion from the key before easing into it as <paramref name="ease"/> says.</summary>
+    public static PoseKey Key(float time, float[] pose, KeyEase ease = KeyEase.InOut) => new(time, pose, ease);
 }

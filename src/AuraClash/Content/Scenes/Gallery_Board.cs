@@ -5,15 +5,16 @@ namespace AuraClash.Content;
 /// <summary>
 /// The gallery's director: shows one page of the cast, turns the pages, and plays the same move on
 /// every fighter of the page, sampled from the fighter's own clips (poses only, so no fight
-/// operation is called).
+/// operation is called); the last moves are the win and lose of the preview's own animator.
 /// </summary>
 public sealed class Gallery_Board : Component
 {
-    /// <summary>The moves played in turn: the fight clips' state names.</summary>
+    /// <summary>The moves played in turn: the fight clips' state names, then the preview's result states.</summary>
     public static readonly string[] Moves =
     {
         "Idle", "Run", "Attack 1", "Attack 2", "Attack 3", "Attack 4", "Attack 5", "Dash", "Defe", "Saiyan_Power",
         "Skill_1_1", "Skill_1_2", "Skill_2", "Skill_3", "Begin_Spect_Combo", "Hurt_1", "Hurt_2", "Hurt_3", "Death",
+        FighterPreviewClips.Win, FighterPreviewClips.Lose,
     };
     const float Hold_After_Move = 0.5f;
 
@@ -32,6 +33,7 @@ public sealed class Gallery_Board : Component
     float _lastStick;
     GameObject?[] _shown = Array.Empty<GameObject?>();
     FigureRenderer?[] _figures = Array.Empty<FigureRenderer?>();
+    AnimatorController?[] _previewClips = Array.Empty<AnimatorController?>();
 
     public int Per_Page => stands.Length;
     public int Page_Count => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
@@ -43,6 +45,7 @@ public sealed class Gallery_Board : Component
         _shown = new GameObject?[Per_Page];
         _figures = new FigureRenderer?[Per_Page];
         _clips = new AnimationClip?[Per_Page];
+        _previewClips = new AnimatorController?[Per_Page];
         _poses = new float[Per_Page][];
         for (var k = 0; k < _poses.Length; k++) _poses[k] = new float[FighterFigure.Channels.Length];
         Show_Page(0);
@@ -65,6 +68,7 @@ public sealed class Gallery_Board : Component
             if (_shown[k] != null) World.Destroy(_shown[k]!);
             _shown[k] = null;
             _figures[k] = null;
+            _previewClips[k] = null;
             var at = page * Per_Page + k;
             var shown = at < GalleryCast.All.Count;
             icons[k].Enabled = shown;
@@ -76,6 +80,14 @@ public sealed class Gallery_Board : Component
             if (World.Assets.TryLoad(entry.Preview_Path, out var preview)) _shown[k] = World.Instantiate(preview, stands[k]);
             var record = _shown[k]?.GetComponent<Scripts.PB_Load_Character>();
             _figures[k] = _shown[k]?.GetComponent<FigureRenderer>();
+            // The board poses the figure itself, every move from its start: the preview's animator
+            // hands over its clips and is unhooked so it does not pose the figure as well.
+            if (_shown[k]?.GetComponent<Animator>() is { } animator)
+            {
+                _previewClips[k] = animator.Controller;
+                animator.Controller = null;
+                animator.Enabled = false;
+            }
             icons[k].Art = record?.icon_Character;
             names[k].Value = entry.Kind + " " + entry.Index + ": " + (record?.name_Character ?? "(no preview)");
             if (record != null)
@@ -94,8 +106,9 @@ public sealed class Gallery_Board : Component
             var at = page * Per_Page + k;
             if (at >= GalleryCast.All.Count) { _clips[k] = null; continue; }
             var entry = GalleryCast.All[at];
-            var controller = FighterClips.Controller("gallery", FighterSide.Player, entry.Look, entry.Kit);
-            _clips[k] = controller.FindState(Moves[move])?.Clip;
+            var result = Moves[move] is FighterPreviewClips.Win or FighterPreviewClips.Lose;
+            var controller = result ? _previewClips[k] : FighterClips.Controller("gallery", FighterSide.Player, entry.Look, entry.Kit);
+            _clips[k] = controller?.FindState(Moves[move])?.Clip;
         }
         if (title != null)
             title.Value = $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";

@@ -1,5 +1,6 @@
 using AuraClash.Engine;
 using static AuraClash.Content.FighterPoses;
+using static AuraClash.Content.FighterMotionPoses;
 using E = AuraClash.Engine.AnimationEvent;
 
 namespace AuraClash.Content;
@@ -26,7 +27,9 @@ public static class FighterSkillClips
             E.Call(0.17f, "Add_Ball_Skill_1"), E.WithInt(0.17f, "_____Add_Audio_Sound", Whoosh),
             E.Call(0.25f, "Add_Ball_Skill_1"), E.Call(0.32f, "Unlock_Skill_1"), E.Call(0.5f, "EndSkill"),
         },
-        Key(0f, Guard), Key(0.08f, Palm_Wind), Key(0.16f, Palm_Throw), Key(0.32f, Palm_Throw), Key(0.5f, Guard));
+        // The palm snaps out with each ball and carries on after it.
+        Key(0f, Guard), Key(0.09f, Palm_Wind, KeyEase.Out), Key(0.17f, Palm_Throw, KeyEase.In), Key(0.21f, Palm_Over, KeyEase.Out),
+        Key(0.25f, Palm_Throw, KeyEase.In), Key(0.32f, Palm_Over, KeyEase.Out), Key(0.42f, Guard_Settle), Key(0.5f, Guard));
 
     public static AnimationClip Ball_Throw_Two() => Once("Skill_1_2", 0.55f,
         new[]
@@ -34,12 +37,14 @@ public static class FighterSkillClips
             E.Call(0.15f, "Add_Ball_Skill_1"), E.WithInt(0.15f, "_____Add_Audio_Sound", Whoosh),
             E.Call(0.31f, "Add_Ball_Skill_1"), E.Call(0.38f, "Unlock_Skill_1"), E.Call(0.55f, "EndSkill"),
         },
-        Key(0f, Guard), Key(0.07f, Palm_Wind), Key(0.14f, Palm_Throw_Back), Key(0.3f, Palm_Throw), Key(0.4f, Palm_Throw), Key(0.55f, Guard));
+        // The rear hand throws the first ball, the front hand draws back and throws the second.
+        Key(0f, Guard), Key(0.07f, Palm_Wind, KeyEase.Out), Key(0.15f, Palm_Throw_Back, KeyEase.In), Key(0.2f, Palm_Over_Back, KeyEase.Out),
+        Key(0.25f, Palm_Reload), Key(0.31f, Palm_Throw, KeyEase.In), Key(0.38f, Palm_Over, KeyEase.Out), Key(0.47f, Guard_Settle), Key(0.55f, Guard));
 
     /// <summary>The crouch before the special run; the run itself loops in the run state until the opponent is near.</summary>
     public static AnimationClip Special_Run_Start() => Once("Spect_Run_Skill", 0.2f,
         new[] { E.Call(0.12f, "Set_Spect_Run_Skill"), E.Ending(0.12f, "Return_Player_Boss_Nomar_Camera_Pos") },
-        Key(0f, Guard), Key(0.15f, FighterPoses.Dash));
+        Key(0f, Guard), Key(0.07f, Dash_Spring, KeyEase.Out), Key(0.12f, FighterPoses.Dash, KeyEase.In), Key(0.2f, Dash_Stretch, KeyEase.Out));
 
     /// <summary>
     /// The teleport's rush: the camera closes in, a blow knocks the opponent away, a short teleport
@@ -57,7 +62,10 @@ public static class FighterSkillClips
             E.WithInt(0.55f, "______Add_Effect_Dmg_Skill_To_Enemy", 12),
             E.Call(0.85f, "Set_Spect_Run_Skill"),
         },
-        Key(0f, Guard), Key(0.12f, Jab_Hit), Key(0.3f, Cross_Hit), Key(0.55f, Kick_Hit), Key(0.9f, FighterPoses.Dash));
+        // Each blow lands on its hit, the cross as the teleport takes the fighter away.
+        Key(0f, Guard), Key(0.07f, Jab_Wind, KeyEase.Out), Key(0.14f, Jab_Hit, KeyEase.In), Key(0.2f, Jab_Over, KeyEase.Out),
+        Key(0.26f, Cross_Wind), Key(0.34f, Cross_Hit, KeyEase.In), Key(0.44f, Kick_Chamber), Key(0.55f, Kick_Hit, KeyEase.In),
+        Key(0.64f, Kick_Over, KeyEase.Out), Key(0.74f, Dash_Spring), Key(0.85f, FighterPoses.Dash, KeyEase.In), Key(0.9f, Dash_Stretch, KeyEase.Out));
 
     /// <summary>The moments of one skill-2/3 clip, worked out from the skill object it uses.</summary>
     public sealed record Timing(float Bring_Out, float Release, int Shots, float Shot_Gap, float Put_Away, bool Cut_Scene)
@@ -131,15 +139,31 @@ public static class FighterSkillClips
         if (t.Cut_Scene) Camera_Keys(events, t, kind);
 
         var (charge, release) = Stance(kind, entry, look);
-        var keys = new List<PoseKey> { Key(0f, Guard), Key(t.Bring_Out, charge), Key(t.Release - 0.06f, charge), Key(t.Release, release) };
+        var keys = new List<PoseKey> { Key(0f, Guard), Key(t.Bring_Out, charge), Key(t.Release - 0.06f, charge), Key(t.Release, release, KeyEase.In) };
         if (kind == 1)
         {
             // Each ball thrown by the other hand.
-            for (var i = 1; i < t.Shots; i++) keys.Add(Key(t.Release + i * t.Shot_Gap, i % 2 == 1 ? Palm_Throw_Back : Palm_Throw));
+            for (var i = 1; i < t.Shots; i++) keys.Add(Key(t.Release + i * t.Shot_Gap, i % 2 == 1 ? Palm_Throw_Back : Palm_Throw, KeyEase.In));
+        }
+        else if (t.Put_Away - t.Release > 0.3f)
+        {
+            // The skill let go kicks the body back a little before it leans into it again.
+            keys.Add(Key(t.Release + 0.1f, Kicked_Back(release), KeyEase.Out));
+            keys.Add(Key(t.Release + 0.25f, release));
         }
         keys.Add(Key(t.Put_Away, release));
         keys.Add(Key(t.End, Guard));
         return new AnimationClip(name, t.End, loop: false, events.ToArray(), keys.ToArray());
+    }
+
+    /// <summary>A release pose pushed back by what it let go: hips back, chest up, head tipped.</summary>
+    static float[] Kicked_Back(float[] release)
+    {
+        var pose = (float[])release.Clone();
+        pose[FighterFigure.Ch("root_x")] -= 0.05f;
+        pose[FighterFigure.Ch("torso")] += 6f;
+        pose[FighterFigure.Ch("head")] -= 4f;
+        return pose;
     }
 
     /// <summary>How the fighter gathers and lets go: cupped hands and a push for beams, a raised sword, a fist to the ground, palms for balls, arms up for a bomb.</summary>

@@ -171,4 +171,40 @@ public class AnimatorTests
         clip.SamplePose(2f, pose);
         Assert.Equal(90f, pose[0]);
     }
+
+    [Theory]
+    // the ease of the later key, time -> value between a key at 0 (value 0) and a key at 1 (value 100)
+    [InlineData(KeyEase.InOut, 0.25f, 15.625f)]
+    [InlineData(KeyEase.In, 0.25f, 6.25f)]
+    [InlineData(KeyEase.In, 0.75f, 56.25f)]
+    [InlineData(KeyEase.Out, 0.25f, 43.75f)]
+    [InlineData(KeyEase.Linear, 0.25f, 25f)]
+    [InlineData(KeyEase.In, 1f, 100f)]
+    public void Each_key_eases_the_motion_into_it_its_own_way(KeyEase ease, float time, float want)
+    {
+        // A third key eased otherwise shows the ease belongs to the key arrived at, not to the clip.
+        var clip = new AnimationClip("Blow", 2f, loop: false, poses: new[]
+        {
+            new PoseKey(0f, new[] { 0f }), new PoseKey(1f, new[] { 100f }, ease), new PoseKey(2f, new[] { 0f }, KeyEase.Linear),
+        });
+        Span<float> pose = stackalloc float[1];
+        clip.SamplePose(time, pose);
+        Assert.Equal(want, pose[0], 3);
+        clip.SamplePose(1.25f, pose);
+        Assert.Equal(75f, pose[0], 3);
+    }
+
+    [Fact]
+    public void A_loop_wraps_from_its_last_key_to_its_first_with_the_first_key_s_ease()
+    {
+        var clip = new AnimationClip("Breath", 2f, loop: true, poses: new[]
+        {
+            new PoseKey(0f, new[] { 0f }, KeyEase.Linear), new PoseKey(1f, new[] { 100f }),
+        });
+        Span<float> pose = stackalloc float[1];
+        clip.SamplePose(1.25f, pose);
+        Assert.Equal(75f, pose[0], 3);
+        clip.SamplePose(0.25f, pose);
+        Assert.Equal(15.625f, pose[0], 3);
+    }
 }
