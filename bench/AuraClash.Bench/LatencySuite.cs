@@ -56,7 +56,7 @@ static class LatencySuite
     /// <summary>The states the player's animator went through after the press, and the clip events up to the hit.</summary>
     static string Path_To(Trace t, int pose, int hit, bool hold)
     {
-        var steps = new List<string> { hold ? "held from frame 1" : "down on frame 1, let go on frame 2 (a screen button is clicked as it is let go)" };
+        var steps = new List<string> { hold ? "held from frame 1" : "down on frame 1, let go on frame 2 (a key clicks its screen button as it goes down)" };
         var last = pose < 0 && hit < 0 ? 30 : Math.Max(pose, hit);
         var state = "";
         for (var i = 0; i <= last && i < t.States.Count; i++)
