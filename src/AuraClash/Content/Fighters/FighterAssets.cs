@@ -88,15 +88,22 @@ public static class FighterAssets
     static GameObject Build_Preview(World world, string assetName, string displayName, FighterStats stats, Kit_Cache cache)
     {
         var go = world.CreateObject(assetName + "_Preview");
+        var animator = Add_Posed_Figure(go, displayName, stats, cache, FighterPreviewClips.Controller);
+        animator.UnscaledTime = true; // a result panel shows it while the match stands still
+        return go;
+    }
+
+    /// <summary>The record, the figure on guard and the animator that poses it: what a fighter and its preview share.</summary>
+    static Animator Add_Posed_Figure(GameObject go, string displayName, FighterStats stats, Kit_Cache cache, AnimatorController controller)
+    {
         Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
         var figure = go.AddComponent<FigureRenderer>();
         figure.Figure = cache.Figure;
         figure.RestPose = FighterPoses.Guard;
         figure.SortingOrder = 5;
         var animator = go.AddComponent<Animator>();
-        animator.Controller = FighterPreviewClips.Controller;
-        animator.UnscaledTime = true; // a result panel shows it while the match stands still
-        return go;
+        animator.Controller = controller;
+        return animator;
     }
 
     static void Fill_Record(PB_Load_Character record, string displayName, FighterStats stats, Kit_Cache cache)
@@ -221,15 +228,7 @@ public static class FighterAssets
         var go = world.CreateObject(assetName);
         go.Tag = tag;
 
-        Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
-
-        var figure = go.AddComponent<FigureRenderer>();
-        figure.Figure = cache.Figure;
-        figure.RestPose = FighterPoses.Guard;
-        figure.SortingOrder = 5;
-
-        var animator = go.AddComponent<Animator>();
-        animator.Controller = cache.Controller;
+        var animator = Add_Posed_Figure(go, displayName, stats, cache, cache.Controller);
         animator.SetInteger("Run", 1); // a fighter starts standing
 
         var body = go.AddComponent<Rigidbody2D>();
