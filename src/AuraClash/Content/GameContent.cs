@@ -9,6 +9,7 @@ public static class GameContent
     {
         GameSounds.Register(world.Assets);
         MusicLoops.Register(world.Assets);
+        MenuSounds.Register(world.Assets);
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_On, 1f, null));
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_Off, 0f, null));
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Sound_On, null, 1f));
@@ -17,6 +18,7 @@ public static class GameContent
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);
         world.Scenes.Register(TitleScene.Definition);
+        world.Scenes.Register(MenuScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
         world.Scenes.Register(GalleryScene.Definition);
         // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.

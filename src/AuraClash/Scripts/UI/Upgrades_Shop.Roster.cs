@@ -132,7 +132,7 @@ public sealed partial class Upgrades_Shop
             return;
         }
         player_Perfabs = prefab;
-        player_Instan_Object = World.Instantiate(prefab, Preview_Stand + (player_BackGround?.Transform.Position ?? Vector3.Zero));
+        player_Instan_Object = World.Instantiate(prefab, Preview_Stand);
         if (player_BackGround != null) player_Instan_Object.Transform.SetParent(player_BackGround.Transform, true);
         player_Instan_Object.Transform.LocalScale = Vector3.One;
         player_Load_Script = player_Instan_Object.GetComponent<PB_Load_Character>();
