@@ -205,7 +205,7 @@ public sealed class RealWindowTests : IDisposable
             (new[] { "--screenshot", Path.Combine(aFile, "shot.png") }, $"--screenshot {aFile}/shot.png cannot be written: {aFile} is a file"),
             (new[] { "--report", "/proc/aura-clash/report.json" }, "--report /proc/aura-clash/report.json cannot be written"),
             (new[] { "--record", _tmp }, $"--record {_tmp} cannot be written: it is a folder"),
-            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Play"),
+            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Menu or Play"),
             (new[] { "--mode", "1", "--level", "3" }, "--level 3 is a story level, and mode 1 has no levels"),
             (new[] { "--mode", "0", "--level", "1" }, "mode 0 has no levels"),
             (new[] { "--seed", "--frames", "5" }, "--seed needs its value (N)"),

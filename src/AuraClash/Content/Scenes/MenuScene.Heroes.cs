@@ -8,7 +8,7 @@ public static partial class MenuScene
 {
     public const int Roster_Columns = 11;
     const float Slot_Size = 50f, Slot_Step = 56f;
-    static readonly Vector2 First_Slot = new(50f, 140f);
+    static readonly Vector2 First_Slot = new(50f, 150f);
     /// <summary>Where the preview figure shows on the screen, under the camera set above.</summary>
     const float Preview_X = 932f;
 
@@ -32,7 +32,7 @@ public static partial class MenuScene
         menu.char_unlock_Lock_Sprite[1] = MenuArt.Locked_Frame();
 
         var (go, root) = Panel_Canvas(world, "Heroes Canvas");
-        var heading = UiFactory.Label(world, root, "Heading", "HEROES", new Vector2(330f, 100f), new Vector2(400f, 44f), 36f);
+        var heading = UiFactory.Label(world, root, "Heading", "HEROES", new Vector2(330f, 98f), new Vector2(400f, 44f), 36f);
         heading.Bold = true;
         heading.Color = new Color4(1f, 0.86f, 0.3f);
         Roster_Grid(world, root, menu, count);
