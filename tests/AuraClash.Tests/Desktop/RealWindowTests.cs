@@ -54,7 +54,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(capture.IsLoud, capture.Describe() + "\n" + run.Output);
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
         Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
@@ -172,7 +172,7 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
         Assert.Equal(30, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
     }
