@@ -102,6 +102,7 @@ public class MenuHubTests
         Assert.Equal(new[] { versus, tournament, challenge }, hub.lock_Button_Play_Game_Mode.Select(b => b!.Interactable));
         Assert.Equal(new[] { !versus, !tournament, !challenge }, hub.lock_Panel_Play_Game_Mode.Select(p => p!.ActiveSelf));
         Assert.Equal(new[] { tournamentText, challengeText }, hub.pass_Level_Player_Game_text.Select(t => t!.Enabled));
+        Assert.Equal(new[] { !tournamentText, !challengeText }, hub.wait_Next_Day_Text.Select(t => t!.Enabled));
     }
 
     [Fact]

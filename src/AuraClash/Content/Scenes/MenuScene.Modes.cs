@@ -26,10 +26,11 @@ public static partial class MenuScene
         for (var m = 0; m < Modes.Length; m++)
         {
             var centre = new Vector2(250f + m * 260f, 340f);
-            var frame = UiFactory.Panel(world, root, Modes[m].Name + " Frame", centre, cardSize + new Vector2(16f, 16f), new Color4(0f, 1f, 1f, 0f), 22f);
+            var frame = UiFactory.Panel(world, root, Modes[m].Name + " Frame", centre, cardSize + new Vector2(14f, 14f), new Color4(0f, 1f, 1f, 0f), 24f);
             frame.RaycastTarget = false;
             menu.vien_Game_Mode_Choose[m] = frame;
             var card = UiFactory.Button(world, root, Modes[m].Name, Modes[m].Name, centre, cardSize, m == 0 ? Violet : Steel);
+            card.GetComponent<Image>()!.CornerRadius = 18f;
             var caption = card.GameObject.GetComponentInChildren<Text>()!;
             caption.Transform.Position = new Vector3(centre.X, centre.Y - 70f, 0f);
             caption.Transform.Size = new Vector2(cardSize.X, 40f);
@@ -60,8 +61,11 @@ public static partial class MenuScene
         if (mode >= 2)
         {
             menu.pass_Level_Player_Game_text[mode - 2] = level;
-            UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today: back tomorrow" : "Won today: back tomorrow",
-                centre + new Vector2(0f, 62f), new Vector2(size.X - 16f, 26f), 16f).Color = new Color4(1f, 1f, 1f, 0.7f);
+            var wait = UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today:\nback tomorrow" : "Won today:\nback tomorrow",
+                centre + new Vector2(0f, 40f), new Vector2(size.X - 16f, 56f), 20f);
+            wait.Bold = true;
+            wait.Enabled = false;
+            menu.wait_Next_Day_Text[mode - 2] = wait;
         }
         return overlay.GameObject;
     }

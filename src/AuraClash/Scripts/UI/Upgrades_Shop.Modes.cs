@@ -14,6 +14,8 @@ public sealed partial class Upgrades_Shop
     public GameObject?[] lock_Panel_Play_Game_Mode = new GameObject?[3];
     /// <summary>The level each once-a-day mode needs: 0 tournament, 1 challenge.</summary>
     public Text?[] pass_Level_Player_Game_text = new Text?[2];
+    /// <summary>What a once-a-day lock shows in place of the level text, until the day timers count down to the next day.</summary>
+    public Text?[] wait_Next_Day_Text = new Text?[2];
 
     public const int Versus_After_Level = 10, Tournament_From_Level = 21, Challenge_From_Level = 6;
     static readonly Color4 Frame_Off = new(0f, 1f, 1f, 0f);
@@ -83,6 +85,8 @@ public sealed partial class Upgrades_Shop
     {
         Set_Interactable(lock_Button_Play_Game_Mode[lockable], false);
         lock_Panel_Play_Game_Mode[lockable]?.SetActive(true);
-        if (levelReached && pass_Level_Player_Game_text[lockable - 1] is { } text) text.Enabled = false;
+        if (!levelReached) return;
+        if (pass_Level_Player_Game_text[lockable - 1] is { } level) level.Enabled = false;
+        if (wait_Next_Day_Text[lockable - 1] is { } wait) wait.Enabled = true;
     }
 }
