@@ -31,6 +31,15 @@ public class HeroPanelTests
         Assert.True(hub.trainning_Image_Object!.ActiveSelf);
         Assert.False(hub.buy_Image_Object!.ActiveSelf);
         Assert.Equal(HeroRoster.All[0].Name, hub.player_Status_Text[0]!.Value);
+
+        // On screen: 4 gold frames and 51 locked ones in the grid, each with its hero's portrait.
+        var pictures = host.World.DrawList.OfKind(DrawKind.Picture);
+        var grid = new ScreenRect(0f, 120f, 640f, 410f);
+        Assert.Equal(4, pictures.Count(c => c.Art == hub.char_unlock_Lock_Sprite[0] && grid.Contains(c.Centre)));
+        Assert.Equal(HeroRoster.All.Count - 4, pictures.Count(c => c.Art == hub.char_unlock_Lock_Sprite[1] && grid.Contains(c.Centre)));
+        Assert.Equal(HeroRoster.All.Count, pictures.Count(c => hub.icon_Char_Sprite.Contains(c.Art) && grid.Contains(c.Centre)));
+        var locked = pictures.First(c => c.Art == hub.char_unlock_Lock_Sprite[1]);
+        Assert.Equal(MenuScene.Slot_Centre(4), locked.Centre);
     }
 
     [Fact]
