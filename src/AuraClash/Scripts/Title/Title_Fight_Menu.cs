@@ -4,9 +4,10 @@ using AuraClash.Engine;
 namespace AuraClash.Scripts;
 
 /// <summary>
-/// The quick-fight screen's way into a fight until the versus and story screens exist: with the hero
-/// last chosen, a versus fight at one of the three difficulties or the next story level. The scene
-/// supplies the launcher, which writes the cross-scene state as the selection screens would.
+/// The quick-fight screen's way into a fight until the versus and story screens exist: with the first
+/// hero of the team ("PLAYER_1_CHOOSE"), a versus fight at one of the three difficulties or the next
+/// story level. The scene supplies the launcher, which writes the cross-scene state as the selection
+/// screens would.
 /// </summary>
 public sealed class Title_Fight_Menu : Component
 {
