@@ -49,6 +49,16 @@ public sealed class InputState
         else if (_held.Remove(action)) _released.Add(action);
     }
 
+    /// <summary>
+    /// Something over the scene took this frame's presses and releases: the scene sees none of
+    /// them, while what is held stays held (so a key held through stays quiet when it is let go).
+    /// </summary>
+    internal void Swallow_Edges()
+    {
+        _pressed.Clear();
+        _released.Clear();
+    }
+
     /// <summary>Forgets this frame's edges; the world calls it at the end of the frame.</summary>
     internal void EndFrame()
     {

@@ -14,6 +14,9 @@ static class WidgetDrawing
     static readonly Color4 StickBase = new(1f, 1f, 1f, 0.12f);
     static readonly Color4 StickRing = new(1f, 1f, 1f, 0.45f);
     static readonly Color4 StickKnob = new(1f, 1f, 1f, 0.6f);
+    static readonly Color4 FocusRing = new(1f, 0.95f, 0.45f);
+    const float FocusWidth = 4f;
+    const float FocusGap = 5f;
 
     public static void Fill(World world, DrawList list)
     {
@@ -96,6 +99,22 @@ static class WidgetDrawing
             }
         }
         if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button, centre, size);
+        if (button != null && button == button.World.Ui.Focus.Shown) AddFocusRing(list, centre, size);
+    }
+
+    /// <summary>
+    /// The keyboard focus: a bright rounded ring just outside the button, four rounded bars so the
+    /// button itself shows through.
+    /// </summary>
+    static void AddFocusRing(DrawList list, Vector2 centre, Vector2 size)
+    {
+        var outer = size + new Vector2(2f * (FocusGap + FocusWidth));
+        var half = outer * 0.5f - new Vector2(FocusWidth * 0.5f);
+        var r = FocusWidth * 0.5f;
+        list.AddPanel(centre - new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, FocusRing);
+        list.AddPanel(centre + new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, FocusRing);
+        list.AddPanel(centre - new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, FocusRing);
+        list.AddPanel(centre + new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, FocusRing);
     }
 
     static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)

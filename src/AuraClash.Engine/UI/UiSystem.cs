@@ -15,6 +15,9 @@ public sealed class UiSystem
     VirtualStick? _dragging;
     bool _dirtyOrder;
 
+    /// <summary>The keyboard and gamepad focus over the buttons.</summary>
+    public UiFocus Focus { get; } = new();
+
     /// <summary>Enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
@@ -36,9 +39,12 @@ public sealed class UiSystem
         return MathF.Abs(point.X - p.X) <= half.X && MathF.Abs(point.Y - p.Y) <= half.Y;
     }
 
-    internal void Process(InputState input)
+    /// <param name="keysTaken">An overlay owns the keys this frame: the focus only follows the stick.</param>
+    internal void Process(InputState input, bool keysTaken = false)
     {
         Press_Bound_Buttons(input);
+        if (keysTaken) Focus.Follow_Stick(input);
+        else Focus.Process(Canvases, input);
         if (input.PointerPressed) Press(input.PointerPosition);
         if (_dragging != null)
         {
@@ -65,7 +71,7 @@ public sealed class UiSystem
             for (var i = 0; i < _scratch.Count; i++)
             {
                 var b = _scratch[i];
-                if (b.Action.Length == 0) continue;
+                if (b.Action.Length == 0 || Focus.Takes(b.Action)) continue;
                 if (input.WasPressed(b.Action)) b.Key_Down();
                 else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
             }
@@ -74,6 +80,7 @@ public sealed class UiSystem
 
     void Press(Vector2 point)
     {
+        Focus.Pointer_Pressed(null);
         var canvases = Canvases;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
         {
@@ -85,6 +92,7 @@ public sealed class UiSystem
                 var b = _scratch[i];
                 if (!b.Interactable || !b.IsActiveAndEnabled || !b.Contains(point)) continue;
                 _pressed = b;
+                Focus.Pointer_Pressed(b);
                 b.Press();
                 return;
             }
@@ -103,5 +111,6 @@ public sealed class UiSystem
         _canvases.Clear();
         _pressed = null;
         _dragging = null;
+        Focus.Clear();
     }
 }

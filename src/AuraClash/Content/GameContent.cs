@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register(World world)
     {
+        Controls.Bind_Focus(world.Ui.Focus);
         GameSounds.Register(world.Assets);
         MusicLoops.Register(world.Assets);
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_On, 1f, null));
