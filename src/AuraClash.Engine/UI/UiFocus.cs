@@ -21,7 +21,8 @@ public sealed class FocusKeys
 /// <summary>
 /// The keyboard and gamepad focus over the buttons of the enabled canvases. It shows only once a
 /// key is used (a pointer press hides it again and takes it to the pressed button). Directions move
-/// it to the nearest button that way, roughly in line, and stop at the edge; Tab runs through the
+/// it to the nearest button that way in line with it (else the nearest off the line), and stop at
+/// the edge; Tab runs through the
 /// buttons in reading order and wraps. Canvases that opt out (<see cref="Canvas.Focusable"/>) are
 /// not targets, so a fight's buttons never take the arrows from the fighter.
 /// </summary>
@@ -31,6 +32,7 @@ public sealed class UiFocus
     const float Push = 0.5f;
     /// <summary>Off-line distance weighs this much more than distance along the way.</summary>
     const float Across = 3f;
+    const float OffLine = 100000f;
 
     readonly List<Button> _targets = new(64);
     readonly List<Button> _scratch = new(64);
@@ -152,13 +154,15 @@ public sealed class UiFocus
     {
         if (Current != null && Is_Target(Current)) { _lastCentre = Centre(Current); return; }
         if (Current == null && !KeyMode) return;
-        Current = null;
+        Button? nearest = null;
         var best = float.MaxValue;
         for (var i = 0; i < _targets.Count; i++)
         {
             var d = Vector2.DistanceSquared(Centre(_targets[i]), _lastCentre);
-            if (d < best) { best = d; Current = _targets[i]; }
+            if (d < best) { best = d; nearest = _targets[i]; }
         }
+        Current = null;
+        if (nearest != null) Set(nearest);
     }
 
     void Move(Vector2 way)
@@ -174,11 +178,23 @@ public sealed class UiFocus
             var along = Vector2.Dot(d, way);
             if (along <= 1f) continue;
             var across = MathF.Abs(d.X * way.Y - d.Y * way.X);
-            var score = along + across * Across;
+            // A button in line (either middle within the other's width across the way) beats any off the line.
+            var score = In_Line(Current!, b, way, across) ? along + across * 0.01f : OffLine + along + across * Across;
             if (score < bestScore) { bestScore = score; best = b; }
         }
         if (best != null) Set(best);
     }
+
+    static bool In_Line(Button a, Button b, Vector2 way, float across)
+    {
+        var reach = way.X != 0f
+            ? MathF.Max(Half_Height(a), Half_Height(b))
+            : MathF.Max(Half_Width(a), Half_Width(b));
+        return across <= reach;
+    }
+
+    static float Half_Width(Button b) => b.Transform.Size.X * MathF.Abs(b.Transform.LossyScale.X) * 0.5f;
+    static float Half_Height(Button b) => b.Transform.Size.Y * MathF.Abs(b.Transform.LossyScale.Y) * 0.5f;
 
     void Tab(int by)
     {

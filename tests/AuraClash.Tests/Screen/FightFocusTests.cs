@@ -1,0 +1,105 @@
+using System.Numerics;
+using AuraClash.Content;
+using AuraClash.Engine;
+using AuraClash.Tests.Fighters;
+
+namespace AuraClash.Tests.Screen;
+
+/// <summary>The fight worked by the keys: the arrows stay the fighter's, Esc pauses and resumes, the pause panel's ways out.</summary>
+public class FightFocusTests
+{
+    // Esc is both the pause key and the back key, as the host reports it.
+    static void Esc(Fighters_Stage f) => Tap(f, Controls.Pause, Controls.Back);
+
+    static void Tap(Fighters_Stage f, params string[] actions)
+    {
+        foreach (var a in actions) f.World.Input.SetAction(a, true);
+        f.Host.RunFrames(1);
+        foreach (var a in actions) f.World.Input.SetAction(a, false);
+        f.Host.RunFrames(1);
+    }
+
+    static void Stick(Fighters_Stage f, Vector2 push)
+    {
+        f.World.Input.KeyStick = push;
+        f.Host.RunFrames(1);
+        f.World.Input.KeyStick = Vector2.Zero;
+        f.Host.RunFrames(1);
+    }
+
+    static string? Focused(Fighters_Stage f) => f.World.Ui.Focus.Shown?.GameObject.Name;
+
+    [Fact]
+    public void In_a_running_fight_the_arrows_move_the_fighter_and_no_focus()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        var x = f.Player.Transform.Position.X;
+        f.World.Input.KeyStick = new Vector2(1f, 0f);
+        f.Host.RunFrames(20);
+        f.World.Input.KeyStick = Vector2.Zero;
+        Tap(f, Controls.Focus_Next);
+        Assert.True(f.Player.Transform.Position.X > x + 1f, "the fighter did not move right");
+        Assert.Null(f.World.Ui.Focus.Current);
+        Assert.Null(f.World.Ui.Focus.Shown);
+    }
+
+    [Fact]
+    public void Esc_pauses_the_fight_and_Esc_or_pad_B_on_the_pause_panel_resumes()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        var pause = f.Match.pauseConvas!;
+        Esc(f);
+        Assert.True(pause.Enabled);
+        Assert.Equal(0f, f.World.Time.TimeScale);
+        Esc(f);
+        Assert.False(pause.Enabled);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+
+        Esc(f);
+        Assert.True(pause.Enabled);
+        Tap(f, Controls.Back); // pad B alone
+        Assert.False(pause.Enabled);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void On_the_pause_panel_the_arrows_pick_resume_home_or_restart_and_Enter_presses_it()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        Esc(f);
+        Stick(f, new Vector2(0f, -1f)); // shows the focus on the first button
+        Assert.Equal("Resume", Focused(f));
+        Stick(f, new Vector2(0f, -1f));
+        Assert.Equal("Home", Focused(f));
+        Stick(f, new Vector2(1f, 0f));
+        Assert.Equal("Restart", Focused(f));
+        Stick(f, new Vector2(0f, 1f));
+        Assert.Equal("Resume", Focused(f));
+        Stick(f, new Vector2(0f, -1f));
+        Stick(f, new Vector2(-1f, 0f));
+        Assert.Equal("Home", Focused(f));
+
+        Tap(f, Controls.Confirm);
+        Assert.Equal(GameScenes.Title, f.World.Scenes.ActiveScene);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Restart_on_the_pause_panel_opens_the_fight_anew()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        Esc(f);
+        var loads = f.World.Scenes.LoadCount;
+        var buttons = new List<Button>();
+        f.Match.pauseConvas!.GameObject.GetComponentsInChildren(buttons);
+        buttons.Single(b => b.GameObject.Name == "Restart").Click();
+        f.Host.RunFrames(2);
+        Assert.Equal(GameScenes.Play, f.World.Scenes.ActiveScene);
+        Assert.Equal(loads + 1, f.World.Scenes.LoadCount);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+}
