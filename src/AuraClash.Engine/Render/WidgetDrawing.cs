@@ -98,7 +98,8 @@ static class WidgetDrawing
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
             }
         }
-        if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button, centre, size);
+        // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
+        if (button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action)) AddKeyHint(list, button, centre, size);
         if (button != null && button == button.World.Ui.Focus.Shown) AddFocusRing(list, centre, size);
     }
 

@@ -164,8 +164,13 @@ public class FocusTests
         s.Tap("Confirm"); // no focus shown: the key presses its own button
         Assert.Equal(new[] { "bound" }, s.Clicks);
 
+        s.Buttons["bound"].KeyHint = "Enter";
+        s.Host.RunFrames(1);
+        Assert.Single(s.World.DrawList.OfKind(DrawKind.KeyHint));
         s.Move("tab");
         s.Move("right");
+        // Enter is the focus's now, so the bound button no longer shows it.
+        Assert.Empty(s.World.DrawList.OfKind(DrawKind.KeyHint));
         s.Tap("Confirm");
         Assert.Equal(new[] { "bound", "01" }, s.Clicks);
         Assert.False(s.Buttons["01"].IsHeld);
