@@ -13,6 +13,11 @@ public sealed class InputState
     public bool PointerDown;
     public bool PointerPressed;
     public bool PointerReleased;
+    /// <summary>
+    /// Where the mouse rests, for the looks only (the hovered button is drawn lit); null when no
+    /// live mouse reaches the game. No logic reads it, so a replay, which does not hold it, plays the same.
+    /// </summary>
+    public Vector2? Hover;
     /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
     public Vector2 KeyStick;
     public VirtualStick? Stick { get; internal set; }

@@ -15,11 +15,13 @@ static class WidgetDrawing
     static readonly Color4 StickRing = new(1f, 1f, 1f, 0.45f);
     static readonly Color4 StickKnob = new(1f, 1f, 1f, 0.6f);
     static readonly Color4 FocusRing = new(1f, 0.95f, 0.45f);
+    static readonly Color4 HoverRing = new(1f, 1f, 1f, 0.55f);
     const float FocusWidth = 4f;
     const float FocusGap = 5f;
 
     public static void Fill(World world, DrawList list)
     {
+        world.Ui.Hovered = world.Input.Hover is { } hover && !world.Overlays.AnyShowing ? world.Ui.Button_At(hover) : null;
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -100,22 +102,24 @@ static class WidgetDrawing
         }
         // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
         if (button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action)) AddKeyHint(list, button, centre, size);
-        if (button != null && button == button.World.Ui.Focus.Shown) AddFocusRing(list, centre, size);
+        if (button == null) return;
+        if (button == button.World.Ui.Focus.Shown) AddRing(list, centre, size, FocusRing);
+        else if (button == button.World.Ui.Hovered) AddRing(list, centre, size, HoverRing);
     }
 
     /// <summary>
-    /// The keyboard focus: a bright rounded ring just outside the button, four rounded bars so the
-    /// button itself shows through.
+    /// A ring just outside the button, four rounded bars so the button itself shows through: bright
+    /// for the keyboard focus, faint for the button under the resting mouse.
     /// </summary>
-    static void AddFocusRing(DrawList list, Vector2 centre, Vector2 size)
+    static void AddRing(DrawList list, Vector2 centre, Vector2 size, Color4 color)
     {
         var outer = size + new Vector2(2f * (FocusGap + FocusWidth));
         var half = outer * 0.5f - new Vector2(FocusWidth * 0.5f);
         var r = FocusWidth * 0.5f;
-        list.AddPanel(centre - new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, FocusRing);
-        list.AddPanel(centre + new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, FocusRing);
-        list.AddPanel(centre - new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, FocusRing);
-        list.AddPanel(centre + new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, FocusRing);
+        list.AddPanel(centre - new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, color);
+        list.AddPanel(centre + new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, color);
+        list.AddPanel(centre - new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, color);
+        list.AddPanel(centre + new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, color);
     }
 
     static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)

@@ -18,6 +18,9 @@ public sealed class UiSystem
     /// <summary>The keyboard and gamepad focus over the buttons.</summary>
     public UiFocus Focus { get; } = new();
 
+    /// <summary>The button under the resting mouse, for the looks only: the draw list sets it each frame.</summary>
+    public Button? Hovered { get; internal set; }
+
     /// <summary>Enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
@@ -81,6 +84,26 @@ public sealed class UiSystem
     void Press(Vector2 point)
     {
         Focus.Pointer_Pressed(null);
+        var (button, stick) = At(point);
+        if (button != null)
+        {
+            _pressed = button;
+            Focus.Pointer_Pressed(button);
+            button.Press();
+        }
+        else if (stick != null)
+        {
+            _dragging = stick;
+            stick.Drag(point);
+        }
+    }
+
+    /// <summary>The button a press at <paramref name="point"/> would take, or null; the one the resting mouse lights.</summary>
+    public Button? Button_At(Vector2 point) => At(point).Button;
+
+    // The topmost interactable button under the point, else the on-screen stick of the topmost canvas that has it there.
+    (Button? Button, VirtualStick? Stick) At(Vector2 point)
+    {
         var canvases = Canvases;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
         {
@@ -90,20 +113,12 @@ public sealed class UiSystem
             for (var i = _scratch.Count - 1; i >= 0; i--)
             {
                 var b = _scratch[i];
-                if (!b.Interactable || !b.IsActiveAndEnabled || !b.Contains(point)) continue;
-                _pressed = b;
-                Focus.Pointer_Pressed(b);
-                b.Press();
-                return;
+                if (b.Interactable && b.IsActiveAndEnabled && b.Contains(point)) return (b, null);
             }
             var stick = canvases[ci].GameObject.GetComponentInChildren<VirtualStick>();
-            if (stick != null && Contains(stick.Transform, point))
-            {
-                _dragging = stick;
-                stick.Drag(point);
-                return;
-            }
+            if (stick != null && Contains(stick.Transform, point)) return (null, stick);
         }
+        return (null, null);
     }
 
     internal void Clear()
@@ -112,5 +127,6 @@ public sealed class UiSystem
         _pressed = null;
         _dragging = null;
         Focus.Clear();
+        Hovered = null;
     }
 }

@@ -155,6 +155,26 @@ public class FocusTests
     }
 
     [Fact]
+    public void The_resting_mouse_lights_the_button_under_it_and_moves_nothing()
+    {
+        using var s = new Screen();
+        var list = s.World.DrawList;
+        var under = new Vector2(640f, 420f);
+        s.World.Input.Hover = under + new Vector2(30f, 10f);
+        s.Host.RunFrames(1);
+        Assert.Same(s.Buttons["11"], s.World.Ui.Hovered);
+        Assert.Equal(2, Ring_Bars(list, under));
+        Assert.Null(s.Focus.Current); // looks only: the focus and what Enter presses stay
+        s.Tap("Confirm");
+        Assert.Empty(s.Clicks);
+
+        s.World.Input.Hover = new Vector2(640f, 360f); // between the rows
+        s.Host.RunFrames(1);
+        Assert.Null(s.World.Ui.Hovered);
+        Assert.Equal(0, Ring_Bars(list, under));
+    }
+
+    [Fact]
     public void Confirm_presses_the_focused_button_and_not_a_button_bound_to_it()
     {
         using var s = new Screen();
