@@ -102,4 +102,27 @@ public class FightFocusTests
         Assert.Equal(loads + 1, f.World.Scenes.LoadCount);
         Assert.Equal(1f, f.World.Time.TimeScale);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_result_panel_the_focus_picks_home_or_play_again_and_pad_B_goes_home(bool byFocus)
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        f.Match.CheckLost();
+        f.Host.RunFrames(30);
+        if (byFocus)
+        {
+            Stick(f, new Vector2(1f, 0f)); // shows the focus
+            var first = Focused(f);
+            Assert.Contains(first, new[] { "Home", "Play Again" });
+            Stick(f, new Vector2(first == "Home" ? 1f : -1f, 0f));
+            Assert.Equal(first == "Home" ? "Play Again" : "Home", Focused(f));
+            if (Focused(f) != "Home") Stick(f, new Vector2(-1f, 0f));
+            Tap(f, Controls.Confirm);
+        }
+        else Tap(f, Controls.Back);
+        Assert.Equal(GameScenes.Title, f.World.Scenes.ActiveScene);
+    }
 }
