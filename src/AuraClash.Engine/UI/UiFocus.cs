@@ -149,11 +149,16 @@ public sealed class UiFocus
 
     bool Is_Target(Button b) => _targets.Contains(b);
 
-    // A focused button that went away hands the focus to the button nearest where it was.
+    // A focused button that went away hands the focus to the button nearest where it was; a screen
+    // that comes up with no focus on it (a panel, the next scene) gets it on its first button.
     void Keep_Valid()
     {
         if (Current != null && Is_Target(Current)) { _lastCentre = Centre(Current); return; }
-        if (Current == null && !KeyMode) return;
+        if (Current == null)
+        {
+            if (KeyMode && _targets.Count > 0) Set(_targets[0]);
+            return;
+        }
         Button? nearest = null;
         var best = float.MaxValue;
         for (var i = 0; i < _targets.Count; i++)

@@ -82,6 +82,14 @@ public class FightFocusTests
         Stick(f, new Vector2(-1f, 0f));
         Assert.Equal("Home", Focused(f));
 
+        // Resumed and paused again, the panel comes up with the focus on Resume, its first button.
+        Esc(f);
+        Assert.Null(f.World.Ui.Focus.Current);
+        Esc(f);
+        Assert.Equal("Resume", Focused(f));
+        Stick(f, new Vector2(0f, -1f));
+        Assert.Equal("Home", Focused(f));
+
         Tap(f, Controls.Confirm);
         Assert.Equal(GameScenes.Title, f.World.Scenes.ActiveScene);
         Assert.Equal(1f, f.World.Time.TimeScale);
