@@ -16,8 +16,7 @@ static class WidgetDrawing
     static readonly Color4 StickKnob = new(1f, 1f, 1f, 0.6f);
     static readonly Color4 FocusRing = new(1f, 0.95f, 0.45f);
     static readonly Color4 HoverRing = new(1f, 1f, 1f, 0.55f);
-    const float FocusWidth = 4f;
-    const float FocusGap = 5f;
+    const float RingWidth = 6f;
 
     public static void Fill(World world, DrawList list)
     {
@@ -88,6 +87,7 @@ static class WidgetDrawing
             if (components[i] is Button { Enabled: true } b) button = b;
 
         var (centre, size) = at.Rect(node);
+        if (button != null) AddRing(list, button, centre, size);
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -102,24 +102,19 @@ static class WidgetDrawing
         }
         // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
         if (button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action)) AddKeyHint(list, button, centre, size);
-        if (button == null) return;
-        if (button == button.World.Ui.Focus.Shown) AddRing(list, centre, size, FocusRing);
-        else if (button == button.World.Ui.Hovered) AddRing(list, centre, size, HoverRing);
     }
 
     /// <summary>
-    /// A ring just outside the button, four rounded bars so the button itself shows through: bright
-    /// for the keyboard focus, faint for the button under the resting mouse.
+    /// A rounded ring around the button, bright for the keyboard focus, faint for the button under the
+    /// resting mouse: a plate a little larger than the button, drawn just before it so only its rim shows.
     /// </summary>
-    static void AddRing(DrawList list, Vector2 centre, Vector2 size, Color4 color)
+    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size)
     {
-        var outer = size + new Vector2(2f * (FocusGap + FocusWidth));
-        var half = outer * 0.5f - new Vector2(FocusWidth * 0.5f);
-        var r = FocusWidth * 0.5f;
-        list.AddPanel(centre - new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, color);
-        list.AddPanel(centre + new Vector2(0f, half.Y), new Vector2(outer.X, FocusWidth), r, color);
-        list.AddPanel(centre - new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, color);
-        list.AddPanel(centre + new Vector2(half.X, 0f), new Vector2(FocusWidth, outer.Y), r, color);
+        var ui = button.World.Ui;
+        var color = button == ui.Focus.Shown ? FocusRing : button == ui.Hovered ? HoverRing : default;
+        if (color.A <= 0f) return;
+        var radius = button.GameObject.GetComponent<Image>()?.CornerRadius ?? 0f;
+        list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
     }
 
     static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)

@@ -121,8 +121,10 @@ public class FocusTests
         Assert.Empty(s.Clicks);
     }
 
-    static int Ring_Bars(DrawList list, Vector2 centre) =>
-        list.OfKind(DrawKind.Panel).Count(c => c.Size.X > Size.X && c.Size.X < Size.X + 40f && MathF.Abs(c.Centre.X - centre.X) < 0.01f);
+    // The ring: a rounded plate a little larger than the button, just behind it.
+    static int Rings(DrawList list, Vector2 centre) =>
+        list.OfKind(DrawKind.Panel).Count(c => c.Size.X > Size.X && c.Size.X < Size.X + 40f && c.Size.Y > Size.Y && c.Radius > 0f
+            && Vector2.Distance(c.Centre, centre) < 0.01f);
 
     [Fact]
     public void The_focus_is_drawn_only_once_a_key_is_used_and_a_pointer_press_hides_it()
@@ -132,11 +134,11 @@ public class FocusTests
         var first = new Vector2(400f, 300f);
         s.Host.RunFrames(5);
         Assert.Null(s.Shown);
-        Assert.Equal(0, Ring_Bars(list, first));
+        Assert.Equal(0, Rings(list, first));
 
         s.Move("right"); // shows the focus on the first button, where it starts
         Assert.Equal("00", s.Shown);
-        Assert.Equal(2, Ring_Bars(list, first)); // its top and bottom bars
+        Assert.Equal(1, Rings(list, first));
 
         // A click on another button takes the focus there and hides the ring.
         var input = s.World.Input;
@@ -148,8 +150,8 @@ public class FocusTests
         s.Host.RunFrames(1);
         Assert.Equal(new[] { "12" }, s.Clicks);
         Assert.Null(s.Shown);
-        Assert.Equal(0, Ring_Bars(list, first));
-        Assert.Equal(0, Ring_Bars(list, new Vector2(880f, 420f)));
+        Assert.Equal(0, Rings(list, first));
+        Assert.Equal(0, Rings(list, new Vector2(880f, 420f)));
         s.Move("left"); // shows it where the click left it
         Assert.Equal("12", s.Shown);
     }
@@ -163,7 +165,7 @@ public class FocusTests
         s.World.Input.Hover = under + new Vector2(30f, 10f);
         s.Host.RunFrames(1);
         Assert.Same(s.Buttons["11"], s.World.Ui.Hovered);
-        Assert.Equal(2, Ring_Bars(list, under));
+        Assert.Equal(1, Rings(list, under));
         Assert.Null(s.Focus.Current); // looks only: the focus and what Enter presses stay
         s.Tap("Confirm");
         Assert.Empty(s.Clicks);
@@ -171,7 +173,7 @@ public class FocusTests
         s.World.Input.Hover = new Vector2(640f, 360f); // between the rows
         s.Host.RunFrames(1);
         Assert.Null(s.World.Ui.Hovered);
-        Assert.Equal(0, Ring_Bars(list, under));
+        Assert.Equal(0, Rings(list, under));
     }
 
     [Fact]
