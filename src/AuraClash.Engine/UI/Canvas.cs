@@ -11,6 +11,8 @@ public sealed class Canvas : Component
     public bool Focusable = true;
     /// <summary>The button the back key (Esc, pad B) clicks while this is the topmost canvas that names one.</summary>
     public Button? Back;
+    /// <summary>A panel over the screen: the focus stays on its buttons (and those of canvases above it), not on what it covers.</summary>
+    public bool Modal;
 
     protected internal override void OnEnable() => World.Ui.Add(this);
     protected internal override void OnDisable() => World.Ui.Remove(this);

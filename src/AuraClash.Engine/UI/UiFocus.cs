@@ -135,7 +135,10 @@ public sealed class UiFocus
     void Gather(IReadOnlyList<Canvas> canvases)
     {
         _targets.Clear();
-        for (var ci = 0; ci < canvases.Count; ci++)
+        var from = 0;
+        for (var ci = canvases.Count - 1; ci >= 0; ci--)
+            if (canvases[ci].Modal && canvases[ci].IsActiveAndEnabled) { from = ci; break; }
+        for (var ci = from; ci < canvases.Count; ci++)
         {
             var canvas = canvases[ci];
             if (!canvas.Focusable || !canvas.IsActiveAndEnabled) continue;

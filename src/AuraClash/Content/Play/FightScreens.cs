@@ -57,6 +57,7 @@ public static class FightScreens
             new Color4(0.25f, 0.7f, 0.3f), Controls.Pause);
         resume.OnClick.Add(game.ResumeGame);
         canvas.Back = resume;
+        canvas.Modal = true;
         // The ways out leave at once, as the result panel's do.
         var scenes = root.AddComponent<UIButton>();
         var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(560f, 450f), new Vector2(140f, 64f), new Color4(0.3f, 0.35f, 0.6f));
@@ -130,6 +131,7 @@ public static class FightScreens
         var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
         var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
         canvas.Back = home;
+        canvas.Modal = true;
         game.home_Button = home.GameObject;
         game.next_level_Button = next.GameObject;
         game.play_Again_Button = again.GameObject;

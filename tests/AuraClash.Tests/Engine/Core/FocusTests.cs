@@ -223,6 +223,28 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_modal_panel_keeps_the_focus_on_its_buttons_until_it_closes()
+    {
+        using var s = new Screen();
+        var panel = s.Add_Canvas("panel", 5);
+        panel.Modal = true;
+        s.Add(panel, "ok", new Vector2(640f, 200f));
+        s.Add(panel, "cancel", new Vector2(880f, 200f));
+        s.Host.RunFrames(1);
+
+        s.Move("tab");
+        Assert.Equal("ok", s.Shown);
+        foreach (var move in new[] { "down", "left", "tab" }) s.Move(move);
+        Assert.Equal("cancel", s.Shown); // down and left lead nowhere, Tab wraps within the panel
+        s.Move("tab");
+        Assert.Equal("ok", s.Shown);
+
+        panel.Enabled = false;
+        s.Host.RunFrames(1);
+        Assert.Equal("01", s.Shown); // the nearest on the screen beneath
+    }
+
+    [Fact]
     public void A_focused_button_that_goes_away_hands_the_focus_to_the_nearest()
     {
         using var s = new Screen();
