@@ -91,7 +91,7 @@ public class FightFocusTests
         Assert.Equal("Home", Focused(f));
 
         Tap(f, Controls.Confirm);
-        Assert.Equal(GameScenes.Title, f.World.Scenes.ActiveScene);
+        Assert.Equal(GameScenes.Menu, f.World.Scenes.ActiveScene);
         Assert.Equal(1f, f.World.Time.TimeScale);
     }
 
@@ -131,6 +131,6 @@ public class FightFocusTests
             Tap(f, Controls.Confirm);
         }
         else Tap(f, Controls.Back);
-        Assert.Equal(GameScenes.Title, f.World.Scenes.ActiveScene);
+        Assert.Equal(GameScenes.Menu, f.World.Scenes.ActiveScene);
     }
 }
