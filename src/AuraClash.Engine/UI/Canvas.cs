@@ -11,6 +11,8 @@ public sealed class Canvas : Component
     public bool Focusable = true;
     /// <summary>The button the back key (Esc, pad B) clicks while this is the topmost canvas that names one.</summary>
     public Button? Back;
+    /// <summary>The button the focus lands on when it comes up on this screen (the first in reading order when none is named).</summary>
+    public Button? First;
     /// <summary>A panel over the screen: the focus stays on its buttons (and those of canvases above it), not on what it covers.</summary>
     public bool Modal;
 

@@ -112,9 +112,22 @@ public sealed class UiFocus
     {
         if (KeyMode && Current != null) return false;
         KeyMode = true;
-        if (Current == null) Set(_targets[0]);
+        if (Current == null) Set(Start_Target());
         return true;
     }
+
+    // Where the focus first lands on a screen: the button the topmost canvas names, else the first in reading order.
+    Button Start_Target()
+    {
+        for (var ci = _canvases.Count - 1; ci >= 0; ci--)
+        {
+            var canvas = _canvases[ci];
+            if (canvas.IsActiveAndEnabled && canvas.First is { } first && Is_Target(first)) return first;
+        }
+        return _targets[0];
+    }
+
+    IReadOnlyList<Canvas> _canvases = Array.Empty<Canvas>();
 
     static bool Pressed(InputState input, string action) => action.Length > 0 && input.WasPressed(action);
     static bool Released(InputState input, string action) => action.Length > 0 && input.WasReleased(action);
@@ -134,6 +147,7 @@ public sealed class UiFocus
 
     void Gather(IReadOnlyList<Canvas> canvases)
     {
+        _canvases = canvases;
         _targets.Clear();
         var from = 0;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
@@ -159,7 +173,7 @@ public sealed class UiFocus
         if (Current != null && Is_Target(Current)) { _lastCentre = Centre(Current); return; }
         if (Current == null)
         {
-            if (KeyMode && _targets.Count > 0) Set(_targets[0]);
+            if (KeyMode && _targets.Count > 0) Set(Start_Target());
             return;
         }
         Button? nearest = null;

@@ -114,7 +114,10 @@ public static partial class MenuScene
         var title = UiFactory.Label(world, root, "Title", "AURA CLASH", new Vector2(640f, 150f), new Vector2(700f, 110f), 92f);
         title.Color = new Color4(1f, 0.86f, 0.3f);
         title.Bold = true;
-        UiFactory.Button(world, root, "Play", "PLAY", new Vector2(640f, 300f), new Vector2(380f, 76f), Ember).OnClick.Add(menu.Open_Play_Game);
+        var play = UiFactory.Button(world, root, "Play", "PLAY", new Vector2(640f, 300f), new Vector2(380f, 76f), Ember);
+        play.OnClick.Add(menu.Open_Play_Game);
+        // The keys start on Play, not on the sound switches above it.
+        go.GetComponent<Canvas>()!.First = play;
         UiFactory.Button(world, root, "Heroes", "HEROES", new Vector2(640f, 395f), new Vector2(380f, 66f), Violet).OnClick.Add(menu.Open_Heroes_Traning);
         UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(450f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
         UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(640f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);

@@ -157,6 +157,18 @@ public class FocusTests
     }
 
     [Fact]
+    public void The_focus_starts_on_the_button_the_screen_names_first()
+    {
+        using var s = new Screen();
+        s.Canvas.First = s.Buttons["11"];
+        s.Host.RunFrames(1);
+        s.Move("right"); // the first key only shows where the focus starts
+        Assert.Equal("11", s.Shown);
+        s.Move("right");
+        Assert.Equal("12", s.Shown);
+    }
+
+    [Fact]
     public void The_resting_mouse_lights_the_button_under_it_and_moves_nothing()
     {
         using var s = new Screen();
