@@ -209,7 +209,7 @@ public static class VenusScene
             Reward(world, root, "Gem", new Vector2(735f, 458f), Gem),
         };
 
-        var back = UiFactory.Button(world, root, "Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f), Controls.Pause);
+        var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f), Controls.Pause);
         back.OnClick.Add(c.Back_Difficulty_Canvas);
         var fight = UiFactory.Button(world, root, "Fight", "Fight!", new Vector2(750f, 540f), new Vector2(200f, 68f), new Color4(0.85f, 0.45f, 0.15f));
         fight.OnClick.Add(c.Play_Venus_Game);

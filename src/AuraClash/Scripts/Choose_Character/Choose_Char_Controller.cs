@@ -63,8 +63,16 @@ public sealed class Choose_Char_Controller : Component
     /// <summary>The scene's buttons under the difficulty panel: shut while it is open, so neither a click nor a key reaches them.</summary>
     public Button[] under_Panel_Buttons = Array.Empty<Button>();
     bool[] _under_Panel_Was = Array.Empty<bool>();
+    bool _reopen_Under_Panel;
 
     protected override void Start() => Begin_Selection();
+
+    protected override void Update()
+    {
+        if (!_reopen_Under_Panel) return;
+        _reopen_Under_Panel = false;
+        for (var i = 0; i < under_Panel_Buttons.Length && i < _under_Panel_Was.Length; i++) under_Panel_Buttons[i].Interactable = _under_Panel_Was[i];
+    }
 
     /// <summary>A fresh selection: the pick button open, play shut, no reset, the player's step, the hero buttons built, button 1 previewed.</summary>
     void Begin_Selection()
@@ -288,7 +296,8 @@ public sealed class Choose_Char_Controller : Component
         if (sellect_difficulty_Object != null && sellect_difficulty_Object.ActiveSelf)
         {
             sellect_difficulty_Object.SetActive(false);
-            for (var i = 0; i < under_Panel_Buttons.Length && i < _under_Panel_Was.Length; i++) under_Panel_Buttons[i].Interactable = _under_Panel_Was[i];
+            // Opened again after this frame's keys are handled, so the key that closed the panel does not press the back button under it too.
+            _reopen_Under_Panel = true;
         }
         Click();
     }
