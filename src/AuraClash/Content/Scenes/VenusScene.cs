@@ -199,8 +199,8 @@ public static class VenusScene
 
         c.Bound_Atk_Hp_text = new[]
         {
-            Row(world, root, "Opponent attack", new Vector2(640f, 335f)),
-            Row(world, root, "Opponent health", new Vector2(640f, 372f)),
+            Row(world, root, "Opponent attack bonus", new Vector2(640f, 335f)),
+            Row(world, root, "Opponent health bonus", new Vector2(640f, 372f)),
         };
         UiFactory.Label(world, root, "Reward Label", "Win reward", new Vector2(640f, 418f), new Vector2(300f, 30f), 24f).Color = new Color4(0.85f, 0.85f, 0.95f);
         c.earn_Gold_Gem_Win_Game_text = new[]
@@ -219,10 +219,10 @@ public static class VenusScene
 
     static Text Row(World world, Transform root, string label, Vector2 at)
     {
-        var name = UiFactory.Label(world, root, label, label, at + new Vector2(-70f, 0f), new Vector2(240f, 32f), 24f);
+        var name = UiFactory.Label(world, root, label, label, at + new Vector2(-60f, 0f), new Vector2(300f, 32f), 24f);
         name.Align = TextAlign.Left;
         name.Color = new Color4(0.85f, 0.85f, 0.95f);
-        var value = UiFactory.Label(world, root, label + " Value", "", at + new Vector2(130f, 0f), new Vector2(120f, 32f), 26f);
+        var value = UiFactory.Label(world, root, label + " Value", "", at + new Vector2(160f, 0f), new Vector2(120f, 32f), 26f);
         value.Align = TextAlign.Right;
         value.Bold = true;
         value.Color = new Color4(1f, 0.55f, 0.45f);
