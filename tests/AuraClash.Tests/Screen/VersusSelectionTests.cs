@@ -249,6 +249,26 @@ public class VersusSelectionTests
     }
 
     [Fact]
+    public void After_a_won_versus_fight_next_comes_back_to_a_fresh_selection()
+    {
+        using var v = Both_Picked();
+        v.Tap(v.Play);
+        v.Tap(v.World.Objects.FindByName("Fight")!.GetComponent<Button>()!);
+        var match = v.World.FindWithTag("GameController")!.GetComponent<GameController>()!;
+        Assert.True(v.Host.RunUntil(() => match.stage_Begin_Play_Game == 20, 400));
+        match.CheckWin();
+        v.Host.RunFrames(60);
+        var next = v.World.Objects.FindByName("Next")!.GetComponent<Button>()!;
+        Assert.True(next.IsActiveAndEnabled);
+        v.Tap(next);
+        Assert.Equal(GameScenes.Venus, v.World.Scenes.ActiveScene);
+        v.Host.RunFrames(1);
+        Assert.Equal(1, v.C.is_Player_Boss_Sellect);
+        Assert.Equal(1f, v.World.Time.TimeScale);
+        Assert.True(v.Pick.Interactable);
+    }
+
+    [Fact]
     public void The_screen_shows_the_roster_grid_both_stands_and_the_stat_panels()
     {
         using var v = Both_Picked(bossButton: 3);
