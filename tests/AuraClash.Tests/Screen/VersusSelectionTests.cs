@@ -269,6 +269,16 @@ public class VersusSelectionTests
     }
 
     [Fact]
+    public void The_waiting_screen_makes_no_garbage_while_the_previews_breathe()
+    {
+        using var v = Both_Picked();
+        v.Host.RunFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        v.Host.RunFrames(120);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_screen_shows_the_roster_grid_both_stands_and_the_stat_panels()
     {
         using var v = Both_Picked(bossButton: 3);
