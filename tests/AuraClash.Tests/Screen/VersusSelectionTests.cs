@@ -177,6 +177,7 @@ public class VersusSelectionTests
         {
             Assert.Equal(i != level - 1, c.difficulty_Button[i].Interactable);
             Assert.Equal(i == level - 1 ? new Color4(1f, 1f, 1f, 1f) : Grey, c.difficulty_Button_Image[i].Color);
+            Assert.Equal(i == level - 1, c.difficulty_Chosen_Mark[i].ActiveSelf);
         }
 
         // A level outside the table changes nothing, and the texts still show the current values.

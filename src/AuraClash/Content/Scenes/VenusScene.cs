@@ -186,8 +186,12 @@ public static class VenusScene
         c.difficulty_Button = new Button[3];
         c.difficulty_Button_Image = new Image[3];
         c.difficulty_Button_text = new Text[3];
+        c.difficulty_Chosen_Mark = new GameObject[3];
         for (var i = 0; i < 3; i++)
         {
+            var rim = UiFactory.Node(world, root, names[i] + " Chosen", new Vector2(460f + i * 180f, 260f), new Vector2(176f, 80f)).AddComponent<Image>();
+            rim.Picture = VenusArt.Rim(new Vector2(176f, 80f), Gold);
+            c.difficulty_Chosen_Mark[i] = rim.GameObject;
             var b = Face_Button(world, root, names[i], names[i], new Vector2(460f + i * 180f, 260f), new Vector2(160f, 64f), colours[i]);
             b.DisabledTint = Color4.White; // the chosen level is the bright one
             var level = i + 1;

@@ -52,6 +52,8 @@ public sealed class Choose_Char_Controller : Component
     public Button[] difficulty_Button = Array.Empty<Button>();
     public Image[] difficulty_Button_Image = Array.Empty<Image>();
     public Text[] difficulty_Button_text = Array.Empty<Text>();
+    /// <summary>A rim around each difficulty button, shown on the chosen one.</summary>
+    public GameObject[] difficulty_Chosen_Mark = Array.Empty<GameObject>();
     public Text[] Bound_Atk_Hp_text = Array.Empty<Text>();
     public Text[] earn_Gold_Gem_Win_Game_text = Array.Empty<Text>();
     /// <summary>Leaves the scene for the menu (and stands in with the title while the game has no menu).</summary>
@@ -272,11 +274,13 @@ public sealed class Choose_Char_Controller : Component
         {
             difficulty_Button[i].Interactable = true;
             if (i < difficulty_Button_Image.Length) difficulty_Button_Image[i].Color = Grey;
+            if (i < difficulty_Chosen_Mark.Length) difficulty_Chosen_Mark[i].SetActive(false);
         }
         if (Versus_Difficulty.Write(level, boss_Streng_Bonud_Rewar))
         {
             if (level - 1 < difficulty_Button.Length) difficulty_Button[level - 1].Interactable = false;
             if (level - 1 < difficulty_Button_Image.Length) difficulty_Button_Image[level - 1].Color = White;
+            if (level - 1 < difficulty_Chosen_Mark.Length) difficulty_Chosen_Mark[level - 1].SetActive(true);
         }
         if (Bound_Atk_Hp_text.Length >= 2)
         {
