@@ -138,6 +138,8 @@ public class VersusSelectionTests
         var roster = c.choose_Char_Score_On_Button[19];
         Assert.Equal(("UNLOCK", new Color4(1f, 0f, 0f, 1f)), (c.char_Player_Boss_Choose_Text[19].Value, c.char_Player_Boss_Choose_Text[19].Color));
         Assert.Equal(("Unlock", new Color4(1f, 0.92156863f, 0.015686275f, 1f)), (c.pick_Play_Char_Button_text[0].Value, c.pick_Play_Char_Button_text[0].Color));
+        var (gold, gem) = HeroRoster.Price(roster);
+        Assert.Equal($"Locked: {(gold > 0 ? gold.ToString("n0") + " gold" : gem.ToString("n0") + " gems")} (Unlock to buy)", c.step_Text!.Value);
         var chosen = Static_SinTon.player_Choose;
         v.Tap(v.Pick);
         Assert.Equal(roster, Static_SinTon.char_Pick_To_Unlock);

@@ -171,7 +171,7 @@ public sealed class Choose_Char_Controller : Component
             pick_Play_Char_Button_text[0].Value = unlocked ? "Pick" : "Unlock";
             pick_Play_Char_Button_text[0].Color = unlocked ? White : Yellow;
         }
-        Step(is_Player_Boss_Sellect == 1 ? "Choose your hero" : "Choose your opponent");
+        Step(!unlocked ? Locked_Step(roster) : is_Player_Boss_Sellect == 1 ? "Choose your hero" : "Choose your opponent");
         char_Button_Button[this_Choose_Button].Interactable = false;
         if (this_Choose_Button < char_Icon_Button_Image.Length) char_Icon_Button_Image[this_Choose_Button].Color = White;
         if (this_Choose_Button < char_Vien_Image.Length) char_Vien_Image[this_Choose_Button].Color = White;
@@ -321,6 +321,14 @@ public sealed class Choose_Char_Controller : Component
     {
         if (which < pick_Play_Char_Button.Length) pick_Play_Char_Button[which].Interactable = interactable;
         if (which < pick_Play_Char_Button_Image.Length) pick_Play_Char_Button_Image[which].Color = color;
+    }
+
+    /// <summary>What a locked hero costs, and where it is bought.</summary>
+    static string Locked_Step(int roster)
+    {
+        var (gold, gem) = HeroRoster.Price(roster);
+        var price = gold > 0 ? gold.ToString("n0") + " gold" : gem.ToString("n0") + " gems";
+        return "Locked: " + price + " (Unlock to buy)";
     }
 
     void Step(string what)
