@@ -16,12 +16,13 @@ public class VersusSelectionTests
         public Choose_Char_Controller C => Host.World.Objects.FindByName("Venus Canvas")!.GetComponent<Choose_Char_Controller>()!;
         public World World => Host.World;
 
-        public Venus(params int[] alsoOwned)
+        /// <param name="keys">Roster places whose unlock key is set, and to what (only 1 owns a hero).</param>
+        public Venus(params (int Hero, int Value)[] keys)
         {
             Static_SinTon.Reset_For_New_Process();
             Host = new HeadlessHost(registerContent: GameContent.Register);
             GameContent.Prepare_Profile(Host.World);
-            foreach (var i in alsoOwned) Host.World.Store.SetInt(RosterKeys.All[i], 1);
+            foreach (var (hero, value) in keys) Host.World.Store.SetInt(RosterKeys.All[hero], value);
             Host.Open(GameScenes.Venus);
             Host.RunFrames(2);
         }
@@ -48,15 +49,15 @@ public class VersusSelectionTests
     }
 
     [Theory]
-    [InlineData(new int[0], new[] { 0, 1, 2, 3, 4, 5 })]
-    [InlineData(new[] { 40, 10 }, new[] { 0, 1, 2, 3, 10, 40, 4, 5, 6 })]
-    public void Owned_heroes_come_first_in_roster_order_then_the_locked_ones_with_the_locked_frame(int[] owned, int[] expectedStart)
+    [InlineData(new int[0], new int[0], 4, new[] { 0, 1, 2, 3, 4, 5 })]
+    [InlineData(new[] { 40, 10 }, new[] { 1, 1 }, 6, new[] { 0, 1, 2, 3, 10, 40, 4, 5, 6 })]
+    [InlineData(new[] { 2, 7 }, new[] { 2, 1 }, 4, new[] { 0, 1, 3, 7, 2, 4, 5, 6, 8 })] // any value but 1 is locked
+    public void Owned_heroes_come_first_in_roster_order_then_the_locked_ones_with_the_locked_frame(int[] heroes, int[] values, int ownedCount, int[] expectedStart)
     {
-        using var v = new Venus(owned);
+        using var v = new Venus(heroes.Zip(values).ToArray());
         var c = v.C;
         Assert.Equal(expectedStart, c.choose_Char_Score_On_Button.Take(expectedStart.Length));
         Assert.Equal(Enumerable.Range(0, 55), c.choose_Char_Score_On_Button.Order());
-        var ownedCount = 4 + owned.Length;
         for (var b = 0; b < 55; b++)
             Assert.Same(c.char_unlock_Lock_Sprite[b < ownedCount ? 0 : 1], c.char_Vien_Image[b].Picture);
         // Button 1 is previewed for the player: bright, not pressable, captioned, on the left stand.
