@@ -9,6 +9,7 @@ public static class GameContent
     {
         GameSounds.Register(world.Assets);
         MusicLoops.Register(world.Assets);
+        MenuSounds.Register(world.Assets);
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_On, 1f, null));
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Music_Off, 0f, null));
         world.Audio.AddSnapshot(new MixerSnapshot(Scripts.Mix_Switch.Sound_On, null, 1f));
@@ -17,6 +18,7 @@ public static class GameContent
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);
         world.Scenes.Register(TitleScene.Definition);
+        world.Scenes.Register(MenuScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
         world.Scenes.Register(GalleryScene.Definition);
         world.Scenes.Register(VenusScene.Definition);
@@ -36,8 +38,8 @@ public static class GameContent
     /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its sponsors.</summary>
     public static HostSettings Configure(HostSettings settings)
     {
-        if (settings.FirstScene.Length == 0) settings.FirstScene = GameScenes.Title;
-        settings.FallbackScene = GameScenes.Title;
+        if (settings.FirstScene.Length == 0) settings.FirstScene = GameScenes.Menu;
+        settings.FallbackScene = GameScenes.Menu;
         settings.SponsorCards = Sponsors;
         return settings;
     }
@@ -51,7 +53,8 @@ public static class GameContent
 
     /// <summary>
     /// Gives a new player the first-run profile. The program calls it at start-up, before any scene
-    /// reads a key, so a fight opened from the command line also meets an initialised profile.
+    /// reads a key, so a fight opened from the command line also meets an initialised profile. The
+    /// menu's hub runs the same initialiser on the same keys when it wakes, which then finds it done.
     /// </summary>
     public static bool Prepare_Profile(World world) => Scripts.New_Save_Game.Initialise_If_New(world.Store, RosterKeys.All, world.Log);
 }

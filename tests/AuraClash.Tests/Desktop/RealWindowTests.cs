@@ -54,7 +54,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(capture.IsLoud, capture.Describe() + "\n" + run.Output);
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
         Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
@@ -172,7 +172,7 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        Assert.Equal("Title", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
         Assert.Equal(30, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
     }
@@ -205,7 +205,7 @@ public sealed class RealWindowTests : IDisposable
             (new[] { "--screenshot", Path.Combine(aFile, "shot.png") }, $"--screenshot {aFile}/shot.png cannot be written: {aFile} is a file"),
             (new[] { "--report", "/proc/aura-clash/report.json" }, "--report /proc/aura-clash/report.json cannot be written"),
             (new[] { "--record", _tmp }, $"--record {_tmp} cannot be written: it is a folder"),
-            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Play"),
+            (new[] { "--scene", "Arena" }, "--scene Arena is not a scene of the game: choose Title or Menu or Play"),
             (new[] { "--mode", "1", "--level", "3" }, "--level 3 is a story level, and mode 1 has no levels"),
             (new[] { "--mode", "0", "--level", "1" }, "mode 0 has no levels"),
             (new[] { "--seed", "--frames", "5" }, "--seed needs its value (N)"),

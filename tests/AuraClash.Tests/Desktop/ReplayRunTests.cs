@@ -75,7 +75,7 @@ public sealed class ReplayRunTests : IDisposable
     [InlineData("20 pointer press 1015 455\n23 pointer release 100 100\n", "Title")] // let go off the button: no click
     public void A_script_drives_the_title_by_pointer_and_by_key(string events, string scene)
     {
-        var script = Write("title.txt", "replay 1\noptions --seed 2 --frames 60\n" + events);
+        var script = Write("title.txt", "replay 1\noptions --seed 2 --scene Title --frames 60\n" + events);
         Assert.Equal(ExitCodes.Ok, Run("--replay", script, "--report", PathOf("title.json")));
         Assert.Equal(scene, Report("title.json").GetProperty("scene").GetString());
     }

@@ -8,7 +8,8 @@ namespace AuraClash.Tests.Screen;
 /// <summary>The local sponsor's card: drawn by the game over everything, and the pointer's while it shows.</summary>
 public class SponsorCardTests
 {
-    static readonly Vector2 HeroButton = new(860f, 345f);
+    /// <summary>The title's "Easy" button, under the card: a press on it starts a fight.</summary>
+    static readonly Vector2 FightButton = new(705f, 455f);
 
     static HeadlessHost TitleWithCard()
     {
@@ -38,7 +39,6 @@ public class SponsorCardTests
         host.RunFrames(1);
     }
 
-    static string HeroText(DrawList list) => list.TextsIn(ScreenRect.Around(HeroButton, new Vector2(420f, 62f))).Single(t => t.StartsWith("Hero: "));
 
     [Fact]
     public void The_card_is_drawn_last_with_the_sponsors_texts_and_its_countdown_then_its_close_button()
@@ -77,12 +77,11 @@ public class SponsorCardTests
         ads.Clicked += () => clicks++;
         ads.Closed += () => closes++;
         var list = host.World.DrawList;
-        var hero = HeroText(list);
 
-        // The hero button lies under the card: the press is a click on the sponsor.
-        Tap(host, HeroButton);
+        // The fight button lies under the card: the press is a click on the sponsor.
+        Tap(host, FightButton);
         Assert.Equal(1, clicks);
-        Assert.Equal(hero, HeroText(list));
+        Assert.Equal(GameScenes.Title, host.World.Scenes.ActiveScene);
         // Off the card the press is nobody's, not even the game's.
         Tap(host, new Vector2(45f, 45f));
         Tap(host, new Vector2(1200f, 690f));
@@ -98,8 +97,9 @@ public class SponsorCardTests
         Assert.False(ads.IsShowing);
         Assert.DoesNotContain(list.Commands.ToArray(), c => c.Layer == DrawLayer.Overlay);
 
-        Tap(host, HeroButton);
-        Assert.NotEqual(hero, HeroText(list));
+        Tap(host, FightButton);
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
         Assert.Equal(2, clicks);
     }
 }

@@ -31,7 +31,7 @@ public class TitleScreenTests
         var rightHalf = new ScreenRect(ReferenceFrame.Width / 2f, 0f, ReferenceFrame.Width, ReferenceFrame.Height);
         var menu = list.TextsIn(rightHalf);
         Assert.Contains("A duel of heroes and their auras", menu);
-        Assert.Contains("Hero: " + HeroRoster.All[0].Name + "  >", menu);
+        Assert.Contains("Hero: " + HeroRoster.All[0].Name, menu);
         Assert.Contains("Story: level 1", menu);
         foreach (var difficulty in new[] { "Easy", "Normal", "Hard" }) Assert.Contains(difficulty, menu);
 

@@ -21,8 +21,12 @@ public class TitleFightMenuTests
     [Fact]
     public void The_title_starts_a_versus_fight_with_the_chosen_hero_and_difficulty()
     {
-        using var host = Title();
-        Find(host, "Hero Choice").Click();
+        Static_SinTon.Reset_For_New_Process();
+        using var host = new HeadlessHost(registerContent: GameContent.Register);
+        GameContent.Prepare_Profile(host.World);
+        host.World.Store.SetInt("PLAYER_1_CHOOSE", 1);
+        host.Open(GameScenes.Title);
+        host.RunFrames(2);
         Find(host, "Hard").Click();
         host.RunFrames(1);
         Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);

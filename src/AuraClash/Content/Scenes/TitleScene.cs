@@ -5,8 +5,9 @@ using AuraClash.Scripts;
 namespace AuraClash.Content;
 
 /// <summary>
-/// The title screen: a hero in an aura, throwing punches whose clip events spark and thud, the name
-/// of the game and a button that plays a sound. It shows the whole engine at work.
+/// The quick-fight screen ("--scene Title"): the chosen hero in an aura, throwing punches whose clip
+/// events spark and thud, and a versus fight at one of three difficulties or the next story level,
+/// until the menu's versus and story screens come.
 /// </summary>
 public static class TitleScene
 {
@@ -26,7 +27,7 @@ public static class TitleScene
         SoundSwitches.Music(world, MusicLoops.Title);
         var fighter = BuildHero(world, new Vector3(-1.8f, -0.3f, 0f));
         var ui = BuildUi(world);
-        var menu = ui.SoundButton.Transform.Parent!.GameObject.GetComponent<Title_Fight_Menu>()!;
+        var menu = ui.Menu;
         var heroes = HeroRoster.All;
         menu.hero_Figures = new Figure[heroes.Count];
         menu.hero_Auras = new Color4[heroes.Count];
@@ -44,13 +45,10 @@ public static class TitleScene
         screen.Click = world.Assets.Sound(GameSounds.ButtonClick);
         screen.Speaker = director.AddComponent<AudioSource>();
         screen.Fighter = fighter;
-        screen.Hits_Text = ui.HitsText;
-        ui.SoundButton.OnClick.Add(screen.Play_Button_Sound);
-        // Every other button clicks too.
+        // Every button clicks.
         var buttons = new List<Button>();
-        ui.SoundButton.Transform.Parent!.GameObject.GetComponentsInChildren(buttons);
-        foreach (var b in buttons)
-            if (b != ui.SoundButton) b.OnPress.Add(screen.Play_Click);
+        menu.GameObject.GetComponentsInChildren(buttons);
+        foreach (var b in buttons) b.OnPress.Add(screen.Play_Click);
     }
 
     static void BuildBackdrop(World world)
@@ -149,7 +147,7 @@ public static class TitleScene
         return demo;
     }
 
-    sealed record TitleUi(Text HitsText, Button SoundButton);
+    sealed record TitleUi(Title_Fight_Menu Menu);
 
     static TitleUi BuildUi(World world)
     {
@@ -162,8 +160,6 @@ public static class TitleScene
         title.Bold = true;
         UiFactory.Label(world, root, "Subtitle", "A duel of heroes and their auras", new Vector2(860f, 222f), new Vector2(700f, 40f), 30f)
             .Color = new Color4(0.95f, 0.9f, 1f);
-        var hits = UiFactory.Label(world, root, "Hits", "Punches landed: 0", new Vector2(860f, 270f), new Vector2(600f, 34f), 24f);
-        hits.Color = new Color4(1f, 1f, 1f, 0.75f);
 
         var menu = canvasObject.AddComponent<Title_Fight_Menu>();
         var heroes = HeroRoster.All;
@@ -173,9 +169,7 @@ public static class TitleScene
             ? new FightLaunch(1, hero, world.Random.Range(0, heroes.Count - 1), difficulty)
             : new FightLaunch(2, hero, Level: Math.Max(1, world.Store.GetInt("New_LEVELS"))));
 
-        var heroButton = UiFactory.Button(world, root, "Hero Choice", "Hero", new Vector2(860f, 345f), new Vector2(420f, 62f), new Color4(0.25f, 0.3f, 0.55f, 0.95f));
-        heroButton.OnClick.Add(menu.Next_Hero);
-        menu.hero_Text = heroButton.GameObject.GetComponentInChildren<Text>();
+        menu.hero_Text = UiFactory.Label(world, root, "Hero", "", new Vector2(860f, 345f), new Vector2(520f, 40f), 28f);
         UiFactory.Label(world, root, "Versus Label", "Versus", new Vector2(860f, 405f), new Vector2(300f, 30f), 24f).Color = new Color4(1f, 0.9f, 0.6f);
         UiFactory.Button(world, root, "Easy", "Easy", new Vector2(705f, 455f), new Vector2(145f, 62f), new Color4(0.25f, 0.65f, 0.3f, 0.95f)).OnClick.Add(menu.Start_Versus_Easy);
         UiFactory.Button(world, root, "Normal", "Normal", new Vector2(860f, 455f), new Vector2(145f, 62f), new Color4(0.85f, 0.6f, 0.15f, 0.95f), Controls.Confirm).OnClick.Add(menu.Start_Versus_Normal);
@@ -185,8 +179,8 @@ public static class TitleScene
         menu.story_Text = story.GameObject.GetComponentInChildren<Text>();
 
         SoundSwitches.Build(world, root, new Vector2(45f, 45f), new Vector2(110f, 45f));
-        var button = UiFactory.Button(world, root, "Sound Button", "Play a sound", new Vector2(860f, 625f), new Vector2(260f, 52f),
-            new Color4(0.3f, 0.3f, 0.35f, 0.9f));
+        UiFactory.Button(world, root, "Back To Menu", "< MENU", new Vector2(860f, 625f), new Vector2(200f, 52f),
+            new Color4(0.3f, 0.3f, 0.35f, 0.9f)).OnClick.Add(canvasObject.AddComponent<UIButton>().ReturnHome);
         UiFactory.Label(world, root, "Hint", Controls.Window_Full_Screen.Hint + ": full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
         var keys = UiFactory.Label(world, root, "Keys",
@@ -196,6 +190,6 @@ public static class TitleScene
             "   Pause " + Controls.Hint(Controls.Pause), new Vector2(440f, 690f), new Vector2(840f, 30f), 19f);
         keys.Color = new Color4(1f, 1f, 1f, 0.7f);
         keys.Align = TextAlign.Left;
-        return new TitleUi(hits, button);
+        return new TitleUi(menu);
     }
 }

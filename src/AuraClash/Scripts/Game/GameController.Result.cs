@@ -227,9 +227,5 @@ public sealed partial class GameController
 
     /// <summary>Writes a money value into a text, abbreviated with two decimals ("12.35k"); a negative value leaves the text alone.</summary>
     public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
-    {
-        var shown = Number_Abbreviation.Render(value_Text_Need_Render, 2);
-        if (shown == null || text_Get_Up == null) return;
-        text_Get_Up.Value = nothing_Text + shown;
-    }
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render);
 }

@@ -4,9 +4,10 @@ using AuraClash.Engine;
 namespace AuraClash.Scripts;
 
 /// <summary>
-/// The title's way into a fight until the menu exists: pick a hero, then a versus fight at one of the
-/// three difficulties or the next story level. The scene supplies the launcher, which writes the
-/// cross-scene state as the selection screens would.
+/// The quick-fight screen's way into a fight until the versus and story screens exist: with the first
+/// hero of the team ("PLAYER_1_CHOOSE"), a versus fight at one of the three difficulties or the next
+/// story level. The scene supplies the launcher, which writes the cross-scene state as the selection
+/// screens would.
 /// </summary>
 public sealed class Title_Fight_Menu : Component
 {
@@ -26,14 +27,6 @@ public sealed class Title_Fight_Menu : Component
     protected override void Start()
     {
         hero_Index = Math.Clamp(World.Store.GetInt("PLAYER_1_CHOOSE"), 0, Math.Max(0, hero_Names.Length - 1));
-        Show();
-    }
-
-    public void Next_Hero()
-    {
-        if (hero_Names.Length == 0) return;
-        hero_Index = (hero_Index + 1) % hero_Names.Length;
-        World.Store.SetInt("PLAYER_1_CHOOSE", hero_Index);
         Show();
     }
 
@@ -57,7 +50,7 @@ public sealed class Title_Fight_Menu : Component
     {
         if (hero_Renderer != null && hero_Index < hero_Figures.Length) hero_Renderer.Figure = hero_Figures[hero_Index];
         if (hero_Aura != null && hero_Index < hero_Auras.Length) hero_Aura.StartColor = hero_Auras[hero_Index].WithAlpha(0.55f);
-        if (hero_Text != null && hero_Index < hero_Names.Length) hero_Text.Value = "Hero: " + hero_Names[hero_Index] + "  >";
+        if (hero_Text != null && hero_Index < hero_Names.Length) hero_Text.Value = "Hero: " + hero_Names[hero_Index];
         if (story_Text != null) story_Text.Value = "Story: level " + Math.Max(1, World.Store.GetInt("New_LEVELS")).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using AuraClash.Engine;
 using System.Globalization;
 
 namespace AuraClash.Scripts;
@@ -24,5 +25,17 @@ public static class Number_Abbreviation
     {
         var quotient = (double)(value / unit);
         return Math.Round(quotient, decimals, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    }
+}
+
+/// <summary>A money total written into a text, as every screen of the game draws it.</summary>
+public static class Money_Text
+{
+    /// <summary>Writes <paramref name="prefix"/> and the value abbreviated with two decimals ("12.35k"); a negative value leaves the text alone.</summary>
+    public static void RenDer_Text(string prefix, Text? text, int value)
+    {
+        var shown = Number_Abbreviation.Render(value, 2);
+        if (shown == null || text == null) return;
+        text.Value = prefix + shown;
     }
 }

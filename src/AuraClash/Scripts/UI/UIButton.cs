@@ -5,7 +5,7 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The buttons that change scene or open an outside page, from any scene. A scene the game does not
-/// have yet leads to the title instead, with a line in the log.
+/// have yet leads to the menu instead, with a line in the log.
 /// </summary>
 public sealed class UIButton : Component
 {
@@ -15,9 +15,9 @@ public sealed class UIButton : Component
         World.Scenes.ReloadScene();
     }
 
-    public void ReturnHome() => Go(GameScenes.Menu);
+    public void ReturnHome() => Go(World, GameScenes.Menu);
 
-    public void Versus_Scene() => Go(GameScenes.Venus);
+    public void Versus_Scene() => Go(World, GameScenes.Venus);
 
     /// <summary>After a win: versus picks the next fight, story the next level, a challenge goes home.</summary>
     public void Next_Level_When_Win_Game()
@@ -25,8 +25,8 @@ public sealed class UIButton : Component
         switch (Static_SinTon.game_Mode_Choose)
         {
             case 1: Versus_Scene(); break;
-            case 2: Go(GameScenes.LevelStory); break;
-            case 4: Go(GameScenes.Menu); break;
+            case 2: Go(World, GameScenes.LevelStory); break;
+            case 4: Go(World, GameScenes.Menu); break;
         }
     }
 
@@ -34,15 +34,16 @@ public sealed class UIButton : Component
 
     public void FaceBook() => World.Links.Open(Game_Links.Social_Page);
 
-    void Go(string scene)
+    /// <summary>Loads <paramref name="scene"/>, or the menu when the game does not have that scene yet.</summary>
+    public static void Go(World world, string scene)
     {
-        Time.TimeScale = 1f;
-        if (World.Scenes.Has(scene))
+        world.Time.TimeScale = 1f;
+        if (world.Scenes.Has(scene))
         {
-            World.Scenes.LoadScene(scene);
+            world.Scenes.LoadScene(scene);
             return;
         }
-        World.Log.Info($"\"{scene}\" is not in the game yet; the title stands in for it");
-        World.Scenes.LoadScene(GameScenes.Title);
+        world.Log.Info($"\"{scene}\" is not in the game yet; the menu stands in for it");
+        world.Scenes.LoadScene(world.Scenes.Has(GameScenes.Menu) ? GameScenes.Menu : GameScenes.Title);
     }
 }

@@ -1,0 +1,145 @@
+using System.Numerics;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The menu, the hub of the game: the gold and gem totals and the sound switches along the top, and
+/// the main menu's way into the heroes, the mode choice, the shop, the lucky spin and the quests.
+/// Each of those is a panel of its own; the "Menu" button at the top left closes whichever is open.
+/// </summary>
+public static partial class MenuScene
+{
+    public static readonly SceneDefinition Definition = new(GameScenes.Menu, Build,
+        new[] { MenuSounds.Click, MenuSounds.Banner_Close, MenuSounds.Reward, MusicLoops.Title });
+
+    public const string Controller_Tag = "Menu_Controller";
+    static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
+    static readonly Color4 Plate = new(0.1f, 0.07f, 0.18f, 0.88f);
+    static readonly Color4 Violet = new(0.42f, 0.25f, 0.62f, 0.97f);
+    static readonly Color4 Steel = new(0.28f, 0.3f, 0.45f, 0.97f);
+    static readonly Color4 Ember = new(0.85f, 0.45f, 0.15f, 0.97f);
+
+    static void Build(World world)
+    {
+        var cameraObject = world.CreateObject("Main Camera");
+        cameraObject.Tag = "MainCamera";
+        // The hero panel's preview stands at the world's origin, right of the roster grid.
+        cameraObject.Transform.Position = new Vector3(-2.6f, 0.3f, -10f);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 3.2f;
+        camera.Background = new Color4(0.08f, 0.05f, 0.15f);
+        Backdrop(world);
+        SoundSwitches.Music(world, MusicLoops.Title);
+
+        var hub = world.CreateObject("Menu Hub");
+        hub.Tag = Controller_Tag;
+        hub.AddComponent<AudioSource>();
+        var shop = hub.AddComponent<Shop_Controller>();
+        var links = hub.AddComponent<UIButton>();
+        var save = hub.AddComponent<New_Save_Game>();
+        save.load_Char_String_Save = RosterKeys.All;
+        // The hub wakes when the scene is built, with every reference below in place.
+        var menu = hub.AddComponent<Upgrades_Shop>();
+        menu.new_Save_Script = save;
+        shop.upgrades_Shop = menu;
+        for (var i = 0; i < MenuSounds.All.Length; i++) menu.audio_Clip[i] = world.Assets.Sound(MenuSounds.All[i]);
+        menu.icon_Value_Gold_Gem_Dola[0] = MenuArt.Coin();
+        menu.icon_Value_Gold_Gem_Dola[1] = MenuArt.Diamond();
+
+        Top_Bar(world, menu);
+        menu.menu_Canvas = Main_Menu(world, menu, links);
+        menu.Heroes_Canvas = Hero_Panel(world, menu);
+        menu.play_Game_Canvas = Mode_Panel(world, menu);
+        menu.shop_Canvas = Notice_Panel(world, "Shop Canvas", "SHOP",
+            "The shop will sell gold and gem packs here,\nand the rewarded videos that pay gold.");
+        menu.spin_Canvas = Notice_Panel(world, "Spin Canvas", "LUCKY SPIN",
+            "The lucky wheel will turn here: a free spin each day,\nmore spins for a video, gold and gems to win.");
+        menu.Quest_Canvas = Notice_Panel(world, "Quest Canvas", "QUESTS",
+            "The daily quests and the feats will be listed here,\neach with its progress and its reward to collect.");
+        Reward_Banner_Panel(world, shop, menu);
+        // The menu opens on the main menu, every panel closed.
+        foreach (var panel in new[] { menu.Heroes_Canvas, menu.play_Game_Canvas, menu.shop_Canvas, menu.spin_Canvas, menu.Quest_Canvas, menu.end_All_Canvas_Object })
+            panel!.SetActive(false);
+    }
+
+    static void Backdrop(World world)
+    {
+        var sky = new VectorArt("menu_sky");
+        for (var i = 0; i < 10; i++)
+            sky.Rect(new Vector2(0f, 4.4f - i * 0.9f), new Vector2(30f, 0.95f),
+                Color4.Lerp(new Color4(0.07f, 0.04f, 0.16f), new Color4(0.35f, 0.12f, 0.3f), i / 9f));
+        var r = new GameRandom(11);
+        for (var i = 0; i < 60; i++)
+            sky.Circle(new Vector2(r.Range(-12f, 7f), r.Range(-3f, 4f)), r.Range(0.01f, 0.035f), new Color4(1f, 1f, 0.9f, r.Range(0.3f, 0.9f)));
+        sky.Rect(new Vector2(0f, -3.1f), new Vector2(30f, 2.2f), new Color4(0.12f, 0.07f, 0.14f));
+        var go = world.CreateObject("Backdrop");
+        go.Transform.Position = new Vector3(-2.6f, 0f, 0f);
+        var renderer = go.AddComponent<ShapeRenderer>();
+        renderer.Art = sky;
+        renderer.SortingOrder = -30;
+    }
+
+    /// <summary>Always in view: the sound switches, the way back to the main menu and the two totals.</summary>
+    static void Top_Bar(World world, Upgrades_Shop menu)
+    {
+        var canvas = world.CreateObject("Top Bar Canvas");
+        canvas.AddComponent<Canvas>().SortOrder = 5;
+        var root = canvas.Transform;
+        SoundSwitches.Build(world, root, new Vector2(40f, 40f), new Vector2(104f, 40f), 50f);
+        var back = UiFactory.Button(world, root, "Back To Menu", "< MENU", new Vector2(240f, 40f), new Vector2(150f, 48f), Steel);
+        back.OnClick.Add(menu.End_All_Canvas);
+        menu.end_All_Canvas_Object = back.GameObject;
+        menu.total_Gold_Text = Total(world, root, "Gold", new Vector2(1000f, 40f), menu.icon_Value_Gold_Gem_Dola[0]!);
+        menu.total_Gem_Text = Total(world, root, "Gem", new Vector2(1170f, 40f), menu.icon_Value_Gold_Gem_Dola[1]!);
+    }
+
+    static Text Total(World world, Transform root, string name, Vector2 centre, VectorArt icon)
+    {
+        UiFactory.Panel(world, root, name + " Plate", centre, new Vector2(150f, 44f), Plate, 22f);
+        UiFactory.Node(world, root, name + " Icon", centre - new Vector2(52f, 0f), new Vector2(34f, 34f)).AddComponent<Image>().Picture = icon;
+        var text = UiFactory.Label(world, root, "Total " + name, "0", centre + new Vector2(16f, 0f), new Vector2(100f, 40f), 26f);
+        text.Bold = true;
+        text.Color = Ink;
+        return text;
+    }
+
+    static GameObject Main_Menu(World world, Upgrades_Shop menu, UIButton links)
+    {
+        var (go, root) = Panel_Canvas(world, "Menu Canvas");
+        var title = UiFactory.Label(world, root, "Title", "AURA CLASH", new Vector2(640f, 150f), new Vector2(700f, 110f), 92f);
+        title.Color = new Color4(1f, 0.86f, 0.3f);
+        title.Bold = true;
+        UiFactory.Button(world, root, "Play", "PLAY", new Vector2(640f, 300f), new Vector2(380f, 76f), Ember).OnClick.Add(menu.Open_Play_Game);
+        UiFactory.Button(world, root, "Heroes", "HEROES", new Vector2(640f, 395f), new Vector2(380f, 66f), Violet).OnClick.Add(menu.Open_Heroes_Traning);
+        UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(450f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
+        UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(640f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);
+        UiFactory.Button(world, root, "Quests", "QUESTS", new Vector2(830f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
+        var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
+        UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(555f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
+        UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(725f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);
+        return go;
+    }
+
+    /// <summary>A panel whose contents come later: its name and, plainly, what it will hold.</summary>
+    static GameObject Notice_Panel(World world, string name, string heading, string body)
+    {
+        var (go, root) = Panel_Canvas(world, name);
+        UiFactory.Panel(world, root, "Board", new Vector2(640f, 380f), new Vector2(760f, 400f), Plate, 24f);
+        var title = UiFactory.Label(world, root, "Heading", heading, new Vector2(640f, 230f), new Vector2(600f, 70f), 54f);
+        title.Bold = true;
+        title.Color = new Color4(1f, 0.86f, 0.3f);
+        UiFactory.Label(world, root, "Coming", body, new Vector2(640f, 360f), new Vector2(700f, 120f), 26f).Color = Ink;
+        UiFactory.Label(world, root, "Soon", "Coming in a later version of the game.", new Vector2(640f, 480f), new Vector2(700f, 40f), 22f)
+            .Color = new Color4(1f, 1f, 1f, 0.65f);
+        return go;
+    }
+
+    static (GameObject, Transform) Panel_Canvas(World world, string name)
+    {
+        var go = world.CreateObject(name);
+        go.AddComponent<Canvas>();
+        return (go, go.Transform);
+    }
+}

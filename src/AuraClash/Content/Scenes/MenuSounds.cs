@@ -1,0 +1,49 @@
+using AuraClash.Engine;
+using static AuraClash.Engine.SoundSynth;
+
+namespace AuraClash.Content;
+
+/// <summary>The menu's three sounds: a click, the soft fall of a closing banner and the chime of a reward.</summary>
+public static class MenuSounds
+{
+    public const string Click = "Menu_Click";
+    public const string Banner_Close = "Menu_Banner_Close";
+    public const string Reward = "Menu_Reward";
+    public static readonly string[] All = { Click, Banner_Close, Reward };
+
+    public static void Register(AssetRegistry assets)
+    {
+        assets.RegisterSound(Click, () => new AudioClip(Click, MakeClick()));
+        assets.RegisterSound(Banner_Close, () => new AudioClip(Banner_Close, MakeBannerClose()));
+        assets.RegisterSound(Reward, () => new AudioClip(Reward, MakeReward()));
+    }
+
+    static float[] MakeClick()
+    {
+        var b = Buffer(0.07f);
+        AddTone(b, 0f, 0.06f, 1800f, 1100f, Wave.Sine, 0.55f, 0.001f, 0.045f);
+        AddNoise(b, 0f, 0.015f, 0.25f, 0.95f, 0.0005f, 0.01f, 17);
+        return Finish(b, 0.55f);
+    }
+
+    // Two notes falling a fourth, quiet and short.
+    static float[] MakeBannerClose()
+    {
+        var b = Buffer(0.3f);
+        AddTone(b, 0f, 0.12f, Note(7), Note(7), Wave.Triangle, 0.45f, 0.004f, 0.08f);
+        AddTone(b, 0.1f, 0.18f, Note(2), Note(0), Wave.Triangle, 0.45f, 0.004f, 0.14f);
+        return Finish(b, 0.5f);
+    }
+
+    // A bright rising arpeggio with a shimmer: coins in the purse.
+    static float[] MakeReward()
+    {
+        var b = Buffer(0.8f);
+        int[] notes = { 3, 7, 10, 15 };
+        for (var i = 0; i < notes.Length; i++)
+            AddTone(b, i * 0.08f, 0.3f, Note(notes[i]), Note(notes[i]), Wave.Square, 0.25f, 0.003f, 0.2f);
+        AddTone(b, 0.32f, 0.45f, Note(19), Note(19), Wave.Sine, 0.35f, 0.005f, 0.35f, 7f, 0.01f);
+        AddNoise(b, 0.3f, 0.4f, 0.12f, 1f, 0.01f, 0.3f, 23);
+        return Finish(b, 0.7f);
+    }
+}

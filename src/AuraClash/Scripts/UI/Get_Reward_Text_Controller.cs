@@ -1,0 +1,33 @@
+using System.Globalization;
+using AuraClash.Engine;
+
+namespace AuraClash.Scripts;
+
+/// <summary>The level select's reward banner: adds a reward box's gold and gems to the profile and lists them in full.</summary>
+public sealed class Get_Reward_Text_Controller : Component
+{
+    public readonly Reward_Banner banner = new();
+    public int get_Gold_Value, get_Gem_Value;
+    public int total_Gold_Value, total_Gem_Value;
+
+    static readonly Action<Text?, int> In_Full = (text, value) =>
+    {
+        if (text != null) text.Value = value.ToString("n0", CultureInfo.CurrentCulture);
+    };
+
+    protected override void Start() => banner.get_All_Resources_Ani ??= GetComponent<Animator>();
+
+    public void Set_Effect_Earn_All_Gif(int gold, int gem)
+    {
+        get_Gold_Value = gold;
+        get_Gem_Value = gem;
+        total_Gold_Value = World.Store.GetInt("TOTAL_GOLD") + gold;
+        total_Gem_Value = World.Store.GetInt("TOTAL_GEM") + gem;
+        World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
+        World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
+        World.Store.Save();
+        banner.Show(gold, gem, In_Full);
+    }
+
+    public void End_Earn_All_Gold_Gem_Dp_Ball_Points_Banner() => banner.Hide();
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using AuraClash.Content;
+using AuraClash.Engine;
+
+namespace AuraClash.Scripts;
+
+/// <summary>
+/// The menu hub: sets the profile up on the first run, holds the gold and gem totals the menu shows,
+/// opens and closes the menu's panels and plays the menu's three sounds. The roster of the hero panel
+/// and the choice of game mode live in the other parts of this class.
+/// </summary>
+public sealed partial class Upgrades_Shop : Component
+{
+    public New_Save_Game? new_Save_Script;
+    public Shop_Controller? shop_Script;
+    public AudioSource? audi;
+    /// <summary>0 the click, 1 the banner closing, 2 the reward.</summary>
+    public AudioClip?[] audio_Clip = new AudioClip?[3];
+
+    public GameObject? menu_Canvas, Heroes_Canvas, shop_Canvas, spin_Canvas, Quest_Canvas, play_Game_Canvas;
+    public GameObject? end_All_Canvas_Object;
+
+    public Text? total_Gold_Text, total_Gem_Text;
+    public int total_Gold_Value, total_Gem_Value;
+    public int level_Story;
+
+    /// <summary>Where the hero panel's preview stands while the panel is closed: out of the camera's sight.</summary>
+    static readonly Vector3 Preview_Away = new(100f, 0f, 0f);
+
+    protected override void Awake()
+    {
+        new_Save_Script?.First_Save_Game();
+        shop_Script = GetComponent<Shop_Controller>();
+        Time.TimeScale = 1f; // a fight's result screen leaves the clock stopped
+        audi = GetComponent<AudioSource>();
+        level_Story = World.Store.GetInt("New_LEVELS");
+        World.Log.Info("Level Story: " + level_Story);
+        total_Gold_Value = World.Store.GetInt("TOTAL_GOLD");
+        total_Gem_Value = World.Store.GetInt("TOTAL_GEM");
+        Redraw_Totals();
+    }
+
+    public void Redraw_Totals()
+    {
+        Money_Text.RenDer_Text("", total_Gold_Text, total_Gold_Value);
+        Money_Text.RenDer_Text("", total_Gem_Text, total_Gem_Value);
+    }
+
+    public void Open_Heroes_Traning()
+    {
+        Open(Heroes_Canvas);
+        if (player_BackGround != null)
+        {
+            player_BackGround.SetActive(true);
+            player_BackGround.Transform.Position = Vector3.Zero;
+        }
+        Load_heroes();
+        Set_Audio_Sounds(1);
+    }
+
+    public void Open_Shop_Game() => Open_Plain(shop_Canvas);
+
+    public void Open_Spin_Canvas() => Open_Plain(spin_Canvas);
+
+    public void Open_Quest_Canvas() => Open_Plain(Quest_Canvas);
+
+    public void Open_Play_Game()
+    {
+        Open(play_Game_Canvas);
+        On_Go_Story_Mode();
+        for (var i = 0; i < lock_Button_Play_Game_Mode.Length; i++)
+        {
+            Set_Interactable(lock_Button_Play_Game_Mode[i], false);
+            lock_Panel_Play_Game_Mode[i]?.SetActive(true);
+        }
+        if (level_Story > 10)
+        {
+            Set_Interactable(lock_Button_Play_Game_Mode[0], true);
+            lock_Panel_Play_Game_Mode[0]?.SetActive(false);
+        }
+        Apply_Stored_Daily_Locks();
+        Set_Audio_Sounds(1);
+    }
+
+    public void End_All_Canvas()
+    {
+        Show_Only(menu_Canvas);
+        end_All_Canvas_Object?.SetActive(false);
+        if (player_BackGround != null)
+        {
+            player_BackGround.Transform.Position = Preview_Away;
+            player_BackGround.SetActive(false);
+        }
+        Set_Audio_Sounds(1);
+    }
+
+    /// <summary>Plays menu sound 1 (click), 2 (banner closing) or 3 (reward), cutting off the one playing.</summary>
+    public void Set_Audio_Sounds(int score_Audio)
+    {
+        if (score_Audio < 1 || score_Audio > 3 || audi == null) return;
+        audi.Stop();
+        audi.Clip = audio_Clip[score_Audio - 1];
+        audi.Play();
+    }
+
+    /// <summary>Adds earned gold and gems to the totals and the saved profile; the texts catch up when the banner closes.</summary>
+    public void Earn_All_Gold_Gem(int gold_Trans, int gem_Trans)
+    {
+        total_Gold_Value += gold_Trans;
+        total_Gem_Value += gem_Trans;
+        World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
+        World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
+        World.Store.Save();
+    }
+
+    void Open_Plain(GameObject? panel)
+    {
+        Open(panel);
+        Set_Audio_Sounds(1);
+    }
+
+    void Open(GameObject? panel)
+    {
+        Show_Only(panel);
+        end_All_Canvas_Object?.SetActive(true);
+    }
+
+    void Show_Only(GameObject? panel)
+    {
+        menu_Canvas?.SetActive(panel == menu_Canvas);
+        Heroes_Canvas?.SetActive(panel == Heroes_Canvas);
+        shop_Canvas?.SetActive(panel == shop_Canvas);
+        spin_Canvas?.SetActive(panel == spin_Canvas);
+        Quest_Canvas?.SetActive(panel == Quest_Canvas);
+        play_Game_Canvas?.SetActive(panel == play_Game_Canvas);
+    }
+
+    static void Set_Interactable(Button? button, bool on)
+    {
+        if (button != null) button.Interactable = on;
+    }
+}

@@ -1,0 +1,37 @@
+using AuraClash.Content;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Tests.Menu;
+
+/// <summary>The menu opened headless on a fresh profile, with the few keys a case needs set first.</summary>
+static class MenuFixture
+{
+    public static HeadlessHost Open(params (string Key, int Value)[] keys)
+    {
+        Static_SinTon.Reset_For_New_Process();
+        var host = new HeadlessHost(registerContent: GameContent.Register);
+        if (keys.Length > 0)
+        {
+            // The first run writes the starting profile; the case's keys go over it.
+            Scripts.New_Save_Game.Initialise_If_New(host.World.Store, RosterKeys.All, host.World.Log);
+            foreach (var (key, value) in keys) host.World.Store.SetInt(key, value);
+        }
+        host.Open(GameScenes.Menu);
+        host.RunFrames(2);
+        return host;
+    }
+
+    public static Upgrades_Shop Hub(this HeadlessHost host) =>
+        host.World.FindWithTag(MenuScene.Controller_Tag)!.GetComponent<Upgrades_Shop>()!;
+
+    public static Button Button(this HeadlessHost host, string name) =>
+        host.World.Objects.FindByName(name)!.GetComponent<Button>()!;
+
+    /// <summary>Clicks a button by name and lets the frame run, as a player's click would.</summary>
+    public static void Click(this HeadlessHost host, string name)
+    {
+        host.Button(name).Click();
+        host.RunFrames(1);
+    }
+}

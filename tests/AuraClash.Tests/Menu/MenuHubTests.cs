@@ -1,0 +1,193 @@
+using AuraClash.Content;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+using AuraClash.Tests.Screen;
+
+namespace AuraClash.Tests.Menu;
+
+/// <summary>The menu hub: its start-up on a first run, the totals along the top, the panels and the mode locks.</summary>
+public class MenuHubTests
+{
+    static readonly ScreenRect Top_Bar = new(0f, 0f, 1280f, 70f);
+
+    [Fact]
+    public void A_first_run_sets_the_profile_up_and_the_top_bar_shows_the_starting_totals()
+    {
+        using var host = MenuFixture.Open();
+        Assert.Equal(1, host.World.Store.GetInt("FIRST_SAVE_GAME"));
+        Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[3]));
+        Assert.Equal(0, host.World.Store.GetInt(RosterKeys.All[4]));
+        Assert.True(host.Log.Contains("Level Story: 1"));
+        var top = host.World.DrawList.TextsIn(Top_Bar);
+        Assert.Contains("1000", top);
+        Assert.Contains("0", top);
+        Assert.Contains("AURA CLASH", host.World.DrawList.TextsIn(ScreenRect.Whole));
+    }
+
+    [Fact]
+    public void Totals_are_abbreviated_and_stay_in_view_over_every_panel()
+    {
+        using var host = MenuFixture.Open(("TOTAL_GOLD", 123456), ("TOTAL_GEM", 2500));
+        foreach (var open in new[] { "Heroes", "Play", "Shop", "Lucky Spin", "Quests" })
+        {
+            host.Click(open);
+            var top = host.World.DrawList.TextsIn(Top_Bar);
+            Assert.Contains("123.46k", top);
+            Assert.Contains("2500", top);
+            host.Click("Back To Menu");
+        }
+    }
+
+    [Theory]
+    [InlineData("Heroes", 1)]
+    [InlineData("Play", 2)]
+    [InlineData("Shop", 3)]
+    [InlineData("Lucky Spin", 4)]
+    [InlineData("Quests", 5)]
+    public void Each_panel_opens_alone_with_the_way_back_and_closing_returns_to_the_main_menu(string button, int panel)
+    {
+        using var host = MenuFixture.Open();
+        var hub = host.Hub();
+        var all = new[] { hub.menu_Canvas!, hub.Heroes_Canvas!, hub.play_Game_Canvas!, hub.shop_Canvas!, hub.spin_Canvas!, hub.Quest_Canvas! };
+        Assert.False(hub.end_All_Canvas_Object!.ActiveSelf);
+        host.Click(button);
+        Assert.Equal(all.Select((_, i) => i == panel), all.Select(p => p.ActiveSelf));
+        Assert.True(hub.end_All_Canvas_Object.ActiveSelf);
+        Assert.Equal(panel == 1, hub.player_BackGround!.ActiveSelf);
+        host.Click("Back To Menu");
+        Assert.Equal(all.Select((_, i) => i == 0), all.Select(p => p.ActiveSelf));
+        Assert.False(hub.end_All_Canvas_Object.ActiveSelf);
+        Assert.False(hub.player_BackGround.ActiveSelf);
+        Assert.Equal(100f, hub.player_BackGround.Transform.Position.X);
+    }
+
+    [Fact]
+    public void The_panels_still_to_come_say_what_they_will_hold_and_offer_no_button_of_their_own()
+    {
+        using var host = MenuFixture.Open();
+        var hub = host.Hub();
+        foreach (var (button, panel) in new[] { ("Shop", hub.shop_Canvas!), ("Lucky Spin", hub.spin_Canvas!), ("Quests", hub.Quest_Canvas!) })
+        {
+            var buttons = new List<Button>();
+            panel.GetComponentsInChildren(buttons, includeInactive: true);
+            Assert.Empty(buttons);
+            host.Click(button);
+            Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.Contains("will"));
+            host.Click("Back To Menu");
+        }
+    }
+
+    /// <summary>Story level, daily flags → versus, tournament, challenge open; and whether each daily level text still shows.</summary>
+    public static readonly TheoryData<int, int, int, bool, bool, bool, bool, bool> Locks = new()
+    {
+        { 1, 0, 0, false, false, false, true, true },
+        { 5, 0, 0, false, false, false, true, true },
+        { 6, 0, 0, false, false, true, true, true },
+        { 6, 0, 1, false, false, false, true, false },
+        { 10, 0, 0, false, false, true, true, true },
+        { 11, 0, 0, true, false, true, true, true },
+        { 20, 0, 0, true, false, true, true, true },
+        { 20, 1, 0, true, false, true, true, true },
+        { 21, 0, 0, true, true, true, true, true },
+        { 21, 1, 1, true, false, false, false, false },
+    };
+
+    [Theory, MemberData(nameof(Locks))]
+    public void The_mode_choice_opens_each_mode_at_its_level_and_once_a_day(int level, int tournamentPlayed, int challengeWon,
+        bool versus, bool tournament, bool challenge, bool tournamentText, bool challengeText)
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", level), ("Daily_TOURNAMENT", tournamentPlayed), ("Daily_CHALLENGE", challengeWon));
+        host.Click("Play");
+        var hub = host.Hub();
+        Assert.Equal(new[] { versus, tournament, challenge }, hub.lock_Button_Play_Game_Mode.Select(b => b!.Interactable));
+        Assert.Equal(new[] { !versus, !tournament, !challenge }, hub.lock_Panel_Play_Game_Mode.Select(p => p!.ActiveSelf));
+        Assert.Equal(new[] { tournamentText, challengeText }, hub.pass_Level_Player_Game_text.Select(t => t!.Enabled));
+        Assert.Equal(new[] { !tournamentText, !challengeText }, hub.wait_Next_Day_Text.Select(t => t!.Enabled));
+    }
+
+    [Fact]
+    public void Opening_the_mode_choice_always_preselects_the_story()
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", 30));
+        host.Click("Play");
+        host.Click("VERSUS");
+        Assert.Equal(1, Static_SinTon.game_Mode_Choose);
+        var hub = host.Hub();
+        Assert.Equal(new[] { 0f, 1f, 0f, 0f }, hub.vien_Game_Mode_Choose.Select(v => v!.Color.A));
+        Assert.Equal(new[] { false, true, false, false }, hub.notice_Game_Mode_Choose.Select(n => n!.ActiveSelf));
+        host.Click("Back To Menu");
+        host.Click("Play");
+        Assert.Equal(2, Static_SinTon.game_Mode_Choose);
+        Assert.Equal(new[] { true, false, false, false }, hub.notice_Game_Mode_Choose.Select(n => n!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("STORY", "Level_Story")]
+    [InlineData("CHALLENGE", "Level_Story")]
+    public void Play_leads_to_the_modes_screen_and_a_screen_still_to_come_falls_back_to_the_menu(string mode, string screen)
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", 30));
+        host.Click("Play");
+        host.Click(mode);
+        host.Click("Play Mode");
+        host.RunFrames(1);
+        Assert.True(host.Log.Contains($"\"{screen}\" is not in the game yet"));
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.True(host.World.Objects.FindByName("Menu Canvas")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Play_on_versus_opens_the_versus_selection()
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", 30));
+        host.Click("Play");
+        host.Click("VERSUS");
+        host.Click("Play Mode");
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Venus, host.World.Scenes.ActiveScene);
+        Assert.Equal(1, Static_SinTon.game_Mode_Choose);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void After_a_training_or_tournament_win_the_next_level_button_leaves_the_scene_as_it_is(int mode)
+    {
+        using var host = MenuFixture.Open();
+        var loads = host.World.Scenes.LoadCount;
+        Static_SinTon.game_Mode_Choose = mode;
+        host.World.FindWithTag(MenuScene.Controller_Tag)!.GetComponent<UIButton>()!.Next_Level_When_Win_Game();
+        host.RunFrames(1);
+        Assert.Equal(loads, host.World.Scenes.LoadCount);
+    }
+
+    [Fact]
+    public void The_outside_links_open_their_https_pages()
+    {
+        using var host = MenuFixture.Open();
+        host.Click("Rate The Game");
+        host.Click("Follow Us");
+        var opened = host.StartedProcesses.Select(p => p.FileName + " " + string.Join(" ", p.ArgumentList)).ToList();
+        Assert.Contains(opened, o => o.Contains(Game_Links.Store_Page));
+        Assert.Contains(opened, o => o.Contains(Game_Links.Social_Page));
+        Assert.StartsWith("https://", Game_Links.Store_Page);
+        Assert.StartsWith("https://", Game_Links.Social_Page);
+    }
+
+    [Fact]
+    public void A_menu_sound_cuts_off_the_one_playing_and_an_unknown_one_changes_nothing()
+    {
+        using var host = MenuFixture.Open();
+        var hub = host.Hub();
+        hub.Set_Audio_Sounds(3);
+        Assert.Same(hub.audio_Clip[2], hub.audi!.Clip);
+        Assert.True(hub.audi.IsPlaying);
+        hub.Set_Audio_Sounds(2);
+        Assert.Same(hub.audio_Clip[1], hub.audi.Clip);
+        hub.Set_Audio_Sounds(4);
+        hub.Set_Audio_Sounds(0);
+        Assert.Same(hub.audio_Clip[1], hub.audi.Clip);
+        Assert.All(hub.audio_Clip, c => Assert.True(c!.Length > 0f));
+        Assert.Equal(3, hub.audio_Clip.Distinct().Count());
+    }
+}
