@@ -3,7 +3,7 @@ using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
-/// <summary>The pictures of the versus selection: hero icons, the open and locked button frames, the stands and the backdrop.</summary>
+/// <summary>The pictures of the versus selection: hero icons, button faces and rims, the stands and the backdrop (the frames and currency icons are the menu's).</summary>
 public static class VenusArt
 {
     static readonly Made_Once<VectorArt> Icons = new();
@@ -11,18 +11,6 @@ public static class VenusArt
     /// <summary>A hero's grid icon: the portrait the fight's heads-up display shows, made once per process.</summary>
     public static VectorArt Icon(HeroRow hero) =>
         Icons.Get(hero.AssetName, hero, static h => FighterBody.Portrait("venus_" + h.AssetName, h.Look, h.Style));
-
-    /// <summary>The frame of an owned hero: a warm rim on a deep plate.</summary>
-    public static readonly VectorArt Open_Frame = new VectorArt("venus_frame_open")
-        .RoundRect(Vector2.Zero, new Vector2(1f, 1f), 0.18f, new Color4(0.95f, 0.75f, 0.3f))
-        .RoundRect(Vector2.Zero, new Vector2(0.88f, 0.88f), 0.14f, new Color4(0.16f, 0.13f, 0.3f));
-
-    /// <summary>The frame of a locked hero: a cold rim and a padlock in the corner.</summary>
-    public static readonly VectorArt Locked_Frame = new VectorArt("venus_frame_locked")
-        .RoundRect(Vector2.Zero, new Vector2(1f, 1f), 0.18f, new Color4(0.45f, 0.45f, 0.52f))
-        .RoundRect(Vector2.Zero, new Vector2(0.88f, 0.88f), 0.14f, new Color4(0.08f, 0.08f, 0.12f))
-        .Ring(new Vector2(0.3f, -0.22f), 0.09f, 0.04f, new Color4(0.95f, 0.85f, 0.5f))
-        .RoundRect(new Vector2(0.3f, -0.33f), new Vector2(0.26f, 0.18f), 0.04f, new Color4(0.95f, 0.85f, 0.5f));
 
     static readonly Made_Once<VectorArt> Faces = new();
 

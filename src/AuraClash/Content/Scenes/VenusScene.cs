@@ -23,8 +23,8 @@ public static class VenusScene
     static readonly string[] Stat_Labels = { "Power", "Attack", "Health", "Energy", "Critical" };
 
     static readonly Color4 Panel_Colour = new(0.08f, 0.06f, 0.16f, 0.88f);
-    static readonly Color4 Gold = new(1f, 0.83f, 0.25f);
-    static readonly Color4 Gem = new(0.5f, 0.9f, 1f);
+    static readonly Color4 Gold = MenuArt.Gold;
+    static readonly Color4 Gem = MenuArt.Gem;
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Boss_Accent = new(1f, 0.35f, 0.3f);
 
     static void Build(World world)
@@ -59,7 +59,7 @@ public static class VenusScene
             c.local_Load_Char[i] = heroes[i].AssetName;
             c.icon_Char_Sprite[i] = VenusArt.Icon(heroes[i]);
         }
-        c.char_unlock_Lock_Sprite = new VectorArt?[] { VenusArt.Open_Frame, VenusArt.Locked_Frame };
+        c.char_unlock_Lock_Sprite = new VectorArt?[] { MenuArt.Open_Frame(), MenuArt.Locked_Frame() };
 
         // Top bar: the way out, the screen's name, the purse.
         var back = UiFactory.Button(world, root, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f), Controls.Pause);
@@ -69,8 +69,8 @@ public static class VenusScene
         title.Bold = true;
         c.purse_Text = new[]
         {
-            Purse(world, root, "Gold Total", new Vector2(1060f, 40f), Gold),
-            Purse(world, root, "Gem Total", new Vector2(1200f, 40f), Gem),
+            Purse(world, root, "Gold Total", new Vector2(1060f, 40f), Gold, MenuArt.Coin()),
+            Purse(world, root, "Gem Total", new Vector2(1200f, 40f), Gem, MenuArt.Diamond()),
         };
         c.step_Text = UiFactory.Label(world, root, "Step", "", new Vector2(640f, 92f), new Vector2(420f, 34f), 24f);
 
@@ -106,10 +106,10 @@ public static class VenusScene
 
     static Text Caption_Of(Button b) => b.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
 
-    static Text Purse(World world, Transform root, string name, Vector2 at, Color4 colour)
+    static Text Purse(World world, Transform root, string name, Vector2 at, Color4 colour, VectorArt icon)
     {
         UiFactory.Panel(world, root, name + " Back", at, new Vector2(130f, 40f), new Color4(0f, 0f, 0f, 0.45f), 20f);
-        UiFactory.Panel(world, root, name + " Icon", at - new Vector2(46f, 0f), new Vector2(26f, 26f), colour, 13f);
+        UiFactory.Node(world, root, name + " Icon", at - new Vector2(46f, 0f), new Vector2(30f, 30f)).AddComponent<Image>().Picture = icon;
         var text = UiFactory.Label(world, root, name, "0", at + new Vector2(14f, 0f), new Vector2(90f, 34f), 22f);
         text.Color = colour;
         text.Bold = true;
@@ -209,8 +209,8 @@ public static class VenusScene
         UiFactory.Label(world, root, "Reward Label", "Win reward", new Vector2(640f, 418f), new Vector2(300f, 30f), 24f).Color = new Color4(0.85f, 0.85f, 0.95f);
         c.earn_Gold_Gem_Win_Game_text = new[]
         {
-            Reward(world, root, "Gold", new Vector2(555f, 458f), Gold),
-            Reward(world, root, "Gem", new Vector2(735f, 458f), Gem),
+            Reward(world, root, "Gold", new Vector2(555f, 458f), Gold, MenuArt.Coin()),
+            Reward(world, root, "Gem", new Vector2(735f, 458f), Gem, MenuArt.Diamond()),
         };
 
         var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f), Controls.Pause);
@@ -233,9 +233,9 @@ public static class VenusScene
         return value;
     }
 
-    static Text Reward(World world, Transform root, string what, Vector2 at, Color4 colour)
+    static Text Reward(World world, Transform root, string what, Vector2 at, Color4 colour, VectorArt icon)
     {
-        UiFactory.Panel(world, root, what + " Icon", at - new Vector2(50f, 0f), new Vector2(34f, 34f), colour, 17f);
+        UiFactory.Node(world, root, what + " Icon", at - new Vector2(50f, 0f), new Vector2(38f, 38f)).AddComponent<Image>().Picture = icon;
         var text = UiFactory.Label(world, root, what, "0", at + new Vector2(30f, 0f), new Vector2(120f, 40f), 32f);
         text.Color = colour;
         text.Align = TextAlign.Left;
