@@ -17,7 +17,7 @@ public sealed record StickPush(Vector2 Direction, KeyboardKey[] Keys, GamepadBut
 /// </summary>
 public static class InputBindings
 {
-    public static readonly ActionBinding[] Table = Build(Controls.Table);
+    public static readonly ActionBinding[] Table = Build(Controls.All);
     public static readonly StickPush[] Stick = Build(Controls.Stick);
     public static readonly ActionBinding FullScreen = Build(Controls.Window_Full_Screen);
     public static readonly (GamepadAxis X, GamepadAxis Y) StickAxes = ToRaylib(Controls.Stick_Pad);
@@ -51,6 +51,8 @@ public static class InputBindings
         Key.Space => KeyboardKey.Space,
         Key.Tab => KeyboardKey.Tab,
         Key.Backspace => KeyboardKey.Backspace,
+        Key.LeftShift => KeyboardKey.LeftShift,
+        Key.RightShift => KeyboardKey.RightShift,
         _ => KeyboardKey.Null,
     };
 

@@ -34,9 +34,13 @@ sealed class InputReader
                 if (Array.IndexOf(table[i].Keys, (KeyboardKey)k) >= 0) _tapped[i] = true;
         for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
 
+        Pointer = pointer;
         var keys = StickOf(pad: false);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
     }
+
+    /// <summary>Where the mouse (or touch) was at the last poll, in the reference frame.</summary>
+    public Vector2 Pointer { get; private set; }
 
     /// <summary>The input of the next logic frame.</summary>
     public void Take(InputFrame frame) => _gathered.Take(frame);

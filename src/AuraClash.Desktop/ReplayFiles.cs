@@ -16,7 +16,7 @@ public sealed class ReplayFiles : IDisposable
     public const int DefaultReplaySeed = 1;
 
     /// <summary>The game's actions, by name, in the order the replays and the input frames use.</summary>
-    public static readonly string[] Actions = Array.ConvertAll(Controls.Table, b => b.Action);
+    public static readonly string[] Actions = Array.ConvertAll(Controls.All, b => b.Action);
 
     public LaunchOptions Options { get; }
     public Replay? Replay { get; }

@@ -108,6 +108,8 @@ public static class WindowRunner
             if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
+            // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
+            world.Input.Hover = session.Files.Replay == null ? input.Pointer : null;
             var start = FrameTimings.Now();
             var stepped = 0;
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();

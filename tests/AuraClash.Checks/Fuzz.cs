@@ -12,7 +12,7 @@ namespace AuraClash.Checks;
 /// </summary>
 public sealed class FuzzInput : IFrameInput
 {
-    static readonly string[] Actions = Array.ConvertAll(Controls.Table, b => b.Action);
+    static readonly string[] Actions = Array.ConvertAll(Controls.All, b => b.Action);
     readonly int _pause = Array.IndexOf(Actions, Controls.Pause);
     readonly InputFrame _frame = new(Actions);
     readonly InputFeed _feed = new(Actions);

@@ -61,8 +61,7 @@ public sealed class World
     {
         Time.BeginFrame(unscaledSeconds);
         Lifecycle.RunStarts();
-        Overlays.TakePointer(Input);
-        Ui.Process(Input);
+        Ui.Process(Input, keysTaken: Overlays.TakeInput(Input));
 
         var steps = Physics.StepsFor(Time.DeltaTime);
         for (var i = 0; i < steps; i++)

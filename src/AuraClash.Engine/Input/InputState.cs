@@ -13,6 +13,11 @@ public sealed class InputState
     public bool PointerDown;
     public bool PointerPressed;
     public bool PointerReleased;
+    /// <summary>
+    /// Where the mouse rests, for the looks only (the hovered button is drawn lit); null when no
+    /// live mouse reaches the game. No logic reads it, so a replay, which does not hold it, plays the same.
+    /// </summary>
+    public Vector2? Hover;
     /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
     public Vector2 KeyStick;
     public VirtualStick? Stick { get; internal set; }
@@ -47,6 +52,16 @@ public sealed class InputState
             if (_held.Add(action)) _pressed.Add(action);
         }
         else if (_held.Remove(action)) _released.Add(action);
+    }
+
+    /// <summary>
+    /// Something over the scene took this frame's presses and releases: the scene sees none of
+    /// them, while what is held stays held (so a key held through stays quiet when it is let go).
+    /// </summary>
+    internal void Swallow_Edges()
+    {
+        _pressed.Clear();
+        _released.Clear();
     }
 
     /// <summary>Forgets this frame's edges; the world calls it at the end of the frame.</summary>

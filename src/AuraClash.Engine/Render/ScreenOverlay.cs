@@ -4,7 +4,8 @@ namespace AuraClash.Engine;
 
 /// <summary>
 /// Something the game shows over every canvas that is no widget of a scene, such as a full-screen
-/// card. While it shows it is drawn last and it owns the pointer: the scene underneath sees none.
+/// card. While it shows it is drawn last and it owns the pointer and the keys: the scene
+/// underneath sees none of them. A scene change closes it.
 /// </summary>
 public interface IScreenOverlay
 {
@@ -13,11 +14,17 @@ public interface IScreenOverlay
     /// <summary>A press at a point of the 1280x720 reference frame (y down) while it shows.</summary>
     void Press(Vector2 point);
 
+    /// <summary>This frame's keys while it shows (what was pressed and let go); nothing behind sees them.</summary>
+    void Keys(InputState input);
+
+    /// <summary>The scene it was shown over is going away.</summary>
+    void Close();
+
     /// <summary>Adds its commands to the frame's list; the list's current pass is the overlay's.</summary>
     void Draw(DrawList list);
 }
 
-/// <summary>The world's overlays, back to front. They outlive scene changes.</summary>
+/// <summary>The world's overlays, back to front. They stay registered across scenes, but none shows over the next one.</summary>
 public sealed class ScreenOverlays
 {
     /// <summary>Where the pointer is said to be while an overlay has it: on no widget at all.</summary>
@@ -32,23 +39,44 @@ public sealed class ScreenOverlays
 
     public void Remove(IScreenOverlay overlay) => _items.Remove(overlay);
 
+    public bool AnyShowing
+    {
+        get
+        {
+            for (var i = 0; i < _items.Count; i++)
+                if (_items[i].IsShowing) return true;
+            return false;
+        }
+    }
+
     /// <summary>
-    /// Runs before the widgets see the pointer: a press goes to the topmost overlay that shows, and
-    /// while one shows the pointer is taken from the scene (a held button lets go without a click).
+    /// Runs before the widgets see the input: a press and the keys go to the topmost overlay that
+    /// shows, and while one shows they are taken from the scene (a held button lets go without a
+    /// click). Returns true when an overlay took them.
     /// </summary>
-    internal void TakePointer(InputState input)
+    internal bool TakeInput(InputState input)
     {
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var overlay = _items[i];
             if (!overlay.IsShowing) continue;
             if (input.PointerPressed) overlay.Press(input.PointerPosition);
+            overlay.Keys(input);
             input.PointerPosition = Nowhere;
             input.PointerDown = false;
             input.PointerPressed = false;
             input.PointerReleased = false;
-            return;
+            input.Swallow_Edges();
+            return true;
         }
+        return false;
+    }
+
+    /// <summary>The scene changes: whatever shows closes with it.</summary>
+    internal void Close_All()
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (_items[i].IsShowing) _items[i].Close();
     }
 
     internal void Draw(DrawList list)

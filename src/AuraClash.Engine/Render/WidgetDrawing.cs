@@ -14,9 +14,13 @@ static class WidgetDrawing
     static readonly Color4 StickBase = new(1f, 1f, 1f, 0.12f);
     static readonly Color4 StickRing = new(1f, 1f, 1f, 0.45f);
     static readonly Color4 StickKnob = new(1f, 1f, 1f, 0.6f);
+    static readonly Color4 FocusRing = new(1f, 0.95f, 0.45f);
+    static readonly Color4 HoverRing = new(1f, 1f, 1f, 0.55f);
+    const float RingWidth = 6f;
 
     public static void Fill(World world, DrawList list)
     {
+        world.Ui.Hovered = world.Input.Hover is { } hover && !world.Overlays.AnyShowing ? world.Ui.Button_At(hover) : null;
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -83,6 +87,7 @@ static class WidgetDrawing
             if (components[i] is Button { Enabled: true } b) button = b;
 
         var (centre, size) = at.Rect(node);
+        if (button != null) AddRing(list, button, centre, size);
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -95,7 +100,21 @@ static class WidgetDrawing
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
             }
         }
-        if (button != null && button.KeyHint.Length > 0) AddKeyHint(list, button, centre, size);
+        // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
+        if (button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action)) AddKeyHint(list, button, centre, size);
+    }
+
+    /// <summary>
+    /// A rounded ring around the button, bright for the keyboard focus, faint for the button under the
+    /// resting mouse: a plate a little larger than the button, drawn just before it so only its rim shows.
+    /// </summary>
+    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size)
+    {
+        var ui = button.World.Ui;
+        var color = button == ui.Focus.Shown ? FocusRing : button == ui.Hovered ? HoverRing : default;
+        if (color.A <= 0f) return;
+        var radius = button.GameObject.GetComponent<Image>()?.CornerRadius ?? 0f;
+        list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
     }
 
     static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)

@@ -89,6 +89,7 @@ public sealed class SceneManager
         var scene = _requested;
         if (scene == null) return;
         _requested = null;
+        _world.Overlays.Close_All();
         _world.ClearScene();
         ActiveScene = scene.Name;
         LoadCount++;

@@ -7,6 +7,12 @@ namespace AuraClash.Engine;
 public sealed class Canvas : Component
 {
     public int SortOrder;
+    /// <summary>Its buttons take the keyboard and gamepad focus; a fight's buttons opt out, the arrows move the fighter there.</summary>
+    public bool Focusable = true;
+    /// <summary>The button the back key (Esc, pad B) clicks while this is the topmost canvas that names one.</summary>
+    public Button? Back;
+    /// <summary>A panel over the screen: the focus stays on its buttons (and those of canvases above it), not on what it covers.</summary>
+    public bool Modal;
 
     protected internal override void OnEnable() => World.Ui.Add(this);
     protected internal override void OnDisable() => World.Ui.Remove(this);

@@ -15,6 +15,12 @@ public sealed class UiSystem
     VirtualStick? _dragging;
     bool _dirtyOrder;
 
+    /// <summary>The keyboard and gamepad focus over the buttons.</summary>
+    public UiFocus Focus { get; } = new();
+
+    /// <summary>The button under the resting mouse, for the looks only: the draw list sets it each frame.</summary>
+    public Button? Hovered { get; internal set; }
+
     /// <summary>Enabled canvases, back to front.</summary>
     public IReadOnlyList<Canvas> Canvases
     {
@@ -36,9 +42,12 @@ public sealed class UiSystem
         return MathF.Abs(point.X - p.X) <= half.X && MathF.Abs(point.Y - p.Y) <= half.Y;
     }
 
-    internal void Process(InputState input)
+    /// <param name="keysTaken">An overlay owns the keys this frame: the focus only follows the stick.</param>
+    internal void Process(InputState input, bool keysTaken = false)
     {
         Press_Bound_Buttons(input);
+        if (keysTaken) Focus.Follow_Stick(input);
+        else Focus.Process(Canvases, input);
         if (input.PointerPressed) Press(input.PointerPosition);
         if (_dragging != null)
         {
@@ -65,7 +74,7 @@ public sealed class UiSystem
             for (var i = 0; i < _scratch.Count; i++)
             {
                 var b = _scratch[i];
-                if (b.Action.Length == 0) continue;
+                if (b.Action.Length == 0 || Focus.Takes(b.Action)) continue;
                 if (input.WasPressed(b.Action)) b.Key_Down();
                 else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
             }
@@ -73,6 +82,27 @@ public sealed class UiSystem
     }
 
     void Press(Vector2 point)
+    {
+        Focus.Pointer_Pressed(null);
+        var (button, stick) = At(point);
+        if (button != null)
+        {
+            _pressed = button;
+            Focus.Pointer_Pressed(button);
+            button.Press();
+        }
+        else if (stick != null)
+        {
+            _dragging = stick;
+            stick.Drag(point);
+        }
+    }
+
+    /// <summary>The button a press at <paramref name="point"/> would take, or null; the one the resting mouse lights.</summary>
+    public Button? Button_At(Vector2 point) => At(point).Button;
+
+    // The topmost interactable button under the point, else the on-screen stick of the topmost canvas that has it there.
+    (Button? Button, VirtualStick? Stick) At(Vector2 point)
     {
         var canvases = Canvases;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
@@ -83,19 +113,12 @@ public sealed class UiSystem
             for (var i = _scratch.Count - 1; i >= 0; i--)
             {
                 var b = _scratch[i];
-                if (!b.Interactable || !b.IsActiveAndEnabled || !b.Contains(point)) continue;
-                _pressed = b;
-                b.Press();
-                return;
+                if (b.Interactable && b.IsActiveAndEnabled && b.Contains(point)) return (b, null);
             }
             var stick = canvases[ci].GameObject.GetComponentInChildren<VirtualStick>();
-            if (stick != null && Contains(stick.Transform, point))
-            {
-                _dragging = stick;
-                stick.Drag(point);
-                return;
-            }
+            if (stick != null && Contains(stick.Transform, point)) return (null, stick);
         }
+        return (null, null);
     }
 
     internal void Clear()
@@ -103,5 +126,7 @@ public sealed class UiSystem
         _canvases.Clear();
         _pressed = null;
         _dragging = null;
+        Focus.Clear();
+        Hovered = null;
     }
 }

@@ -18,6 +18,9 @@ public static class Controls
     public const string Skill_2 = "Skill_2";
     public const string Skill_3 = "Skill_3";
     public const string Full_Screen = "Full_Screen";
+    public const string Back = "Back";
+    public const string Focus_Next = "Focus_Next";
+    public const string Focus_Reverse = "Focus_Reverse";
 
     /// <summary>The game's actions: what the on-screen buttons and the menus answer to.</summary>
     public static readonly InputBinding[] Table =
@@ -32,6 +35,31 @@ public static class Controls
         new(Skill_2, new[] { Key.O, Key.Digit2 }, new[] { PadButton.LeftTrigger }),
         new(Skill_3, new[] { Key.H, Key.Digit3 }, new[] { PadButton.RightTrigger }),
     };
+
+    /// <summary>
+    /// The keys that work the screens' focus. Back shares two keys with the fight on purpose: Esc
+    /// pauses a running fight (the pause button's own key) and goes back on a panel (the panel's
+    /// back button; the pause panel's is Resume); pad B dashes in a fight, where no canvas names a
+    /// back button, and goes back on the panels.
+    /// </summary>
+    public static readonly InputBinding[] Screen_Table =
+    {
+        new(Back, new[] { Key.Escape, Key.Backspace }, new[] { PadButton.FaceRight }),
+        new(Focus_Next, new[] { Key.Tab }, Array.Empty<PadButton>()),
+        new(Focus_Reverse, new[] { Key.LeftShift, Key.RightShift }, Array.Empty<PadButton>()),
+    };
+
+    /// <summary>Every action the host samples and a replay holds: the fight's, then the screens'.</summary>
+    public static readonly InputBinding[] All = [.. Table, .. Screen_Table];
+
+    /// <summary>Hands the screens' keys to the focus: the arrows and d-pad move it, Tab runs through the buttons (Shift+Tab back).</summary>
+    public static void Bind_Focus(UiFocus focus)
+    {
+        focus.Keys.Next = Focus_Next;
+        focus.Keys.Reverse = Focus_Reverse;
+        focus.Keys.Confirm = Confirm;
+        focus.Keys.Back = Back;
+    }
 
     /// <summary>The movement stick's keys and d-pad; the analog stick below pushes it too.</summary>
     public static readonly StickBinding[] Stick =
@@ -72,7 +100,7 @@ public static class Controls
 
     public static string Hint(string action)
     {
-        foreach (var b in Table)
+        foreach (var b in All)
             if (b.Action == action) return b.Hint;
         return "";
     }

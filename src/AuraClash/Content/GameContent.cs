@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register(World world)
     {
+        Controls.Bind_Focus(world.Ui.Focus);
         GameSounds.Register(world.Assets);
         MusicLoops.Register(world.Assets);
         MenuSounds.Register(world.Assets);

@@ -6,7 +6,9 @@ namespace AuraClash.Content;
 /// <summary>
 /// The local sponsor's full-screen card, over everything while it shows: the sponsor's name and
 /// line, a countdown to the reward, then a close button. A press on the card body is a click on the
-/// sponsor; the pointer does not reach the game underneath.
+/// sponsor; the pointer does not reach the game underneath, nor do the keys: Esc (or pad B) closes
+/// the card at any time (before the countdown ends without the reward, as the card says), Enter
+/// (or pad A) closes it once the reward is earned.
 /// </summary>
 public sealed class SponsorCard : IScreenOverlay
 {
@@ -17,7 +19,7 @@ public sealed class SponsorCard : IScreenOverlay
 
     const string Badge = "SPONSORED";
     const string CloseLabel = "Close";
-    const string Visit = "Click the card to visit the sponsor";
+    const string Visit = "Click the card to visit the sponsor   -   Esc: close";
 
     static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.9f);
     static readonly Color4 Border = new(1f, 0.78f, 0.28f);
@@ -48,6 +50,14 @@ public sealed class SponsorCard : IScreenOverlay
         if (CountdownOver && Inside(point, CloseCentre, CloseSize)) _ads.Close();
         else if (Inside(point, CardCentre, CardSize)) _ads.Click();
     }
+
+    public void Keys(InputState input)
+    {
+        if (!_ads.IsShowing) return;
+        if (input.WasPressed(Controls.Back) || (CountdownOver && input.WasPressed(Controls.Confirm))) _ads.Close();
+    }
+
+    public void Close() => _ads.Close();
 
     public void Draw(DrawList list)
     {

@@ -42,7 +42,7 @@ public class ControlsTableTests
             foreach (var p in s.PadButtons) Assert.True(buttons.Add(p), $"pad button {p} is bound twice");
         }
         foreach (var k in Controls.Window_Full_Screen.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
-        Assert.Equal(Controls.Table.Length, InputBindings.Table.Length);
+        Assert.Equal(Controls.All.Length, InputBindings.Table.Length);
     }
 
     [Fact]
@@ -86,6 +86,26 @@ public class ControlsTableTests
         var keysCell = row.Split('|')[2].Trim();
         var binding = Assert.Single(Controls.Table, b => b.Action == action);
         Assert.Equal(string.Join(" or ", binding.Keys.Select(KeyNames.Label)), keysCell);
+    }
+
+    /// <summary>
+    /// The screens' keys take no key of the fight but the two they mean to share: Esc pauses a fight
+    /// and goes back on a panel, pad B dashes and goes back. Anything else shared would act twice.
+    /// </summary>
+    [Fact]
+    public void The_screen_keys_share_only_Esc_with_pause_and_pad_B_with_dash()
+    {
+        var shared = new List<string>();
+        foreach (var screen in Controls.Screen_Table)
+            foreach (var fight in Controls.Table.Concat(Controls.Stick.Select(s => new InputBinding(s.Direction.ToString(), s.Keys, s.PadButtons))))
+            {
+                foreach (var k in screen.Keys.Intersect(fight.Keys)) shared.Add($"{screen.Action}/{fight.Action}/{k}");
+                foreach (var p in screen.PadButtons.Intersect(fight.PadButtons)) shared.Add($"{screen.Action}/{fight.Action}/{p}");
+            }
+        Assert.Equal(new[] { "Back/Pause/Escape", "Back/Dash/FaceRight" }, shared);
+        Assert.Equal(Controls.Table.Length + Controls.Screen_Table.Length, Controls.All.Length);
+        var readme = Assert.Single(Readme.Lines(), l => l.StartsWith("| Back", StringComparison.Ordinal));
+        Assert.Equal("Esc or Backspace", readme.Split('|')[2].Trim());
     }
 
     [Fact]

@@ -102,4 +102,69 @@ public class SponsorCardTests
         Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
         Assert.Equal(2, clicks);
     }
+
+    static void Key(HeadlessHost host, string action)
+    {
+        host.World.Input.SetAction(action, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(action, false);
+        host.RunFrames(1);
+    }
+
+    /// <summary>
+    /// The keys are the card's too: Enter does not press the title's Enter button underneath, nor do
+    /// the arrows show a focus there; Enter closes the card only once the reward is earned.
+    /// </summary>
+    [Fact]
+    public void The_card_swallows_the_keys_and_Enter_closes_it_once_the_reward_is_earned()
+    {
+        using var host = TitleWithCard();
+        var ads = host.Host.Ads;
+        var rewards = 0;
+        ads.RewardEarned += (_, _) => rewards++;
+        Key(host, Controls.Confirm);
+        host.World.Input.KeyStick = new Vector2(1f, 0f);
+        host.RunFrames(2);
+        host.World.Input.KeyStick = Vector2.Zero;
+        Key(host, Controls.Focus_Next);
+        host.RunFrames(3);
+        Assert.True(ads.IsShowing);
+        Assert.Equal(GameScenes.Title, host.World.Scenes.ActiveScene);
+        Assert.Null(host.World.Ui.Focus.Shown);
+
+        host.RunSeconds(5.5f);
+        Key(host, Controls.Confirm);
+        Assert.False(ads.IsShowing);
+        Assert.Equal(1, rewards);
+        host.RunFrames(3);
+        // The key that closed the card is spent: the title stays.
+        Assert.Equal(GameScenes.Title, host.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void Esc_closes_the_card_before_the_countdown_without_the_reward()
+    {
+        using var host = TitleWithCard();
+        var ads = host.Host.Ads;
+        var rewards = 0;
+        ads.RewardEarned += (_, _) => rewards++;
+        host.RunSeconds(1f);
+        Key(host, Controls.Back);
+        Assert.False(ads.IsShowing);
+        host.RunSeconds(6f);
+        Assert.Equal(0, rewards);
+        Assert.DoesNotContain(host.World.DrawList.Commands.ToArray(), c => c.Layer == DrawLayer.Overlay);
+    }
+
+    [Fact]
+    public void A_scene_change_closes_the_card()
+    {
+        using var host = TitleWithCard();
+        var ads = host.Host.Ads;
+        host.World.Scenes.LoadScene(GalleryScene.Name);
+        host.RunFrames(3);
+        Assert.Equal(GalleryScene.Name, host.World.Scenes.ActiveScene);
+        Assert.False(ads.IsShowing);
+        Assert.DoesNotContain(host.World.DrawList.Commands.ToArray(), c => c.Layer == DrawLayer.Overlay);
+    }
 }

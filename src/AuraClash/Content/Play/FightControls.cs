@@ -20,6 +20,8 @@ public static class FightControls
     {
         var root = world.CreateObject("Ui_Button_Canvas");
         var canvas = root.AddComponent<Canvas>();
+        // The arrows move the fighter while the fight runs, so its buttons take no focus.
+        canvas.Focusable = false;
         canvas.SortOrder = 20;
         canvas.Enabled = false;
 

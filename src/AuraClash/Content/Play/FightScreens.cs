@@ -49,14 +49,22 @@ public static class FightScreens
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = 40;
         UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Dim, 0f);
-        UiFactory.Panel(world, root.Transform, "Panel", new Vector2(640f, 370f), new Vector2(480f, 340f), PanelColor, 26f);
+        UiFactory.Panel(world, root.Transform, "Panel", new Vector2(640f, 380f), new Vector2(480f, 380f), PanelColor, 26f);
         var title = UiFactory.Label(world, root.Transform, "Title", "PAUSED", new Vector2(640f, 265f), new Vector2(400f, 70f), 60f);
         title.Color = Gold;
         title.Bold = true;
-        var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 405f), new Vector2(300f, 84f),
+        var resume = UiFactory.Button(world, root.Transform, "Resume", "Resume", new Vector2(640f, 360f), new Vector2(300f, 76f),
             new Color4(0.25f, 0.7f, 0.3f), Controls.Pause);
         resume.OnClick.Add(game.ResumeGame);
-        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 495f), new Vector2(680f, 495f));
+        canvas.Back = resume;
+        canvas.Modal = true;
+        // The ways out leave at once, as the result panel's do.
+        var scenes = root.AddComponent<UIButton>();
+        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(560f, 450f), new Vector2(140f, 64f), new Color4(0.3f, 0.35f, 0.6f));
+        home.OnClick.Add(scenes.ReturnHome);
+        var restart = UiFactory.Button(world, root.Transform, "Restart", "Restart", new Vector2(720f, 450f), new Vector2(140f, 64f), new Color4(0.85f, 0.45f, 0.15f));
+        restart.OnClick.Add(scenes.PlayAgain);
+        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 510f), new Vector2(680f, 510f));
         canvas.Enabled = false;
         return canvas;
     }
@@ -122,6 +130,8 @@ public static class FightScreens
         var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
         var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
         var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
+        canvas.Back = home;
+        canvas.Modal = true;
         game.home_Button = home.GameObject;
         game.next_level_Button = next.GameObject;
         game.play_Again_Button = again.GameObject;

@@ -32,7 +32,8 @@ public static class GalleryScene
 
         var canvasObject = world.CreateObject("Gallery Canvas");
         canvasObject.Tag = Name;
-        canvasObject.AddComponent<Canvas>();
+        // The arrows turn the pages here and Enter plays the next move, so the buttons take no focus.
+        canvasObject.AddComponent<Canvas>().Focusable = false;
         var root = canvasObject.Transform;
         var board = canvasObject.AddComponent<Gallery_Board>();
         board.title = UiFactory.Label(world, root, "Title", "", new Vector2(600f, 24f), new Vector2(880f, 36f), 21f);
