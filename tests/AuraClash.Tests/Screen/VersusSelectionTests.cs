@@ -39,6 +39,31 @@ public class VersusSelectionTests
             Host.RunFrames(1);
         }
 
+        /// <summary>One key stroke of an action: down this frame, up the next.</summary>
+        public void Key(string action)
+        {
+            World.Input.SetAction(action, true);
+            Host.RunFrames(1);
+            World.Input.SetAction(action, false);
+            Host.RunFrames(1);
+        }
+
+        public void Arrow(Vector2 stick)
+        {
+            World.Input.KeyStick = stick;
+            Host.RunFrames(1);
+            World.Input.KeyStick = Vector2.Zero;
+            Host.RunFrames(1);
+        }
+
+        /// <summary>Tab until the focus is on <paramref name="target"/>, then Confirm presses it.</summary>
+        public void Press_With_Keys(Button target)
+        {
+            for (var i = 0; i < 80 && !(World.Ui.Focus.KeyMode && World.Ui.Focus.Current == target); i++) Key(Controls.Focus_Next);
+            Assert.Same(target, World.Ui.Focus.Current);
+            Key(Controls.Confirm);
+        }
+
         public void Tap_Hero(int button) => Tap(C.char_Button_Button[button - 1]);
         public Button Pick => C.pick_Play_Char_Button[0];
         public Button Play => C.pick_Play_Char_Button[1];
@@ -208,14 +233,14 @@ public class VersusSelectionTests
         Assert.Equal(2, c.is_Player_Boss_Sellect);
         Assert.True(c.sellect_difficulty_Object!.ActiveSelf);
         // Escape closes the panel only; a second one leaves the scene.
-        v.World.Input.SetAction(Controls.Pause, true);
+        v.World.Input.SetAction(Controls.Back, true);
         v.Host.RunFrames(1);
-        v.World.Input.SetAction(Controls.Pause, false);
+        v.World.Input.SetAction(Controls.Back, false);
         v.Host.RunFrames(1);
         Assert.False(c.sellect_difficulty_Object.ActiveSelf);
         Assert.Equal(GameScenes.Venus, v.World.Scenes.ActiveScene);
         Assert.True(v.Reset.Interactable && v.Play.Interactable);
-        v.World.Input.SetAction(Controls.Pause, true);
+        v.World.Input.SetAction(Controls.Back, true);
         v.Host.RunFrames(1);
         Assert.Equal(v.World.Scenes.Has(GameScenes.Menu) ? GameScenes.Menu : GameScenes.Title, v.World.Scenes.ActiveScene);
     }
@@ -250,6 +275,31 @@ public class VersusSelectionTests
         Assert.Equal(HeroRoster.All[1].Name, match.boss_Con!.GetComponent<PB_Load_Character>()!.name_Character);
         Assert.Equal(HeroRoster.All[1].Stats.Health * 2, match.boss_Con.current_Heath_Boss);
         Assert.Equal(3, Static_SinTon.game_Difficulty_Level);
+    }
+
+    [Fact]
+    public void The_whole_set_up_works_with_the_keyboard_alone()
+    {
+        using var v = new Venus();
+        var c = v.C;
+        v.Press_With_Keys(c.char_Button_Button[2]);
+        Assert.Equal(2, c.this_Choose_Button);
+        // The arrows walk the grid: right to the next hero, down to the one a row below.
+        v.Arrow(new Vector2(1f, 0f));
+        Assert.Same(c.char_Button_Button[3], v.World.Ui.Focus.Current);
+        v.Arrow(new Vector2(0f, -1f));
+        Assert.Same(c.char_Button_Button[3 + VenusScene.Columns], v.World.Ui.Focus.Current);
+        v.Press_With_Keys(v.Pick);
+        Assert.Equal(c.choose_Char_Score_On_Button[2], Static_SinTon.player_Choose);
+        v.Press_With_Keys(c.char_Button_Button[1]);
+        v.Press_With_Keys(v.Pick);
+        v.Press_With_Keys(v.Play);
+        Assert.True(c.sellect_difficulty_Object!.ActiveSelf);
+        v.Press_With_Keys(c.difficulty_Button[1]);
+        Assert.Equal(2, Static_SinTon.game_Difficulty_Level);
+        v.Press_With_Keys(v.World.Objects.FindByName("Fight")!.GetComponent<Button>()!);
+        Assert.Equal(GameScenes.Play, v.World.Scenes.ActiveScene);
+        Assert.Equal((c.choose_Char_Score_On_Button[1], 1), (Static_SinTon.boss_Choose, Static_SinTon.game_Mode_Choose));
     }
 
     [Fact]

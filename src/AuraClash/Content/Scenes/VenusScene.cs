@@ -62,8 +62,9 @@ public static class VenusScene
         c.char_unlock_Lock_Sprite = new VectorArt?[] { MenuArt.Open_Frame(), MenuArt.Locked_Frame() };
 
         // Top bar: the way out, the screen's name, the purse.
-        var back = UiFactory.Button(world, root, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f), Controls.Pause);
+        var back = UiFactory.Button(world, root, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
         back.OnClick.Add(c.scene_Buttons.ReturnHome);
+        Back_Key(canvasObject.GetComponent<Canvas>()!, back);
         var title = UiFactory.Label(world, root, "Title", "VERSUS", new Vector2(640f, 40f), new Vector2(400f, 60f), 48f);
         title.Color = Gold;
         title.Bold = true;
@@ -102,6 +103,13 @@ public static class VenusScene
         var b = UiFactory.Button(world, root, name, caption, at, size, Color4.White, action);
         b.GetComponent<Image>()!.Picture = VenusArt.Face(colour, size);
         return b;
+    }
+
+    /// <summary>The back key (Esc, pad B) clicks <paramref name="back"/> while its canvas is the topmost that names one; its badge says so.</summary>
+    static void Back_Key(Canvas canvas, Button back)
+    {
+        canvas.Back = back;
+        back.KeyHint = Controls.Hint(Controls.Back);
     }
 
     static Text Caption_Of(Button b) => b.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
@@ -173,7 +181,9 @@ public static class VenusScene
     static void Difficulty_Panel(World world, Choose_Char_Controller c)
     {
         var holder = world.CreateObject("Sellect_Difficulty");
-        holder.AddComponent<Canvas>().SortOrder = 20;
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.SortOrder = 20;
+        canvas.Modal = true;
         var root = holder.Transform;
         UiFactory.Panel(world, root, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), new Color4(0f, 0f, 0f, 0.6f), 0f);
         UiFactory.Panel(world, root, "Panel", new Vector2(640f, 370f), new Vector2(620f, 460f), new Color4(0.1f, 0.07f, 0.18f, 0.97f), 26f);
@@ -213,8 +223,9 @@ public static class VenusScene
             Reward(world, root, "Gem", new Vector2(735f, 458f), Gem, MenuArt.Diamond()),
         };
 
-        var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f), Controls.Pause);
+        var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f));
         back.OnClick.Add(c.Back_Difficulty_Canvas);
+        Back_Key(canvas, back);
         var fight = UiFactory.Button(world, root, "Fight", "Fight!", new Vector2(750f, 540f), new Vector2(200f, 68f), new Color4(0.85f, 0.45f, 0.15f));
         fight.OnClick.Add(c.Play_Venus_Game);
         c.sellect_difficulty_Object = holder;
