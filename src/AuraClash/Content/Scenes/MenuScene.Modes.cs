@@ -75,14 +75,18 @@ public static partial class MenuScene
     static void Reward_Banner_Panel(World world, Shop_Controller shop, Upgrades_Shop menu)
     {
         var canvas = world.CreateObject("Reward Banner Canvas");
-        canvas.AddComponent<Canvas>().SortOrder = 20;
+        var layer = canvas.AddComponent<Canvas>();
+        layer.SortOrder = 20;
+        // While a banner shows, the keys stay on it: Enter or Esc collects.
+        layer.Modal = true;
         var centre = new Vector2(640f, 360f);
         var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, new Vector2(680f, 260f), new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
         var title = UiFactory.Label(world, banner.Transform, "Reward Title", "REWARD", centre + new Vector2(0f, -90f), new Vector2(400f, 44f), 36f);
         title.Bold = true;
         title.Color = new Color4(1f, 0.86f, 0.3f);
         var b = shop.banner;
-        b.get_All_Resources_Object = banner.GameObject;
+        // The whole layer comes and goes with the banner, so its hold on the keys lasts as long as it shows.
+        b.get_All_Resources_Object = canvas;
         b.Centre = centre;
         b.Resources_Sprite[0] = menu.icon_Value_Gold_Gem_Dola[0];
         b.Resources_Sprite[1] = menu.icon_Value_Gold_Gem_Dola[1];
@@ -101,8 +105,9 @@ public static partial class MenuScene
             b.Resources_Icon[k] = icon;
             b.Resources_Text[k] = amount;
         }
-        UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Ember)
-            .OnClick.Add(shop.Set_Earn_Gif);
-        banner.GameObject.SetActive(false);
+        var collect = UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Ember);
+        collect.OnClick.Add(shop.Set_Earn_Gif);
+        layer.Back = collect;
+        canvas.SetActive(false);
     }
 }

@@ -85,11 +85,14 @@ public static partial class MenuScene
     static void Top_Bar(World world, Upgrades_Shop menu)
     {
         var canvas = world.CreateObject("Top Bar Canvas");
-        canvas.AddComponent<Canvas>().SortOrder = 5;
+        var bar = canvas.AddComponent<Canvas>();
+        bar.SortOrder = 5;
         var root = canvas.Transform;
         SoundSwitches.Build(world, root, new Vector2(40f, 40f), new Vector2(104f, 40f), 50f);
         var back = UiFactory.Button(world, root, "Back To Menu", "< MENU", new Vector2(240f, 40f), new Vector2(150f, 48f), Steel);
         back.OnClick.Add(menu.End_All_Canvas);
+        // Esc and pad B close whichever panel is open: this button shows only while one is.
+        bar.Back = back;
         menu.end_All_Canvas_Object = back.GameObject;
         menu.total_Gold_Text = Total(world, root, "Gold", new Vector2(1000f, 40f), menu.icon_Value_Gold_Gem_Dola[0]!);
         menu.total_Gem_Text = Total(world, root, "Gem", new Vector2(1170f, 40f), menu.icon_Value_Gold_Gem_Dola[1]!);
