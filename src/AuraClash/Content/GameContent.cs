@@ -22,6 +22,7 @@ public static class GameContent
         world.Scenes.Register(MenuScene.Definition);
         world.Scenes.Register(PlayScene.Definition);
         world.Scenes.Register(GalleryScene.Definition);
+        world.Scenes.Register(VenusScene.Definition);
         // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
         if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
     }

@@ -123,7 +123,6 @@ public class MenuHubTests
 
     [Theory]
     [InlineData("STORY", "Level_Story")]
-    [InlineData("VERSUS", "Venus")]
     [InlineData("CHALLENGE", "Level_Story")]
     public void Play_leads_to_the_modes_screen_and_a_screen_still_to_come_falls_back_to_the_menu(string mode, string screen)
     {
@@ -135,6 +134,18 @@ public class MenuHubTests
         Assert.True(host.Log.Contains($"\"{screen}\" is not in the game yet"));
         Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
         Assert.True(host.World.Objects.FindByName("Menu Canvas")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Play_on_versus_opens_the_versus_selection()
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", 30));
+        host.Click("Play");
+        host.Click("VERSUS");
+        host.Click("Play Mode");
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Venus, host.World.Scenes.ActiveScene);
+        Assert.Equal(1, Static_SinTon.game_Mode_Choose);
     }
 
     [Theory]
