@@ -98,8 +98,9 @@ public static partial class MenuScene
             var label = UiFactory.Label(world, root, "Stat Label " + line, Stat_Names[line - 1], new Vector2(170f, y), new Vector2(220f, 28f), 22f);
             label.Align = TextAlign.Left;
             label.Color = new Color4(0.8f, 0.78f, 0.9f);
-            var value = UiFactory.Label(world, root, "Stat " + line, "", new Vector2(470f, y), new Vector2(240f, 28f), 22f);
-            value.Align = TextAlign.Right;
+            // Left-aligned: the record's lines carry trailing spaces that would push a right-aligned column about.
+            var value = UiFactory.Label(world, root, "Stat " + line, "", new Vector2(520f, y), new Vector2(240f, 28f), 22f);
+            value.Align = TextAlign.Left;
             value.Bold = true;
             menu.player_Status_Text[line] = value;
         }
