@@ -11,7 +11,7 @@ public static partial class MenuScene
     {
         ("STORY", "Fight through the levels\nand earn stars", ""),
         ("VERSUS", "Pick any rival\nand a difficulty", "Clear story level 10"),
-        ("TOURNAMENT", "Eight fighters, one cup\nOnce a day", "Reach story level 21"),
+        ("TOURNAMENT", "Sixteen fighters, one cup\nOnce a day", "Reach story level 21"),
         ("CHALLENGE", "Face a challenger\nWin once a day", "Reach story level 6"),
     };
 
