@@ -6,6 +6,18 @@ namespace AuraClash.Content;
 /// <summary>Small builders for the widgets every screen uses, in the 1280x720 reference frame.</summary>
 public static class UiFactory
 {
+    /// <summary>A scene's main camera, tagged so the world draws through it: looking at <paramref name="at"/> from in front.</summary>
+    public static Camera Main_Camera(World world, Vector3 at, float size, Color4? background = null)
+    {
+        var go = world.CreateObject("Main Camera");
+        go.Tag = "MainCamera";
+        go.Transform.Position = at;
+        var camera = go.AddComponent<Camera>();
+        camera.OrthographicSize = size;
+        if (background is { } b) camera.Background = b;
+        return camera;
+    }
+
     public static GameObject Node(World world, Transform parent, string name, Vector2 centre, Vector2 size)
     {
         var go = world.CreateObject(name, parent);

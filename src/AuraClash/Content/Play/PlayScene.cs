@@ -18,11 +18,8 @@ public static class PlayScene
 
     static void Build(World world)
     {
-        var cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.Position = new Vector3(0f, -2f, -15f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
+        var camera = UiFactory.Main_Camera(world, new Vector3(0f, -2f, -15f), 5f);
+        var cameraObject = camera.GameObject;
         FightCameraRig.Attach(world, cameraObject);
 
         var backgrounds = Backgrounds(world);

@@ -23,12 +23,7 @@ public static class GalleryScene
 
     static void Build(World world)
     {
-        var cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
-        camera.Background = new Color4(0.11f, 0.12f, 0.17f);
+        UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.11f, 0.12f, 0.17f));
 
         var canvasObject = world.CreateObject("Gallery Canvas");
         canvasObject.Tag = Name;

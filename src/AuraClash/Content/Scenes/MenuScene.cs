@@ -23,13 +23,8 @@ public static partial class MenuScene
 
     static void Build(World world)
     {
-        var cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
         // The hero panel's preview stands at the world's origin, right of the roster grid.
-        cameraObject.Transform.Position = new Vector3(-2.6f, 0.3f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.2f;
-        camera.Background = new Color4(0.08f, 0.05f, 0.15f);
+        UiFactory.Main_Camera(world, new Vector3(-2.6f, 0.3f, -10f), 3.2f, new Color4(0.08f, 0.05f, 0.15f));
         Backdrop(world);
         SoundSwitches.Music(world, MusicLoops.Title);
 

@@ -16,12 +16,7 @@ public static class TitleScene
 
     static void Build(World world)
     {
-        var cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.Position = new Vector3(0f, 0.6f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 3.2f;
-        camera.Background = new Color4(0.09f, 0.05f, 0.16f);
+        UiFactory.Main_Camera(world, new Vector3(0f, 0.6f, -10f), 3.2f, new Color4(0.09f, 0.05f, 0.16f));
 
         BuildBackdrop(world);
         SoundSwitches.Music(world, MusicLoops.Title);

@@ -29,12 +29,7 @@ public static class VenusScene
 
     static void Build(World world)
     {
-        var cameraObject = world.CreateObject("Main Camera");
-        cameraObject.Tag = "MainCamera";
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
-        camera.Background = new Color4(0.1f, 0.07f, 0.18f);
+        UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.1f, 0.07f, 0.18f));
         SoundSwitches.Music(world, MusicLoops.Title);
         Backdrop(world);
         Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent);
