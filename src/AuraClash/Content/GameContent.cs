@@ -23,6 +23,7 @@ public static class GameContent
         world.Scenes.Register(PlayScene.Definition);
         world.Scenes.Register(GalleryScene.Definition);
         world.Scenes.Register(VenusScene.Definition);
+        world.Scenes.Register(StoryScene.Definition);
         // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
         if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
     }

@@ -121,19 +121,30 @@ public class MenuHubTests
         Assert.Equal(new[] { true, false, false, false }, hub.notice_Game_Mode_Choose.Select(n => n!.ActiveSelf));
     }
 
-    [Theory]
-    [InlineData("STORY", "Level_Story")]
-    [InlineData("CHALLENGE", "Level_Story")]
-    public void Play_leads_to_the_modes_screen_and_a_screen_still_to_come_falls_back_to_the_menu(string mode, string screen)
+    [Fact]
+    public void Play_on_challenge_meets_a_panel_still_to_come_and_falls_back_to_the_menu()
     {
         using var host = MenuFixture.Open(("New_LEVELS", 30));
         host.Click("Play");
-        host.Click(mode);
+        host.Click("CHALLENGE");
         host.Click("Play Mode");
-        host.RunFrames(1);
-        Assert.True(host.Log.Contains($"\"{screen}\" is not in the game yet"));
+        host.RunFrames(2);
+        Assert.True(host.Log.Contains("panel of \"Level_Story\" is not in the game yet"));
         Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
         Assert.True(host.World.Objects.FindByName("Menu Canvas")!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Play_on_story_opens_the_story_map_on_the_chapter_of_the_next_level()
+    {
+        using var host = MenuFixture.Open(("New_LEVELS", 30));
+        host.Click("Play");
+        host.Click("STORY");
+        host.Click("Play Mode");
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.LevelStory, host.World.Scenes.ActiveScene);
+        Assert.Equal(2, Static_SinTon.game_Mode_Choose);
+        Assert.Equal("Chapter 3", host.World.Objects.FindByName("Story Canvas")!.GetComponent<Level_Story_Controller>()!.chapter_Text!.Value);
     }
 
     [Fact]

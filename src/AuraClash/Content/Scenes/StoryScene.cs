@@ -1,0 +1,289 @@
+using System.Numerics;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The story map ("Level_Story"): a chapter page of ten level buttons along a snaking path (five
+/// left to right, then five back), the page arrows and the way home; and the selected-fight panel
+/// over it with the level, its stars and conditions, the reward, the hero picker, both stat panels,
+/// play and back; and the loading screen that play opens.
+/// </summary>
+public static class StoryScene
+{
+    public static readonly SceneDefinition Definition = new(GameScenes.LevelStory, Build,
+        new[] { GameSounds.ButtonClick, MusicLoops.Title });
+
+    public const int Columns = 7;
+    static readonly Vector2 Level_Button_Size = new(104f, 104f);
+    static readonly string[] Stat_Labels = { "Power", "Attack", "Health", "Energy", "Critical" };
+    static readonly string[] Star_Conditions = { "Win the fight", "Win within 60 seconds", "Win with half your health" };
+    static readonly Color4 Panel_Colour = new(0.06f, 0.08f, 0.18f, 0.9f);
+    static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Enemy_Accent = new(1f, 0.35f, 0.3f);
+
+    /// <summary>The middle of level place <paramref name="place"/> (1 to 10) on the page, in reference pixels.</summary>
+    public static Vector2 Place_Centre(int place)
+    {
+        var k = place - 1;
+        var column = k < 5 ? k : 9 - k;
+        return new Vector2(240f + column * 200f, k < 5 ? 250f : 480f);
+    }
+
+    static void Build(World world)
+    {
+        UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.05f, 0.08f, 0.18f));
+        SoundSwitches.Music(world, MusicLoops.Title);
+        var backdrop = world.CreateObject("Backdrop").AddComponent<ShapeRenderer>();
+        backdrop.Art = StoryArt.Backdrop;
+        backdrop.SortingOrder = -20;
+
+        var canvasObject = world.CreateObject("Story Canvas");
+        var canvas = canvasObject.AddComponent<Canvas>();
+        var c = canvasObject.AddComponent<Level_Story_Controller>();
+        var click = canvasObject.AddComponent<AudioSource>();
+        click.Clip = world.Assets.Sound(GameSounds.ButtonClick);
+        c.audio_Soud = click;
+        var home = canvasObject.AddComponent<UIButton>();
+        c.stars_Sprite = new VectorArt?[] { StoryArt.Star(false), StoryArt.Star(true) };
+
+        var enemies = EnemyRoster.All;
+        c.classic_Boss_Load = new string[enemies.Count];
+        c.classic_Boss_Icon_Sprite = new VectorArt?[enemies.Count];
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            c.classic_Boss_Load[i] = enemies[i].AssetName;
+            c.classic_Boss_Icon_Sprite[i] = StoryArt.Icon(enemies[i]);
+        }
+        var heroes = HeroRoster.All;
+        c.load_Char_String_Save = new string[heroes.Count];
+        c.local_Load_Player = new string[heroes.Count];
+        c.icon_Char_Sprite = new VectorArt?[heroes.Count];
+        for (var i = 0; i < heroes.Count; i++)
+        {
+            c.load_Char_String_Save[i] = heroes[i].UnlockKey;
+            c.local_Load_Player[i] = heroes[i].AssetName;
+            c.icon_Char_Sprite[i] = VenusArt.Icon(heroes[i]);
+        }
+        c.char_unlock_Lock_Sprite = new VectorArt?[] { MenuArt.Open_Frame(), MenuArt.Locked_Frame() };
+
+        Map(world, canvasObject, canvas, c, home);
+        Stands(world, c);
+        Selected_Panel(world, c);
+        Loading_Screen(world, c);
+    }
+
+    static void Map(World world, GameObject holder, Canvas canvas, Level_Story_Controller c, UIButton home)
+    {
+        var root = holder.Transform;
+        var map = UiFactory.Node(world, root, "Story Map", new Vector2(640f, 360f), new Vector2(1280f, 720f));
+        c.level_Ui_Bg = map;
+        var m = map.Transform;
+        var back = UiFactory.Button(world, m, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
+        back.OnClick.Add(home.ReturnHome);
+        Back_Key(canvas, back);
+        c.chapter_Text = UiFactory.Label(world, m, "Chapter", "Chapter 1", new Vector2(640f, 60f), new Vector2(500f, 64f), 48f);
+        c.chapter_Text.Color = MenuArt.Gold;
+        c.chapter_Text.Bold = true;
+
+        // The path first, so the buttons sit on it: lines 0 to 3 along the top row, 4 down the right, 5 to 8 back along the bottom.
+        c.line_Image = new Image[9];
+        for (var i = 0; i < 9; i++)
+        {
+            var a = Place_Centre(i + 1);
+            var b = Place_Centre(i + 2);
+            var size = a.Y == b.Y ? new Vector2(MathF.Abs(b.X - a.X), 12f) : new Vector2(12f, MathF.Abs(b.Y - a.Y));
+            c.line_Image[i] = UiFactory.Panel(world, m, "Line " + i, (a + b) / 2f, size, Color4.White, 0f);
+        }
+
+        var highlight = StoryArt.Highlight();
+        c.button_Level_Script = new Current_Level_Classic_Per_Button[10];
+        for (var p = 1; p <= 10; p++)
+        {
+            var centre = Place_Centre(p);
+            var effect = UiFactory.Node(world, m, "Next Level " + p, centre, Level_Button_Size * 1.35f);
+            effect.AddComponent<Image>().Picture = highlight;
+            var image = UiFactory.Node(world, m, "Level " + p, centre, Level_Button_Size).AddComponent<Image>();
+            var button = image.GameObject.AddComponent<Button>();
+            var level = image.GameObject.AddComponent<Current_Level_Classic_Per_Button>();
+            level.level_Classic_Script_Controll = c;
+            level.base_Level_Button = p;
+            level.this_Level_Button = button;
+            level.this_Level_Image = image;
+            level.this_Level_Effect_Button = effect;
+            level.stars_Sprite = c.stars_Sprite;
+            button.OnClick.Add(level.On_Sellect_Button);
+            var open = UiFactory.Panel(world, image.Transform, "Open", centre + new Vector2(0f, 44f), new Vector2(64f, 30f), new Color4(0f, 0f, 0f, 0.7f), 10f);
+            open.RaycastTarget = false;
+            level.lock_Unlock_Level_Text_Object = open.GameObject;
+            level.this_Level_Number_Text = UiFactory.Label(world, open.Transform, "Number", "", centre + new Vector2(0f, 44f), new Vector2(64f, 30f), 24f);
+            level.this_Level_Number_Text.Bold = true;
+            var locked = UiFactory.Node(world, image.Transform, "Lock", centre, new Vector2(56f, 56f)).AddComponent<Image>();
+            locked.Picture = MenuArt.Padlock("story_lock");
+            locked.RaycastTarget = false;
+            level.lock_Bg_Button = locked.GameObject;
+            level.stars_Level_3_Stars_Image = new Image[3];
+            for (var s = 0; s < 3; s++)
+            {
+                var star = UiFactory.Node(world, image.Transform, "Star " + (s + 1), centre + new Vector2(-30f + s * 30f, -82f), new Vector2(28f, 28f)).AddComponent<Image>();
+                star.RaycastTarget = false;
+                star.Picture = c.stars_Sprite[0];
+                level.stars_Level_3_Stars_Image[s] = star;
+            }
+            c.button_Level_Script[p - 1] = level;
+        }
+
+        var prev = UiFactory.Button(world, m, "Previous Chapter", "<", new Vector2(70f, 365f), new Vector2(80f, 120f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
+        prev.OnClick.Add(c.Back_State_level);
+        c.back_Arrow_Button = prev.GameObject;
+        var next = UiFactory.Button(world, m, "Next Chapter", ">", new Vector2(1210f, 365f), new Vector2(80f, 120f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
+        next.OnClick.Add(c.Next_State_level);
+        c.next_Arrow_Button = next.GameObject;
+    }
+
+    static void Stands(World world, Level_Story_Controller c)
+    {
+        c.BeDung_Object = new[]
+        {
+            Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent),
+            Stand(world, "Enemy Stand", new Vector2(5.5f, 0.02f), Enemy_Accent),
+        };
+    }
+
+    static GameObject Stand(World world, string name, Vector2 at, Color4 accent)
+    {
+        var go = world.CreateObject(name);
+        go.Transform.Position = new Vector3(at, 0f);
+        var renderer = go.AddComponent<ShapeRenderer>();
+        renderer.Art = VenusArt.Stand(name, accent);
+        renderer.SortingOrder = -5;
+        go.SetActive(false);
+        return go;
+    }
+
+    static void Selected_Panel(World world, Level_Story_Controller c)
+    {
+        var holder = world.CreateObject("Sellected_Level");
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.SortOrder = 10;
+        canvas.Modal = true;
+        var root = holder.Transform;
+        c.sellected_Level_Bg = holder;
+
+        var back = UiFactory.Button(world, root, "Selected Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
+        back.OnClick.Add(c.Exit_Sellected_Level);
+        Back_Key(canvas, back);
+        c.level_Sellected_Text = UiFactory.Label(world, root, "Level", "Lvl: 1", new Vector2(640f, 40f), new Vector2(300f, 56f), 44f);
+        c.level_Sellected_Text.Color = MenuArt.Gold;
+        c.level_Sellected_Text.Bold = true;
+
+        c.level_Sellected_stars = new Image[3];
+        c.level_Sellected_Notice_Text = new Text[3];
+        for (var s = 0; s < 3; s++)
+        {
+            var star = UiFactory.Node(world, root, "Selected Star " + (s + 1), new Vector2(470f, 95f + s * 34f), new Vector2(30f, 30f)).AddComponent<Image>();
+            star.Picture = c.stars_Sprite[0];
+            c.level_Sellected_stars[s] = star;
+            var text = UiFactory.Label(world, root, "Condition " + (s + 1), Star_Conditions[s], new Vector2(620f, 95f + s * 34f), new Vector2(260f, 30f), 21f);
+            text.Align = TextAlign.Left;
+            c.level_Sellected_Notice_Text[s] = text;
+        }
+        c.resources_When_Conplete_Level_text = new[]
+        {
+            Reward(world, root, "Gold", new Vector2(850f, 100f), MenuArt.Gold, MenuArt.Coin()),
+            Reward(world, root, "Gem", new Vector2(850f, 150f), MenuArt.Gem, MenuArt.Diamond()),
+        };
+        c.bouns_Level_Complete_Object = new GameObject[2];
+        for (var i = 0; i < 2; i++)
+        {
+            var bonus = UiFactory.Label(world, root, "First Clear " + (i + 1), "FIRST CLEAR", new Vector2(990f, 100f + i * 50f), new Vector2(150f, 26f), 17f);
+            bonus.Color = new Color4(0.4f, 1f, 0.5f);
+            bonus.Bold = true;
+            c.bouns_Level_Complete_Object[i] = bonus.GameObject;
+        }
+
+        Side(world, root, "Player", new Vector2(244f, 520f), Player_Accent, out c.player_Status_Text);
+        Side(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent, out c.enemy_Status_Text);
+        Hero_Grid(world, root, c, HeroRoster.All.Count);
+
+        var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
+        play.OnClick.Add(c.On_Play_Game);
+        canvas.First = play;
+    }
+
+    static void Hero_Grid(World world, Transform root, Level_Story_Controller c, int count)
+    {
+        c.char_Button_Button = new Button[count];
+        c.char_Icon_Button_Image = new Image[count];
+        c.char_Vien_Image = new Image[count];
+        c.char_Player_Boss_Choose_Text = new Text[count];
+        for (var k = 0; k < count; k++)
+        {
+            var centre = new Vector2(469f, 215f) + new Vector2(k % Columns * 57f, k / Columns * 54f);
+            var frame = UiFactory.Node(world, root, "Hero " + (k + 1), centre, new Vector2(52f, 46f)).AddComponent<Image>();
+            var button = frame.GameObject.AddComponent<Button>();
+            button.DisabledTint = Color4.White; // the controller draws the chosen, open and locked looks itself
+            var place = k + 1;
+            button.OnClick.Add(() => c.Set_Choose_Character(place));
+            var icon = UiFactory.Node(world, frame.Transform, "Icon", centre + new Vector2(0f, -1f), new Vector2(40f, 40f)).AddComponent<Image>();
+            icon.RaycastTarget = false;
+            var caption = UiFactory.Label(world, frame.Transform, "Caption", "", centre + new Vector2(0f, 30f), new Vector2(60f, 16f), 13f);
+            caption.Bold = true;
+            c.char_Button_Button[k] = button;
+            c.char_Vien_Image[k] = frame;
+            c.char_Icon_Button_Image[k] = icon;
+            c.char_Player_Boss_Choose_Text[k] = caption;
+        }
+    }
+
+    static void Side(World world, Transform root, string who, Vector2 centre, Color4 accent, out Text[] lines)
+    {
+        UiFactory.Panel(world, root, who + " Stats", centre, new Vector2(340f, 200f), Panel_Colour, 18f);
+        UiFactory.Panel(world, root, who + " Stats Rule", centre + new Vector2(0f, -62f), new Vector2(300f, 3f), accent.WithAlpha(0.7f), 0f);
+        lines = new Text[6];
+        lines[0] = UiFactory.Label(world, root, who + " Name", "", centre + new Vector2(0f, -82f), new Vector2(320f, 34f), 26f);
+        lines[0].Bold = true;
+        for (var i = 0; i < Stat_Labels.Length; i++)
+        {
+            var y = -38f + i * 30f;
+            var name = UiFactory.Label(world, root, who + " " + Stat_Labels[i] + " Label", Stat_Labels[i], centre + new Vector2(-70f, y), new Vector2(160f, 28f), 21f);
+            name.Align = TextAlign.Left;
+            name.Color = new Color4(0.8f, 0.8f, 0.9f);
+            lines[i + 1] = UiFactory.Label(world, root, who + " " + Stat_Labels[i], "", centre + new Vector2(95f, y), new Vector2(140f, 28f), 22f);
+            lines[i + 1].Align = TextAlign.Left;
+            lines[i + 1].Bold = true;
+        }
+    }
+
+    static Text Reward(World world, Transform root, string what, Vector2 at, Color4 colour, VectorArt icon)
+    {
+        UiFactory.Node(world, root, what + " Icon", at - new Vector2(40f, 0f), new Vector2(34f, 34f)).AddComponent<Image>().Picture = icon;
+        var text = UiFactory.Label(world, root, what + " Reward", "0", at + new Vector2(30f, 0f), new Vector2(100f, 36f), 28f);
+        text.Color = colour;
+        text.Align = TextAlign.Left;
+        text.Bold = true;
+        return text;
+    }
+
+    static void Loading_Screen(World world, Level_Story_Controller c)
+    {
+        var holder = world.CreateObject("Loading");
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.SortOrder = 30;
+        canvas.Modal = true;
+        var root = holder.Transform;
+        UiFactory.Panel(world, root, "Loading Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), new Color4(0.02f, 0.03f, 0.08f, 0.96f), 0f);
+        UiFactory.Label(world, root, "Loading Text", "Loading...", new Vector2(640f, 320f), new Vector2(400f, 60f), 40f).Bold = true;
+        UiFactory.Panel(world, root, "Loading Bar Back", new Vector2(640f, 400f), new Vector2(c.load_Bar_Width + 8f, 30f), new Color4(0.2f, 0.2f, 0.3f), 8f);
+        c.load_Bar_Fill = UiFactory.Panel(world, root, "Loading Bar", new Vector2(640f, 400f), new Vector2(c.load_Bar_Width, 22f), MenuArt.Gold, 6f);
+        c.load_Bar_Fill.Transform.LocalScale = new Vector3(0.001f, 1f, 1f);
+        c.levelLoadScene = holder;
+        holder.SetActive(false);
+    }
+
+    static void Back_Key(Canvas canvas, Button back)
+    {
+        canvas.Back = back;
+        back.KeyHint = Controls.Hint(Controls.Back);
+    }
+}

@@ -1,0 +1,237 @@
+using System.Numerics;
+using AuraClash.Content;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Tests.Screen;
+
+/// <summary>The story map: chapter pages, open and closed levels, stars, the selected-fight panel, the launch and the way back.</summary>
+public class StoryMapTests
+{
+    static readonly Color4 Red = new(1f, 0f, 0f, 1f);
+    static readonly Color4 Black = new(0f, 0f, 0f, 1f);
+    static readonly Color4 White = new(1f, 1f, 1f, 1f);
+
+    sealed class Story : IDisposable
+    {
+        public readonly HeadlessHost Host;
+        public World World => Host.World;
+        public Level_Story_Controller C => World.Objects.FindByName("Story Canvas")!.GetComponent<Level_Story_Controller>()!;
+
+        public Story(int newLevels, params (string Key, int Value)[] keys)
+        {
+            Static_SinTon.Reset_For_New_Process();
+            Host = new HeadlessHost(registerContent: GameContent.Register);
+            GameContent.Prepare_Profile(World);
+            World.Store.SetInt("New_LEVELS", newLevels);
+            foreach (var (key, value) in keys) World.Store.SetInt(key, value);
+            Static_SinTon.game_Mode_Choose = 2;
+            Host.Open(GameScenes.LevelStory);
+            Host.RunFrames(2);
+        }
+
+        public void Tap(Button b)
+        {
+            var input = World.Input;
+            input.PointerPosition = new Vector2(b.Transform.Position.X, b.Transform.Position.Y);
+            input.PointerDown = input.PointerPressed = true;
+            Host.RunFrames(1);
+            input.PointerDown = false;
+            input.PointerReleased = true;
+            Host.RunFrames(1);
+        }
+
+        public void Key(string action)
+        {
+            World.Input.SetAction(action, true);
+            Host.RunFrames(1);
+            World.Input.SetAction(action, false);
+            Host.RunFrames(1);
+        }
+
+        public Button Named(string name) => World.Objects.FindByName(name)!.GetComponent<Button>()!;
+        public Current_Level_Classic_Per_Button Place(int p) => C.button_Level_Script[p - 1];
+
+        /// <summary>Pages forward with the arrow until the page shown is <paramref name="page"/>.</summary>
+        public void Go_To_Page(int page)
+        {
+            while (C.number_State_Level < page) Tap(Named("Next Chapter"));
+            while (C.number_State_Level > page) Tap(Named("Previous Chapter"));
+        }
+
+        public void Dispose() => Host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, new[] { 1 })]
+    [InlineData(10, 0, 10, new[] { 1, 5, 10 })]
+    [InlineData(11, 1, 11, new[] { 11 })]
+    [InlineData(57, 5, 57, new[] { 51, 56, 57 })]
+    [InlineData(150, 14, 150, new[] { 141, 150 })]
+    [InlineData(151, 14, 0, new[] { 141, 150 })] // every level won: the last chapter, nothing highlighted
+    public void The_map_opens_on_the_chapter_of_the_next_level_with_the_levels_up_to_it_open(int newLevels, int page, int highlighted, int[] open)
+    {
+        using var s = new Story(newLevels);
+        var c = s.C;
+        Assert.Equal(page, c.number_State_Level);
+        Assert.Equal("Chapter " + (page + 1), c.chapter_Text!.Value);
+        Assert.Equal(page > 0, c.back_Arrow_Button!.ActiveSelf);
+        Assert.Equal(page < 14, c.next_Arrow_Button!.ActiveSelf);
+        for (var p = 1; p <= 10; p++)
+        {
+            var b = s.Place(p);
+            var level = page * 10 + p;
+            var isOpen = level <= newLevels;
+            Assert.Equal(level, b.current_This_Level_Button);
+            Assert.Equal(isOpen, b.this_Level_Button!.Interactable);
+            Assert.Equal(isOpen, b.lock_Unlock_Level_Text_Object!.ActiveSelf);
+            Assert.Equal(!isOpen, b.lock_Bg_Button!.ActiveSelf);
+            Assert.Equal(level == highlighted, b.this_Level_Effect_Button!.ActiveSelf);
+            Assert.Equal(Story_Level_Rules.Enemy_Of(level), b.current_This_Enemy);
+            Assert.Same(c.classic_Boss_Icon_Sprite[b.current_This_Enemy], b.this_Level_Image!.Picture);
+        }
+        foreach (var level in open) Assert.Contains(c.button_Level_Script, b => b.current_This_Level_Button == level && b.this_Level_Button!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1, 0, -1)]   // a new profile: no red line
+    [InlineData(10, 0, 8)]   // the tenth level next: every line of chapter 1 red
+    [InlineData(10, 1, -1)]  // ...and chapter 2 all black, all closed
+    [InlineData(14, 0, 8)]
+    [InlineData(14, 1, 2)]
+    [InlineData(14, 2, -1)]
+    public void Path_lines_are_red_up_to_the_next_level(int newLevels, int page, int lastRed)
+    {
+        using var s = new Story(newLevels);
+        s.Go_To_Page(page);
+        for (var i = 0; i < 9; i++) Assert.Equal(i <= lastRed ? Red : Black, s.C.line_Image[i].Color);
+        if (page > (newLevels - 1) / 10) Assert.All(s.C.button_Level_Script, b => Assert.False(b.this_Level_Button!.Interactable));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { false, false, false })]
+    [InlineData(1, new[] { true, false, false })]
+    [InlineData(2, new[] { true, true, false })]
+    [InlineData(3, new[] { true, false, true })]
+    [InlineData(4, new[] { true, true, true })]
+    [InlineData(7, new[] { false, false, false })] // a code outside 0 to 4 changes no star
+    public void Each_level_shows_its_saved_stars_and_a_replay_tints_the_earned_conditions(int code, bool[] lit)
+    {
+        using var s = new Story(30, ("Stars_Classic_Mode_Level_13", code));
+        s.Go_To_Page(1);
+        var c = s.C;
+        var button = s.Place(3);
+        for (var i = 0; i < 3; i++) Assert.Same(c.stars_Sprite[lit[i] ? 1 : 0], button.stars_Level_3_Stars_Image[i].Picture);
+
+        s.Tap(button.this_Level_Button!);
+        Assert.True(c.sellected_Level_Bg!.ActiveSelf);
+        Assert.False(c.level_Ui_Bg!.ActiveSelf);
+        Assert.Equal("Lvl: 13", c.level_Sellected_Text!.Value);
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Same(c.stars_Sprite[lit[i] ? 1 : 0], c.level_Sellected_stars[i].Picture);
+            Assert.Equal(lit[i] ? Red : White, c.level_Sellected_Notice_Text[i].Color);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, 10, 2400, 170, true)]  // a boss level, first clear
+    [InlineData(20, 10, 600, 40, false)]   // a boss level, replay
+    [InlineData(7, 7, 1140, 74, true)]
+    [InlineData(30, 7, 320, 22, false)]
+    public void Choosing_a_level_sets_its_reward_and_play_launches_that_story_fight(int newLevels, int level, int gold, int gem, bool firstClear)
+    {
+        using var s = new Story(newLevels, ("Stars_Classic_Mode_Level_" + level, 4));
+        var c = s.C;
+        s.Go_To_Page((level - 1) / 10);
+        s.Tap(s.Place((level - 1) % 10 + 1).this_Level_Button!);
+        Assert.Equal((gold, gem), (Static_SinTon.earn_Level_Gold, Static_SinTon.earn_Level_Gem));
+        Assert.Equal(new[] { gold.ToString("n0"), gem.ToString("n0") }, c.resources_When_Conplete_Level_text.Select(t => t.Value));
+        Assert.All(c.bouns_Level_Complete_Object, o => Assert.Equal(firstClear, o.ActiveSelf));
+        if (firstClear) Assert.All(c.level_Sellected_stars, i => Assert.Same(c.stars_Sprite[0], i.Picture));
+        Assert.All(c.BeDung_Object, o => Assert.True(o.ActiveSelf));
+        var enemy = Story_Level_Rules.Enemy_Of(level);
+        Assert.Equal(EnemyRoster.All[enemy].Name, c.enemy_Instan_Object!.GetComponent<PB_Load_Character>()!.name_Character);
+        Assert.Equal(EnemyRoster.All[enemy].Name, c.enemy_Status_Text[0].Value);
+
+        s.Tap(s.Named("Play"));
+        Assert.True(c.levelLoadScene!.ActiveSelf);
+        Assert.Equal((level, 0, enemy, 2, 4), (Static_SinTon.this_Level, Static_SinTon.player_Choose, Static_SinTon.boss_Choose, Static_SinTon.game_Mode_Choose, Static_SinTon.game_Difficulty_Level));
+        Assert.Equal(level % 10 == 0 ? 10f : 0f, Static_SinTon.atk_Difficulty);
+        Assert.Equal(level % 10 == 0 ? 10f : 0f, Static_SinTon.hp_Difficulty);
+        Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
+        Assert.Equal(GameScenes.Play, s.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void The_picker_puts_owned_heroes_first_and_a_pressed_hero_is_stored_at_once()
+    {
+        using var s = new Story(5, (RosterKeys.All[20], 1), (RosterKeys.All[9], 1), ("PLAYER_1_CHOOSE", 20));
+        var c = s.C;
+        s.Tap(s.Place(1).this_Level_Button!);
+        var owned = Enumerable.Range(0, HeroRoster.All.Count).Where(i => s.World.Store.GetInt(RosterKeys.All[i]) == 1).ToArray();
+        Assert.Contains(9, owned);
+        Assert.Equal(owned, c.choose_Char_Score_On_Button.Take(owned.Length));
+        Assert.Equal(Enumerable.Range(0, HeroRoster.All.Count), c.choose_Char_Score_On_Button.Order());
+        Assert.Equal(owned.Length, c.number_Button_Unlock_Heroes);
+        // The stored hero is the chosen one, wherever it sits; locked heroes cannot be pressed.
+        var stored = Array.IndexOf(c.choose_Char_Score_On_Button, 20);
+        Assert.Equal(stored, c.this_Choose_Button);
+        Assert.Equal(HeroRoster.All[20].Name, c.player_Status_Text[0].Value);
+        Assert.Equal("PLAYER", c.char_Player_Boss_Choose_Text[stored].Value);
+        Assert.False(c.char_Button_Button[owned.Length].Interactable);
+
+        var nine = Array.IndexOf(c.choose_Char_Score_On_Button, 9);
+        s.Tap(c.char_Button_Button[nine]);
+        Assert.Equal(9, s.World.Store.GetInt("PLAYER_1_CHOOSE"));
+        Assert.Equal(HeroRoster.All[9].Name, c.player_Instan_Object!.GetComponent<PB_Load_Character>()!.name_Character);
+        s.Tap(s.Named("Selected Back"));
+        Assert.Equal(9, s.World.Store.GetInt("PLAYER_1_CHOOSE"));
+    }
+
+    [Fact]
+    public void Back_leaves_the_fight_panel_for_the_map_and_the_map_for_the_menu()
+    {
+        using var s = new Story(12);
+        var c = s.C;
+        s.Tap(s.Place(2).this_Level_Button!);
+        Assert.True(c.sellected_Level_Bg!.ActiveSelf);
+        s.Key(Controls.Back);
+        Assert.False(c.sellected_Level_Bg.ActiveSelf);
+        Assert.True(c.level_Ui_Bg!.ActiveSelf);
+        Assert.Null(c.player_Instan_Object);
+        Assert.Null(c.enemy_Instan_Object);
+        Assert.All(c.BeDung_Object, o => Assert.False(o.ActiveSelf));
+        Assert.Equal(1, c.number_State_Level);
+        s.Key(Controls.Back);
+        s.Host.RunFrames(1);
+        Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void A_closed_level_cannot_be_chosen()
+    {
+        using var s = new Story(3);
+        s.Tap(s.Place(4).this_Level_Button!);
+        Assert.False(s.C.sellected_Level_Bg!.ActiveSelf);
+        Assert.True(s.C.level_Ui_Bg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_map_draws_the_chapter_ten_level_icons_their_stars_and_the_selected_panel_the_level_and_both_panels()
+    {
+        using var s = new Story(12, ("Stars_Classic_Mode_Level_1", 4));
+        var list = s.World.DrawList;
+        Assert.Contains("Chapter 2", list.TextsIn(ScreenRect.Around(new Vector2(640f, 60f), new Vector2(500f, 64f))));
+        Assert.Equal(10, list.CountIn(DrawKind.Picture, new ScreenRect(150f, 150f, 1130f, 580f), p => p.Size == new Vector2(104f, 104f)));
+        Assert.Equal(30, list.CountIn(DrawKind.Picture, new ScreenRect(150f, 150f, 1130f, 580f), p => p.Size == new Vector2(28f, 28f)));
+        s.Tap(s.Place(1).this_Level_Button!);
+        s.Host.RunFrames(1);
+        list = s.World.DrawList;
+        Assert.Contains("Lvl: 11", list.TextsIn(ScreenRect.Around(new Vector2(640f, 40f), new Vector2(300f, 56f))));
+        Assert.Equal(HeroRoster.All.Count, list.CountIn(DrawKind.Picture, new ScreenRect(440f, 180f, 840f, 620f), p => p.Size == new Vector2(40f, 40f)));
+        Assert.Equal(HeroRoster.All[0].Name, list.TextsIn(new ScreenRect(60f, 410f, 430f, 620f))[0]);
+        Assert.Equal(EnemyRoster.All[5].Name, list.TextsIn(new ScreenRect(850f, 410f, 1220f, 620f))[0]);
+        Assert.DoesNotContain("Chapter 2", list.TextsIn(ScreenRect.Around(new Vector2(640f, 60f), new Vector2(500f, 64f))));
+    }
+}
