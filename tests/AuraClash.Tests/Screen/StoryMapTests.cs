@@ -151,8 +151,14 @@ public class StoryMapTests
         if (firstClear) Assert.All(c.level_Sellected_stars, i => Assert.Same(c.stars_Sprite[0], i.Picture));
         Assert.All(c.BeDung_Object, o => Assert.True(o.ActiveSelf));
         var enemy = Story_Level_Rules.Enemy_Of(level);
-        Assert.Equal(EnemyRoster.All[enemy].Name, c.enemy_Instan_Object!.GetComponent<PB_Load_Character>()!.name_Character);
-        Assert.Equal(EnemyRoster.All[enemy].Name, c.enemy_Status_Text[0].Value);
+        Assert.Equal(EnemyRoster.All[enemy].Name, c.boss_Object!.GetComponent<PB_Load_Character>()!.name_Character);
+        Assert.Equal(EnemyRoster.All[enemy].Name, c.load_enemy_Ablity_text[0].Value);
+        // A boss level's opponent is shown a tenth stronger, rounded down, with the notice; others as they are.
+        var stats = EnemyRoster.All[enemy].Stats;
+        var scale = level % 10 == 0 ? 1.1 : 1.0;
+        Assert.Equal(((int)(stats.Attack * scale)).ToString("n0") + "    ", c.load_enemy_Ablity_text[2].Value);
+        Assert.Equal(((int)(stats.Health * scale)).ToString("n0") + "    ", c.load_enemy_Ablity_text[3].Value);
+        Assert.Equal(level % 10 == 0, c.boss_Text_Notice_Object!.ActiveSelf);
 
         s.Tap(s.Named("Play"));
         Assert.True(c.levelLoadScene!.ActiveSelf);
@@ -200,7 +206,7 @@ public class StoryMapTests
         Assert.False(c.sellected_Level_Bg.ActiveSelf);
         Assert.True(c.level_Ui_Bg!.ActiveSelf);
         Assert.Null(c.player_Instan_Object);
-        Assert.Null(c.enemy_Instan_Object);
+        Assert.Null(c.boss_Object);
         Assert.All(c.BeDung_Object, o => Assert.False(o.ActiveSelf));
         Assert.Equal(1, c.number_State_Level);
         s.Key(Controls.Back);

@@ -203,8 +203,12 @@ public static class StoryScene
         }
 
         Side(world, root, "Player", new Vector2(244f, 520f), Player_Accent, out c.player_Status_Text);
-        Side(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent, out c.enemy_Status_Text);
+        Side(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent, out c.load_enemy_Ablity_text);
         Hero_Grid(world, root, c, HeroRoster.All.Count);
+        var notice = UiFactory.Label(world, root, "Boss Notice", "BOSS  +10%", new Vector2(1036f, 398f), new Vector2(240f, 30f), 24f);
+        notice.Color = Enemy_Accent;
+        notice.Bold = true;
+        c.boss_Text_Notice_Object = notice.GameObject;
 
         var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
         play.OnClick.Add(c.On_Play_Game);

@@ -36,6 +36,8 @@ public sealed class Level_Story_Controller : Component
     /// <summary>The loading screen's bar, filled to the background load's progress.</summary>
     public Image? load_Bar_Fill;
     public float load_Bar_Width = 600f;
+    /// <summary>The left end of the loading bar, in reference pixels.</summary>
+    public float load_Bar_Left = 340f;
     public GameObject? level_Ui_Bg, tornament_Ui_Bg, sellected_Level_Bg;
     public Image[] line_Image = Array.Empty<Image>();
     public int line_Check;
@@ -63,11 +65,15 @@ public sealed class Level_Story_Controller : Component
     public int this_Choose_Button;
     public VectorArt?[] char_unlock_Lock_Sprite = new VectorArt?[2];
     public Text[] player_Status_Text = Array.Empty<Text>();
-    public Text[] enemy_Status_Text = Array.Empty<Text>();
+    public Text[] load_enemy_Ablity_text = Array.Empty<Text>();
     public Prefab? player_Perfabs;
     public GameObject? player_Instan_Object;
-    public GameObject? enemy_Instan_Object;
+    public Prefab? boss_Perfabs;
+    public GameObject? boss_Object;
+    public PB_Load_Character? boss_Load_Script;
     public PB_Load_Character? player_Load_Script;
+    /// <summary>Shown over the opponent's stat panel on a boss level.</summary>
+    public GameObject? boss_Text_Notice_Object;
     SceneLoad? _loading;
 
     protected override void Start()
@@ -97,8 +103,11 @@ public sealed class Level_Story_Controller : Component
         if (_loading == null) return;
         if (load_Bar_Fill != null)
         {
-            var size = load_Bar_Fill.Transform.LocalScale;
-            load_Bar_Fill.Transform.LocalScale = new Vector3(MathF.Max(0.001f, _loading.Progress), size.Y, size.Z);
+            // The bar grows from its left end.
+            var t = load_Bar_Fill.Transform;
+            var progress = MathF.Max(0.001f, _loading.Progress);
+            t.LocalScale = new Vector3(progress, t.LocalScale.Y, t.LocalScale.Z);
+            t.Position = new Vector3(load_Bar_Left + load_Bar_Width * progress / 2f, t.Position.Y, t.Position.Z);
         }
     }
 
@@ -268,24 +277,26 @@ public sealed class Level_Story_Controller : Component
     /// <summary>The opponent of the chosen level on the right stand, facing the hero, with its stat panel.</summary>
     void Load_Enemy_Of_Level()
     {
-        if (enemy_Instan_Object != null) Destroy(enemy_Instan_Object);
-        enemy_Instan_Object = null;
+        if (boss_Object != null) Destroy(boss_Object);
+        boss_Object = null;
         if (this_Level_Enemy_Choosed < 0 || this_Level_Enemy_Choosed >= classic_Boss_Load.Length)
         {
             World.Log.Warn($"Story: level {this_Level_Play_Game} has no enemy {this_Level_Enemy_Choosed}");
             return;
         }
-        var prefab = World.Assets.Load(FighterAssets.Enemy_Preview_Prefix + classic_Boss_Load[this_Level_Enemy_Choosed]);
-        enemy_Instan_Object = Place(prefab, Enemy_Stand, -1f);
-        var record = enemy_Instan_Object.GetComponent<PB_Load_Character>();
-        // A boss level's opponent comes in a tenth stronger.
-        if (record != null && Story_Level_Rules.Is_Boss_Level(this_Level_Play_Game))
+        boss_Perfabs = World.Assets.Load(FighterAssets.Enemy_Preview_Prefix + classic_Boss_Load[this_Level_Enemy_Choosed]);
+        boss_Object = Place(boss_Perfabs, Enemy_Stand, -1f);
+        var record = boss_Load_Script = boss_Object.GetComponent<PB_Load_Character>();
+        // A boss level's opponent comes in a tenth stronger, rounded down, and the notice says so.
+        var boss = Story_Level_Rules.Is_Boss_Level(this_Level_Play_Game);
+        boss_Text_Notice_Object?.SetActive(boss);
+        if (record != null && boss)
         {
-            record.combat_power_Value = (int)MathF.Round(record.combat_power_Value * 1.1f);
-            record.character_Atk = (int)MathF.Round(record.character_Atk * 1.1f);
-            record.character_Hp = (int)MathF.Round(record.character_Hp * 1.1f);
+            record.combat_power_Value = (int)(record.combat_power_Value * 1.1);
+            record.character_Atk = (int)(record.character_Atk * 1.1);
+            record.character_Hp = (int)(record.character_Hp * 1.1);
         }
-        Fill_Stats(enemy_Status_Text, record);
+        Fill_Stats(load_enemy_Ablity_text, record);
     }
 
     GameObject Place(Prefab prefab, Vector3 at, float facing)
@@ -326,8 +337,8 @@ public sealed class Level_Story_Controller : Component
     {
         if (levelLoadScene != null && levelLoadScene.ActiveSelf) return;
         if (player_Instan_Object != null) Destroy(player_Instan_Object);
-        if (enemy_Instan_Object != null) Destroy(enemy_Instan_Object);
-        player_Instan_Object = enemy_Instan_Object = null;
+        if (boss_Object != null) Destroy(boss_Object);
+        player_Instan_Object = boss_Object = null;
         sellected_Level_Bg?.SetActive(false);
         level_Ui_Bg?.SetActive(true);
         Check_Stage_level();
