@@ -165,6 +165,11 @@ public class StoryMapTests
         Assert.Equal((level, 0, enemy, 2, 4), (Static_SinTon.this_Level, Static_SinTon.player_Choose, Static_SinTon.boss_Choose, Static_SinTon.game_Mode_Choose, Static_SinTon.game_Difficulty_Level));
         Assert.Equal(level % 10 == 0 ? 10f : 0f, Static_SinTon.atk_Difficulty);
         Assert.Equal(level % 10 == 0 ? 10f : 0f, Static_SinTon.hp_Difficulty);
+        // The loading bar grows from its left end while "Play" loads behind it.
+        var bar = c.load_Bar_Fill!.Transform;
+        Assert.True(s.Host.RunUntil(() => bar.LocalScale.X > 0.01f || s.World.Scenes.ActiveScene == GameScenes.Play, 400));
+        if (s.World.Scenes.ActiveScene != GameScenes.Play)
+            Assert.Equal(c.load_Bar_Left, bar.Position.X - c.load_Bar_Width * bar.LocalScale.X / 2f, 2);
         Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
         Assert.Equal(GameScenes.Play, s.World.Scenes.ActiveScene);
     }
@@ -212,6 +217,28 @@ public class StoryMapTests
         s.Key(Controls.Back);
         s.Host.RunFrames(1);
         Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void The_keys_start_on_the_next_level_and_confirm_opens_it()
+    {
+        using var s = new Story(14);
+        s.Key(Controls.Focus_Next);
+        Assert.Same(s.Place(4).this_Level_Button, s.World.Ui.Focus.Current);
+        s.Key(Controls.Confirm);
+        Assert.Equal(14, s.C.this_Level_Play_Game);
+        Assert.True(s.C.sellected_Level_Bg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_fight_panel_makes_no_garbage_while_the_previews_breathe()
+    {
+        using var s = new Story(14);
+        s.Tap(s.Place(4).this_Level_Button!);
+        s.Host.RunFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.Host.RunFrames(120);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

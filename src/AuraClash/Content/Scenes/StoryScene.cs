@@ -41,6 +41,7 @@ public static class StoryScene
         var canvasObject = world.CreateObject("Story Canvas");
         var canvas = canvasObject.AddComponent<Canvas>();
         var c = canvasObject.AddComponent<Level_Story_Controller>();
+        c.map_Canvas = canvas;
         var click = canvasObject.AddComponent<AudioSource>();
         click.Clip = world.Assets.Sound(GameSounds.ButtonClick);
         c.audio_Soud = click;

@@ -39,6 +39,8 @@ public sealed class Level_Story_Controller : Component
     /// <summary>The left end of the loading bar, in reference pixels.</summary>
     public float load_Bar_Left = 340f;
     public GameObject? level_Ui_Bg, tornament_Ui_Bg, sellected_Level_Bg;
+    /// <summary>The map's canvas, whose first key focus is the next level's button.</summary>
+    public Canvas? map_Canvas;
     public Image[] line_Image = Array.Empty<Image>();
     public int line_Check;
     public GameObject? next_Arrow_Button, back_Arrow_Button;
@@ -152,7 +154,13 @@ public sealed class Level_Story_Controller : Component
         if (chapter_Text != null) chapter_Text.Value = "Chapter " + (number_State_Level + 1);
         back_Arrow_Button?.SetActive(number_State_Level > 0);
         next_Arrow_Button?.SetActive(number_State_Level < Last_Page);
-        for (var i = 0; i < button_Level_Script.Length; i++) button_Level_Script[i].Load_Button(number_State_Level, current_Level_Campain);
+        for (var i = 0; i < button_Level_Script.Length; i++)
+        {
+            button_Level_Script[i].Load_Button(number_State_Level, current_Level_Campain);
+            // The keys start on the next level to play when it is on this page.
+            if (map_Canvas != null && button_Level_Script[i].current_This_Level_Button == current_Level_Campain)
+                map_Canvas.First = button_Level_Script[i].this_Level_Button;
+        }
         for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(false);
         var nextPage = (current_Level_Campain - 1) / 10;
         var place = (current_Level_Campain - 1) % 10 + 1;
