@@ -17,9 +17,7 @@ public static class StoryScene
 
     public const int Columns = 7;
     static readonly Vector2 Level_Button_Size = new(104f, 104f);
-    static readonly string[] Stat_Labels = { "Power", "Attack", "Health", "Energy", "Critical" };
     static readonly string[] Star_Conditions = { "Win the fight", "Win within 60 seconds", "Win with half your health" };
-    static readonly Color4 Panel_Colour = new(0.06f, 0.08f, 0.18f, 0.9f);
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Enemy_Accent = new(1f, 0.35f, 0.3f);
 
     /// <summary>The middle of level place <paramref name="place"/> (1 to 10) on the page, in reference pixels.</summary>
@@ -82,7 +80,7 @@ public static class StoryScene
         var m = map.Transform;
         var back = UiFactory.Button(world, m, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
         back.OnClick.Add(home.ReturnHome);
-        Back_Key(canvas, back);
+        SelectionParts.Back_Key(canvas, back);
         c.chapter_Text = UiFactory.Label(world, m, "Chapter", "Chapter 1", new Vector2(640f, 60f), new Vector2(500f, 64f), 48f);
         c.chapter_Text.Color = MenuArt.Gold;
         c.chapter_Text.Bold = true;
@@ -146,21 +144,14 @@ public static class StoryScene
     {
         c.BeDung_Object = new[]
         {
-            Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent),
-            Stand(world, "Enemy Stand", new Vector2(5.5f, 0.02f), Enemy_Accent),
+            SelectionParts.Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent),
+            SelectionParts.Stand(world, "Enemy Stand", new Vector2(5.5f, 0.02f), Enemy_Accent),
         };
+        foreach (var stand in c.BeDung_Object) stand.SetActive(false);
     }
 
-    static GameObject Stand(World world, string name, Vector2 at, Color4 accent)
-    {
-        var go = world.CreateObject(name);
-        go.Transform.Position = new Vector3(at, 0f);
-        var renderer = go.AddComponent<ShapeRenderer>();
-        renderer.Art = VenusArt.Stand(name, accent);
-        renderer.SortingOrder = -5;
-        go.SetActive(false);
-        return go;
-    }
+    /// <summary>The middle of hero button <paramref name="k"/> (from 0), row by row, between the two stat panels.</summary>
+    static Vector2 Grid_Cell(int k) => new Vector2(469f, 215f) + new Vector2(k % Columns * 57f, k / Columns * 54f);
 
     static void Selected_Panel(World world, Level_Story_Controller c)
     {
@@ -173,7 +164,7 @@ public static class StoryScene
 
         var back = UiFactory.Button(world, root, "Selected Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
         back.OnClick.Add(c.Exit_Sellected_Level);
-        Back_Key(canvas, back);
+        SelectionParts.Back_Key(canvas, back);
         c.level_Sellected_Text = UiFactory.Label(world, root, "Level", "Lvl: 1", new Vector2(640f, 40f), new Vector2(300f, 56f), 44f);
         c.level_Sellected_Text.Color = MenuArt.Gold;
         c.level_Sellected_Text.Bold = true;
@@ -203,9 +194,10 @@ public static class StoryScene
             c.bouns_Level_Complete_Object[i] = bonus.GameObject;
         }
 
-        Side(world, root, "Player", new Vector2(244f, 520f), Player_Accent, out c.player_Status_Text);
-        Side(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent, out c.load_enemy_Ablity_text);
-        Hero_Grid(world, root, c, HeroRoster.All.Count);
+        c.player_Status_Text = SelectionParts.Stat_Panel(world, root, "Player", new Vector2(244f, 520f), Player_Accent);
+        c.load_enemy_Ablity_text = SelectionParts.Stat_Panel(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent);
+        var grid = SelectionParts.Hero_Grid(world, root, HeroRoster.All.Count, Grid_Cell, c.Set_Choose_Character);
+        (c.char_Button_Button, c.char_Vien_Image, c.char_Icon_Button_Image, c.char_Player_Boss_Choose_Text) = (grid.Buttons, grid.Frames, grid.Icons, grid.Captions);
         var notice = UiFactory.Label(world, root, "Boss Notice", "BOSS  +10%", new Vector2(1036f, 398f), new Vector2(240f, 30f), 24f);
         notice.Color = Enemy_Accent;
         notice.Bold = true;
@@ -214,50 +206,6 @@ public static class StoryScene
         var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
         play.OnClick.Add(c.On_Play_Game);
         canvas.First = play;
-    }
-
-    static void Hero_Grid(World world, Transform root, Level_Story_Controller c, int count)
-    {
-        c.char_Button_Button = new Button[count];
-        c.char_Icon_Button_Image = new Image[count];
-        c.char_Vien_Image = new Image[count];
-        c.char_Player_Boss_Choose_Text = new Text[count];
-        for (var k = 0; k < count; k++)
-        {
-            var centre = new Vector2(469f, 215f) + new Vector2(k % Columns * 57f, k / Columns * 54f);
-            var frame = UiFactory.Node(world, root, "Hero " + (k + 1), centre, new Vector2(52f, 46f)).AddComponent<Image>();
-            var button = frame.GameObject.AddComponent<Button>();
-            button.DisabledTint = Color4.White; // the controller draws the chosen, open and locked looks itself
-            var place = k + 1;
-            button.OnClick.Add(() => c.Set_Choose_Character(place));
-            var icon = UiFactory.Node(world, frame.Transform, "Icon", centre + new Vector2(0f, -1f), new Vector2(40f, 40f)).AddComponent<Image>();
-            icon.RaycastTarget = false;
-            var caption = UiFactory.Label(world, frame.Transform, "Caption", "", centre + new Vector2(0f, 30f), new Vector2(60f, 16f), 13f);
-            caption.Bold = true;
-            c.char_Button_Button[k] = button;
-            c.char_Vien_Image[k] = frame;
-            c.char_Icon_Button_Image[k] = icon;
-            c.char_Player_Boss_Choose_Text[k] = caption;
-        }
-    }
-
-    static void Side(World world, Transform root, string who, Vector2 centre, Color4 accent, out Text[] lines)
-    {
-        UiFactory.Panel(world, root, who + " Stats", centre, new Vector2(340f, 200f), Panel_Colour, 18f);
-        UiFactory.Panel(world, root, who + " Stats Rule", centre + new Vector2(0f, -62f), new Vector2(300f, 3f), accent.WithAlpha(0.7f), 0f);
-        lines = new Text[6];
-        lines[0] = UiFactory.Label(world, root, who + " Name", "", centre + new Vector2(0f, -82f), new Vector2(320f, 34f), 26f);
-        lines[0].Bold = true;
-        for (var i = 0; i < Stat_Labels.Length; i++)
-        {
-            var y = -38f + i * 30f;
-            var name = UiFactory.Label(world, root, who + " " + Stat_Labels[i] + " Label", Stat_Labels[i], centre + new Vector2(-70f, y), new Vector2(160f, 28f), 21f);
-            name.Align = TextAlign.Left;
-            name.Color = new Color4(0.8f, 0.8f, 0.9f);
-            lines[i + 1] = UiFactory.Label(world, root, who + " " + Stat_Labels[i], "", centre + new Vector2(95f, y), new Vector2(140f, 28f), 22f);
-            lines[i + 1].Align = TextAlign.Left;
-            lines[i + 1].Bold = true;
-        }
     }
 
     static Text Reward(World world, Transform root, string what, Vector2 at, Color4 colour, VectorArt icon)
@@ -284,11 +232,5 @@ public static class StoryScene
         c.load_Bar_Fill.Transform.LocalScale = new Vector3(0.001f, 1f, 1f);
         c.levelLoadScene = holder;
         holder.SetActive(false);
-    }
-
-    static void Back_Key(Canvas canvas, Button back)
-    {
-        canvas.Back = back;
-        back.KeyHint = Controls.Hint(Controls.Back);
     }
 }

@@ -18,11 +18,8 @@ public static class VenusScene
     /// <summary>The hero grid's first cell and the step from cell to cell, in reference pixels.</summary>
     public static readonly Vector2 Grid_Origin = new(469f, 140f);
     public static readonly Vector2 Grid_Step = new(57f, 60f);
-    static readonly Vector2 Hero_Button_Size = new(52f, 46f);
     public static readonly Vector2 Player_Panel_Centre = new(244f, 505f), Boss_Panel_Centre = new(1036f, 505f);
-    static readonly string[] Stat_Labels = { "Power", "Attack", "Health", "Energy", "Critical" };
 
-    static readonly Color4 Panel_Colour = new(0.08f, 0.06f, 0.16f, 0.88f);
     static readonly Color4 Gold = MenuArt.Gold;
     static readonly Color4 Gem = MenuArt.Gem;
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Boss_Accent = new(1f, 0.35f, 0.3f);
@@ -32,8 +29,8 @@ public static class VenusScene
         UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.1f, 0.07f, 0.18f));
         SoundSwitches.Music(world, MusicLoops.Title);
         Backdrop(world);
-        Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent);
-        Stand(world, "Boss Stand", new Vector2(5.5f, 0.02f), Boss_Accent);
+        SelectionParts.Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent);
+        SelectionParts.Stand(world, "Boss Stand", new Vector2(5.5f, 0.02f), Boss_Accent);
 
         var canvasObject = world.CreateObject("Venus Canvas");
         canvasObject.AddComponent<Canvas>();
@@ -59,7 +56,7 @@ public static class VenusScene
         // Top bar: the way out, the screen's name, the purse.
         var back = UiFactory.Button(world, root, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
         back.OnClick.Add(c.scene_Buttons.ReturnHome);
-        Back_Key(canvasObject.GetComponent<Canvas>()!, back);
+        SelectionParts.Back_Key(canvasObject.GetComponent<Canvas>()!, back);
         var title = UiFactory.Label(world, root, "Title", "VERSUS", new Vector2(640f, 40f), new Vector2(400f, 60f), 48f);
         title.Color = Gold;
         title.Bold = true;
@@ -74,7 +71,8 @@ public static class VenusScene
         Side(world, root, "Boss", "OPPONENT", Boss_Panel_Centre, Boss_Accent, out c.boss_Status_Text);
         Choose_Char_Controller.Clear_Stats(c.boss_Status_Text);
 
-        Hero_Grid(world, root, c, heroes.Count);
+        var grid = SelectionParts.Hero_Grid(world, root, heroes.Count, Cell, c.Set_Choose_Character);
+        (c.char_Button_Button, c.char_Vien_Image, c.char_Icon_Button_Image, c.char_Player_Boss_Choose_Text) = (grid.Buttons, grid.Frames, grid.Icons, grid.Captions);
 
         // Bottom bar, left to right: reset, pick, play.
         var reset = Face_Button(world, root, "Reset", "Reset", new Vector2(470f, 665f), new Vector2(170f, 60f), new Color4(0.55f, 0.3f, 0.6f, 0.95f));
@@ -100,13 +98,6 @@ public static class VenusScene
         return b;
     }
 
-    /// <summary>The back key (Esc, pad B) clicks <paramref name="back"/> while its canvas is the topmost that names one; its badge says so.</summary>
-    static void Back_Key(Canvas canvas, Button back)
-    {
-        canvas.Back = back;
-        back.KeyHint = Controls.Hint(Controls.Back);
-    }
-
     static Text Caption_Of(Button b) => b.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
 
     static Text Purse(World world, Transform root, string name, Vector2 at, Color4 colour, VectorArt icon)
@@ -119,55 +110,13 @@ public static class VenusScene
         return text;
     }
 
-    /// <summary>One side's heading over its stand and its stat panel: the name, then five labelled lines.</summary>
+    /// <summary>One side's heading over its stand and its stat panel.</summary>
     static void Side(World world, Transform root, string who, string heading, Vector2 centre, Color4 accent, out Text[] lines)
     {
         var label = UiFactory.Label(world, root, who + " Heading", heading, new Vector2(centre.X, 92f), new Vector2(300f, 34f), 26f);
         label.Color = accent;
         label.Bold = true;
-        UiFactory.Panel(world, root, who + " Stats", centre, new Vector2(340f, 200f), Panel_Colour, 18f);
-        UiFactory.Panel(world, root, who + " Stats Rule", centre + new Vector2(0f, -62f), new Vector2(300f, 3f), accent.WithAlpha(0.7f), 0f);
-        lines = new Text[6];
-        lines[0] = UiFactory.Label(world, root, who + " Name", "", centre + new Vector2(0f, -82f), new Vector2(320f, 34f), 26f);
-        lines[0].Bold = true;
-        for (var i = 0; i < Stat_Labels.Length; i++)
-        {
-            var y = -38f + i * 30f;
-            var name = UiFactory.Label(world, root, who + " " + Stat_Labels[i] + " Label", Stat_Labels[i], centre + new Vector2(-70f, y), new Vector2(160f, 28f), 21f);
-            name.Align = TextAlign.Left;
-            name.Color = new Color4(0.8f, 0.8f, 0.9f);
-            // Values start in one column, so the blanks that pad them on the right stay out of sight.
-            lines[i + 1] = UiFactory.Label(world, root, who + " " + Stat_Labels[i], "", centre + new Vector2(95f, y), new Vector2(140f, 28f), 22f);
-            lines[i + 1].Align = TextAlign.Left;
-            lines[i + 1].Bold = true;
-        }
-    }
-
-    /// <summary>One button per roster place, row by row; each names its place (from 1) when pressed.</summary>
-    static void Hero_Grid(World world, Transform root, Choose_Char_Controller c, int count)
-    {
-        c.char_Button_Button = new Button[count];
-        c.char_Icon_Button_Image = new Image[count];
-        c.char_Vien_Image = new Image[count];
-        c.char_Player_Boss_Choose_Text = new Text[count];
-        for (var k = 0; k < count; k++)
-        {
-            var centre = Cell(k);
-            var frame = UiFactory.Node(world, root, "Hero " + (k + 1), centre, Hero_Button_Size).AddComponent<Image>();
-            var button = frame.GameObject.AddComponent<Button>();
-            // The controller draws each button's look itself: the highlighted one stays bright while it cannot be pressed again.
-            button.DisabledTint = Color4.White;
-            var place = k + 1;
-            button.OnClick.Add(() => c.Set_Choose_Character(place));
-            var icon = UiFactory.Node(world, frame.Transform, "Icon", centre + new Vector2(0f, -1f), new Vector2(40f, 40f)).AddComponent<Image>();
-            icon.RaycastTarget = false;
-            var caption = UiFactory.Label(world, frame.Transform, "Caption", "", centre + new Vector2(0f, 30f), new Vector2(60f, 16f), 13f);
-            caption.Bold = true;
-            c.char_Button_Button[k] = button;
-            c.char_Vien_Image[k] = frame;
-            c.char_Icon_Button_Image[k] = icon;
-            c.char_Player_Boss_Choose_Text[k] = caption;
-        }
+        lines = SelectionParts.Stat_Panel(world, root, who, centre, accent);
     }
 
     /// <summary>The middle of grid cell <paramref name="k"/>, row by row, left to right.</summary>
@@ -220,7 +169,7 @@ public static class VenusScene
 
         var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f));
         back.OnClick.Add(c.Back_Difficulty_Canvas);
-        Back_Key(canvas, back);
+        SelectionParts.Back_Key(canvas, back);
         var fight = UiFactory.Button(world, root, "Fight", "Fight!", new Vector2(750f, 540f), new Vector2(200f, 68f), new Color4(0.85f, 0.45f, 0.15f));
         fight.OnClick.Add(c.Play_Venus_Game);
         c.sellect_difficulty_Object = holder;
@@ -255,14 +204,5 @@ public static class VenusScene
         var renderer = go.AddComponent<ShapeRenderer>();
         renderer.Art = VenusArt.Backdrop;
         renderer.SortingOrder = -20;
-    }
-
-    static void Stand(World world, string name, Vector2 at, Color4 accent)
-    {
-        var go = world.CreateObject(name);
-        go.Transform.Position = new Vector3(at, 0f);
-        var renderer = go.AddComponent<ShapeRenderer>();
-        renderer.Art = VenusArt.Stand(name, accent);
-        renderer.SortingOrder = -5;
     }
 }

@@ -153,7 +153,7 @@ public sealed class Choose_Char_Controller : Component
             if (player_Instan_Object != null) Destroy(player_Instan_Object);
             player_Instan_Object = Place(player_Boss_Perfabs, Player_Stand, 1f);
             player_Boss_Load_Script = player_Instan_Object.GetComponent<PB_Load_Character>();
-            Fill_Stats(player_Status_Text, player_Boss_Load_Script);
+            Stat_Lines.Fill(player_Status_Text, player_Boss_Load_Script);
             Caption(caption, unlocked ? "PLAYER" : "UNLOCK", unlocked ? Green : Red);
         }
         else
@@ -162,7 +162,7 @@ public sealed class Choose_Char_Controller : Component
             boss_Instan_Object = Place(player_Boss_Perfabs, Boss_Stand, -1f);
             player_Boss_Load_Script = boss_Instan_Object.GetComponent<PB_Load_Character>();
             boss_Streng_Bonud_Rewar = player_Boss_Load_Script?.boss_Streng_Rewar ?? 0f;
-            Fill_Stats(boss_Status_Text, player_Boss_Load_Script);
+            Stat_Lines.Fill(boss_Status_Text, player_Boss_Load_Script);
             Caption(caption, unlocked ? "COMP" : "UNLOCK", unlocked ? Yellow : Red);
         }
         Set_Button(0, true, White);
@@ -191,18 +191,6 @@ public sealed class Choose_Char_Controller : Component
         if (caption == null) return;
         caption.Value = value;
         caption.Color = color;
-    }
-
-    /// <summary>The six lines of a stat panel: name, combat power, attack, health, energy, critical chance.</summary>
-    static void Fill_Stats(Text[] lines, PB_Load_Character? record)
-    {
-        if (lines.Length < 6 || record == null) return;
-        lines[0].Value = record.name_Character;
-        lines[1].Value = record.combat_power_Value.ToString("n0");
-        lines[2].Value = record.character_Atk.ToString("n0") + "    ";
-        lines[3].Value = record.character_Hp.ToString("n0") + "    ";
-        lines[4].Value = record.character_Mp.ToString(System.Globalization.CultureInfo.InvariantCulture) + "    ";
-        lines[5].Value = record.character_Crit.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%   ";
     }
 
     /// <summary>The computer's panel before its hero is known.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using AuraClash.Content;
 using AuraClash.Engine;
@@ -262,7 +261,7 @@ public sealed class Level_Story_Controller : Component
         player_Perfabs = World.Assets.Load(FighterAssets.Hero_Preview_Prefix + name);
         player_Instan_Object = Place(player_Perfabs, Player_Stand, 1f);
         player_Load_Script = player_Instan_Object.GetComponent<PB_Load_Character>();
-        Fill_Stats(player_Status_Text, player_Load_Script);
+        Stat_Lines.Fill(player_Status_Text, player_Load_Script);
         var caption = this_Choose_Button < char_Player_Boss_Choose_Text.Length ? char_Player_Boss_Choose_Text[this_Choose_Button] : null;
         var unlocked = roster < load_Unlock_Char.Length && load_Unlock_Char[roster] == 1;
         if (caption != null)
@@ -304,7 +303,7 @@ public sealed class Level_Story_Controller : Component
             record.character_Atk = (int)(record.character_Atk * 1.1);
             record.character_Hp = (int)(record.character_Hp * 1.1);
         }
-        Fill_Stats(load_enemy_Ablity_text, record);
+        Stat_Lines.Fill(load_enemy_Ablity_text, record);
     }
 
     GameObject Place(Prefab prefab, Vector3 at, float facing)
@@ -313,18 +312,6 @@ public sealed class Level_Story_Controller : Component
         preview.Transform.LocalRotation = 0f;
         preview.Transform.LocalScale = new Vector3(facing, 1f, 1f);
         return preview;
-    }
-
-    /// <summary>The six lines of a stat panel: name, combat power, attack, health, energy, critical chance.</summary>
-    static void Fill_Stats(Text[] lines, PB_Load_Character? record)
-    {
-        if (lines.Length < 6 || record == null) return;
-        lines[0].Value = record.name_Character;
-        lines[1].Value = record.combat_power_Value.ToString("n0");
-        lines[2].Value = record.character_Atk.ToString("n0") + "    ";
-        lines[3].Value = record.character_Hp.ToString("n0") + "    ";
-        lines[4].Value = record.character_Mp.ToString(CultureInfo.InvariantCulture) + "    ";
-        lines[5].Value = record.character_Crit.ToString(CultureInfo.InvariantCulture) + "%   ";
     }
 
     /// <summary>Writes the story fight and shows the loading screen; "Play" starts loading a moment later.</summary>
