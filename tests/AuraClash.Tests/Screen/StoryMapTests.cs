@@ -30,24 +30,8 @@ public class StoryMapTests
             Host.RunFrames(2);
         }
 
-        public void Tap(Button b)
-        {
-            var input = World.Input;
-            input.PointerPosition = new Vector2(b.Transform.Position.X, b.Transform.Position.Y);
-            input.PointerDown = input.PointerPressed = true;
-            Host.RunFrames(1);
-            input.PointerDown = false;
-            input.PointerReleased = true;
-            Host.RunFrames(1);
-        }
-
-        public void Key(string action)
-        {
-            World.Input.SetAction(action, true);
-            Host.RunFrames(1);
-            World.Input.SetAction(action, false);
-            Host.RunFrames(1);
-        }
+        public void Tap(Button b) => Host.Tap(b);
+        public void Key(string action) => Host.Stroke(action);
 
         public Button Named(string name) => World.Objects.FindByName(name)!.GetComponent<Button>()!;
         public Current_Level_Classic_Per_Button Place(int p) => C.button_Level_Script[p - 1];

@@ -27,26 +27,8 @@ public class VersusSelectionTests
             Host.RunFrames(2);
         }
 
-        /// <summary>A press and release of the pointer on the middle of the button.</summary>
-        public void Tap(Button b)
-        {
-            var input = World.Input;
-            input.PointerPosition = new Vector2(b.Transform.Position.X, b.Transform.Position.Y);
-            input.PointerDown = input.PointerPressed = true;
-            Host.RunFrames(1);
-            input.PointerDown = false;
-            input.PointerReleased = true;
-            Host.RunFrames(1);
-        }
-
-        /// <summary>One key stroke of an action: down this frame, up the next.</summary>
-        public void Key(string action)
-        {
-            World.Input.SetAction(action, true);
-            Host.RunFrames(1);
-            World.Input.SetAction(action, false);
-            Host.RunFrames(1);
-        }
+        public void Tap(Button b) => Host.Tap(b);
+        public void Key(string action) => Host.Stroke(action);
 
         public void Arrow(Vector2 stick)
         {
