@@ -151,7 +151,7 @@ public sealed class Choose_Char_Controller : Component
         if (is_Player_Boss_Sellect == 1)
         {
             if (player_Instan_Object != null) Destroy(player_Instan_Object);
-            player_Instan_Object = Place(player_Boss_Perfabs, Player_Stand, 1f);
+            player_Instan_Object = Preview_Stand.Place(World, player_Boss_Perfabs, Player_Stand, 1f);
             player_Boss_Load_Script = player_Instan_Object.GetComponent<PB_Load_Character>();
             Stat_Lines.Fill(player_Status_Text, player_Boss_Load_Script);
             Caption(caption, unlocked ? "PLAYER" : "UNLOCK", unlocked ? Green : Red);
@@ -159,7 +159,7 @@ public sealed class Choose_Char_Controller : Component
         else
         {
             if (boss_Instan_Object != null) Destroy(boss_Instan_Object);
-            boss_Instan_Object = Place(player_Boss_Perfabs, Boss_Stand, -1f);
+            boss_Instan_Object = Preview_Stand.Place(World, player_Boss_Perfabs, Boss_Stand, -1f);
             player_Boss_Load_Script = boss_Instan_Object.GetComponent<PB_Load_Character>();
             boss_Streng_Bonud_Rewar = player_Boss_Load_Script?.boss_Streng_Rewar ?? 0f;
             Stat_Lines.Fill(boss_Status_Text, player_Boss_Load_Script);
@@ -176,14 +176,6 @@ public sealed class Choose_Char_Controller : Component
         if (this_Choose_Button < char_Icon_Button_Image.Length) char_Icon_Button_Image[this_Choose_Button].Color = White;
         if (this_Choose_Button < char_Vien_Image.Length) char_Vien_Image[this_Choose_Button].Color = White;
         Click();
-    }
-
-    GameObject Place(Prefab prefab, Vector3 at, float facing)
-    {
-        var preview = Instantiate(prefab, at);
-        preview.Transform.LocalRotation = 0f;
-        preview.Transform.LocalScale = new Vector3(facing, 1f, 1f);
-        return preview;
     }
 
     static void Caption(Text? caption, string value, Color4 color)

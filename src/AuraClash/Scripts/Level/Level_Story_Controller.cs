@@ -259,7 +259,7 @@ public sealed class Level_Story_Controller : Component
         var roster = choose_Char_Score_On_Button[this_Choose_Button];
         var name = roster < local_Load_Player.Length ? local_Load_Player[roster] : "";
         player_Perfabs = World.Assets.Load(FighterAssets.Hero_Preview_Prefix + name);
-        player_Instan_Object = Place(player_Perfabs, Player_Stand, 1f);
+        player_Instan_Object = Preview_Stand.Place(World, player_Perfabs, Player_Stand, 1f);
         player_Load_Script = player_Instan_Object.GetComponent<PB_Load_Character>();
         Stat_Lines.Fill(player_Status_Text, player_Load_Script);
         var caption = this_Choose_Button < char_Player_Boss_Choose_Text.Length ? char_Player_Boss_Choose_Text[this_Choose_Button] : null;
@@ -292,7 +292,7 @@ public sealed class Level_Story_Controller : Component
             return;
         }
         boss_Perfabs = World.Assets.Load(FighterAssets.Enemy_Preview_Prefix + classic_Boss_Load[this_Level_Enemy_Choosed]);
-        boss_Object = Place(boss_Perfabs, Enemy_Stand, -1f);
+        boss_Object = Preview_Stand.Place(World, boss_Perfabs, Enemy_Stand, -1f);
         var record = boss_Load_Script = boss_Object.GetComponent<PB_Load_Character>();
         // A boss level's opponent comes in a tenth stronger, rounded down, and the notice says so.
         var boss = Story_Level_Rules.Is_Boss_Level(this_Level_Play_Game);
@@ -306,20 +306,11 @@ public sealed class Level_Story_Controller : Component
         Stat_Lines.Fill(load_enemy_Ablity_text, record);
     }
 
-    GameObject Place(Prefab prefab, Vector3 at, float facing)
-    {
-        var preview = Instantiate(prefab, at);
-        preview.Transform.LocalRotation = 0f;
-        preview.Transform.LocalScale = new Vector3(facing, 1f, 1f);
-        return preview;
-    }
-
     /// <summary>Writes the story fight and shows the loading screen; "Play" starts loading a moment later.</summary>
     public void On_Play_Game()
     {
         if (_loading != null || (levelLoadScene != null && levelLoadScene.ActiveSelf)) return;
         Story_Level_Rules.Write_Launch(this_Level_Play_Game, player_1_Choosed, this_Level_Enemy_Choosed, World.Store.GetInt("New_LEVELS"));
-        Static_SinTon.this_Level = this_Level_Play_Game;
         levelLoadScene?.SetActive(true);
         Click();
         Invoke(nameof(Begin_Load_Level), 1.5f);
