@@ -113,12 +113,9 @@ public sealed class Choose_Char_Controller : Component
 
     void Fill_Button(int roster, int frame)
     {
-        var b = add_Button_State;
-        if (b >= char_Button_Button.Length) return;
-        if (b < char_Icon_Button_Image.Length && roster < icon_Char_Sprite.Length) char_Icon_Button_Image[b].Picture = icon_Char_Sprite[roster];
-        if (b < char_Vien_Image.Length) char_Vien_Image[b].Picture = char_unlock_Lock_Sprite[frame];
-        choose_Char_Score_On_Button[b] = roster;
-        add_Button_State++;
+        if (Hero_Grid.Put(add_Button_State, roster, frame, char_Button_Button, char_Icon_Button_Image, char_Vien_Image,
+                icon_Char_Sprite, char_unlock_Lock_Sprite, choose_Char_Score_On_Button))
+            add_Button_State++;
     }
 
     bool Is_Unlocked(int roster) => roster >= 0 && roster < load_Unlock_Char.Length && load_Unlock_Char[roster] == 1;
@@ -136,13 +133,7 @@ public sealed class Choose_Char_Controller : Component
             return;
         }
         this_Choose_Button = choose_Button - 1;
-        for (var i = 0; i < char_Button_Button.Length; i++)
-        {
-            if (i < char_Player_Boss_Choose_Text.Length) char_Player_Boss_Choose_Text[i].Value = "";
-            char_Button_Button[i].Interactable = true;
-            if (i < char_Icon_Button_Image.Length) char_Icon_Button_Image[i].Color = Grey;
-            if (i < char_Vien_Image.Length) char_Vien_Image[i].Color = Grey;
-        }
+        Hero_Grid.Dim_All(char_Button_Button, char_Player_Boss_Choose_Text, char_Icon_Button_Image, char_Vien_Image, char_Button_Button.Length);
         var roster = Highlighted_Hero;
         var unlocked = Is_Unlocked(roster);
         var name = roster < local_Load_Char.Length ? local_Load_Char[roster] : "";
@@ -172,9 +163,7 @@ public sealed class Choose_Char_Controller : Component
             pick_Play_Char_Button_text[0].Color = unlocked ? White : Yellow;
         }
         Step(!unlocked ? Locked_Step(roster) : is_Player_Boss_Sellect == 1 ? "Choose your hero" : "Choose your opponent");
-        char_Button_Button[this_Choose_Button].Interactable = false;
-        if (this_Choose_Button < char_Icon_Button_Image.Length) char_Icon_Button_Image[this_Choose_Button].Color = White;
-        if (this_Choose_Button < char_Vien_Image.Length) char_Vien_Image[this_Choose_Button].Color = White;
+        Hero_Grid.Light(this_Choose_Button, char_Button_Button, char_Icon_Button_Image, char_Vien_Image);
         Click();
     }
 

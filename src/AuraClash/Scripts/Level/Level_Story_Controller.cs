@@ -15,7 +15,6 @@ public sealed class Level_Story_Controller : Component
     public const string Stars_Key_Prefix = "Stars_Classic_Mode_Level_";
     public const int Last_Page = 14;
     static readonly Color4 White = new(1f, 1f, 1f, 1f);
-    static readonly Color4 Grey = new(0.5f, 0.5f, 0.5f, 1f);
     static readonly Color4 Green = new(0f, 1f, 0f, 1f);
     static readonly Color4 Red = new(1f, 0f, 0f, 1f);
     static readonly Color4 Black = new(0f, 0f, 0f, 1f);
@@ -231,12 +230,9 @@ public sealed class Level_Story_Controller : Component
 
     void Fill_Button(int roster, int frame)
     {
-        var b = add_Button_State;
-        if (b >= char_Button_Button.Length) return;
-        if (b < char_Icon_Button_Image.Length && roster < icon_Char_Sprite.Length) char_Icon_Button_Image[b].Picture = icon_Char_Sprite[roster];
-        if (b < char_Vien_Image.Length) char_Vien_Image[b].Picture = char_unlock_Lock_Sprite[frame];
-        choose_Char_Score_On_Button[b] = roster;
-        add_Button_State++;
+        if (Hero_Grid.Put(add_Button_State, roster, frame, char_Button_Button, char_Icon_Button_Image, char_Vien_Image,
+                icon_Char_Sprite, char_unlock_Lock_Sprite, choose_Char_Score_On_Button))
+            add_Button_State++;
     }
 
     /// <summary>Shows the hero on button <paramref name="choose_Button"/> (from 1); an owned one is stored in the profile at once.</summary>
@@ -249,13 +245,7 @@ public sealed class Level_Story_Controller : Component
         }
         if (player_Instan_Object != null) Destroy(player_Instan_Object);
         this_Choose_Button = choose_Button - 1;
-        for (var i = 0; i < char_Button_Button.Length; i++)
-        {
-            if (i < char_Player_Boss_Choose_Text.Length) char_Player_Boss_Choose_Text[i].Value = "";
-            char_Button_Button[i].Interactable = i < number_Button_Unlock_Heroes;
-            if (i < char_Icon_Button_Image.Length) char_Icon_Button_Image[i].Color = Grey;
-            if (i < char_Vien_Image.Length) char_Vien_Image[i].Color = Grey;
-        }
+        Hero_Grid.Dim_All(char_Button_Button, char_Player_Boss_Choose_Text, char_Icon_Button_Image, char_Vien_Image, number_Button_Unlock_Heroes);
         var roster = choose_Char_Score_On_Button[this_Choose_Button];
         var name = roster < local_Load_Player.Length ? local_Load_Player[roster] : "";
         player_Perfabs = World.Assets.Load(FighterAssets.Hero_Preview_Prefix + name);
@@ -275,9 +265,7 @@ public sealed class Level_Story_Controller : Component
             World.Store.SetInt("PLAYER_1_CHOOSE", roster);
             World.Store.Save();
         }
-        char_Button_Button[this_Choose_Button].Interactable = false;
-        if (this_Choose_Button < char_Icon_Button_Image.Length) char_Icon_Button_Image[this_Choose_Button].Color = White;
-        if (this_Choose_Button < char_Vien_Image.Length) char_Vien_Image[this_Choose_Button].Color = White;
+        Hero_Grid.Light(this_Choose_Button, char_Button_Button, char_Icon_Button_Image, char_Vien_Image);
         Click();
     }
 
