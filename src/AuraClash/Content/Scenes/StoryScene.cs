@@ -78,12 +78,7 @@ public static class StoryScene
         var map = UiFactory.Node(world, root, "Story Map", new Vector2(640f, 360f), new Vector2(1280f, 720f));
         c.level_Ui_Bg = map;
         var m = map.Transform;
-        var back = UiFactory.Button(world, m, "Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
-        back.OnClick.Add(home.ReturnHome);
-        SelectionParts.Back_Key(canvas, back);
-        c.chapter_Text = UiFactory.Label(world, m, "Chapter", "Chapter 1", new Vector2(640f, 60f), new Vector2(500f, 64f), 48f);
-        c.chapter_Text.Color = MenuArt.Gold;
-        c.chapter_Text.Bold = true;
+        c.chapter_Text = Heading(world, m, canvas, "Back", home.ReturnHome, "Chapter", "Chapter 1", new Vector2(640f, 60f), new Vector2(500f, 64f), 48f);
 
         // The path first, so the buttons sit on it: lines 0 to 3 along the top row, 4 down the right, 5 to 8 back along the bottom.
         c.line_Image = new Image[9];
@@ -162,12 +157,7 @@ public static class StoryScene
         var root = holder.Transform;
         c.sellected_Level_Bg = holder;
 
-        var back = UiFactory.Button(world, root, "Selected Back", "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
-        back.OnClick.Add(c.Exit_Sellected_Level);
-        SelectionParts.Back_Key(canvas, back);
-        c.level_Sellected_Text = UiFactory.Label(world, root, "Level", "Lvl: 1", new Vector2(640f, 40f), new Vector2(300f, 56f), 44f);
-        c.level_Sellected_Text.Color = MenuArt.Gold;
-        c.level_Sellected_Text.Bold = true;
+        c.level_Sellected_Text = Heading(world, root, canvas, "Selected Back", c.Exit_Sellected_Level, "Level", "Lvl: 1", new Vector2(640f, 40f), new Vector2(300f, 56f), 44f);
 
         c.level_Sellected_stars = new Image[3];
         c.level_Sellected_Notice_Text = new Text[3];
@@ -232,5 +222,18 @@ public static class StoryScene
         c.load_Bar_Fill.Transform.LocalScale = new Vector3(0.001f, 1f, 1f);
         c.levelLoadScene = holder;
         holder.SetActive(false);
+    }
+
+    /// <summary>A page's top: its back button in the corner (Esc and pad B press it too) and its gold heading.</summary>
+    static Text Heading(World world, Transform root, Canvas canvas, string backName, Action back, string name, string text,
+        Vector2 centre, Vector2 size, float fontSize)
+    {
+        var button = UiFactory.Button(world, root, backName, "Back", new Vector2(80f, 40f), new Vector2(130f, 52f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
+        button.OnClick.Add(back);
+        SelectionParts.Back_Key(canvas, button);
+        var heading = UiFactory.Label(world, root, name, text, centre, size, fontSize);
+        heading.Color = MenuArt.Gold;
+        heading.Bold = true;
+        return heading;
     }
 }
