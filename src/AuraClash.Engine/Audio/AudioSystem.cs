@@ -47,6 +47,11 @@ public sealed class AudioSystem
     public float EffectsVolume => _effects.Volume;
     /// <summary>The whole game's output is off (the --mute option).</summary>
     public bool MasterMute;
+    /// <summary>
+    /// The player's own levels, 0 to 1: the whole game's, then each group's. The mix the snapshots
+    /// set (the music and sound switches) comes on top, so a switch still silences its group.
+    /// </summary>
+    public float MasterLevel = 1f, MusicLevel = 1f, EffectsLevel = 1f;
     /// <summary>Every command ever queued, counted; tests read it.</summary>
     public long CommandsQueued { get; private set; }
 
@@ -71,7 +76,7 @@ public sealed class AudioSystem
     }
 
     public float GroupVolume(MixerGroup group) =>
-        MasterMute ? 0f : group == MixerGroup.Music ? MusicVolume : EffectsVolume;
+        MasterMute ? 0f : MasterLevel * (group == MixerGroup.Music ? MusicLevel * MusicVolume : EffectsLevel * EffectsVolume);
 
     internal void Enqueue(AudioCommand command)
     {

@@ -18,6 +18,9 @@ public sealed class InputFrame
     public bool PointerDown;
     public bool PointerPressed;
     public bool PointerReleased;
+    /// <summary>The key and pad button that went down for this frame (see <see cref="InputState.KeyPressed"/>); a replay holds none.</summary>
+    public Key? KeyPressed;
+    public PadButton? PadPressed;
 
     public InputFrame(IReadOnlyList<string> actions)
     {
@@ -33,6 +36,8 @@ public sealed class InputFrame
         PointerDown = other.PointerDown;
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
+        KeyPressed = other.KeyPressed;
+        PadPressed = other.PadPressed;
     }
 
     /// <summary>Keeps what is held; forgets this frame's pointer press and release.</summary>
@@ -40,6 +45,8 @@ public sealed class InputFrame
     {
         PointerPressed = false;
         PointerReleased = false;
+        KeyPressed = null;
+        PadPressed = null;
     }
 }
 
@@ -64,6 +71,8 @@ public sealed class InputFeed
         input.PointerDown = frame.PointerDown;
         input.PointerPressed = frame.PointerPressed;
         input.PointerReleased = frame.PointerReleased;
+        input.KeyPressed = frame.KeyPressed;
+        input.PadPressed = frame.PadPressed;
         _last.CopyFrom(frame);
     }
 }

@@ -21,6 +21,12 @@ public sealed class InputState
     /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
     public Vector2 KeyStick;
     public VirtualStick? Stick { get; internal set; }
+    /// <summary>
+    /// The keyboard key and the gamepad button that went down this frame, bound to an action or not
+    /// (the first of each when several did); null when none. For screens that ask for a key to bind.
+    /// </summary>
+    public Key? KeyPressed;
+    public PadButton? PadPressed;
 
     readonly HashSet<string> _held = new();
     readonly HashSet<string> _pressed = new();
@@ -60,6 +66,8 @@ public sealed class InputState
     /// </summary>
     internal void Swallow_Edges()
     {
+        KeyPressed = null;
+        PadPressed = null;
         _pressed.Clear();
         _released.Clear();
     }
@@ -67,6 +75,8 @@ public sealed class InputState
     /// <summary>Forgets this frame's edges; the world calls it at the end of the frame.</summary>
     internal void EndFrame()
     {
+        KeyPressed = null;
+        PadPressed = null;
         _pressed.Clear();
         _released.Clear();
         PointerPressed = false;

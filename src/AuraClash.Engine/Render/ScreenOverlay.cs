@@ -24,6 +24,13 @@ public interface IScreenOverlay
     void Draw(DrawList list);
 }
 
+/// <summary>An overlay that opens itself on a key: it watches the keys while it does not show.</summary>
+public interface IScreenOverlayWatch
+{
+    /// <summary>This frame's keys while no overlay shows; it may open itself, and then takes this frame's input.</summary>
+    void Watch(InputState input);
+}
+
 /// <summary>The world's overlays, back to front. They stay registered across scenes, but none shows over the next one.</summary>
 public sealed class ScreenOverlays
 {
@@ -56,6 +63,9 @@ public sealed class ScreenOverlays
     /// </summary>
     internal bool TakeInput(InputState input)
     {
+        if (!AnyShowing)
+            for (var i = 0; i < _items.Count; i++)
+                if (_items[i] is IScreenOverlayWatch watch) watch.Watch(input);
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var overlay = _items[i];

@@ -25,7 +25,7 @@ static class WidgetDrawing
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.IsActiveAndEnabled) continue;
+            if (!canvas.IsActiveAndEnabled || !canvas.Visible) continue;
             list.Begin(DrawLayer.Widgets, canvas.SortOrder);
             var parent = canvas.Transform.Parent;
             AddTree(list, canvas.Transform, parent == null ? Placement.Root : Placement.Of(parent));

@@ -72,6 +72,9 @@ public sealed class KeyValueStore
     public float GetFloat(string key, float fallback = 0f) => _values.Floats.TryGetValue(key, out var v) ? v : fallback;
     public string GetString(string key, string fallback = "") => _values.Strings.TryGetValue(key, out var v) ? v : fallback;
 
+    /// <summary>Every key held, of all three types (a reader that knows its keys tells the others apart with it).</summary>
+    public IEnumerable<string> Keys => _values.Ints.Keys.Concat(_values.Floats.Keys).Concat(_values.Strings.Keys);
+
     public bool HasKey(string key) =>
         _values.Ints.ContainsKey(key) || _values.Floats.ContainsKey(key) || _values.Strings.ContainsKey(key);
 

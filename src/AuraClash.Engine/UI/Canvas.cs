@@ -15,6 +15,11 @@ public sealed class Canvas : Component
     public Button? First;
     /// <summary>A panel over the screen: the focus stays on its buttons (and those of canvases above it), not on what it covers.</summary>
     public bool Modal;
+    /// <summary>
+    /// Drawn or not. Unlike <see cref="Component.Enabled"/> a hidden canvas still works: its buttons
+    /// answer their keys and the pointer, so hiding on-screen controls changes only what is seen.
+    /// </summary>
+    public bool Visible = true;
 
     protected internal override void OnEnable() => World.Ui.Add(this);
     protected internal override void OnDisable() => World.Ui.Remove(this);

@@ -49,6 +49,8 @@ public sealed class UiSystem
         if (keysTaken) Focus.Follow_Stick(input);
         else Focus.Process(Canvases, input);
         if (input.PointerPressed) Press(input.PointerPosition);
+        // A held slider follows the pointer, as a drag.
+        if (_pressed != null && input.PointerDown && Slider.Of(_pressed) is { } slider) slider.Move_To_Point(input.PointerPosition.X);
         if (_dragging != null)
         {
             if (input.PointerDown && _dragging.IsActiveAndEnabled) _dragging.Drag(input.PointerPosition);

@@ -63,6 +63,45 @@ public sealed class Slider : Component
     }
 
     public float Normalized => MaxValue > MinValue ? (_value - MinValue) / (MaxValue - MinValue) : 0f;
+
+    /// <summary>How far one step of the keys or the gamepad moves an <see cref="Interactable"/> slider.</summary>
+    public float Step = 0.1f;
+    /// <summary>Runs when the player moves the slider (not when the game sets <see cref="Value"/>).</summary>
+    public readonly List<Action> OnValueChanged = new();
+
+    /// <summary>
+    /// The player moves the slider: to <paramref name="value"/>, kept inside the range; the handlers
+    /// run when it moved. A slider works by the player when it is <see cref="Interactable"/> and sits
+    /// on an object with a <see cref="Button"/>, which gives it the focus and the pointer.
+    /// </summary>
+    public void Move_To(float value)
+    {
+        var before = _value;
+        Value = value;
+        if (_value == before) return;
+        for (var i = 0; i < OnValueChanged.Count; i++) OnValueChanged[i]();
+    }
+
+    /// <summary>One step up (+1) or down (-1), as the arrows and the d-pad move it; it lands on the steps.</summary>
+    public void Nudge(int way)
+    {
+        if (Step <= 0f) return;
+        var steps = MathF.Round((_value - MinValue) / Step) + way;
+        Move_To(MinValue + steps * Step);
+    }
+
+    /// <summary>The value under a pointer at <paramref name="x"/> (reference frame) across the slider's rectangle.</summary>
+    public void Move_To_Point(float x)
+    {
+        var width = Transform.Size.X * MathF.Abs(Transform.LossyScale.X);
+        if (width <= 0f) return;
+        var t = Math.Clamp((x - (Transform.Position.X - width * 0.5f)) / width, 0f, 1f);
+        Move_To(MinValue + t * (MaxValue - MinValue));
+    }
+
+    /// <summary>The slider that the button on the same object moves, or null.</summary>
+    internal static Slider? Of(Button button) =>
+        button.GameObject.GetComponent<Slider>() is { Interactable: true } slider ? slider : null;
 }
 
 /// <summary>

@@ -6,7 +6,7 @@ namespace AuraClash.Content;
 /// Every key and gamepad button of the game, in one table. A fight button shows the first key of its
 /// action; the stick is the arrows or W A S D, or the gamepad's d-pad or left stick.
 /// </summary>
-public static class Controls
+public static partial class Controls
 {
     public const string Pause = "Pause";
     public const string Confirm = "Confirm";
@@ -21,6 +21,7 @@ public static class Controls
     public const string Back = "Back";
     public const string Focus_Next = "Focus_Next";
     public const string Focus_Reverse = "Focus_Reverse";
+    public const string Show_Controls = "Show_Controls";
 
     /// <summary>The game's actions: what the on-screen buttons and the menus answer to.</summary>
     public static readonly InputBinding[] Table =
@@ -47,6 +48,8 @@ public static class Controls
         new(Back, new[] { Key.Escape, Key.Backspace }, new[] { PadButton.FaceRight }),
         new(Focus_Next, new[] { Key.Tab }, Array.Empty<PadButton>()),
         new(Focus_Reverse, new[] { Key.LeftShift, Key.RightShift }, Array.Empty<PadButton>()),
+        // The controls card over any screen (F1 or Esc closes it).
+        new(Show_Controls, new[] { Key.F1 }, new[] { PadButton.Select }),
     };
 
     /// <summary>Every action the host samples and a replay holds: the fight's, then the screens'.</summary>

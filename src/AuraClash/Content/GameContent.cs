@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register(World world)
     {
         Controls.Bind_Focus(world.Ui.Focus);
+        GameSettings.Current.Apply_Audio(world.Audio);
         GameSounds.Register(world.Assets);
         MusicLoops.Register(world.Assets);
         MenuSounds.Register(world.Assets);

@@ -1,0 +1,134 @@
+using AuraClash.Engine;
+
+namespace AuraClash.Content;
+
+public enum WindowMode { Windowed, Full_Screen, Borderless }
+
+/// <summary>When the fight's round buttons and stick are drawn (they answer their keys either way).</summary>
+public enum FightControlsShown { Always, Never, With_Mouse }
+
+/// <summary>
+/// The player's settings: the sound levels, the window, the frame rate, the on-screen fight controls
+/// and (through <see cref="Controls"/>) the keys. They live in their own file beside no profile
+/// (<see cref="SettingsFile"/>); the command line may override the window's for one run, which is
+/// never written. Every change bumps <see cref="Version"/>, which the window's program watches to
+/// apply it at once. One set serves the process, as the keys' table does.
+/// </summary>
+public sealed class GameSettings
+{
+    public static readonly (int Width, int Height)[] Window_Sizes = { (960, 540), (1280, 720), (1600, 900), (1920, 1080), (2560, 1440) };
+    /// <summary>The frame caps offered; 0 draws as fast as the window can.</summary>
+    public static readonly int[] Frame_Caps = { 30, 60, 120, 144, 240, 0 };
+
+    public const float Default_Volume = 1f;
+    public const int Default_Frame_Cap = 60;
+    public static readonly (int Width, int Height) Default_Window_Size = (1280, 720);
+
+    /// <summary>The process's settings; the program loads them from the file at start.</summary>
+    public static GameSettings Current { get; set; } = new();
+
+    float _master = Default_Volume, _music = Default_Volume, _effects = Default_Volume;
+    WindowMode _mode;
+    (int Width, int Height) _size = Default_Window_Size;
+    bool _vsync;
+    int _frameCap = Default_Frame_Cap;
+    FightControlsShown _fightControls;
+    WindowMode? _modeOverride;
+    (int, int)? _sizeOverride;
+    int? _frameCapOverride;
+
+    /// <summary>The file they are kept in; null keeps them in memory (tests, a run that cannot write).</summary>
+    public SettingsFile? File { get; init; }
+
+    /// <summary>Bumped on every change, the keys' included.</summary>
+    public int Version => _version + Controls.Bindings_Version;
+    int _version;
+
+    public float Master_Volume { get => _master; set => Set(ref _master, Math.Clamp(value, 0f, 1f)); }
+    public float Music_Volume { get => _music; set => Set(ref _music, Math.Clamp(value, 0f, 1f)); }
+    public float Effects_Volume { get => _effects; set => Set(ref _effects, Math.Clamp(value, 0f, 1f)); }
+    public bool Vsync { get => _vsync; set => Set(ref _vsync, value); }
+    public FightControlsShown Fight_Controls { get => _fightControls; set => Set(ref _fightControls, value); }
+
+    /// <summary>The window's mode in force: the command line's for this run, else the saved one.</summary>
+    public WindowMode Window_Mode
+    {
+        get => _modeOverride ?? _mode;
+        set { _modeOverride = null; Set(ref _mode, value); }
+    }
+
+    public (int Width, int Height) Window_Size
+    {
+        get => _sizeOverride ?? _size;
+        set { _sizeOverride = null; Set(ref _size, Fit_Size(value)); }
+    }
+
+    /// <summary>At most this many frames a second are drawn; 0 for no cap.</summary>
+    public int Frame_Cap
+    {
+        get => _frameCapOverride ?? _frameCap;
+        set { _frameCapOverride = null; Set(ref _frameCap, Math.Max(0, value)); }
+    }
+
+    /// <summary>The saved values, whatever the command line says this run: what the file holds.</summary>
+    public WindowMode Saved_Window_Mode => _mode;
+    public (int Width, int Height) Saved_Window_Size => _size;
+    public int Saved_Frame_Cap => _frameCap;
+
+    /// <summary>The command line's choices for this run only: in force, never saved. A change in the panel replaces them.</summary>
+    public void Override(WindowMode? mode = null, (int Width, int Height)? size = null, int? frameCap = null)
+    {
+        if (mode != null) _modeOverride = mode;
+        if (size is { } s) _sizeOverride = Fit_Size(s);
+        if (frameCap != null) _frameCapOverride = Math.Max(0, frameCap.Value);
+        _version++;
+    }
+
+    public const int Min_Width = 320, Min_Height = 180, Max_Side = 8192;
+
+    static (int, int) Fit_Size((int Width, int Height) s) =>
+        (Math.Clamp(s.Width, Min_Width, Max_Side), Math.Clamp(s.Height, Min_Height, Max_Side));
+
+    void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _version++;
+    }
+
+    /// <summary>The sound levels into a world's mix (the switches' mute still comes on top).</summary>
+    public void Apply_Audio(AudioSystem audio)
+    {
+        audio.MasterLevel = _master;
+        audio.MusicLevel = _music;
+        audio.EffectsLevel = _effects;
+    }
+
+    /// <summary>Every setting back as the game comes, the keys too.</summary>
+    public void Reset_All()
+    {
+        Master_Volume = Music_Volume = Effects_Volume = Default_Volume;
+        Window_Mode = WindowMode.Windowed;
+        Window_Size = Default_Window_Size;
+        Vsync = false;
+        Frame_Cap = Default_Frame_Cap;
+        Fight_Controls = FightControlsShown.Always;
+        Controls.Reset_Bindings();
+    }
+
+    int _savedVersion;
+
+    /// <summary>True when something changed since the last save (or load).</summary>
+    public bool Unsaved => Version != _savedVersion;
+
+    /// <summary>Writes the file when something changed; false, with a log line from the file, when it could not.</summary>
+    public bool Save()
+    {
+        if (!Unsaved) return true;
+        var ok = File?.Write(this) ?? true;
+        if (ok) Mark_Saved();
+        return ok;
+    }
+
+    internal void Mark_Saved() => _savedVersion = Version;
+}
