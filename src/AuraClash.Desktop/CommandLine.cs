@@ -16,6 +16,7 @@ public static class CommandLine
     static readonly OptionEntry[] Table =
     {
         Value<string>("--profile", "PATH", "The saved profile file (default: $XDG_DATA_HOME/aura-clash/profile.json, else ~/.local/share/aura-clash/profile.json). The log, aura-clash.log, goes beside it.", (o, v) => o with { ProfilePath = v }, NotEmpty),
+        Value<string>("--settings", "PATH", "The settings file (default: $XDG_CONFIG_HOME/aura-clash/settings.json, else ~/.config/aura-clash/settings.json): sound levels, window, frame cap, fight controls and keys. --fullscreen and --no-frame-cap override it for the run.", (o, v) => o with { SettingsPath = v }, NotEmpty),
         Flag("--headless", $"Run without a window, sound or live input (a --replay still plays), at the fixed 1/60 s logic frame; stops after --frames frames ({LaunchOptions.DefaultHeadlessFrames} if not given).", (o, v) => o with { Headless = v }),
         Value<int>("--frames", "N", "Stop after N logic frames of 1/60 s (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne, o => o.Frames),
         Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }, null, o => o.Seed),

@@ -6,19 +6,25 @@ public static class GamePaths
     public const string FolderName = "aura-clash";
     public const string ProfileFileName = "profile.json";
     public const string LogFileName = "aura-clash.log";
+    public const string SettingsFileName = "settings.json";
+
+    /// <summary>$XDG_CONFIG_HOME/aura-clash/settings.json, else ~/.config/aura-clash/settings.json.</summary>
+    public static string DefaultSettings(Func<string, string?> environment) =>
+        Path.Combine(Xdg_Folder(environment, "XDG_CONFIG_HOME", ".config"), FolderName, SettingsFileName);
 
     /// <summary>$XDG_DATA_HOME/aura-clash/profile.json, else ~/.local/share/aura-clash/profile.json.</summary>
-    public static string DefaultProfile(Func<string, string?> environment)
+    public static string DefaultProfile(Func<string, string?> environment) =>
+        Path.Combine(Xdg_Folder(environment, "XDG_DATA_HOME", Path.Combine(".local", "share")), FolderName, ProfileFileName);
+
+    /// <summary>An XDG base folder: the variable's, or the folder under the home it stands for.</summary>
+    static string Xdg_Folder(Func<string, string?> environment, string variable, string underHome)
     {
-        // The XDG rules say a relative XDG_DATA_HOME is to be ignored.
-        var dataHome = environment("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(dataHome) || !Path.IsPathRooted(dataHome))
-        {
-            var home = environment("HOME");
-            if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            dataHome = Path.Combine(home, ".local", "share");
-        }
-        return Path.Combine(dataHome, FolderName, ProfileFileName);
+        // The XDG rules say a relative path in the variable is to be ignored.
+        var folder = environment(variable);
+        if (!string.IsNullOrEmpty(folder) && Path.IsPathRooted(folder)) return folder;
+        var home = environment("HOME");
+        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, underHome);
     }
 
     /// <summary>The log lives beside the profile, so a tester's --profile folder holds both.</summary>

@@ -63,6 +63,7 @@ public sealed class GameSession
         var headless = options.Headless ? new HeadlessHost(settings, register) : null;
         var host = headless?.Host ?? new GameHost(settings, register);
         clock?.Follow(host.World.Time);
+        Load_Settings(host, options);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
         var session = new GameSession(host, headless, files, settings.Seed);
         session.LaunchProblem = SceneProblem(host.World, options.Scene);
@@ -83,6 +84,17 @@ public sealed class GameSession
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;
+    }
+
+    /// <summary>The player's settings from their file, in force for the run; the command line's window options over them for this run only.</summary>
+    static void Load_Settings(GameHost host, LaunchOptions options)
+    {
+        var path = options.SettingsPath ?? GamePaths.DefaultSettings(Environment.GetEnvironmentVariable);
+        var settings = SettingsFile.Load(path, host.Log);
+        if (options.Fullscreen) settings.Override(mode: WindowMode.Borderless);
+        if (options.NoFrameCap) settings.Override(frameCap: 0);
+        GameSettings.Current = settings;
+        settings.Apply_Audio(host.World.Audio);
     }
 
     /// <summary>Null when --scene is not given or names a scene the game registered; otherwise what is wrong.</summary>
@@ -111,6 +123,7 @@ public sealed class GameSession
             return;
         }
         Host.Flush();
+        GameSettings.Current.Save();
         Files.Finish(Frames);
         if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
         Host.Log.Info($"Aura Clash stopped after {Frames} frames");

@@ -18,6 +18,8 @@ public sealed class InputGatherer
     bool _releasedSince;
     Vector2 _pointer;
     Vector2 _stick;
+    Key? _keyPressed;
+    PadButton? _padPressed;
 
     public InputGatherer(int actions)
     {
@@ -37,6 +39,13 @@ public sealed class InputGatherer
         _stick = stick;
     }
 
+    /// <summary>The key and pad button that went down at this displayed frame, whatever they are bound to; the first since the last logic frame is kept.</summary>
+    public void Sample_Pressed(Key? key, PadButton? pad)
+    {
+        _keyPressed ??= key;
+        _padPressed ??= pad;
+    }
+
     /// <summary>The input of the next logic frame; the taps and clicks gathered are spent.</summary>
     public void Take(InputFrame frame)
     {
@@ -53,5 +62,9 @@ public sealed class InputGatherer
         if (_down || _pressedSince || _releasedSince) frame.PointerPosition = _pointer;
         _pressedSince = false;
         _releasedSince = false;
+        frame.KeyPressed = _keyPressed;
+        frame.PadPressed = _padPressed;
+        _keyPressed = null;
+        _padPressed = null;
     }
 }

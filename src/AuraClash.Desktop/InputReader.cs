@@ -1,4 +1,5 @@
 using System.Numerics;
+using AuraClash.Content;
 using AuraClash.Engine;
 using Raylib_cs;
 
@@ -6,16 +7,24 @@ namespace AuraClash.Desktop;
 
 /// <summary>
 /// Reads the mouse (or a touch), the keyboard and the first gamepad once per displayed frame: the
-/// pointer in the reference frame, the stick, and the actions of <see cref="InputBindings"/>. Each
+/// pointer in the reference frame, every key and button by the engine's names, and from those,
+/// through the controls table in force (the player's own keys), the actions and the stick. Each
 /// logic frame then takes its input from the <see cref="InputGatherer"/> they are gathered in.
 /// </summary>
 sealed class InputReader
 {
     const float StickDeadZone = 0.25f;
 
-    readonly InputGatherer _gathered = new(InputBindings.Table.Length);
-    readonly bool[] _held = new bool[InputBindings.Table.Length];
-    readonly bool[] _tapped = new bool[InputBindings.Table.Length];
+    static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    static readonly PadButton[] AllPads = Enum.GetValues<PadButton>();
+    static readonly KeyboardKey[] RaylibKeys = Array.ConvertAll(AllKeys, InputBindings.ToRaylib);
+    static readonly GamepadButton[] RaylibPads = Array.ConvertAll(AllPads, InputBindings.ToRaylib);
+
+    readonly InputGatherer _gathered = new(Controls.All.Length);
+    readonly bool[] _held = new bool[Controls.All.Length];
+    readonly bool[] _tapped = new bool[Controls.All.Length];
+    readonly DeviceState _devices = new();
+    readonly DeviceState _tappedKeys = new();
 
     /// <summary>Samples the devices; called once per displayed frame, after Raylib has polled them.</summary>
     public void Poll(Letterbox box)
@@ -26,17 +35,32 @@ sealed class InputReader
         var pointer = box.ToReference(touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
 
         var pad = Raylib.IsGamepadAvailable(0);
-        var table = InputBindings.Table;
-        Array.Clear(_tapped);
+        Key? firstKey = null;
+        PadButton? firstPad = null;
+        _tappedKeys.Clear();
         // Keys pressed since the last displayed frame, even those already let go again.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
-            for (var i = 0; i < table.Length; i++)
-                if (Array.IndexOf(table[i].Keys, (KeyboardKey)k) >= 0) _tapped[i] = true;
-        for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
+        {
+            var i = Array.IndexOf(RaylibKeys, (KeyboardKey)k);
+            if (i < 0) continue;
+            _tappedKeys.Keys[i] = true;
+            firstKey ??= AllKeys[i];
+        }
+        for (var i = 0; i < RaylibKeys.Length; i++) _devices.Keys[i] = Raylib.IsKeyDown(RaylibKeys[i]);
+        for (var i = 0; i < RaylibPads.Length; i++)
+        {
+            _devices.Pads[i] = pad && Raylib.IsGamepadButtonDown(0, RaylibPads[i]);
+            if (pad && firstPad == null && Raylib.IsGamepadButtonPressed(0, RaylibPads[i])) firstPad = AllPads[i];
+        }
+
+        var table = Controls.All;
+        BindingSampler.Held(table, _devices, _held);
+        BindingSampler.Held(table, _tappedKeys, _tapped);
 
         Pointer = pointer;
-        var keys = StickOf(pad: false);
+        var keys = BindingSampler.Stick(Controls.Stick, _devices, keysOnly: true);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
+        _gathered.Sample_Pressed(firstKey, firstPad);
     }
 
     /// <summary>Where the mouse (or touch) was at the last poll, in the reference frame.</summary>
@@ -45,34 +69,10 @@ sealed class InputReader
     /// <summary>The input of the next logic frame.</summary>
     public void Take(InputFrame frame) => _gathered.Take(frame);
 
-    static bool AnyKeyDown(KeyboardKey[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyDown(keys[i])) return true;
-        return false;
-    }
-
-    static bool AnyButtonDown(GamepadButton[] buttons)
-    {
-        for (var i = 0; i < buttons.Length; i++)
-            if (Raylib.IsGamepadButtonDown(0, buttons[i])) return true;
-        return false;
-    }
-
-    /// <summary>The stick from its keys, or (<paramref name="pad"/>) from the gamepad's d-pad.</summary>
-    static Vector2 StickOf(bool pad)
-    {
-        var sum = Vector2.Zero;
-        var pushes = InputBindings.Stick;
-        for (var i = 0; i < pushes.Length; i++)
-            if (pad ? AnyButtonDown(pushes[i].Buttons) : AnyKeyDown(pushes[i].Keys)) sum += pushes[i].Direction;
-        return Vector2.Clamp(sum, new Vector2(-1f), Vector2.One);
-    }
-
-    static Vector2 PadStick(bool pad)
+    Vector2 PadStick(bool pad)
     {
         if (!pad) return Vector2.Zero;
-        var dpad = StickOf(pad: true);
+        var dpad = BindingSampler.Stick(Controls.Stick, _devices, keysOnly: false);
         if (dpad != Vector2.Zero) return dpad;
         // The pad's y runs down; the game's stick has up positive.
         var (x, y) = InputBindings.StickAxes;

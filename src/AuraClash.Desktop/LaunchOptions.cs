@@ -12,6 +12,8 @@ public sealed record LaunchOptions
     public const int DefaultHeadlessFrames = 600;
 
     public string? ProfilePath { get; init; }
+    /// <summary>The settings file (<see cref="GamePaths.DefaultSettings"/> when not given).</summary>
+    public string? SettingsPath { get; init; }
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public int? Seed { get; init; }

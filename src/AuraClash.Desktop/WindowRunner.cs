@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Desktop.Rendering;
 using AuraClash.Engine;
 using Raylib_cs;
@@ -73,13 +74,12 @@ public static class WindowRunner
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
-            // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
-            Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
-            if (options.Fullscreen) ToggleFullscreen();
+            var window = new WindowSettings(GameSettings.Current);
+            window.Apply_If_Changed();
 
             renderer = new Renderer(log, fonts.Result);
             audio = AudioOut.Open(log, options.Mute);
-            Loop(session, input, renderer, audio, stop, timings);
+            Loop(session, input, renderer, audio, stop, timings, window);
             if (options.ScreenshotPath != null) Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log);
         }
         catch (Exception e)
@@ -97,7 +97,7 @@ public static class WindowRunner
         return code;
     }
 
-    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings)
+    static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings, WindowSettings window)
     {
         var host = session.Host;
         var world = host.World;
@@ -105,7 +105,8 @@ public static class WindowRunner
         var clock = new LogicClock();
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
-            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
+            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) window.Toggle_Full_Screen();
+            window.Apply_If_Changed();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
             // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
@@ -135,7 +136,4 @@ public static class WindowRunner
             if (Raylib.IsKeyPressed(keys[i])) return true;
         return false;
     }
-
-    /// <summary>A borderless window over the whole of the current monitor, and back.</summary>
-    static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 }

@@ -39,6 +39,7 @@ public static class FightControls
             Skill3 = Round(world, root.Transform, "Skill 3", new Vector2(905f, 530f), 78f, new Color4(1f, 0.8f, 0.2f, 0.55f), FightIcons.Orb(8, new Color4(1f, 0.9f, 0.3f)), Controls.Skill_3, out var s3),
             Pause = Round(world, root.Transform, "Pause", new Vector2(640f, 134f), 48f, new Color4(0.1f, 0.1f, 0.15f, 0.6f), FightIcons.Pause(), Controls.Pause, out _),
         };
+        root.AddComponent<FightControlsView>().controls_Canvas = canvas;
         var readiness = root.AddComponent<Fight_Button_Readiness>();
         readiness.dash_Icon = dashImage;
         readiness.power_Up_Icon = powerImage;

@@ -117,6 +117,7 @@ public static partial class MenuScene
         UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(450f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
         UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(640f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);
         UiFactory.Button(world, root, "Quests", "QUESTS", new Vector2(830f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
+        Settings_Button(world, root, new Vector2(640f, 565f), new Vector2(180f, 52f), 8);
         var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
         UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(555f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
         UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(725f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);

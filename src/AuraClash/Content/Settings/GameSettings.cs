@@ -81,7 +81,10 @@ public sealed class GameSettings
         if (mode != null) _modeOverride = mode;
         if (size is { } s) _sizeOverride = Fit_Size(s);
         if (frameCap != null) _frameCapOverride = Math.Max(0, frameCap.Value);
+        // Nothing to save: an override lasts for the run only.
+        var saved = !Unsaved;
         _version++;
+        if (saved) Mark_Saved();
     }
 
     public const int Min_Width = 320, Min_Height = 180, Max_Side = 8192;

@@ -1,0 +1,67 @@
+using AuraClash.Content;
+using Raylib_cs;
+
+namespace AuraClash.Desktop;
+
+/// <summary>
+/// Puts the player's window settings on the window: its mode (windowed at the chosen size, full
+/// screen, or a borderless window over the monitor), vertical sync and the frame cap. It looks at
+/// the settings' version once a displayed frame and changes only what changed, so a choice on the
+/// settings panel shows at once.
+/// </summary>
+sealed class WindowSettings
+{
+    readonly GameSettings _settings;
+    int _applied = int.MinValue;
+    WindowMode? _mode;
+    (int, int)? _size;
+    bool? _vsync;
+    int? _cap;
+
+    public WindowSettings(GameSettings settings) => _settings = settings;
+
+    /// <summary>F11: full screen (the mode last chosen, borderless at first) and back to the window.</summary>
+    public void Toggle_Full_Screen() =>
+        _settings.Window_Mode = _settings.Window_Mode == WindowMode.Windowed ? WindowMode.Borderless : WindowMode.Windowed;
+
+    public void Apply_If_Changed()
+    {
+        if (_applied == _settings.Version) return;
+        _applied = _settings.Version;
+        var mode = _settings.Window_Mode;
+        var size = _settings.Window_Size;
+        if (mode != _mode || (mode == WindowMode.Windowed && size != _size))
+        {
+            Leave_Full_Screen();
+            if (mode == WindowMode.Windowed) Raylib.SetWindowSize(size.Width, size.Height);
+            else if (mode == WindowMode.Borderless) Raylib.ToggleBorderlessWindowed();
+            else
+            {
+                // Full screen takes the monitor's own mode, so the picture is not stretched.
+                var monitor = Raylib.GetCurrentMonitor();
+                Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+                Raylib.ToggleFullscreen();
+            }
+            _mode = mode;
+            _size = size;
+        }
+        if (_settings.Vsync != _vsync)
+        {
+            if (_settings.Vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            _vsync = _settings.Vsync;
+        }
+        if (_settings.Frame_Cap != _cap)
+        {
+            // Without a cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
+            Raylib.SetTargetFPS(_settings.Frame_Cap);
+            _cap = _settings.Frame_Cap;
+        }
+    }
+
+    static void Leave_Full_Screen()
+    {
+        if (Raylib.IsWindowFullscreen()) Raylib.ToggleFullscreen();
+        if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+    }
+}

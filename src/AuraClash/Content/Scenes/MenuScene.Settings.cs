@@ -1,0 +1,150 @@
+using System.Numerics;
+using AuraClash.Engine;
+
+namespace AuraClash.Content;
+
+public static partial class MenuScene
+{
+    static readonly Color4 Settings_Board = new(0.09f, 0.06f, 0.17f, 0.97f);
+    static readonly Color4 Settings_Gold = new(1f, 0.86f, 0.3f);
+    static readonly Color4 Settings_Faint = new(1f, 1f, 1f, 0.6f);
+    static readonly Color4 Slot_Color = new(0.24f, 0.22f, 0.38f, 0.97f);
+
+    /// <summary>
+    /// A "Settings" button that opens the settings panel over the screen. The canvas the button sits
+    /// on (<paramref name="under"/>) steps aside while the panel is open, so none of its keys act
+    /// behind it (the pause panel's Esc would resume the fight), and comes back when it closes.
+    /// </summary>
+    public static Button Settings_Button(World world, Transform parent, Vector2 centre, Vector2 size, int sortOrder, Canvas? under = null)
+    {
+        var panel = Settings_Panel(world, sortOrder, under == null ? null : () => under.Enabled = true);
+        var button = UiFactory.Button(world, parent, "Settings", "SETTINGS", centre, size, Steel);
+        button.OnClick.Add(() =>
+        {
+            if (under != null) under.Enabled = false;
+            panel.GameObject.SetActive(true);
+        });
+        return button;
+    }
+
+    /// <summary>
+    /// The settings panel, a canvas of its own over the screen it is opened from (the menu, or the
+    /// fight's pause panel): a general page (sound levels, window, frame rate, fight controls) and a
+    /// controls page (every action's keys and gamepad button). Esc or Done closes it and then runs
+    /// <paramref name="closed"/>. It starts closed: activate it to open.
+    /// </summary>
+    public static SettingsPanel Settings_Panel(World world, int sortOrder, Action? closed = null)
+    {
+        var go = world.CreateObject("Settings Canvas");
+        var canvas = go.AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        canvas.Modal = true;
+        var root = go.Transform;
+        var panel = go.AddComponent<SettingsPanel>();
+        panel.closed = closed;
+
+        UiFactory.Panel(world, root, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), new Color4(0f, 0f, 0f, 0.55f), 0f);
+        UiFactory.Panel(world, root, "Board", new Vector2(640f, 380f), new Vector2(1000f, 600f), Settings_Board, 26f);
+        var heading = UiFactory.Label(world, root, "Heading", "SETTINGS", new Vector2(640f, 122f), new Vector2(600f, 60f), 46f);
+        heading.Bold = true;
+        heading.Color = Settings_Gold;
+        var general = UiFactory.Button(world, root, "General Tab", "GENERAL", new Vector2(540f, 180f), new Vector2(180f, 44f), Steel);
+        general.OnClick.Add(panel.Show_General);
+        UiFactory.Button(world, root, "Controls Tab", "CONTROLS", new Vector2(740f, 180f), new Vector2(180f, 44f), Steel).OnClick.Add(panel.Show_Controls);
+        var done = UiFactory.Button(world, root, "Settings Done", "DONE", new Vector2(800f, 640f), new Vector2(200f, 52f), Ember);
+        done.OnClick.Add(panel.Close);
+        canvas.Back = done;
+
+        panel.general_Page = General_Page(world, root, panel, out var first);
+        panel.controls_Page = Controls_Page(world, root, panel);
+        panel.controls_Page.SetActive(false);
+        canvas.First = first;
+        go.SetActive(false);
+        return panel;
+    }
+
+    static GameObject General_Page(World world, Transform root, SettingsPanel panel, out Button first)
+    {
+        var page = UiFactory.Node(world, root, "General Page", new Vector2(640f, 400f), new Vector2(1000f, 440f));
+        var at = page.Transform;
+        var y = 240f;
+        const float step = 44f;
+        panel.master_Slider = Volume_Row(world, at, panel, "Master volume", y, out panel.master_Text, out first);
+        panel.music_Slider = Volume_Row(world, at, panel, "Music volume", y += step, out panel.music_Text, out _);
+        panel.effects_Slider = Volume_Row(world, at, panel, "Effects volume", y += step, out panel.effects_Text, out _);
+        panel.mode_Text = Choice_Row(world, at, "Window", y += step, panel.Next_Window_Mode);
+        panel.size_Text = Choice_Row(world, at, "Window size", y += step, panel.Next_Window_Size);
+        panel.vsync_Text = Choice_Row(world, at, "Vertical sync", y += step, panel.Toggle_Vsync);
+        panel.cap_Text = Choice_Row(world, at, "Frame cap", y += step, panel.Next_Frame_Cap);
+        panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y += step, panel.Next_Fight_Controls);
+        Settings_Note(world, at, "Left and right move a slider; Enter or a click changes a choice. Kept in settings.json.");
+        UiFactory.Button(world, at, "Reset Settings", "RESET ALL", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_All);
+        return page;
+    }
+
+    static Slider Volume_Row(World world, Transform parent, SettingsPanel panel, string label, float y, out Text? value, out Button button)
+    {
+        Row_Label(world, parent, label, y);
+        var node = UiFactory.Node(world, parent, label + " Slider", new Vector2(760f, y), new Vector2(340f, 26f));
+        var slider = node.AddComponent<Slider>();
+        slider.Interactable = true;
+        slider.Step = 0.05f;
+        slider.FillColor = new Color4(1f, 0.7f, 0.25f);
+        slider.Background = new Color4(1f, 1f, 1f, 0.18f);
+        slider.OnValueChanged.Add(panel.Volumes_Moved);
+        button = node.AddComponent<Button>();
+        value = UiFactory.Label(world, parent, label + " Value", "", new Vector2(995f, y), new Vector2(100f, 36f), 24f);
+        return slider;
+    }
+
+    static Text Choice_Row(World world, Transform parent, string label, float y, Action next)
+    {
+        Row_Label(world, parent, label, y);
+        var button = UiFactory.Button(world, parent, label + " Choice", "", new Vector2(820f, y), new Vector2(460f, 38f), Slot_Color);
+        button.OnClick.Add(next);
+        return button.GameObject.GetComponentInChildren<Text>()!;
+    }
+
+    static void Row_Label(World world, Transform parent, string label, float y)
+    {
+        var text = UiFactory.Label(world, parent, label + " Label", label, new Vector2(350f, y), new Vector2(330f, 36f), 26f);
+        text.Align = TextAlign.Left;
+        text.Color = Ink;
+    }
+
+    static void Settings_Note(World world, Transform parent, string line) =>
+        UiFactory.Label(world, parent, "Note", line, new Vector2(640f, 590f), new Vector2(900f, 30f), 19f).Color = Settings_Faint;
+
+    static GameObject Controls_Page(World world, Transform root, SettingsPanel panel)
+    {
+        var page = UiFactory.Node(world, root, "Controls Page", new Vector2(640f, 400f), new Vector2(1000f, 440f));
+        var at = page.Transform;
+        float[] columns = { 640f, 800f, 980f };
+        string[] heads = { "Key", "Second key", "Gamepad" };
+        for (var c = 0; c < 3; c++)
+            UiFactory.Label(world, at, heads[c] + " Head", heads[c], new Vector2(columns[c], 222f), new Vector2(170f, 26f), 20f).Color = Settings_Faint;
+        var rows = Controls.Rebindable;
+        panel.slot_Texts = new Text[rows.Length, 3];
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var y = 250f + r * 26.5f;
+            var label = UiFactory.Label(world, at, rows[r] + " Label", Controls.Row_Label(rows[r]), new Vector2(370f, y), new Vector2(300f, 24f), 21f);
+            label.Align = TextAlign.Left;
+            label.Color = Ink;
+            for (var c = 0; c < 3; c++)
+            {
+                var row = rows[r];
+                var slot = c;
+                var b = UiFactory.Button(world, at, row + " Slot " + c, "", new Vector2(columns[c], y), new Vector2(c == 2 ? 190f : 150f, 24f), Slot_Color);
+                b.OnClick.Add(() => panel.Ask(row, Math.Min(slot, 1), pad: slot == 2));
+                panel.slot_Texts[r, c] = b.GameObject.GetComponentInChildren<Text>()!;
+                panel.slot_Texts[r, c].FontSize = 19f;
+            }
+        }
+        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 585f), new Vector2(900f, 30f), 20f);
+        message.Color = Settings_Gold;
+        panel.message_Text = message;
+        UiFactory.Button(world, at, "Reset Keys", "RESET KEYS", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_Keys);
+        return page;
+    }
+}

@@ -1,0 +1,159 @@
+using AuraClash.Engine;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The settings panel at work: each control changes its setting at once (the window's program and
+/// the mix follow the settings' version), the texts follow the settings, and closing the panel
+/// keeps what changed in the settings file.
+/// </summary>
+public sealed class SettingsPanel : Component
+{
+    public Slider? master_Slider, music_Slider, effects_Slider;
+    public Text? master_Text, music_Text, effects_Text;
+    public Text? mode_Text, size_Text, vsync_Text, cap_Text, fight_Controls_Text;
+    public GameObject? general_Page, controls_Page;
+    /// <summary>The key slots' captions by row: first key, second key, pad button.</summary>
+    public Text[,] slot_Texts = new Text[0, 3];
+    public Text? message_Text;
+    /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
+    public Action? closed;
+
+    int _shown = -1;
+
+    static GameSettings Settings => GameSettings.Current;
+
+    protected override void OnEnable()
+    {
+        _shown = -1;
+        Sliders_From_Settings();
+    }
+
+    protected override void Update()
+    {
+        if (_shown == Settings.Version) return;
+        _shown = Settings.Version;
+        Settings.Apply_Audio(World.Audio);
+        Refresh();
+    }
+
+    /// <summary>The sliders moved by the player write their setting.</summary>
+    public void Volumes_Moved()
+    {
+        if (master_Slider != null) Settings.Master_Volume = master_Slider.Value;
+        if (music_Slider != null) Settings.Music_Volume = music_Slider.Value;
+        if (effects_Slider != null) Settings.Effects_Volume = effects_Slider.Value;
+    }
+
+    void Sliders_From_Settings()
+    {
+        if (master_Slider != null) master_Slider.Value = Settings.Master_Volume;
+        if (music_Slider != null) music_Slider.Value = Settings.Music_Volume;
+        if (effects_Slider != null) effects_Slider.Value = Settings.Effects_Volume;
+    }
+
+    public void Next_Window_Mode() => Settings.Window_Mode = Next(Settings.Window_Mode);
+
+    public void Next_Window_Size()
+    {
+        var sizes = GameSettings.Window_Sizes;
+        var i = Array.IndexOf(sizes, Settings.Window_Size);
+        Settings.Window_Size = sizes[(i + 1) % sizes.Length];
+    }
+
+    public void Toggle_Vsync() => Settings.Vsync = !Settings.Vsync;
+
+    public void Next_Frame_Cap()
+    {
+        var caps = GameSettings.Frame_Caps;
+        Settings.Frame_Cap = caps[(Array.IndexOf(caps, Settings.Frame_Cap) + 1) % caps.Length];
+    }
+
+    public void Next_Fight_Controls() => Settings.Fight_Controls = Next(Settings.Fight_Controls);
+
+    public void Reset_All()
+    {
+        Settings.Reset_All();
+        Sliders_From_Settings();
+        Say("Every setting is back as the game comes.");
+    }
+
+    public void Reset_Keys() => Say(Rebinding.Reset());
+
+    public void Show_General() => Show_Page(general: true);
+    public void Show_Controls() => Show_Page(general: false);
+
+    void Show_Page(bool general)
+    {
+        general_Page?.SetActive(general);
+        controls_Page?.SetActive(!general);
+    }
+
+    /// <summary>A slot of the rebinding table was clicked: the capture card asks for the key.</summary>
+    public void Ask(string row, int slot, bool pad)
+    {
+        Say("");
+        KeyCapture.For(World).Ask(row, slot, pad, Say);
+    }
+
+    public void Say(string line)
+    {
+        if (message_Text != null) message_Text.Value = line;
+    }
+
+    /// <summary>Done (or Esc): what changed is written, and the panel closes.</summary>
+    public void Close()
+    {
+        Settings.Save();
+        GameObject.SetActive(false);
+        closed?.Invoke();
+    }
+
+    protected override void OnDisable() => Settings.Save();
+
+    void Refresh()
+    {
+        Volume_Text(master_Text, Settings.Master_Volume);
+        Volume_Text(music_Text, Settings.Music_Volume);
+        Volume_Text(effects_Text, Settings.Effects_Volume);
+        if (mode_Text != null) mode_Text.Value = Mode_Word(Settings.Window_Mode);
+        if (size_Text != null) size_Text.Value = Settings.Window_Size.Width + " x " + Settings.Window_Size.Height;
+        if (vsync_Text != null) vsync_Text.Value = Settings.Vsync ? "On" : "Off";
+        if (cap_Text != null) cap_Text.Value = Settings.Frame_Cap == 0 ? "No cap" : Settings.Frame_Cap + " frames a second";
+        if (fight_Controls_Text != null) fight_Controls_Text.Value = Fight_Word(Settings.Fight_Controls);
+        for (var r = 0; r < slot_Texts.GetLength(0) && r < Controls.Rebindable.Length; r++)
+        {
+            var row = Controls.Rebindable[r];
+            var keys = Controls.Keys_Of(row);
+            var pads = Controls.Pads_Of(row);
+            slot_Texts[r, 0].Value = keys.Length > 0 ? KeyNames.Label(keys[0]) : "-";
+            slot_Texts[r, 1].Value = keys.Length > 1 ? KeyNames.Label(keys[1]) : "-";
+            slot_Texts[r, 2].Value = pads.Length > 0 ? Rebinding.Pad_Label(pads[0]) : "-";
+        }
+    }
+
+    static void Volume_Text(Text? text, float volume)
+    {
+        if (text != null) text.Value = (int)MathF.Round(volume * 100f) + "%";
+    }
+
+    public static string Mode_Word(WindowMode mode) => mode switch
+    {
+        WindowMode.Full_Screen => "Full screen",
+        WindowMode.Borderless => "Borderless",
+        _ => "Windowed",
+    };
+
+    public static string Fight_Word(FightControlsShown shown) => shown switch
+    {
+        FightControlsShown.Never => "Never",
+        FightControlsShown.With_Mouse => "While the mouse is used",
+        _ => "Always",
+    };
+
+    static T Next<T>(T value) where T : struct, Enum
+    {
+        var all = Enum.GetValues<T>();
+        return all[(Array.IndexOf(all, value) + 1) % all.Length];
+    }
+}
