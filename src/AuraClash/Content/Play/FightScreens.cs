@@ -64,8 +64,8 @@ public static class FightScreens
         home.OnClick.Add(scenes.ReturnHome);
         var restart = UiFactory.Button(world, root.Transform, "Restart", "Restart", new Vector2(720f, 450f), new Vector2(140f, 64f), new Color4(0.85f, 0.45f, 0.15f));
         restart.OnClick.Add(scenes.PlayAgain);
-        SoundSwitches.Build(world, root.Transform, new Vector2(540f, 515f), new Vector2(610f, 515f));
-        MenuScene.Settings_Button(world, root.Transform, new Vector2(735f, 515f), new Vector2(150f, 50f), 45, canvas);
+        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 510f), new Vector2(680f, 510f));
+        MenuScene.Settings_Button(world, root.Transform, new Vector2(795f, 510f), new Vector2(130f, 46f), 45, canvas);
         canvas.Enabled = false;
         return canvas;
     }
