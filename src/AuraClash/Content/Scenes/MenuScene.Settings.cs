@@ -102,7 +102,9 @@ public static partial class MenuScene
         Row_Label(world, parent, label, y);
         var button = UiFactory.Button(world, parent, label + " Choice", "", new Vector2(820f, y), new Vector2(460f, 38f), Slot_Color);
         button.OnClick.Add(next);
-        return button.GameObject.GetComponentInChildren<Text>()!;
+        var caption = button.GameObject.GetComponentInChildren<Text>()!;
+        caption.FontSize = 22f;
+        return caption;
     }
 
     static void Row_Label(World world, Transform parent, string label, float y)

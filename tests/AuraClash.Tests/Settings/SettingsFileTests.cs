@@ -1,0 +1,127 @@
+using AuraClash.Content;
+using AuraClash.Desktop;
+using AuraClash.Engine;
+
+namespace AuraClash.Tests.Settings;
+
+/// <summary>The settings file: kept whole, read back, and what it does with damage, strange entries and the command line.</summary>
+public class SettingsFileTests : SettingsFixture
+{
+    [Fact]
+    public void Every_setting_and_a_rebound_key_come_back_from_the_file()
+    {
+        var log = new GameLog();
+        var s = SettingsFile.Load(SettingsPath, log);
+        s.Master_Volume = 0.25f;
+        s.Music_Volume = 0.5f;
+        s.Effects_Volume = 0f;
+        s.Window_Mode = WindowMode.Full_Screen;
+        s.Window_Size = (1600, 900);
+        s.Vsync = true;
+        s.Frame_Cap = 144;
+        s.Fight_Controls = FightControlsShown.With_Mouse;
+        Rebinding.Bind_Key(Controls.Attack, 0, Key.B);
+        Rebinding.Bind_Pad(Controls.Dash, PadButton.Select);
+        Assert.True(s.Unsaved);
+        Assert.True(s.Save());
+        Assert.False(s.Unsaved);
+
+        Controls.Reset_Bindings();
+        var back = SettingsFile.Load(SettingsPath, log);
+        Assert.Equal((0.25f, 0.5f, 0f), (back.Master_Volume, back.Music_Volume, back.Effects_Volume));
+        Assert.Equal((WindowMode.Full_Screen, (1600, 900), true, 144, FightControlsShown.With_Mouse),
+            (back.Window_Mode, back.Window_Size, back.Vsync, back.Frame_Cap, back.Fight_Controls));
+        Assert.Equal(new[] { Key.B, Key.Z }, Controls.Keys_Of(Controls.Attack));
+        Assert.Equal(new[] { PadButton.Select }, Controls.Pads_Of(Controls.Dash));
+        Assert.False(back.Unsaved);
+        // Only the rows the player changed are written, so the others follow the game's defaults.
+        var text = File.ReadAllText(SettingsPath);
+        Assert.Contains("keys.Attack", text);
+        Assert.DoesNotContain("keys.Block", text);
+    }
+
+    [Theory]
+    [InlineData("{ this is not json")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("")]
+    public void A_damaged_file_is_set_aside_and_the_game_starts_on_the_defaults(string content)
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SettingsPath, content);
+        Rebinding.Bind_Key(Controls.Attack, 0, Key.B);
+        var log = new GameLog();
+
+        var s = SettingsFile.Load(SettingsPath, log);
+
+        Assert.Equal(GameSettings.Default_Volume, s.Master_Volume);
+        Assert.Equal(GameSettings.Default_Frame_Cap, s.Frame_Cap);
+        Assert.Equal(Controls.Default_Keys(Controls.Attack), Controls.Keys_Of(Controls.Attack));
+        Assert.True(log.Contains("default settings"));
+        var aside = Assert.Single(Directory.GetFiles(Folder, "settings.json.damaged-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        // The next save writes a sound file in its place.
+        s.Vsync = true;
+        Assert.True(s.Save());
+        Assert.True(SettingsFile.Load(SettingsPath, new GameLog()).Vsync);
+    }
+
+    [Fact]
+    public void Unknown_keys_and_bad_values_are_each_named_in_the_log_and_the_rest_still_loads()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(SettingsPath, """
+            {"version":1,
+             "ints":{"frame_cap":-5,"colour_depth":3,"vsync":1},
+             "floats":{"master_volume":7.5,"music_volume":0.4},
+             "strings":{"window_mode":"huge","fight_controls":"NEVER","keys.Dash":"J Escape Nope","keys.Jump":"Q"}}
+            """);
+        var log = new GameLog();
+
+        var s = SettingsFile.Load(SettingsPath, log);
+
+        Assert.Equal((GameSettings.Default_Frame_Cap, true, 1f, 0.4f), (s.Frame_Cap, s.Vsync, s.Master_Volume, s.Music_Volume));
+        Assert.Equal((WindowMode.Windowed, FightControlsShown.Never), (s.Window_Mode, s.Fight_Controls));
+        // The file gave J to Dash, so Attack, left on its defaults, lets it go.
+        Assert.Equal(new[] { Key.J }, Controls.Keys_Of(Controls.Dash));
+        Assert.Equal(new[] { Key.Z }, Controls.Keys_Of(Controls.Attack));
+        foreach (var named in new[] { "'colour_depth'", "'keys.Jump'", "frame_cap", "master_volume", "window_mode", "Esc", "'Nope'" })
+            Assert.True(log.Lines.Any(l => l.Contains("settings:") && l.Contains(named)), named + " is not named in the log");
+
+        // A save keeps what this version does not know.
+        s.Vsync = false;
+        Assert.True(s.Save());
+        Assert.Contains("colour_depth", File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
+    public void The_command_line_overrides_the_window_for_one_run_and_the_file_keeps_the_players_choice()
+    {
+        var s = SettingsFile.Load(SettingsPath, new GameLog());
+        s.Frame_Cap = 144;
+        s.Save();
+        var options = CommandLine.Read(CommandLine.Parse(new[] { "--settings", SettingsPath, "--fullscreen", "--no-frame-cap" }));
+        Assert.Equal(SettingsPath, options.SettingsPath);
+
+        var run = SettingsFile.Load(options.SettingsPath!, new GameLog());
+        run.Override(mode: WindowMode.Borderless, frameCap: 0);
+        Assert.Equal((WindowMode.Borderless, 0), (run.Window_Mode, run.Frame_Cap));
+        Assert.False(run.Unsaved);
+        run.Vsync = true;
+        run.Save();
+
+        var next = SettingsFile.Load(SettingsPath, new GameLog());
+        Assert.Equal((WindowMode.Windowed, 144, true), (next.Window_Mode, next.Frame_Cap, next.Vsync));
+        // A choice on the panel replaces the override at once.
+        run.Frame_Cap = 30;
+        Assert.Equal(30, run.Frame_Cap);
+    }
+
+    [Fact]
+    public void The_settings_live_in_the_config_folder()
+    {
+        string? Env(string name, string? config) => name switch { "XDG_CONFIG_HOME" => config, "HOME" => "/home/ada", _ => null };
+        Assert.Equal("/cfg/aura-clash/settings.json", GamePaths.DefaultSettings(n => Env(n, "/cfg")));
+        Assert.Equal("/home/ada/.config/aura-clash/settings.json", GamePaths.DefaultSettings(n => Env(n, null)));
+        Assert.Equal("/home/ada/.config/aura-clash/settings.json", GamePaths.DefaultSettings(n => Env(n, "relative/cfg")));
+    }
+}
