@@ -22,6 +22,7 @@ public static partial class MenuScene
         button.OnClick.Add(() =>
         {
             if (under != null) under.Enabled = false;
+            panel.opener = button;
             panel.GameObject.SetActive(true);
         });
         return button;

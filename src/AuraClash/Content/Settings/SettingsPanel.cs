@@ -18,6 +18,8 @@ public sealed class SettingsPanel : Component
     public Text? message_Text;
     /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
     public Action? closed;
+    /// <summary>The button that opened the panel: the focus goes back to it when the panel closes.</summary>
+    public Button? opener;
 
     int _shown = -1;
 
@@ -27,6 +29,8 @@ public sealed class SettingsPanel : Component
     {
         _shown = -1;
         Sliders_From_Settings();
+        // The keys start on the panel's first control, not on whatever lies nearest the button that opened it.
+        World.Ui.Focus.Set(null);
     }
 
     protected override void Update()
@@ -107,6 +111,7 @@ public sealed class SettingsPanel : Component
         Settings.Save();
         GameObject.SetActive(false);
         closed?.Invoke();
+        World.Ui.Focus.Set(opener);
     }
 
     protected override void OnDisable() => Settings.Save();
