@@ -74,7 +74,7 @@ public static class WindowRunner
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
-            var window = new WindowSettings(GameSettings.Current);
+            var window = new WindowSettings(GameSettings.Current, log);
             window.Apply_If_Changed();
 
             renderer = new Renderer(log, fonts.Result);

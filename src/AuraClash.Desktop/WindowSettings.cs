@@ -1,4 +1,5 @@
 using AuraClash.Content;
+using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop;
@@ -12,13 +13,18 @@ namespace AuraClash.Desktop;
 sealed class WindowSettings
 {
     readonly GameSettings _settings;
+    readonly GameLog _log;
     int _applied = int.MinValue;
     WindowMode? _mode;
     (int, int)? _size;
     bool? _vsync;
     int? _cap;
 
-    public WindowSettings(GameSettings settings) => _settings = settings;
+    public WindowSettings(GameSettings settings, GameLog log)
+    {
+        _settings = settings;
+        _log = log;
+    }
 
     /// <summary>F11: full screen (the mode last chosen, borderless at first) and back to the window.</summary>
     public void Toggle_Full_Screen() =>
@@ -44,18 +50,21 @@ sealed class WindowSettings
             }
             _mode = mode;
             _size = size;
+            _log.Info(mode == WindowMode.Windowed ? $"window: windowed, {size.Width}x{size.Height}" : $"window: {SettingsPanel.Mode_Word(mode).ToLowerInvariant()}");
         }
         if (_settings.Vsync != _vsync)
         {
             if (_settings.Vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             _vsync = _settings.Vsync;
+            _log.Info("window: vertical sync " + (_settings.Vsync ? "on" : "off"));
         }
         if (_settings.Frame_Cap != _cap)
         {
             // Without a cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
             Raylib.SetTargetFPS(_settings.Frame_Cap);
             _cap = _settings.Frame_Cap;
+            _log.Info(_settings.Frame_Cap == 0 ? "window: no frame cap" : $"window: at most {_settings.Frame_Cap} frames a second");
         }
     }
 

@@ -130,9 +130,12 @@ public class SettingsPanelTests : SettingsFixture
         Assert.True(pause.Enabled);
         Assert.True(f.Match.is_Pause_Game);
 
+        // A key rebound while paused shows on its button when the fight goes on.
+        Rebinding.Bind_Key(Controls.Block, 0, Key.B);
         GameSettings.Current.Fight_Controls = FightControlsShown.Never;
         f.Match.ResumeGame();
         f.Host.RunFrames(2);
+        Assert.Equal("B", f.World.Objects.FindByName("Block")!.GetComponent<Button>()!.KeyHint);
         Assert.False(f.Buttons.Visible);
         Assert.DoesNotContain(f.World.DrawList.OfKind(DrawKind.Stick), _ => true);
         GameSettings.Current.Fight_Controls = FightControlsShown.Always;
