@@ -141,7 +141,7 @@ public sealed class SettingsFile
         foreach (var word in Words(key))
         {
             string? why = null;
-            if (int.TryParse(word, out _) || !Enum.TryParse<T>(word, ignoreCase: true, out var value) || !Enum.IsDefined(value))
+            if (!Name_Of(word, label, out T value))
             {
                 _log.Warn($"settings: {key}: '{word}' is not a {(typeof(T) == typeof(Key) ? "key" : "gamepad button")} this game knows; it is left out");
                 continue;
@@ -158,6 +158,19 @@ public sealed class SettingsFile
             taken[value] = row;
         }
         return found.ToArray();
+    }
+
+    /// <summary>A key or button by its name in the file ("Digit1") or as the screen writes it ("1", "Esc").</summary>
+    static bool Name_Of<T>(string word, Func<T, string> label, out T value) where T : struct, Enum
+    {
+        foreach (var v in Enum.GetValues<T>())
+            if (string.Equals(v.ToString(), word, StringComparison.OrdinalIgnoreCase) || string.Equals(label(v), word, StringComparison.OrdinalIgnoreCase))
+            {
+                value = v;
+                return true;
+            }
+        value = default;
+        return false;
     }
 
     string[] Words(string key) => _store.GetString(key, "").Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

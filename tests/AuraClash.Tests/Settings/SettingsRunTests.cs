@@ -1,0 +1,49 @@
+using AuraClash.Content;
+using AuraClash.Desktop;
+using AuraClash.Engine;
+using AuraClash.Tests.Engine.Services;
+
+namespace AuraClash.Tests.Settings;
+
+/// <summary>The program run with --settings: a good file puts its keys in force, a bad one never stops the run.</summary>
+public class SettingsRunTests : SettingsFixture
+{
+    string ProfilePath => Path.Combine(Folder, "profile.json");
+
+    int Run(params string[] extra) => SpecialFiles.NotStuck(
+        () => CommandLine.Run(new[] { "--headless", "--frames", "10", "--mute", "--profile", ProfilePath, "--settings", SettingsPath }.Concat(extra).ToArray(),
+            options => HeadlessRunner.Run(options)),
+        SettingsPath);
+
+    string Log => File.ReadAllText(GamePaths.LogBeside(ProfilePath));
+
+    [Fact]
+    public void The_files_keys_and_levels_are_in_force_for_the_run()
+    {
+        File.WriteAllText(SettingsPath, """{"version":1,"floats":{"effects_volume":0.3},"strings":{"keys.Skill_1":"N 1","keys.Skill_2":"Digit2 esc"}}""");
+        Assert.Equal(ExitCodes.Ok, Run());
+        // Keys by their names in the table or as the screen writes them; a menu key is left out.
+        Assert.Equal(new[] { Key.N, Key.Digit1 }, Controls.Keys_Of(Controls.Skill_1));
+        Assert.Equal(new[] { Key.Digit2 }, Controls.Keys_Of(Controls.Skill_2));
+        Assert.Equal(0.3f, GameSettings.Current.Effects_Volume);
+        Assert.Contains("settings: read", Log);
+        // Nothing changed in the run, so the file is as it was.
+        Assert.DoesNotContain("\n", File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("damaged", "the game starts on the default settings")]
+    [InlineData("folder", "nothing will be written there")]
+    [InlineData("fifo", "nothing will be written there")]
+    public void A_bad_settings_file_is_reported_and_the_run_goes_on_on_the_defaults(string kind, string logged)
+    {
+        if (kind == "damaged") File.WriteAllText(SettingsPath, "{\"version\":1,\"ints\":");
+        else SpecialFiles.Make(kind, SettingsPath);
+        Assert.Equal(ExitCodes.Ok, Run());
+        Assert.Contains(logged, Log);
+        Assert.Contains("stopped after 10 frames", Log);
+        Assert.Equal(Controls.Default_Keys(Controls.Attack), Controls.Keys_Of(Controls.Attack));
+        if (kind == "damaged") Assert.Single(Directory.GetFiles(Folder, "settings.json.damaged-*"));
+        else Assert.True(SpecialFiles.StillThere(kind, SettingsPath));
+    }
+}
