@@ -60,4 +60,17 @@ public class InputGathererTests
         Assert.Equal(Here + Vector2.One, frame.PointerPosition);
         Assert.Equal(new Vector2(1f, 0f), frame.Stick);
     }
+
+    [Fact]
+    public void The_first_key_and_pad_button_pressed_since_the_last_logic_frame_reach_it_once()
+    {
+        var gathered = new InputGatherer(Actions.Length);
+        var frame = new InputFrame(Actions);
+        gathered.Sample_Pressed(Key.Q, null);
+        gathered.Sample_Pressed(Key.W, PadButton.FaceTop);
+        gathered.Take(frame);
+        Assert.Equal((Key.Q, PadButton.FaceTop), (frame.KeyPressed, frame.PadPressed));
+        gathered.Take(frame);
+        Assert.Equal((null, null), (frame.KeyPressed, frame.PadPressed));
+    }
 }

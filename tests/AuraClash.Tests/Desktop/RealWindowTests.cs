@@ -318,6 +318,7 @@ public sealed class RealWindowTests : IDisposable
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["HOME"] = home;
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, ".config");
         start.Environment["XDG_RUNTIME_DIR"] = home;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");

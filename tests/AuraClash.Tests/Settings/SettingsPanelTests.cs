@@ -138,6 +138,11 @@ public class SettingsPanelTests : SettingsFixture
         Assert.Equal("B", f.World.Objects.FindByName("Block")!.GetComponent<Button>()!.KeyHint);
         Assert.False(f.Buttons.Visible);
         Assert.DoesNotContain(f.World.DrawList.OfKind(DrawKind.Stick), _ => true);
+        // Hidden, the buttons still answer their keys.
+        f.World.Input.SetAction(Controls.Block, true);
+        f.Host.RunFrames(3);
+        Assert.True(f.Player.is_Player_Defe);
+        f.World.Input.SetAction(Controls.Block, false);
         GameSettings.Current.Fight_Controls = FightControlsShown.Always;
         f.Host.RunFrames(1);
         Assert.True(f.Buttons.Visible);
