@@ -51,7 +51,12 @@ public static partial class MenuScene
         heading.Color = Settings_Gold;
         var general = UiFactory.Button(world, root, "General Tab", "GENERAL", new Vector2(540f, 180f), new Vector2(180f, 44f), Steel);
         general.OnClick.Add(panel.Show_General);
-        UiFactory.Button(world, root, "Controls Tab", "CONTROLS", new Vector2(740f, 180f), new Vector2(180f, 44f), Steel).OnClick.Add(panel.Show_Controls);
+        var controls = UiFactory.Button(world, root, "Controls Tab", "CONTROLS", new Vector2(740f, 180f), new Vector2(180f, 44f), Steel);
+        controls.OnClick.Add(panel.Show_Controls);
+        panel.general_Tab = general.GameObject.GetComponent<Image>();
+        panel.controls_Tab = controls.GameObject.GetComponent<Image>();
+        panel.tab_Color = Steel;
+        panel.tab_Lit_Color = Violet;
         var done = UiFactory.Button(world, root, "Settings Done", "DONE", new Vector2(800f, 640f), new Vector2(200f, 52f), Ember);
         done.OnClick.Add(panel.Close);
         canvas.Back = done;
@@ -130,7 +135,7 @@ public static partial class MenuScene
         panel.slot_Texts = new Text[rows.Length, 3];
         for (var r = 0; r < rows.Length; r++)
         {
-            var y = 250f + r * 26.5f;
+            var y = 248f + r * 26f;
             var label = UiFactory.Label(world, at, rows[r] + " Label", Controls.Row_Label(rows[r]), new Vector2(370f, y), new Vector2(300f, 24f), 21f);
             label.Align = TextAlign.Left;
             label.Color = Ink;
@@ -144,7 +149,9 @@ public static partial class MenuScene
                 panel.slot_Texts[r, c].FontSize = 19f;
             }
         }
-        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 585f), new Vector2(900f, 30f), 20f);
+        UiFactory.Label(world, at, "Controls Note", "Pick a slot, then press the key. F1 shows these keys over any screen.", new Vector2(640f, 565f), new Vector2(900f, 24f), 18f)
+            .Color = Settings_Faint;
+        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 592f), new Vector2(900f, 28f), 20f);
         message.Color = Settings_Gold;
         panel.message_Text = message;
         UiFactory.Button(world, at, "Reset Keys", "RESET KEYS", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_Keys);

@@ -13,6 +13,9 @@ public sealed class SettingsPanel : Component
     public Text? master_Text, music_Text, effects_Text;
     public Text? mode_Text, size_Text, vsync_Text, cap_Text, fight_Controls_Text;
     public GameObject? general_Page, controls_Page;
+    /// <summary>The two tabs; the open page's is lit.</summary>
+    public Image? general_Tab, controls_Tab;
+    public Color4 tab_Color, tab_Lit_Color;
     /// <summary>The key slots' captions by row: first key, second key, pad button.</summary>
     public Text[,] slot_Texts = new Text[0, 3];
     public Text? message_Text;
@@ -31,6 +34,7 @@ public sealed class SettingsPanel : Component
         Sliders_From_Settings();
         // The keys start on the panel's first control, not on whatever lies nearest the button that opened it.
         World.Ui.Focus.Set(null);
+        Show_General();
     }
 
     protected override void Update()
@@ -91,6 +95,8 @@ public sealed class SettingsPanel : Component
     {
         general_Page?.SetActive(general);
         controls_Page?.SetActive(!general);
+        if (general_Tab != null) general_Tab.Color = general ? tab_Lit_Color : tab_Color;
+        if (controls_Tab != null) controls_Tab.Color = general ? tab_Color : tab_Lit_Color;
     }
 
     /// <summary>A slot of the rebinding table was clicked: the capture card asks for the key.</summary>
