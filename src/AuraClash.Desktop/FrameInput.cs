@@ -28,7 +28,12 @@ sealed class FrameInput : IFrameInput
     public void BeforeFrame(long frame)
     {
         if (_replay != null) _replay.Fill(frame, _frame);
-        else if (_live != null) _live.Take(_frame);
+        else if (_live != null)
+        {
+            _live.Take(_frame);
+            // The keys themselves only for a screen that asks for one, so a recording holds no others.
+            if (!_host.World.Input.WantsKeyPresses) (_frame.KeyPressed, _frame.PadPressed) = (null, null);
+        }
         else _frame.EndFrame();
         _recorder?.Write(frame, _frame);
         _feed.Apply(_frame, _host.World.Input);

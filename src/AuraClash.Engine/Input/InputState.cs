@@ -27,6 +27,11 @@ public sealed class InputState
     /// </summary>
     public Key? KeyPressed;
     public PadButton? PadPressed;
+    /// <summary>
+    /// A screen asks for a key to bind: the host hands over (and records) <see cref="KeyPressed"/>
+    /// and <see cref="PadPressed"/> only while this is set, so recordings hold no keys otherwise.
+    /// </summary>
+    public bool WantsKeyPresses;
 
     readonly HashSet<string> _held = new();
     readonly HashSet<string> _pressed = new();

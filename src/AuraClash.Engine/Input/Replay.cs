@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace AuraClash.Engine;
 
-public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease }
+public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, KeyPress, PadPress }
 
 /// <summary>One change of the input at a logic frame (frames count from 1).</summary>
 public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int Action, Vector2 Value);
@@ -19,6 +19,7 @@ public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int 
 /// 340 stick 1 0
 /// 400 pointer press 640 360
 /// 402 pointer release 640 360
+/// 450 key K
 /// end 600
 /// </code>
 /// The first line names the format's version; the options line holds the host's own run options
@@ -99,7 +100,7 @@ public sealed class Replay
             if (frame < lastFrame)
                 return at + $"frame {frame} comes after frame {lastFrame}: the lines must be in frame order";
             lastFrame = frame;
-            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer)";
+            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer, key, pad)";
             var problem = ReadEvent(frame, words);
             if (problem != null) return at + problem;
         }
@@ -143,8 +144,18 @@ public sealed class Replay
                     return "\"pointer\" takes press, move or release and two numbers (x and y in the 1280x720 picture)";
                 Add(frame, kind.Value, -1, new Vector2(px, py));
                 return null;
+            case "key":
+                if (words.Length != 3 || !Enum.TryParse<Key>(words[2], out var key) || !Enum.IsDefined(key) || char.IsDigit(words[2][0]))
+                    return $"\"key\" takes a key's name ({string.Join(", ", Enum.GetNames<Key>())})";
+                Add(frame, ReplayEventKind.KeyPress, (int)key, default);
+                return null;
+            case "pad":
+                if (words.Length != 3 || !Enum.TryParse<PadButton>(words[2], out var pad) || !Enum.IsDefined(pad) || char.IsDigit(words[2][0]))
+                    return $"\"pad\" takes a gamepad button's name ({string.Join(", ", Enum.GetNames<PadButton>())})";
+                Add(frame, ReplayEventKind.PadPress, (int)pad, default);
+                return null;
             default:
-                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer)";
+                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer, key, pad)";
         }
     }
 
@@ -197,6 +208,8 @@ public sealed class ReplayPlayer
                 case ReplayEventKind.Press: _state.Held[e.Action] = true; break;
                 case ReplayEventKind.Release: _state.Held[e.Action] = false; break;
                 case ReplayEventKind.Stick: _state.Stick = e.Value; break;
+                case ReplayEventKind.KeyPress: _state.KeyPressed = (Key)e.Action; break;
+                case ReplayEventKind.PadPress: _state.PadPressed = (PadButton)e.Action; break;
                 case ReplayEventKind.PointerPress:
                     _state.PointerPressed = true;
                     _state.PointerDown = true;
@@ -262,6 +275,9 @@ public sealed class ReplayWriter
         else if (input.PointerPressed) Line(frame, "pointer press", input.PointerPosition);
         else if (input.PointerReleased) Line(frame, "pointer release", input.PointerPosition);
         else if (input.PointerDown && input.PointerPosition != _last.PointerPosition) Line(frame, "pointer move", input.PointerPosition);
+        // A key or pad button itself, for a screen that asks for one (the host passes them only then).
+        if (input.KeyPressed is { } key) Name(frame, "key", key.ToString());
+        if (input.PadPressed is { } pad) Name(frame, "pad", pad.ToString());
         _last.CopyFrom(input);
     }
 
@@ -271,6 +287,13 @@ public sealed class ReplayWriter
         Number(frames);
         _out.WriteLine();
         _out.Flush();
+    }
+
+    void Name(long frame, string what, string name)
+    {
+        Start(frame, what);
+        _out.Write(' ');
+        _out.WriteLine(name);
     }
 
     void Line(long frame, string what, Vector2 value)

@@ -11,7 +11,8 @@ public class SettingsRunTests : SettingsFixture
     string ProfilePath => Path.Combine(Folder, "profile.json");
 
     int Run(params string[] extra) => SpecialFiles.NotStuck(
-        () => CommandLine.Run(new[] { "--headless", "--frames", "10", "--mute", "--profile", ProfilePath, "--settings", SettingsPath }.Concat(extra).ToArray(),
+        () => CommandLine.Run(new[] { "--headless", "--mute", "--profile", ProfilePath, "--settings", SettingsPath }
+                .Concat(extra.Contains("--replay") ? extra : extra.Append("--frames").Append("10")).ToArray(),
             options => HeadlessRunner.Run(options)),
         SettingsPath);
 
@@ -45,5 +46,30 @@ public class SettingsRunTests : SettingsFixture
         Assert.Equal(Controls.Default_Keys(Controls.Attack), Controls.Keys_Of(Controls.Attack));
         if (kind == "damaged") Assert.Single(Directory.GetFiles(Folder, "settings.json.damaged-*"));
         else Assert.True(SpecialFiles.StillThere(kind, SettingsPath));
+    }
+
+    [Fact]
+    public void A_replay_rebinds_a_key_on_the_settings_panel_and_the_file_keeps_it()
+    {
+        var replay = Path.Combine(Folder, "rebind.replay");
+        File.WriteAllText(replay, """
+            replay 1
+            options --seed 1 --frames 60
+            # Settings on the main menu, the controls page, Attack's first key, then K (Dash's)
+            10 pointer press 640 565
+            12 pointer release 640 565
+            20 pointer press 740 180
+            22 pointer release 740 180
+            30 pointer press 640 248
+            32 pointer release 640 248
+            40 key K
+            """);
+        Assert.Equal(ExitCodes.Ok, Run("--replay", replay));
+        Assert.Equal(new[] { Key.K, Key.Z }, Controls.Keys_Of(Controls.Attack));
+        Assert.Equal(new[] { Key.J, Key.X }, Controls.Keys_Of(Controls.Dash));
+
+        Controls.Reset_Bindings();
+        SettingsFile.Load(SettingsPath, new GameLog());
+        Assert.Equal(new[] { Key.K, Key.Z }, Controls.Keys_Of(Controls.Attack));
     }
 }

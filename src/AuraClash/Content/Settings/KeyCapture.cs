@@ -24,10 +24,14 @@ public sealed class KeyCapture : IScreenOverlay
     /// <summary>The world's capture card, made and put over its screens on first use.</summary>
     public static KeyCapture For(World world) => PerWorld.GetValue(world, w =>
     {
-        var card = new KeyCapture();
+        var card = new KeyCapture(w);
         w.Overlays.Add(card);
         return card;
     });
+
+    readonly World _world;
+
+    KeyCapture(World world) => _world = world;
 
     string _row = "";
     int _slot;
@@ -48,6 +52,8 @@ public sealed class KeyCapture : IScreenOverlay
             ? "Press a gamepad button for " + Controls.Row_Label(row)
             : "Press a key for " + Controls.Row_Label(row) + (slot > 0 ? " (second key)" : "");
         IsShowing = true;
+        // The keys themselves reach the game (and a recording) only while the card asks for one.
+        _world.Input.WantsKeyPresses = true;
     }
 
     public void Press(Vector2 point)
@@ -72,6 +78,7 @@ public sealed class KeyCapture : IScreenOverlay
     void Finish(string said)
     {
         IsShowing = false;
+        _world.Input.WantsKeyPresses = false;
         var done = _done;
         _done = null;
         done?.Invoke(said);
@@ -80,6 +87,7 @@ public sealed class KeyCapture : IScreenOverlay
     public void Close()
     {
         IsShowing = false;
+        _world.Input.WantsKeyPresses = false;
         _done = null;
     }
 

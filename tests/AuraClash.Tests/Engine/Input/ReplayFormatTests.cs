@@ -36,7 +36,7 @@ public class ReplayFormatTests
         Next(x => { x.PointerPressed = true; x.PointerReleased = true; x.PointerPosition = new Vector2(640f, 360f); }); // a click
         Next(x => { x.PointerPressed = true; x.PointerDown = true; });
         Next(x => { x.PointerReleased = true; x.PointerPressed = true; x.PointerPosition = new Vector2(5f, 5f); }); // let go and pressed again
-        Next(x => { x.Held[1] = false; x.Held[2] = true; x.Stick = Vector2.Zero; });
+        Next(x => { x.Held[1] = false; x.Held[2] = true; x.Stick = Vector2.Zero; x.KeyPressed = Key.K; x.PadPressed = PadButton.FaceTop; });
         return frames;
     }
 
@@ -46,6 +46,7 @@ public class ReplayFormatTests
         Assert.Equal((expected.Stick, expected.PointerDown, expected.PointerPressed, expected.PointerReleased),
             (actual.Stick, actual.PointerDown, actual.PointerPressed, actual.PointerReleased));
         Assert.Equal(expected.PointerPosition, actual.PointerPosition);
+        Assert.Equal((expected.KeyPressed, expected.PadPressed), (actual.KeyPressed, actual.PadPressed));
     }
 
     [Fact]
@@ -116,6 +117,8 @@ public class ReplayFormatTests
     [InlineData("replay one\n", 1, "\"one\" is not a version number")]
     [InlineData("replay 1\n10 tap Atack\n", 2, "unknown action \"Atack\"")]
     [InlineData("replay 1\n10 jump\n", 2, "unknown event \"jump\"")]
+    [InlineData("replay 1\n10 key Jump\n", 2, "\"key\" takes a key's name")]
+    [InlineData("replay 1\n10 pad 3\n", 2, "\"pad\" takes a gamepad button's name")]
     [InlineData("replay 1\nten tap Attack\n", 2, "\"ten\" is not a frame number")]
     [InlineData("replay 1\n0 tap Attack\n", 2, "\"0\" is not a frame number")]
     [InlineData("replay 1\n10 stick 1.5 0\n", 2, "\"stick\" takes two numbers from -1 to 1")]
