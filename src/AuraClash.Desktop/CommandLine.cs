@@ -25,6 +25,8 @@ public static class CommandLine
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
+        Flag("--windowed", "Start in a window (for this run; the settings file keeps its own choice).", (o, v) => o with { Windowed = v }),
+        Value<string>("--window-size", "WIDTHxHEIGHT", "The window's size for this run, such as 1600x900 (the settings file keeps its own).", (o, v) => o with { WindowSize = v }, IsSize),
         Flag("--no-frame-cap", "Draw as fast as the window can instead of at most 60 frames a second; the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
         Value<string>("--timings", "PATH", "Write one line per displayed frame there: when it was presented, its logic frames and the time of the update, the drawing and the present; then the peak memory (windowed runs; see the README).", (o, v) => o with { TimingsPath = v }, NotEmpty),
         Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }, null, o => o.Mode),
@@ -97,6 +99,11 @@ public static class CommandLine
         {
             var options = Read(parsed);
             // A fight the game cannot play is refused like any other bad value.
+            if (options.Fullscreen && options.Windowed)
+            {
+                Console.Error.WriteLine("--fullscreen and --windowed cannot both be given");
+                return UsageExitCode;
+            }
             if (options.Fight is { } fight && QuickLaunch.Check(fight) is { } problem)
             {
                 Console.Error.WriteLine(problem);
@@ -165,6 +172,10 @@ public static class CommandLine
 
     static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
     static string? IsTime(string value) => LaunchOptions.ReadNow(value) != null ? null : "must be a local date and time such as 2027-01-05T10:00";
+
+    static string? IsSize(string value) => LaunchOptions.ReadSize(value) != null
+        ? null
+        : $"must be a width and a height such as 1600x900, each from {GameSettings.Min_Width}x{GameSettings.Min_Height} to {GameSettings.Max_Side}";
 
     static string? NotEmpty(string value) => string.IsNullOrWhiteSpace(value) ? "must not be empty" : null;
 

@@ -92,6 +92,8 @@ public sealed class GameSession
         var path = options.SettingsPath ?? GamePaths.DefaultSettings(Environment.GetEnvironmentVariable);
         var settings = SettingsFile.Load(path, host.Log);
         if (options.Fullscreen) settings.Override(mode: WindowMode.Borderless);
+        if (options.Windowed) settings.Override(mode: WindowMode.Windowed);
+        if (LaunchOptions.ReadSize(options.WindowSize) is { } size) settings.Override(size: size);
         if (options.NoFrameCap) settings.Override(frameCap: 0);
         GameSettings.Current = settings;
         settings.Apply_Audio(host.World.Audio);

@@ -22,6 +22,10 @@ public sealed record LaunchOptions
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>A window for this run, whatever the settings say.</summary>
+    public bool Windowed { get; init; }
+    /// <summary>The window's size for this run, "WIDTHxHEIGHT" (<see cref="ReadSize"/>).</summary>
+    public string? WindowSize { get; init; }
     /// <summary>The window draws as fast as it can; the rules still step at the fixed logic frame.</summary>
     public bool NoFrameCap { get; init; }
     /// <summary>Where to write the time of every displayed frame (<see cref="FrameTimings"/>).</summary>
@@ -52,6 +56,18 @@ public sealed record LaunchOptions
     public static DateTime? ReadNow(string? text) =>
         DateTime.TryParseExact(text, NowFormats, System.Globalization.CultureInfo.InvariantCulture,
             System.Globalization.DateTimeStyles.AssumeLocal, out var time) ? DateTime.SpecifyKind(time, DateTimeKind.Local) : null;
+
+    /// <summary>"1600x900" as a width and a height within the window's bounds; null when it is not one.</summary>
+    public static (int Width, int Height)? ReadSize(string? text)
+    {
+        var parts = text?.Split('x', 'X');
+        if (parts is not { Length: 2 }) return null;
+        var style = System.Globalization.NumberStyles.None;
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (!int.TryParse(parts[0], style, culture, out var w) || !int.TryParse(parts[1], style, culture, out var h)) return null;
+        if (w < GameSettings.Min_Width || h < GameSettings.Min_Height || w > GameSettings.Max_Side || h > GameSettings.Max_Side) return null;
+        return (w, h);
+    }
 
     /// <summary>The fight asked for, when any of the fight options was given (versus unless --mode says otherwise).</summary>
     public FightLaunch? Fight => (Mode ?? Hero ?? Opponent ?? Difficulty ?? Level) is null

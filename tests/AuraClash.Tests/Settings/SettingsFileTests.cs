@@ -116,6 +116,24 @@ public class SettingsFileTests : SettingsFixture
         Assert.Equal(30, run.Frame_Cap);
     }
 
+    [Theory]
+    [InlineData("--window-size 1600x900", 0)]
+    [InlineData("--windowed --window-size 320x180", 0)]
+    [InlineData("--window-size 1600", 2)]
+    [InlineData("--window-size 100x100", 2)]
+    [InlineData("--window-size 1600x-900", 2)]
+    [InlineData("--windowed --fullscreen", 2)]
+    public void The_window_options_are_checked_before_the_run(string args, int code)
+    {
+        LaunchOptions? seen = null;
+        var exit = CommandLine.Run(args.Split(' '), o => { seen = o; return 0; });
+        Assert.Equal(code, exit);
+        if (code != 0) return;
+        var settings = new GameSettings();
+        settings.Override(size: LaunchOptions.ReadSize(seen!.WindowSize));
+        Assert.Equal(LaunchOptions.ReadSize(args.Split(' ')[^1]), settings.Window_Size);
+    }
+
     [Fact]
     public void The_settings_live_in_the_config_folder()
     {
