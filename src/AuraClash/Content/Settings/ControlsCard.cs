@@ -12,14 +12,12 @@ namespace AuraClash.Content;
 /// </summary>
 public sealed class ControlsCard : IScreenOverlay, IScreenOverlayWatch
 {
-    static readonly Vector2 Centre = new(ReferenceFrame.Width / 2f, ReferenceFrame.Height / 2f);
+    static Vector2 Centre => CardLook.Centre;
     static readonly Vector2 Size = new(980f, 620f);
-    static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.82f);
-    static readonly Color4 Paper = new(0.12f, 0.08f, 0.2f, 0.98f);
-    static readonly Color4 Edge = new(0.55f, 0.8f, 1f);
-    static readonly Color4 Gold = new(1f, 0.84f, 0.35f);
-    static readonly Color4 Ink = new(0.93f, 0.9f, 1f);
-    static readonly Color4 Faint = new(1f, 1f, 1f, 0.6f);
+    static readonly Color4 Edge = new Color4(0.55f, 0.8f, 1f);
+    static Color4 Gold => CardLook.Gold;
+    static Color4 Ink => CardLook.Ink;
+    static Color4 Faint => CardLook.Faint;
     const float Row_Height = 32f;
 
     readonly World _world;
@@ -85,9 +83,7 @@ public sealed class ControlsCard : IScreenOverlay, IScreenOverlayWatch
     public void Draw(DrawList list)
     {
         if (_shownVersion != Controls.Bindings_Version) Refresh();
-        list.AddPanel(Centre, new Vector2(ReferenceFrame.Width, ReferenceFrame.Height), 0f, Backdrop);
-        list.AddPanel(Centre, Size + new Vector2(8f), 28f, Edge);
-        list.AddPanel(Centre, Size, 24f, Paper);
+        CardLook.Frame(list, Size, Edge);
         var width = new Vector2(Size.X - 80f, 50f);
         var top = Centre.Y - Size.Y / 2f;
         list.AddText("CONTROLS", null, 46f, true, TextAlign.Center, new Vector2(Centre.X, top + 45f), width, Gold, true);

@@ -11,13 +11,11 @@ namespace AuraClash.Content;
 /// </summary>
 public sealed class KeyCapture : IScreenOverlay
 {
-    static readonly Vector2 Centre = new(ReferenceFrame.Width / 2f, ReferenceFrame.Height / 2f);
+    static Vector2 Centre => CardLook.Centre;
     static readonly Vector2 Size = new(720f, 240f);
-    static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.7f);
-    static readonly Color4 Paper = new(0.14f, 0.09f, 0.24f, 0.98f);
-    static readonly Color4 Edge = new(1f, 0.84f, 0.35f);
-    static readonly Color4 Ink = new(0.93f, 0.9f, 1f);
-    static readonly Color4 Faint = new(1f, 1f, 1f, 0.6f);
+    static readonly Color4 Edge = CardLook.Gold;
+    static Color4 Ink => CardLook.Ink;
+    static Color4 Faint => CardLook.Faint;
 
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, KeyCapture> PerWorld = new();
 
@@ -93,9 +91,7 @@ public sealed class KeyCapture : IScreenOverlay
 
     public void Draw(DrawList list)
     {
-        list.AddPanel(Centre, new Vector2(ReferenceFrame.Width, ReferenceFrame.Height), 0f, Backdrop);
-        list.AddPanel(Centre, Size + new Vector2(8f), 26f, Edge);
-        list.AddPanel(Centre, Size, 22f, Paper);
+        CardLook.Frame(list, Size, Edge);
         var width = new Vector2(Size.X - 60f, 50f);
         list.AddText(_ask, null, 30f, true, TextAlign.Center, Centre - new Vector2(0f, 40f), width, Ink, true);
         list.AddText("Esc: keep as it is    Backspace: clear", null, 22f, false, TextAlign.Center, Centre + new Vector2(0f, 50f), width, Faint, false);
