@@ -61,7 +61,7 @@ public static partial class MenuScene
         if (mode >= 2)
         {
             menu.pass_Level_Player_Game_text[mode - 2] = level;
-            var wait = UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today:\nback tomorrow" : "Won today:\nback tomorrow",
+            var wait = UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today\nopens again in" : "Won today\nopens again in",
                 centre + new Vector2(0f, 40f), new Vector2(size.X - 16f, 56f), 20f);
             wait.Bold = true;
             wait.Enabled = false;
