@@ -38,17 +38,17 @@ public static partial class MenuScene
     {
         var group = UiFactory.Node(world, parent, name, centre, new Vector2(320f, 40f));
         // The caption ends just left of the middle, the clock and the time follow it; alone, they sit about the middle.
-        var x = caption.Length > 0 ? centre.X + 8f : centre.X - 40f;
+        var x = caption.Length > 0 ? centre.X + 4f : centre.X - 40f;
         if (caption.Length > 0)
         {
-            var label = UiFactory.Label(world, group.Transform, "Caption", caption, new Vector2(centre.X - 110f, centre.Y), new Vector2(200f, 36f), fontSize);
+            var label = UiFactory.Label(world, group.Transform, "Caption", caption, new Vector2(centre.X - 120f, centre.Y), new Vector2(200f, 36f), fontSize);
             label.Align = TextAlign.Right;
             label.Color = Ink;
         }
         var icon = UiFactory.Node(world, group.Transform, "Clock", new Vector2(x, centre.Y), new Vector2(fontSize * 1.2f, fontSize * 1.2f)).AddComponent<Image>();
         icon.Picture = QuestArt.Clock("day_clock");
         icon.RaycastTarget = false;
-        var time = UiFactory.Label(world, group.Transform, "Time", "", new Vector2(x + 72f, centre.Y), new Vector2(110f, 36f), fontSize);
+        var time = UiFactory.Label(world, group.Transform, "Time", "", new Vector2(x + 76f, centre.Y), new Vector2(110f, 36f), fontSize);
         time.Align = TextAlign.Left;
         time.Bold = true;
         time.Color = Countdown_Ink;
