@@ -27,25 +27,21 @@ public sealed class Quest_Rows
     public void Describe(int row, string description) => Set(Mota[row], description);
 
     /// <summary>Not reached yet: the bar from <paramref name="lower"/> to the goal, no claim button.</summary>
-    public void In_Progress(int row, int lower, int goal, int progress, string needText)
-    {
-        Panel_Done_Quest[row]?.SetActive(false);
-        Claim_Button(row, shown: false, interactable: false, Claim);
-        Bar(row, lower, goal, progress);
-        Set(Current_Value_Text[row], NumberText.N0(progress));
-        Set(Need_Value_Text[row], needText);
-        Notice_Object[row]?.SetActive(false);
-    }
+    public void In_Progress(int row, int lower, int goal, int progress, string needText) =>
+        Open_Row(row, lower, goal, progress, progress, needText, claimable: false);
 
-    /// <summary>Goal reached: the claim button answers and the row's marker is lit; the progress shows as it is, even past the goal.</summary>
-    public void Claimable(int row, int lower, int goal, int progress, string needText)
+    /// <summary>Goal reached: a full bar, the claim button answers and the row's marker is lit; the progress shows as it is, even past the goal.</summary>
+    public void Claimable(int row, int lower, int goal, int progress, string needText) =>
+        Open_Row(row, lower, goal, goal, progress, needText, claimable: true);
+
+    void Open_Row(int row, int lower, int goal, int bar, int progress, string needText, bool claimable)
     {
         Panel_Done_Quest[row]?.SetActive(false);
-        Claim_Button(row, shown: true, interactable: true, Claim);
-        Bar(row, lower, goal, goal);
+        Claim_Button(row, shown: claimable, interactable: claimable, Claim);
+        Bar(row, lower, goal, bar);
         Set(Current_Value_Text[row], NumberText.N0(progress));
         Set(Need_Value_Text[row], needText);
-        Notice_Object[row]?.SetActive(true);
+        Notice_Object[row]?.SetActive(claimable);
     }
 
     /// <summary>Claimed for today, or every level of a feat claimed: covered, a full bar and "Max".</summary>
