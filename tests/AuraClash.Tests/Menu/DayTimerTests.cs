@@ -1,6 +1,7 @@
 using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
+using AuraClash.Tests.Screen;
 
 namespace AuraClash.Tests.Menu;
 
@@ -125,6 +126,8 @@ public class DayTimerTests
         Assert.False(hub.lock_Button_Play_Game_Mode[1]!.Interactable);
         Assert.True(days.Timer.gameMode_Time_Image[0]!.ActiveSelf);
         Assert.Equal("0:0:2", days.Timer.gameMode_Time_Text[0]!.Value);
+        var tournamentCard = ScreenRect.Around(new System.Numerics.Vector2(770f, 340f), new System.Numerics.Vector2(230f, 260f));
+        Assert.Contains("0:0:2", days.Host.World.DrawList.TextsIn(tournamentCard));
 
         days.Wait_Until(Local(9, 23, 59, 59));
         Assert.Equal("0:0:1", days.Timer.gameMode_Time_Text[0]!.Value);
@@ -135,6 +138,7 @@ public class DayTimerTests
         Assert.True(hub.lock_Button_Play_Game_Mode[1]!.Interactable);
         Assert.True(hub.lock_Button_Play_Game_Mode[2]!.Interactable);
         Assert.False(days.Timer.gameMode_Time_Image[0]!.ActiveSelf);
+        Assert.DoesNotContain("24:0:0", days.Host.World.DrawList.TextsIn(tournamentCard));
 
         days.Wait_Until(Local(10, 0, 0, 1));
         Assert.Equal("23:59:59", days.Timer.gameMode_Time_Text[1]!.Value);
