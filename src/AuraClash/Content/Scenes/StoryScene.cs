@@ -139,6 +139,11 @@ public static partial class StoryScene
         next.OnClick.Add(c.Next_State_level);
         c.next_Arrow_Button = next.GameObject;
         Star_Box(world, m, c);
+        var champion = UiFactory.Label(world, m, "Champion Badge", "STORY CHAMPION", new Vector2(640f, 108f), new Vector2(300f, 28f), 22f);
+        champion.Bold = true;
+        champion.Color = MenuArt.Gold;
+        c.all_Levels_Won_Badge = champion.GameObject;
+        champion.GameObject.SetActive(false);
     }
 
     static void Stands(World world, Level_Story_Controller c)

@@ -141,7 +141,7 @@ public sealed partial class Level_Story_Controller
         tornament_Ui_Bg?.SetActive(false);
         sellected_Level_Bg?.SetActive(true);
         for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(true);
-        if (level_Sellected_Text != null) level_Sellected_Text.Value = "Round of 16";
+        if (level_Sellected_Text != null) level_Sellected_Text.Value = "Tournament";
         Add_Start_Sellect_Level();
         Load_Enemy_Of_Level();
     }

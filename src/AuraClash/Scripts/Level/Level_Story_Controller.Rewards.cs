@@ -27,6 +27,8 @@ public sealed partial class Level_Story_Controller
     /// <summary>The champion's banner over the map once all levels are won, and its words.</summary>
     public GameObject? all_Levels_Won_Object;
     public Text? all_Levels_Won_Text;
+    /// <summary>The champion's mark that stays on the map once the banner is closed.</summary>
+    public GameObject? all_Levels_Won_Badge;
 
     public void Load_Classic_Rewards_Box()
     {
@@ -79,6 +81,7 @@ public sealed partial class Level_Story_Controller
     {
         var won = current_Level_Campain > Story_Level_Rules.Last_Level;
         all_Levels_Won_Object?.SetActive(won);
+        all_Levels_Won_Badge?.SetActive(won);
         if (won && all_Levels_Won_Text != null)
             all_Levels_Won_Text.Value = $"All {Story_Level_Rules.Last_Level} levels won!\n{total_Stars_To_Unlock_Rewards_Value:n0} of {Story_Level_Rules.Last_Level * 3:n0} stars";
     }
