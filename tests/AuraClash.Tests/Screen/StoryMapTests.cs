@@ -12,40 +12,6 @@ public class StoryMapTests
     static readonly Color4 Black = new(0f, 0f, 0f, 1f);
     static readonly Color4 White = new(1f, 1f, 1f, 1f);
 
-    sealed class Story : IDisposable
-    {
-        public readonly HeadlessHost Host;
-        public World World => Host.World;
-        public Level_Story_Controller C => World.Objects.FindByName("Story Canvas")!.GetComponent<Level_Story_Controller>()!;
-
-        public Story(int newLevels, params (string Key, int Value)[] keys)
-        {
-            Static_SinTon.Reset_For_New_Process();
-            Host = new HeadlessHost(registerContent: GameContent.Register);
-            GameContent.Prepare_Profile(World);
-            World.Store.SetInt("New_LEVELS", newLevels);
-            foreach (var (key, value) in keys) World.Store.SetInt(key, value);
-            Static_SinTon.game_Mode_Choose = 2;
-            Host.Open(GameScenes.LevelStory);
-            Host.RunFrames(2);
-        }
-
-        public void Tap(Button b) => Host.Tap(b);
-        public void Key(string action) => Host.Stroke(action);
-
-        public Button Named(string name) => World.Objects.FindByName(name)!.GetComponent<Button>()!;
-        public Current_Level_Classic_Per_Button Place(int p) => C.button_Level_Script[p - 1];
-
-        /// <summary>Pages forward with the arrow until the page shown is <paramref name="page"/>.</summary>
-        public void Go_To_Page(int page)
-        {
-            while (C.number_State_Level < page) Tap(Named("Next Chapter"));
-            while (C.number_State_Level > page) Tap(Named("Previous Chapter"));
-        }
-
-        public void Dispose() => Host.Dispose();
-    }
-
     [Theory]
     [InlineData(1, 0, 1, new[] { 1 })]
     [InlineData(10, 0, 10, new[] { 1, 5, 10 })]

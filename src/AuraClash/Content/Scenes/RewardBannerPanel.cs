@@ -19,7 +19,7 @@ public static class RewardBannerPanel
         var canvas = world.CreateObject("Reward Banner Canvas");
         var layer = canvas.AddComponent<Canvas>();
         layer.SortOrder = 20;
-        // While a banner shows, the keys stay on it: Enter or Esc collects.
+        // While a banner shows, the keys stay on it: Enter or Esc collects, with the focus shown or not.
         layer.Modal = true;
         var centre = new Vector2(640f, 360f);
         var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, new Vector2(680f, 260f), new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
@@ -46,7 +46,7 @@ public static class RewardBannerPanel
             b.Resources_Icon[k] = icon;
             b.Resources_Text[k] = amount;
         }
-        var button = UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Collect_Colour);
+        var button = UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Collect_Colour, Controls.Confirm);
         button.OnClick.Add(collect);
         layer.Back = button;
         canvas.SetActive(false);
