@@ -18,15 +18,12 @@ public sealed class StoryReplayTests : IDisposable
         catch (IOException) { }
     }
 
-    static string Click(int frame, System.Numerics.Vector2 at) =>
-        $"{frame} pointer press {at.X:0} {at.Y:0}\n{frame + 1} pointer release {at.X:0} {at.Y:0}\n";
-
     [Fact]
     public void A_scripted_story_run_wins_level_one_and_the_map_shows_its_stars()
     {
         var script = new StringBuilder("replay 1\noptions --seed 1 --scene Level_Story --autoplay --frames 1900\n");
-        script.Append(Click(10, StoryScene.Place_Centre(1)));   // level 1 on the map
-        script.Append(Click(30, new(640, 665)));                // Play
+        script.Append(MenuReplayTests.Click(10, StoryScene.Place_Centre(1)));   // level 1 on the map
+        script.Append(MenuReplayTests.Click(30, new(640, 665)));                // Play
         // The computer fights for the player; Enter on the result's "Next" leads back to the map.
         for (var frame = 600; frame < 1900; frame += 60) script.Append($"{frame} tap Confirm\n");
         var path = Path.Combine(_tmp, "story.txt");

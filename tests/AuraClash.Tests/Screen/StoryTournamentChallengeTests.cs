@@ -95,10 +95,12 @@ public class StoryTournamentChallengeTests
         Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
     }
 
-    [Fact]
-    public void Back_from_the_draw_goes_home()
+    [Theory]
+    [InlineData(3)] // from the draw
+    [InlineData(4)] // from the challenge's fight panel
+    public void Back_from_the_draw_or_the_challenge_goes_home(int mode)
     {
-        using var s = new Story(3, 30, 2);
+        using var s = new Story(mode, 30, 2);
         s.Key(Controls.Back);
         s.Host.RunFrames(1);
         Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
@@ -129,14 +131,5 @@ public class StoryTournamentChallengeTests
             Assert.Equal(number, Static_SinTon.challenge_Boss_Choose);
         }
         Assert.Equal(new[] { 1, 2 }, seen.Order());
-    }
-
-    [Fact]
-    public void Back_from_the_challenge_goes_home()
-    {
-        using var s = new Story(4, 30, 3);
-        s.Key(Controls.Back);
-        s.Host.RunFrames(1);
-        Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
     }
 }

@@ -63,10 +63,7 @@ public static partial class StoryScene
     /// <summary>Greets a player who has won every level, over the map, which stays open for replays behind it.</summary>
     static void Champion_Banner(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Champion Banner");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 15;
-        canvas.Modal = true;
+        var (holder, canvas) = Layer(world, "Champion Banner", 15, modal: true);
         var root = holder.Transform;
         var centre = new Vector2(640f, 360f);
         UiFactory.Panel(world, root, "Champion Dim", centre, new Vector2(1280f, 720f), new Color4(0.02f, 0.03f, 0.08f, 0.6f), 0f);

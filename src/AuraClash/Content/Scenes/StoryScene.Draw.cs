@@ -20,9 +20,7 @@ public static partial class StoryScene
 
     static void Draw_Panel(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Tournament Draw");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 5;
+        var (holder, canvas) = Layer(world, "Tournament Draw", 5, modal: false);
         var root = holder.Transform;
         c.tornament_Ui_Bg = holder;
         var home = holder.AddComponent<UIButton>();

@@ -161,10 +161,7 @@ public static partial class StoryScene
 
     static void Selected_Panel(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Sellected_Level");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 10;
-        canvas.Modal = true;
+        var (holder, canvas) = Layer(world, "Sellected_Level", 10, modal: true);
         var root = holder.Transform;
         c.sellected_Level_Bg = holder;
 
@@ -248,10 +245,7 @@ public static partial class StoryScene
 
     static void Loading_Screen(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Loading");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 30;
-        canvas.Modal = true;
+        var (holder, _) = Layer(world, "Loading", 30, modal: true);
         var root = holder.Transform;
         UiFactory.Panel(world, root, "Loading Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), new Color4(0.02f, 0.03f, 0.08f, 0.96f), 0f);
         UiFactory.Label(world, root, "Loading Text", "Loading...", new Vector2(640f, 320f), new Vector2(400f, 60f), 40f).Bold = true;
@@ -260,6 +254,16 @@ public static partial class StoryScene
         c.load_Bar_Fill.Transform.LocalScale = new Vector3(0.001f, 1f, 1f);
         c.levelLoadScene = holder;
         holder.SetActive(false);
+    }
+
+    /// <summary>A layer of its own above the map; a modal one keeps the keys while it shows.</summary>
+    static (GameObject holder, Canvas canvas) Layer(World world, string name, int sortOrder, bool modal)
+    {
+        var holder = world.CreateObject(name);
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        canvas.Modal = modal;
+        return (holder, canvas);
     }
 
     /// <summary>A page's top: its back button in the corner (Esc and pad B press it too) and its gold heading.</summary>
