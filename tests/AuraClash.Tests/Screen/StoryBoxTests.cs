@@ -60,6 +60,18 @@ public class StoryBoxTests
         Assert.Equal(Reward_Box_Pulse.Idle_State, c.unlock_Ball_Ani!.CurrentStateName);
     }
 
+    [Theory]
+    [InlineData(2)] // the map with an open box coming alive
+    [InlineData(3)] // the tournament's draw
+    public void The_map_and_the_draw_make_no_garbage_while_they_show(int mode)
+    {
+        using var s = new Story(mode, 14, 1, ("Total_STARS_CLASSIC_MODE", 30));
+        s.Host.RunFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.Host.RunFrames(120);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void The_keys_alone_reach_the_box_and_claim_it()
     {

@@ -125,6 +125,29 @@ public class StoryMapTests
     }
 
     [Fact]
+    public void A_boss_level_shows_its_enemy_a_tenth_stronger_than_the_level_before_shows_it()
+    {
+        using var s = new Story(10);
+        var c = s.C;
+        string[] Shown(int place)
+        {
+            s.Tap(s.Place(place).this_Level_Button!);
+            var lines = c.load_enemy_Ablity_text.Select(t => t.Value).ToArray();
+            Assert.Equal(place == 10, c.boss_Text_Notice_Object!.ActiveSelf);
+            s.Key(Controls.Back);
+            return lines;
+        }
+        var before = Shown(9);   // levels 9 and 10 meet the same enemy
+        var boss = Shown(10);
+        var stats = EnemyRoster.All[4].Stats;
+        Assert.Equal(new[] { stats.Attack, stats.Health }.Select(v => v.ToString("n0") + "    "), before[2..4]);
+        Assert.Equal(new[] { stats.Attack, stats.Health }.Select(v => ((int)(v * 1.1)).ToString("n0") + "    "), boss[2..4]);
+        var power = int.Parse(before[1], System.Globalization.NumberStyles.AllowThousands);
+        Assert.Equal(((int)(power * 1.1)).ToString("n0"), boss[1]);
+        Assert.Equal(before[4..], boss[4..]);   // energy and critical chance stay as they are
+    }
+
+    [Fact]
     public void The_picker_puts_owned_heroes_first_and_a_pressed_hero_is_stored_at_once()
     {
         using var s = new Story(5, (RosterKeys.All[20], 1), (RosterKeys.All[9], 1), ("PLAYER_1_CHOOSE", 20));

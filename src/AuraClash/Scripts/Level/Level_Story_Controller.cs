@@ -76,6 +76,8 @@ public sealed partial class Level_Story_Controller : Component
     /// <summary>Shown over the opponent's stat panel on a boss level.</summary>
     public GameObject? boss_Text_Notice_Object;
     SceneLoad? _loading;
+    /// <summary>True while the scene sets itself up: the panels it opens on make no click.</summary>
+    bool _opening;
 
     protected override void Start()
     {
@@ -86,6 +88,7 @@ public sealed partial class Level_Story_Controller : Component
         sellected_Level_Bg?.SetActive(false);
         tornament_Ui_Bg?.SetActive(false);
         level_Ui_Bg?.SetActive(false);
+        _opening = true;
         switch (Static_SinTon.game_Mode_Choose)
         {
             case 3:
@@ -106,6 +109,7 @@ public sealed partial class Level_Story_Controller : Component
                 Check_All_Levels_Won();
                 break;
         }
+        _opening = false;
     }
 
     protected override void Update()
@@ -334,7 +338,7 @@ public sealed partial class Level_Story_Controller : Component
 
     void Click()
     {
-        if (audio_Soud == null) return;
+        if (audio_Soud == null || _opening) return;
         audio_Soud.Stop();
         audio_Soud.Play();
     }
