@@ -125,7 +125,11 @@ public class StoryTournamentChallengeTests
             Assert.Equal(new Vector3(5.5f, 1.55f, 0f), c.boss_Object!.Transform.Position);
             Assert.True(c.boss_Text_Notice_Object!.ActiveSelf);
             if (seed > 1) continue;
-            s.Tap(s.Named("Play"));
+            // By the keys alone: the first key shows the focus on play.
+            s.Key(Controls.Focus_Next);
+            Assert.Same(s.Named("Play"), s.World.Ui.Focus.Current);
+            s.Key(Controls.Confirm);
+            Assert.True(c.levelLoadScene!.ActiveSelf);
             Assert.Equal((4, 4, c.player_1_Choosed, 6000, 300),
                 (Static_SinTon.game_Mode_Choose, Static_SinTon.game_Difficulty_Level, Static_SinTon.player_Choose, Static_SinTon.earn_Level_Gold, Static_SinTon.earn_Level_Gem));
             Assert.Equal(number, Static_SinTon.challenge_Boss_Choose);
