@@ -53,4 +53,13 @@ public static class UiFactory
         label.Bold = true;
         return button;
     }
+
+    /// <summary>The buttons of a canvas that an action presses show that action's first key in force (after a rebinding).</summary>
+    public static void Refresh_Key_Hints(Canvas canvas, List<Button> scratch)
+    {
+        scratch.Clear();
+        canvas.GameObject.GetComponentsInChildren(scratch, includeInactive: true);
+        foreach (var b in scratch)
+            if (b.Action.Length > 0) b.KeyHint = Controls.Hint(b.Action);
+    }
 }

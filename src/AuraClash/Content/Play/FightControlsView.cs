@@ -25,7 +25,7 @@ public sealed class FightControlsView : Component
         if (_hintsOf != Controls.Bindings_Version)
         {
             _hintsOf = Controls.Bindings_Version;
-            SettingsPanel.Refresh_Key_Hints(controls_Canvas, _buttons);
+            UiFactory.Refresh_Key_Hints(controls_Canvas, _buttons);
         }
         var input = World.Input;
         if (input.PointerPressed || input.Hover is { } hover && _lastHover is { } last && hover != last) _mouseInUse = true;

@@ -119,19 +119,8 @@ public sealed class SettingsPanel : Component
         closed?.Invoke();
         World.Ui.Focus.Set(opener);
         var buttons = new List<Button>();
-        foreach (var canvas in World.Ui.Canvases) Refresh_Key_Hints(canvas, buttons);
+        foreach (var canvas in World.Ui.Canvases) UiFactory.Refresh_Key_Hints(canvas, buttons);
     }
-
-    /// <summary>The buttons of a canvas that an action presses show that action's first key in force.</summary>
-    public static void Refresh_Key_Hints(Canvas canvas, List<Button> scratch)
-    {
-        scratch.Clear();
-        canvas.GameObject.GetComponentsInChildren(scratch, includeInactive: true);
-        foreach (var b in scratch)
-            if (b.Action.Length > 0) b.KeyHint = Controls.Hint(b.Action);
-    }
-
-    protected override void OnDisable() => Settings.Save();
 
     void Refresh()
     {
