@@ -52,6 +52,9 @@ public static partial class Controls
         return false;
     }
 
+    /// <summary>A row may hold a key unless the menus keep it; a key the row comes with (Pause's Esc) it may always have back.</summary>
+    public static bool Can_Take(string row, Key key) => !Is_Reserved(key) || Array.IndexOf(Default_Keys(row), key) >= 0;
+
     public static Key[] Keys_Of(string row) =>
         Stick_Index(row) is var s and >= 0 ? Stick[s].Keys : Find(row)?.Keys ?? Array.Empty<Key>();
 

@@ -49,6 +49,17 @@ public class RebindingTests : SettingsFixture
     }
 
     [Fact]
+    public void Pause_may_have_its_own_Esc_back_but_no_other_row_may_take_it()
+    {
+        Rebinding.Bind_Key(Controls.Pause, 0, Key.Q);
+        Assert.Equal(new[] { Key.Q, Key.P }, Controls.Keys_Of(Controls.Pause));
+        Rebinding.Bind_Key(Controls.Attack, 1, Key.Escape);
+        Assert.Equal(Controls.Default_Keys(Controls.Attack), Controls.Keys_Of(Controls.Attack));
+        Rebinding.Bind_Key(Controls.Pause, 0, Key.Escape);
+        Assert.Equal(new[] { Key.Escape, Key.P }, Controls.Keys_Of(Controls.Pause));
+    }
+
+    [Fact]
     public void A_pad_button_swaps_too_and_a_reset_brings_every_row_back()
     {
         Rebinding.Bind_Pad(Controls.Attack, PadButton.FaceTop);

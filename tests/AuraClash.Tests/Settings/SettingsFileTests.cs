@@ -22,6 +22,8 @@ public class SettingsFileTests : SettingsFixture
         s.Fight_Controls = FightControlsShown.With_Mouse;
         Rebinding.Bind_Key(Controls.Attack, 0, Key.B);
         Rebinding.Bind_Pad(Controls.Dash, PadButton.Select);
+        // Pause keeps Esc, a menu key it comes with, through the file.
+        Rebinding.Bind_Key(Controls.Pause, 1, Key.Q);
         Assert.True(s.Unsaved);
         Assert.True(s.Save());
         Assert.False(s.Unsaved);
@@ -33,6 +35,7 @@ public class SettingsFileTests : SettingsFixture
             (back.Window_Mode, back.Window_Size, back.Vsync, back.Frame_Cap, back.Fight_Controls));
         Assert.Equal(new[] { Key.B, Key.Z }, Controls.Keys_Of(Controls.Attack));
         Assert.Equal(new[] { PadButton.Select }, Controls.Pads_Of(Controls.Dash));
+        Assert.Equal(new[] { Key.Escape, Key.Q }, Controls.Keys_Of(Controls.Pause));
         Assert.False(back.Unsaved);
         // Only the rows the player changed are written, so the others follow the game's defaults.
         var text = File.ReadAllText(SettingsPath);

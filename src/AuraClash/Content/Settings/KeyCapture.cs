@@ -68,7 +68,7 @@ public sealed class KeyCapture : IScreenOverlay
         else if (!_pad && input.KeyPressed is { } key)
         {
             // A menu key says why it cannot be bound, and the card waits for another.
-            if (Controls.Is_Reserved(key)) _ask = Rebinding.Bind_Key(_row, _slot, key);
+            if (!Controls.Can_Take(_row, key)) _ask = Rebinding.Bind_Key(_row, _slot, key);
             else Finish(Rebinding.Bind_Key(_row, _slot, key));
         }
     }

@@ -118,7 +118,7 @@ public sealed class SettingsFile
         foreach (var row in Controls.Rebindable)
         {
             var keys = _store.HasKey(Keys_Prefix + row)
-                ? Parse<Key>(Keys_Prefix + row, row, Controls.Key_Slots, keysTaken, k => Controls.Is_Reserved(k), KeyNames.Label)
+                ? Parse<Key>(Keys_Prefix + row, row, Controls.Key_Slots, keysTaken, k => !Controls.Can_Take(row, k), KeyNames.Label)
                 : null;
             var pads = _store.HasKey(Pad_Prefix + row)
                 ? Parse<PadButton>(Pad_Prefix + row, row, 1, padsTaken, _ => false, Rebinding.Pad_Label)
