@@ -17,8 +17,9 @@ public sealed record StickPush(Vector2 Direction, KeyboardKey[] Keys, GamepadBut
 /// </summary>
 public static class InputBindings
 {
-    public static readonly ActionBinding[] Table = Build(Controls.All);
-    public static readonly StickPush[] Stick = Build(Controls.Stick);
+    /// <summary>The table in force, the player's own keys included, made anew on each call (the devices are read through <see cref="Controls"/> itself).</summary>
+    public static ActionBinding[] Table => Build(Controls.All);
+    public static StickPush[] Stick => Build(Controls.Stick);
     public static readonly ActionBinding FullScreen = Build(Controls.Window_Full_Screen);
     public static readonly (GamepadAxis X, GamepadAxis Y) StickAxes = ToRaylib(Controls.Stick_Pad);
 
