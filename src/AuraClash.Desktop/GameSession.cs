@@ -52,6 +52,8 @@ public sealed class GameSession
             ProfilePath = options.ReplayPath != null && options.ProfilePath == null ? null : profile,
             LogFilePath = GamePaths.LogBeside(profile),
             LogToConsole = true,
+            // The terminal stays quiet unless something goes wrong; the log file has everything.
+            ConsoleShowsInfo = options.Verbose,
             Mute = options.Mute,
             Autoplay = options.Autoplay,
         };

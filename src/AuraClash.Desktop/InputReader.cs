@@ -35,6 +35,7 @@ sealed class InputReader
         for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
 
         Pointer = pointer;
+        _gathered.Focus(Raylib.IsWindowFocused());
         var keys = StickOf(pad: false);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
     }

@@ -19,6 +19,8 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
+    /// <summary>The terminal shows every line of the log, not only its warnings and errors.</summary>
+    public bool Verbose { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>The window draws as fast as it can; the rules still step at the fixed logic frame.</summary>
     public bool NoFrameCap { get; init; }

@@ -15,7 +15,7 @@ public sealed class GameHost : IDisposable
     public GameHost(HostSettings settings, Action<World> registerContent)
     {
         Settings = settings;
-        Log = new GameLog { ToConsole = settings.LogToConsole, FilePath = settings.LogFilePath };
+        Log = new GameLog { ToConsole = settings.LogToConsole, ConsoleShowsInfo = settings.ConsoleShowsInfo, FilePath = settings.LogFilePath };
         var store = settings.ProfilePath == null
             ? KeyValueStore.InMemory(Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);

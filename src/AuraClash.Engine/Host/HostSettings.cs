@@ -8,6 +8,8 @@ public sealed class HostSettings
     public string? ProfilePath;
     public string? LogFilePath;
     public bool LogToConsole = true;
+    /// <summary>With <see cref="LogToConsole"/>: the info lines too, not only warnings and errors.</summary>
+    public bool ConsoleShowsInfo = true;
     public IClock Clock = new SystemClock();
     /// <summary>The scene opened first, and the one opened instead when that name is unknown.</summary>
     public string FirstScene = "";

@@ -216,7 +216,8 @@ public sealed class RealWindowTests : IDisposable
         foreach (var (args, message) in cases)
         {
             var own = args.Contains("--report") ? Array.Empty<string>() : new[] { "--report", report };
-            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--profile", profile }.Concat(own).Concat(args));
+            // --verbose, so that a run which wrongly went ahead would say so in the terminal.
+            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--verbose", "--profile", profile }.Concat(own).Concat(args));
             var line = string.Join(' ', args);
             Assert.True(run.ExitCode == 2, $"{line}: exit code {run.ExitCode}\n{run.Output}");
             Assert.True(run.Output.Contains(message, StringComparison.Ordinal), $"{line}: no \"{message}\" in\n{run.Output}");
@@ -244,7 +245,8 @@ public sealed class RealWindowTests : IDisposable
         var record = Path.Combine(_tmp, "run.txt");
         const int frames = 100_000_000;
 
-        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", frames.ToString(),
+        // --verbose: the terminal then shows the info line that says the run has started.
+        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--verbose", "--frames", frames.ToString(),
             "--report", report, "--profile", profile, "--record", record });
         Assert.True(running.WaitForLine("Aura Clash starting"), "the run did not start\n" + running.Output);
         Assert.Equal(0, kill(running.Id, signal));

@@ -35,6 +35,7 @@ public static class PlayScene
         controllerObject.AddComponent<Video_Ads_2_PlayGame>();
         var game = controllerObject.AddComponent<GameController>();
         if (world.Autoplay) controllerObject.AddComponent<Autoplay_Bot>();
+        controllerObject.AddComponent<Focus_Pause>();
         game.audio_Object = audio;
         game.P_B_Audio_Script = audio.GetComponent<P_B_Audio_Controller>();
         game.hit_Effect_Con = hits.GetComponent<Hit_Effects_Controller>();
