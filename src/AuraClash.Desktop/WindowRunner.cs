@@ -105,11 +105,13 @@ public static class WindowRunner
         var clock = new LogicClock();
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
-            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
+            if (input.Struck(InputBindings.FullScreen)) ToggleFullscreen();
+            if (input.Struck(InputBindings.Screenshot)) Screenshot.Take(renderer, world);
             // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
             world.Input.Hover = session.Files.Replay == null ? input.Pointer : null;
+            world.Input.Gamepad = input.Gamepad;
             var start = FrameTimings.Now();
             var stepped = 0;
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
@@ -128,13 +130,6 @@ public static class WindowRunner
     /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
-
-    static bool AnyKeyPressed(KeyboardKey[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyPressed(keys[i])) return true;
-        return false;
-    }
 
     /// <summary>A borderless window over the whole of the current monitor, and back.</summary>
     static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();

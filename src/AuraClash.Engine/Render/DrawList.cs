@@ -28,6 +28,17 @@ public sealed class DrawList
     public float PixelsPerUnit => ReferenceFrame.Height / (2f * MathF.Max(1e-4f, OrthographicSize));
 
     public int Count => _count;
+
+    int _noticesStart = -1;
+
+    /// <summary>
+    /// Where the notices begin: the commands from here on tell the player something about the
+    /// program (a gamepad plugged in, a screenshot saved) over the game's picture, which ends here.
+    /// </summary>
+    public int NoticesStart => _noticesStart < 0 ? _count : _noticesStart;
+
+    /// <summary>The commands added from now on are notices (<see cref="NoticesStart"/>).</summary>
+    internal void Begin_Notices() => _noticesStart = _count;
     public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _count);
 
     /// <summary>The quads of a <see cref="DrawKind.Particles"/> command.</summary>
@@ -37,6 +48,7 @@ public sealed class DrawList
     public void Clear()
     {
         _count = 0;
+        _noticesStart = -1;
         _particleCount = 0;
         HasCamera = false;
         Background = Color4.Black;

@@ -18,6 +18,7 @@ public static class Controls
     public const string Skill_2 = "Skill_2";
     public const string Skill_3 = "Skill_3";
     public const string Full_Screen = "Full_Screen";
+    public const string Screenshot = "Screenshot";
     public const string Back = "Back";
     public const string Focus_Next = "Focus_Next";
     public const string Focus_Reverse = "Focus_Reverse";
@@ -74,6 +75,9 @@ public static class Controls
 
     /// <summary>The window's own switch: full screen on and off. It changes nothing in the game, so a replay does not hold it.</summary>
     public static readonly InputBinding Window_Full_Screen = new(Full_Screen, new[] { Key.F11 }, Array.Empty<PadButton>());
+
+    /// <summary>The program's own key: a picture of the screen into the player's pictures folder. No replay holds it either.</summary>
+    public static readonly InputBinding Window_Screenshot = new(Screenshot, new[] { Key.F12 }, Array.Empty<PadButton>());
 
     /// <summary>
     /// The stick's keys as a player reads them: each set of four in the order up, left, down, right

@@ -42,6 +42,7 @@ public class ControlsTableTests
             foreach (var p in s.PadButtons) Assert.True(buttons.Add(p), $"pad button {p} is bound twice");
         }
         foreach (var k in Controls.Window_Full_Screen.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
+        foreach (var k in Controls.Window_Screenshot.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
         Assert.Equal(Controls.All.Length, InputBindings.Table.Length);
     }
 
