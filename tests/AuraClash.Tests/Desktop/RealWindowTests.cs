@@ -61,6 +61,37 @@ public sealed class RealWindowTests : IDisposable
         AssertTimings(timings, logicFrames: 150);
     }
 
+    /// <summary>
+    /// A window run with no sound device to open: the terminal gets warnings and errors only (the
+    /// game's one line that it runs silent, none of the sound libraries' own complaints), the log
+    /// file beside the profile every line; --verbose puts the info lines in the terminal too.
+    /// </summary>
+    [Fact]
+    public void The_terminal_shows_warnings_and_errors_only_and_the_log_file_everything()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        // The default sound device is a card that is not there.
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
+        var profile = Path.Combine(_tmp, "quiet", "profile.json");
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
+            "--frames", "30", "--seed", "3", "--profile", profile });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.All(lines, l => Assert.True(l.StartsWith("[warn] ") || l.StartsWith("[error] "), $"not a warning or an error: {l}\n{run.Output}"));
+        Assert.True(lines.Count(l => l.Contains("No sound device")) <= 1, run.Output);
+        var logged = File.ReadAllText(Path.Combine(_tmp, "quiet", GamePaths.LogFileName));
+        Assert.Contains("[info] Aura Clash starting", logged);
+        Assert.Contains("[info] Aura Clash stopped after 30 frames", logged);
+
+        var verbose = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--verbose", "--frames", "5", "--profile", profile });
+        Assert.True(verbose.ExitCode == 0, $"exit code {verbose.ExitCode}\n{verbose.Output}");
+        Assert.Contains("[info] Aura Clash stopped after 5 frames", verbose.Output);
+    }
+
     /// <summary>A --timings file: a row per presented frame in time order whose logic frames add up to the run's, then the peak memory.</summary>
     static void AssertTimings(string path, int logicFrames)
     {
