@@ -73,6 +73,7 @@ public static class WindowRunner
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
+            WindowIcon.Set(AuraClash.Content.GameIcon.Art(), log);
             // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
             Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
             if (options.Fullscreen) ToggleFullscreen();
