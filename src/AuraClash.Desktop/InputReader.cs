@@ -43,10 +43,16 @@ sealed class InputReader
         for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
 
         Pointer = pointer;
-        _gathered.Focus(Raylib.IsWindowFocused());
         var keys = StickOf(pad: false);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
     }
+
+    /// <summary>
+    /// Notes whether the window has the focus, called right after each present (where Raylib takes
+    /// the window's events): a minimised window makes Raylib wait for its return before the next
+    /// frame, and by then the focus is back, so the loss must be seen now. Minimised counts as away.
+    /// </summary>
+    public void NoteFocus() => _gathered.Focus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
     /// <summary>True when a key of the binding went down since the last poll, even one already let go (the window's own keys).</summary>
     public bool Struck(ActionBinding binding)

@@ -121,6 +121,7 @@ public static class WindowRunner
             renderer.Draw(world.DrawList, box);
             var drawn = FrameTimings.Now();
             renderer.Present();
+            input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
         }
     }
