@@ -23,15 +23,7 @@ public sealed class FocusLossPauseTests : IDisposable
     static bool Paused(Fighters_Stage f) => f.Match.pauseConvas!.Enabled && f.World.Time.TimeScale == 0f && f.Match.is_Pause_Game;
 
     // Esc is both the pause key and the back key, as the host reports it.
-    static void Esc(Fighters_Stage f)
-    {
-        f.World.Input.SetAction(Controls.Pause, true);
-        f.World.Input.SetAction(Controls.Back, true);
-        f.Host.RunFrames(1);
-        f.World.Input.SetAction(Controls.Pause, false);
-        f.World.Input.SetAction(Controls.Back, false);
-        f.Host.RunFrames(1);
-    }
+    static void Esc(Fighters_Stage f) => f.Host.Stroke(Controls.Pause, Controls.Back);
 
     static void Focus(Fighters_Stage f, bool focused, int frames = 2)
     {
