@@ -54,12 +54,16 @@ sealed class InputReader
     /// </summary>
     public void NoteFocus() => _gathered.Focus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
-    /// <summary>True when a key of the binding went down since the last poll, even one already let go (the window's own keys).</summary>
+    /// <summary>
+    /// True when a key of the binding went down since the last poll, even one already let go (the
+    /// window's own keys). Read from Raylib's queue of pressed keys only: F12's state is held down
+    /// on purpose (<see cref="RaylibCaptureKey"/>), so comparing states would not tell.
+    /// </summary>
     public bool Struck(ActionBinding binding)
     {
         var keys = binding.Keys;
         for (var i = 0; i < keys.Length; i++)
-            if ((uint)keys[i] < (uint)_struck.Length && _struck[(int)keys[i]] || Raylib.IsKeyPressed(keys[i])) return true;
+            if ((uint)keys[i] < (uint)_struck.Length && _struck[(int)keys[i]]) return true;
         return false;
     }
 

@@ -72,6 +72,7 @@ public static class WindowRunner
         {
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
+            RaylibCaptureKey.Disarm();
             Raylib.SetWindowMinSize(320, 180);
             WindowIcon.Set(AuraClash.Content.GameIcon.Art(), log);
             // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
@@ -120,6 +121,7 @@ public static class WindowRunner
             audio.Update(world.Audio);
             renderer.Draw(world.DrawList, box);
             var drawn = FrameTimings.Now();
+            RaylibCaptureKey.Hold();
             renderer.Present();
             input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
