@@ -74,7 +74,6 @@ public static class WindowRunner
             Raylib.SetExitKey(KeyboardKey.Null);
             RaylibCaptureKey.Disarm();
             Raylib.SetWindowMinSize(320, 180);
-            WindowIcon.Set(AuraClash.Content.GameIcon.Art(), log);
             // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
             Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
             if (options.Fullscreen) ToggleFullscreen();
@@ -105,6 +104,7 @@ public static class WindowRunner
         var world = host.World;
         var limit = session.FrameLimit;
         var clock = new LogicClock();
+        var iconless = true;
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -125,6 +125,9 @@ public static class WindowRunner
             renderer.Present();
             input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
+            // The icon is drawn once the first picture is up, so that the game shows sooner.
+            if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Art(), host.Log);
+            iconless = false;
         }
     }
 
