@@ -13,6 +13,7 @@ public sealed class DrawList
     ParticleQuad[] _particles = new ParticleQuad[1024];
     int _count;
     int _particleCount;
+    int _noticesStart = -1;
     DrawLayer _layer;
     int _sortOrder;
 
@@ -28,8 +29,7 @@ public sealed class DrawList
     public float PixelsPerUnit => ReferenceFrame.Height / (2f * MathF.Max(1e-4f, OrthographicSize));
 
     public int Count => _count;
-
-    int _noticesStart = -1;
+    public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _count);
 
     /// <summary>
     /// Where the notices begin: the commands from here on tell the player something about the
@@ -39,7 +39,6 @@ public sealed class DrawList
 
     /// <summary>The commands added from now on are notices (<see cref="NoticesStart"/>).</summary>
     internal void Begin_Notices() => _noticesStart = _count;
-    public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _count);
 
     /// <summary>The quads of a <see cref="DrawKind.Particles"/> command.</summary>
     public ReadOnlySpan<ParticleQuad> ParticlesOf(in DrawCommand command) => _particles.AsSpan(command.First, command.Count);
