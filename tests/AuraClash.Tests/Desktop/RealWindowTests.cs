@@ -92,6 +92,57 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("[info] Aura Clash stopped after 5 frames", verbose.Output);
     }
 
+    /// <summary>
+    /// F12 struck in a real window, twice within a second: two new pictures of the game in the
+    /// player's pictures folder, a notice for each, and nothing from Raylib's own screenshot key in
+    /// the working folder.
+    /// </summary>
+    [Fact]
+    public void F12_in_a_window_saves_new_pictures_in_the_pictures_folder_only()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        if (FindOnPath("xdotool") == null) throw new InvalidOperationException("xdotool is not installed: the real-window test strikes keys with it (apt-get install xdotool)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var pictures = Path.Combine(_tmp, "My Pictures");
+        Directory.CreateDirectory(Path.Combine(home, ".config"));
+        File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), $"XDG_PICTURES_DIR=\"{pictures}\"\n");
+        var profile = Path.Combine(_tmp, "f12", "profile.json");
+        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "300", "--profile", profile }.Select(Quoted));
+        var script = Path.Combine(_tmp, "f12.sh");
+        File.WriteAllText(script, $"""
+            {game} &
+            game=$!
+            window=$(xdotool search --sync --name 'Aura Clash' | head -1)
+            sleep 0.5
+            # Held a little, as a finger does, so that the window sees the key down for a frame or more.
+            for i in 1 2; do
+              xdotool keydown --window "$window" F12
+              sleep 0.1
+              xdotool keyup --window "$window" F12
+              sleep 0.2
+            done
+            wait $game
+            """);
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", "/bin/sh", script });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var saved = Directory.Exists(pictures) ? Directory.GetFiles(pictures).Order().ToArray() : Array.Empty<string>();
+        Assert.True(saved.Length == 2, $"{saved.Length} pictures in the pictures folder\n{run.Output}");
+        Assert.All(saved, p => Assert.Matches(@"aura-clash-\d{4}-\d\d-\d\d-\d\d-\d\d-\d\d(-2)?\.png$", p));
+        foreach (var picture in saved)
+        {
+            var png = PngReader.Read(picture);
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            Assert.True(ColourCensus(png).Distinct > 200, $"{picture} is nearly empty");
+        }
+        // Raylib's own key would have left screenshot000.png in the working folder.
+        Assert.Empty(Directory.GetFiles(_tmp, "screenshot*"));
+        var logged = File.ReadAllText(Path.Combine(_tmp, "f12", GamePaths.LogFileName));
+        Assert.Contains("Screenshot saved to \"" + pictures, logged);
+    }
+
     /// <summary>A --timings file: a row per presented frame in time order whose logic frames add up to the run's, then the peak memory.</summary>
     static void AssertTimings(string path, int logicFrames)
     {
