@@ -54,6 +54,8 @@ public static class PlayScene
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
+        KnockOutBanner.Build(world, game);
+        ResultPose.Build(world, game);
     }
 
     static string[] Names(int count, Func<int, string> name)
