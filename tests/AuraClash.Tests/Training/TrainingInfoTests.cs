@@ -81,6 +81,27 @@ public class TrainingInfoTests
     }
 
     [Fact]
+    public void A_warm_training_fight_with_its_read_outs_allocates_nothing()
+    {
+        // The first run makes the process's one-off texts and clips; the second meets them made.
+        for (var run = 0; run < 2; run++)
+        {
+            using var f = Fighters_Stage.Launched(new FightLaunch(0, Hero: 1, Opponent: 0), seed: 4, autoplay: true);
+            f.Run_To_Fight();
+            long allocated = 0;
+            for (var frame = 0; frame < 1500; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                f.Host.RunFrames(1);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            var info = f.World.Objects.FindByName("Training_Info_Canvas")!.GetComponent<Training_Info>()!;
+            Assert.True(info.combo_Hits > 0, "the autoplayed hero never landed a blow");
+            if (run == 1) Assert.Equal(0L, allocated);
+        }
+    }
+
+    [Fact]
     public void A_blow_that_empties_the_partner_shows_its_whole_damage_though_the_partner_refills()
     {
         using var f = Training();
