@@ -76,9 +76,15 @@ public sealed class Training_Input_Log : Component
         _struck = 0;
         var g = game;
         if (g == null || g.stage_Begin_Play_Game != 20 || g.is_Pause_Game || Time.TimeScale <= 0f) return;
+        // The keys and the gamepad count by their actions too, so a row shows them even where the
+        // on-screen buttons are hidden; the pointer reaches the rows through the buttons.
+        var input = World.Input;
         for (var i = 0; i < buttons.Length; i++)
-            if (buttons[i].IsHeld) held |= 1 << i;
-        Take(Direction(World.Input), held);
+        {
+            var action = buttons[i].Action;
+            if (buttons[i].IsHeld || (action.Length > 0 && (input.IsHeld(action) || input.WasPressed(action)))) held |= 1 << i;
+        }
+        Take(Direction(input), held);
     }
 
     /// <summary>This frame's direction and buttons: a new row when they changed, else one more frame on the top row.</summary>

@@ -10,7 +10,7 @@ namespace AuraClash.Scripts;
 public sealed class Victim_Flash : Component, IHit_Watcher
 {
     public const float Flash_Seconds = 0.14f;
-    public static readonly Color4 Flash_Colour = new(1f, 0.96f, 0.88f, 0.85f);
+    public static readonly Color4 Flash_Colour = new(1f, 0.96f, 0.88f, 0.75f);
 
     Hit_Effects_Controller? _hits;
     /// <summary>Fight time left of each side's flash: [0] the player, [1] the opponent.</summary>
