@@ -162,6 +162,32 @@ public class TrainingInfoTests
     }
 
     [Fact]
+    public void The_pause_panel_switches_the_read_outs_by_the_arrows_and_confirm_as_a_gamepad_does()
+    {
+        using var f = Training();
+        var list = f.World.DrawList;
+        f.World.Input.SetAction(Controls.Pause, true);
+        f.Host.RunFrames(1);
+        f.World.Input.SetAction(Controls.Pause, false);
+        f.Host.RunFrames(1);
+        Assert.True(f.Match.pauseConvas!.Enabled);
+        Assert.Single(list.FindText(Training_Info.Hide_Words));
+        // The d-pad walks the focus down the panel to the switch under it.
+        for (var i = 0; i < 6 && f.World.Ui.Focus.Shown?.GameObject.Name != "Training Read-outs"; i++)
+        {
+            f.World.Input.KeyStick = new Vector2(0f, -1f);
+            f.Host.RunFrames(1);
+            f.World.Input.KeyStick = Vector2.Zero;
+            f.Host.RunFrames(1);
+        }
+        Assert.Equal("Training Read-outs", f.World.Ui.Focus.Shown?.GameObject.Name);
+        f.Host.Stroke(Controls.Confirm);
+        Assert.Single(list.FindText(Training_Info.Show_Words));
+        Assert.Empty(list.FindText("Last hit"));
+        Assert.True(f.Match.pauseConvas.Enabled);
+    }
+
+    [Fact]
     public void The_input_column_lists_each_change_newest_first_with_its_frames()
     {
         using var f = Training();

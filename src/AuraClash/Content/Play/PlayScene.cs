@@ -50,10 +50,10 @@ public static class PlayScene
         game.ui_Status_Canvas = FightHud.Build(world, game);
         var (controls, buttons) = FightControls.Build(world, game);
         game.ui_Button_Canvas = controls;
-        if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
+        if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
         KnockOutBanner.Build(world, game);
         ResultPose.Build(world, game);
     }

@@ -36,10 +36,25 @@ public static class TrainingInfo
 
         var toggle = Small_Button(world, root.Transform, "Info", "Info", 454f, new Color4(0.25f, 0.3f, 0.45f, 0.85f), Controls.Training_Info);
         toggle.OnClick.Add(info.Toggle);
+        info.pause_Switch_Text = Pause_Switch(world, game, info);
         Small_Button(world, root.Transform, "Partner Skill 1", "Partner S1", 578f, new Color4(0.2f, 0.55f, 0.65f, 0.85f), Controls.Partner_Skill_1).OnClick.Add(info.Partner_Skill_1);
         Small_Button(world, root.Transform, "Partner Skill 2", "Partner S2", 702f, new Color4(0.5f, 0.3f, 0.65f, 0.85f), Controls.Partner_Skill_2).OnClick.Add(info.Partner_Skill_2);
         Small_Button(world, root.Transform, "Partner Skill 3", "Partner S3", 826f, new Color4(0.65f, 0.5f, 0.15f, 0.85f), Controls.Partner_Skill_3).OnClick.Add(info.Partner_Skill_3);
         return info;
+    }
+
+    /// <summary>
+    /// The read-outs' switch on the pause panel, under its box: the focus reaches it with the arrows,
+    /// so the gamepad (which has no button left for it in the fight) turns them on and off there too.
+    /// </summary>
+    static Text? Pause_Switch(World world, GameController game, Training_Info info)
+    {
+        if (game.pauseConvas == null) return null;
+        var button = UiFactory.Button(world, game.pauseConvas.Transform, "Training Read-outs", "", new Vector2(640f, 612f), new Vector2(300f, 56f), new Color4(0.25f, 0.3f, 0.45f));
+        button.OnClick.Add(info.Toggle);
+        var caption = button.GameObject.GetComponentInChildren<Text>()!;
+        caption.FontSize = 22f;
+        return caption;
     }
 
     static Button Small_Button(World world, Transform parent, string name, string caption, float x, Color4 colour, string action)

@@ -24,6 +24,8 @@ public sealed class Training_Info : Component, IHit_Watcher
     public Text? taken_Text;
     public Text? player_Energy_Text;
     public Text? partner_Energy_Text;
+    /// <summary>The caption of the read-outs' switch on the pause panel, which says what it does.</summary>
+    public Text? pause_Switch_Text;
 
     public bool is_Shown = true;
     public int last_Hit_Damage;
@@ -35,6 +37,7 @@ public sealed class Training_Info : Component, IHit_Watcher
     public bool is_Last_Taken_Blocked;
 
     public const string Blocked_Word = "BLOCKED";
+    public const string Hide_Words = "Hide training read-outs", Show_Words = "Show training read-outs";
     static readonly int[] Skill_Costs = { Fighter_Actions.Skill_1_Cost, Fighter_Specials.Skill_2_Cost, Fighter_Specials.Skill_3_Cost };
 
     Hit_Effects_Controller? _hits;
@@ -55,6 +58,7 @@ public sealed class Training_Info : Component, IHit_Watcher
         is_Shown = shown;
         info_Root?.SetActive(shown);
         if (reach != null) reach.Show(shown);
+        if (pause_Switch_Text != null) pause_Switch_Text.Value = shown ? Hide_Words : Show_Words;
     }
 
     public void Hit_Relayed(in Hit_Report hit)

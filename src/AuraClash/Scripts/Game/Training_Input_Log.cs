@@ -53,6 +53,9 @@ public sealed class Training_Input_Log : Component
         Write_All();
     }
 
+    /// <summary>Shown again after a while hidden: a press struck meanwhile is no input of now.</summary>
+    protected override void OnEnable() => _struck = 0;
+
     protected override void OnDestroy()
     {
         for (var i = 0; i < _on_Press.Length && i < buttons.Length; i++) buttons[i].OnPress.Remove(_on_Press[i]);
