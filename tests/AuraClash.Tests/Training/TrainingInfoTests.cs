@@ -243,6 +243,34 @@ public class TrainingInfoTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_partner_skill_cast_while_it_reels_from_a_blow_plays_out_and_hands_the_fight_back(int skill)
+    {
+        string[] actions = { Controls.Partner_Skill_1, Controls.Partner_Skill_2, Controls.Partner_Skill_3 };
+        for (var partner = 0; partner < 6; partner++)
+        {
+            using var f = Fighters_Stage.Launched(new FightLaunch(0, Hero: partner % 4, Opponent: partner));
+            f.Run_To_Fight();
+            f.Place(new Vector3(-1f, -2f, 0f), new Vector3(0.5f, -2f, 0f));
+            f.Host.RunFrames(1);
+            f.Match.hit_Effect_Con!.Add_Hit_Effect(f.Boss.GameObject, 2, 0f, 1.5f, 10, Fighter_Damage.Melee_Knockout);
+            f.Host.RunFrames(2);
+            f.Host.Stroke(actions[skill - 1]);
+            Assert.True(f.Host.RunUntil(() => !f.Match.is_Boss_Skill_Activing, 3000), $"partner {partner}'s skill {skill} never ended");
+            f.Host.RunFrames(200);
+            // The player's fighter moves again: nothing of the skill still holds it.
+            var x = f.Player.Transform.Position.X;
+            f.World.Input.KeyStick = new Vector2(1f, 0f);
+            f.Host.RunFrames(30);
+            f.World.Input.KeyStick = Vector2.Zero;
+            Assert.True(MathF.Abs(f.Player.Transform.Position.X - x) > 0.1f, $"after partner {partner}'s skill {skill} the player cannot move");
+            Assert.Equal(1f, f.World.Time.TimeScale);
+        }
+    }
+
     [Fact]
     public void The_partner_skill_keys_do_nothing_before_the_fight_starts_or_outside_training()
     {
