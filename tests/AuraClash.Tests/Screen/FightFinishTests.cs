@@ -71,14 +71,17 @@ public class FightFinishTests
         f.Host.RunFrames(1);
     }
 
+    /// <summary>The opponent is struck once first, so only a player who took nothing wins untouched.</summary>
     [Theory]
-    [InlineData(1, "lost")]
-    [InlineData(2, "win")]
-    public void The_knock_out_banner_shows_over_the_slow_motion_until_the_result_takes_over(int victim, string result)
+    [InlineData(1, "lost", false, false)]
+    [InlineData(2, "win", false, true)]
+    [InlineData(2, "win", true, false)]
+    public void The_knock_out_banner_shows_over_the_slow_motion_until_the_result_takes_over(int victim, string result, bool playerHit, bool perfect)
     {
         using var f = Versus();
         var list = f.World.DrawList;
         Blow(f, 2);
+        if (playerHit) Blow(f, 1);
         f.Host.RunFrames(30);
         Assert.Empty(list.FindText(Knock_Out_Banner.Word));
 
@@ -90,6 +93,7 @@ public class FightFinishTests
         // Landed: full size, across the middle of the screen.
         Assert.Equal(new Vector2(640f, 360f), word.Centre);
         Assert.Equal(150f, word.FontSize, 1f);
+        Assert.Equal(perfect ? 1 : 0, list.FindText(Knock_Out_Banner.Perfect_Word).Count);
 
         Assert.True(f.Host.RunUntil(() => f.Match.match_Result != "running", Frame_Budget));
         f.Host.RunFrames(2);

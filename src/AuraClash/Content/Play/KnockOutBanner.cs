@@ -37,7 +37,13 @@ public static class KnockOutBanner
         text.Color = Gold;
         text.Bold = true;
 
+        var perfect = UiFactory.Panel(world, band.Transform, "Perfect", new Vector2(640f, 480f), new Vector2(250f, 52f), Band, 16f);
+        var perfectWord = UiFactory.Label(world, perfect.Transform, "Perfect Word", Knock_Out_Banner.Perfect_Word, new Vector2(640f, 480f), new Vector2(250f, 52f), 38f);
+        perfectWord.Color = Rim;
+        perfectWord.Bold = true;
+
         var banner = root.AddComponent<Knock_Out_Banner>();
+        banner.perfect_Mark = perfect.GameObject;
         banner.game = game;
         banner.canvas = canvas;
         banner.band = band.Transform;

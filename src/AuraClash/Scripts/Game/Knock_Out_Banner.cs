@@ -5,13 +5,14 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The knock-out banner: from the moment a fighter falls, over the death slow-motion, a band opens
-/// across the screen and "K.O." is stamped on it, after a white flash. It goes when the result
+/// across the screen and "K.O." is stamped on it, after a white flash ("PERFECT" under it when the
+/// one left standing lost no health). It goes when the result
 /// takes over (time stands still then) or a new round brings both fighters back. It animates in
 /// real time, so the slow-motion does not drag it, and it only draws.
 /// </summary>
 public sealed class Knock_Out_Banner : Component
 {
-    public const string Word = "K.O.";
+    public const string Word = "K.O.", Perfect_Word = "PERFECT";
     public const float Open_Seconds = 0.14f, Stamp_Seconds = 0.2f, Flash_Seconds = 0.3f;
     public const float Stamp_From = 2.4f;
 
@@ -22,6 +23,8 @@ public sealed class Knock_Out_Banner : Component
     /// <summary>The word, stamped down from large.</summary>
     public Transform? word;
     public Image? flash;
+    /// <summary>Under the word when the fighter left standing has lost no health at all.</summary>
+    public GameObject? perfect_Mark;
 
     public bool is_Showing;
     float _age;
@@ -49,11 +52,19 @@ public sealed class Knock_Out_Banner : Component
             || (g.boss_Con is { } b && !b.GameObject.IsDestroyed && b.is_Boss_Death);
     }
 
+    bool Winner_Untouched()
+    {
+        var g = game;
+        IFighter_Side? winner = g?.player_Con is { is_Player_Death: false } p ? p : g?.boss_Con is { is_Boss_Death: false } b ? b : null;
+        return winner != null && winner.Health >= winner.Start_Health;
+    }
+
     void Open()
     {
         is_Showing = true;
         _age = 0f;
         if (canvas != null) canvas.Enabled = true;
+        perfect_Mark?.SetActive(Winner_Untouched());
         Pose();
     }
 
