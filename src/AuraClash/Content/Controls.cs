@@ -56,7 +56,8 @@ public static class Controls
     /// <summary>
     /// Hero training's keys: its read-outs on and off, and the training partner's three skills (for
     /// practising blocks). They work only there, through the buttons of its own layer; the gamepad's
-    /// three free buttons go to the skills, the read-outs take the keyboard or a click.
+    /// three free buttons go to the skills, and its way to the read-outs is their switch under the
+    /// pause panel.
     /// </summary>
     public static readonly InputBinding[] Training_Table =
     {
