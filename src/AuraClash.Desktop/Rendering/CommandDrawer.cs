@@ -86,7 +86,7 @@ sealed class CommandDrawer : IDisposable
                 case DrawKind.FigurePart:
                     PushTransform(c.Transform);
                     var scale = ArtPixelScale(list, c);
-                    ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
+                    if (c.OutlineWidth > 0f) ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
                     ShapeDrawer.Draw(c.Art!, c.Color, scale);
                     Rlgl.PopMatrix();
                     break;

@@ -105,6 +105,7 @@ static class WidgetDrawing
                 case Slider slider: AddSlider(list, slider, centre, size); break;
                 case VirtualStick stick: AddStick(list, stick, centre); break;
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
+                case FigureWidget figure: AddFigure(list, figure, centre, size, at.Scale.X < 0f); break;
             }
         }
         // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
@@ -222,6 +223,16 @@ static class WidgetDrawing
         c.Color = StickKnob;
         c.Accent = StickBase;
         c.Ink = StickRing;
+    }
+
+    /// <summary>The figure y up, as all art is authored, its origin at the middle of the widget.</summary>
+    static void AddFigure(DrawList list, FigureWidget widget, Vector2 centre, Vector2 size, bool flipped)
+    {
+        var renderer = widget.Renderer;
+        if (renderer == null || !renderer.Enabled || size.Y <= 0f || widget.UnitsTall <= 0f) return;
+        var k = size.Y / widget.UnitsTall;
+        var body = Matrix3x2.CreateScale(flipped ? -k : k, -k) * Matrix3x2.CreateTranslation(centre);
+        FigureDrawing.AddParts(list, renderer, body, FigureDrawing.OutlinePixels / k);
     }
 
     static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)
