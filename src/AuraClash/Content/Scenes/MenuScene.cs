@@ -47,10 +47,9 @@ public static partial class MenuScene
         menu.menu_Canvas = Main_Menu(world, menu, links);
         menu.Heroes_Canvas = Hero_Panel(world, menu);
         menu.play_Game_Canvas = Mode_Panel(world, menu);
-        menu.shop_Canvas = Notice_Panel(world, "Shop Canvas", "SHOP",
-            "The shop will sell gold and gem packs here,\nand the rewarded videos that pay gold.");
-        menu.spin_Canvas = Notice_Panel(world, "Spin Canvas", "LUCKY SPIN",
-            "The lucky wheel will turn here: a free spin each day,\nmore spins for a video, gold and gems to win.");
+        Menu_Video(world, shop);
+        menu.shop_Canvas = Shop_Panel(world, menu, shop);
+        menu.spin_Canvas = Spin_Panel(world, menu, shop);
         menu.Quest_Canvas = Notice_Panel(world, "Quest Canvas", "QUESTS",
             "The daily quests and the feats will be listed here,\neach with its progress and its reward to collect.");
         Reward_Banner_Panel(world, shop, menu);
