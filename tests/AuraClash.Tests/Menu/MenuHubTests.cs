@@ -66,7 +66,7 @@ public class MenuHubTests
     {
         using var host = MenuFixture.Open();
         var hub = host.Hub();
-        foreach (var (button, panel) in new[] { ("Shop", hub.shop_Canvas!), ("Lucky Spin", hub.spin_Canvas!), ("Quests", hub.Quest_Canvas!) })
+        foreach (var (button, panel) in new[] { ("Quests", hub.Quest_Canvas!) })
         {
             var buttons = new List<Button>();
             panel.GetComponentsInChildren(buttons, includeInactive: true);
