@@ -23,7 +23,7 @@ public static class SpinArt
     static readonly Color4 Bulb_Off = new(0.6f, 0.36f, 0.12f);
 
     /// <summary>The wedge colours: gold prizes in two violets, gems in deep sea blue, the double prize in crimson.</summary>
-    static Color4 Wedge_Colour(int sector)
+    public static Color4 Wedge_Colour(int sector)
     {
         var (gold, gem) = Wheel_Prizes.Prize[sector];
         if (gold > 0 && gem > 0) return new Color4(0.72f, 0.12f, 0.3f);
