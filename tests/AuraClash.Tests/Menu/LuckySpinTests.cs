@@ -174,3 +174,128 @@ public class LuckySpinTests
         Assert.False(shop.spin_BackGround_Lock!.ActiveSelf);
     }
 }
+
+/// <summary>The spin's buttons, its counters and the spin paid for with a video.</summary>
+public class SpinButtonsAndCountersTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_day_timers_word_shows_or_hides_the_free_spin_and_its_marker(int word, bool shown)
+    {
+        using var host = SpinFixture.Open();
+        var shop = host.Shop();
+        shop.Active_Spin_Free_Or_Watch_And_notice(word == 1 ? 2 : 1);
+        shop.Active_Spin_Free_Or_Watch_And_notice(word);
+        Assert.Equal(shown, shop.spin_Free_Button!.ActiveSelf);
+        Assert.Equal(shown, shop.spin_Notice_Image!.Enabled);
+        foreach (var other in new[] { 0, 3, -1 })
+        {
+            shop.Active_Spin_Free_Or_Watch_And_notice(other);
+            Assert.Equal((shown, shown), (shop.spin_Free_Button.ActiveSelf, shop.spin_Notice_Image.Enabled));
+        }
+        // The marker sits on the main menu's spin button, where a player sees it first.
+        Assert.Same(host.World.Objects.FindByName("Lucky Spin")!.Transform, shop.spin_Notice_Image.Transform.Parent);
+    }
+
+    [Fact]
+    public void A_spin_video_starts_the_spin_when_the_card_closes_and_counts_as_a_spin_and_a_video()
+    {
+        using var host = SpinFixture.Open(keys: new[] { ("SPIN_VALUE", 4), ("WATCH_VALUE", 9) });
+        host.Click("Lucky Spin");
+        var shop = host.Shop();
+        host.Wait_For_Video();
+        host.Tap(host.Button("Spin For Video"));
+        var ads = host.Host.Ads;
+        Assert.True(ads.IsShowing);
+        host.RunSeconds(ads.Duration + 0.1f);
+        // Paid for: the spin has begun, but the wheel waits for the player to see it.
+        Assert.Equal(1, shop.is_Spin_Incret_Or_Dec_Value);
+        Assert.False(shop.spin_Free_Button!.ActiveSelf);
+        Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
+        var angle = shop.Wheel_Angle();
+        host.RunFrames(30);
+        Assert.Equal(angle, shop.Wheel_Angle());
+        host.Stroke(Controls.Confirm);
+        Assert.False(ads.IsShowing);
+        host.RunFrames(3);
+        Assert.NotEqual(angle, shop.Wheel_Angle());
+
+        host.Run_Until_Stopped();
+        host.RunSeconds(2.1f);
+        Assert.True(shop.banner.get_All_Resources_Object!.ActiveSelf);
+        Assert.Equal((5, 1), (host.World.Store.GetInt("SPIN_VALUE"), host.World.Store.GetInt("Daily_5_Spin_2_Times_Value")));
+    }
+
+    /// <summary>
+    /// The hub reads its counters when the menu opens, before the day timer's daily check: a reset
+    /// then must not leave yesterday's count in the shop, to come back as yesterday plus one.
+    /// </summary>
+    [Fact]
+    public void A_daily_reset_after_the_menu_opened_starts_the_days_spins_and_videos_again_at_one()
+    {
+        using var host = SpinFixture.Open(keys: new[] { ("SPIN_VALUE", 20), ("Daily_5_Spin_2_Times_Value", 2), ("WATCH_VALUE", 7), ("Daily_6_Watch_3_Video_Value", 3) });
+        var shop = host.Shop();
+        Assert.Equal((20, 2, 7, 3), (shop.total_Spin_Value, shop.daily_Spin_Value, shop.total_Watch_Video_Value, shop.daily_Watch_Video_Value));
+        // The new day's reset, made behind the shop's back.
+        host.World.Store.SetInt("Daily_5_Spin_2_Times_Value", 0);
+        host.World.Store.SetInt("Daily_6_Watch_3_Video_Value", 0);
+
+        shop.Show_Spin_Image_Reward();
+        // A video with nothing asked for pays nothing but still counts as watched.
+        shop.Add_Reward_Watch_Video();
+        var store = host.World.Store;
+        Assert.Equal((21, 1, 8, 1), (store.GetInt("SPIN_VALUE"), store.GetInt("Daily_5_Spin_2_Times_Value"), store.GetInt("WATCH_VALUE"), store.GetInt("Daily_6_Watch_3_Video_Value")));
+        Assert.Equal((21, 1, 8, 1), (shop.total_Spin_Value, shop.daily_Spin_Value, shop.total_Watch_Video_Value, shop.daily_Watch_Video_Value));
+        Assert.Equal(1000 + 15000, store.GetInt("TOTAL_GOLD"));
+    }
+
+    [Fact]
+    public void Leaving_the_panel_mid_spin_lifts_the_lock_off_the_menu_and_the_prize_still_comes()
+    {
+        using var host = SpinFixture.Open();
+        host.Click("Lucky Spin");
+        var shop = host.Shop();
+        host.Click("Free Spin");
+        host.RunFrames(20);
+        host.Stroke(Controls.Back);
+        Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
+        Assert.False(shop.spin_BackGround_Lock!.ActiveSelf);
+        // The main menu answers the pointer again.
+        host.Tap(host.Button("Heroes"));
+        Assert.True(host.Hub().Heroes_Canvas!.ActiveSelf);
+        host.Click("Back To Menu");
+        host.Click("Lucky Spin");
+        Assert.True(shop.spin_BackGround_Lock.ActiveSelf);
+        host.Run_Until_Stopped();
+        host.RunSeconds(2.1f);
+        Assert.Equal(1, host.World.Store.GetInt("SPIN_VALUE"));
+        Assert.False(shop.spin_BackGround_Lock.ActiveSelf);
+    }
+
+    [Fact(Skip = "The day timer stores the free-spin anchor and reads it back; this runs once it is on the menu hub.")]
+    public void A_video_spin_while_the_free_spin_waits_uses_up_its_two_hours_as_well()
+    {
+        var start = new DateTime(2027, 1, 5, 10, 0, 0, DateTimeKind.Local);
+        var clock = new FakeClock(start);
+        using var host = SpinFixture.Open(s => s.Clock = clock);
+        host.Click("Lucky Spin");
+        var shop = host.Shop();
+        host.RunFrames(1);
+        Assert.True(shop.spin_Free_Button!.ActiveSelf);
+        host.Wait_For_Video();
+        host.Tap(host.Button("Spin For Video"));
+        host.RunSeconds(host.Host.Ads.Duration + 0.1f);
+        host.Host.Ads.Close();
+        host.Run_Until_Stopped();
+        host.RunSeconds(2.1f);
+        host.Click("Collect Reward");
+        // The video spin began at ten: no free spin until noon.
+        clock.Now = start.AddHours(2).AddSeconds(-5);
+        host.RunFrames(2);
+        Assert.False(shop.spin_Free_Button.ActiveSelf);
+        clock.Now = start.AddHours(2).AddSeconds(30);
+        host.RunFrames(2);
+        Assert.True(shop.spin_Free_Button.ActiveSelf);
+    }
+}
