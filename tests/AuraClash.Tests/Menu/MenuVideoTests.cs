@@ -138,3 +138,47 @@ public class MenuVideoTests
         Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GOLD"));
     }
 }
+
+/// <summary>The shop and the spin worked with the keys alone, as with a gamepad.</summary>
+public class ShopAndSpinKeysTests
+{
+    static void Focus_On(HeadlessHost host, string name)
+    {
+        var target = host.Button(name);
+        for (var i = 0; i < 30 && !(host.World.Ui.Focus.KeyMode && host.World.Ui.Focus.Current == target); i++) host.Stroke(Controls.Focus_Next);
+        Assert.Same(target, host.World.Ui.Focus.Current);
+    }
+
+    [Fact]
+    public void The_keys_open_the_spin_land_on_the_free_spin_turn_the_wheel_and_collect_the_prize()
+    {
+        using var host = SpinFixture.Open();
+        Focus_On(host, "Lucky Spin");
+        host.Stroke(Controls.Confirm);
+        Assert.True(host.Hub().spin_Canvas!.ActiveSelf);
+        Focus_On(host, "Free Spin");
+        host.Stroke(Controls.Confirm);
+        var shop = host.Shop();
+        Assert.True(shop.Is_Spinning);
+        host.Run_Until_Stopped();
+        host.RunSeconds(2.1f);
+        Assert.True(shop.banner.get_All_Resources_Object!.ActiveSelf);
+        host.Stroke(Controls.Back);
+        Assert.False(shop.banner.get_All_Resources_Object.ActiveSelf);
+        host.Stroke(Controls.Back);
+        Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_keys_reach_both_shop_videos()
+    {
+        using var host = SpinFixture.Open();
+        host.Wait_For_Video();
+        Focus_On(host, "Shop");
+        host.Stroke(Controls.Confirm);
+        Focus_On(host, "Watch For Gems");
+        host.Stroke(Controls.Confirm);
+        Assert.True(host.Host.Ads.IsShowing);
+        Assert.Equal(2, host.Shop().is_Watch_Video_Gold_Or_Gem_Spin);
+    }
+}
