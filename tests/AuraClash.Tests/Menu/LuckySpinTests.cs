@@ -142,6 +142,30 @@ public class LuckySpinTests
     }
 
     [Fact]
+    public void A_turning_wheel_allocates_nothing_from_frame_to_frame()
+    {
+        using var host = SpinFixture.Open();
+        // The video's load logs its line once: done before the wheel is watched.
+        host.Wait_For_Video();
+        host.Click("Lucky Spin");
+        host.Click("Free Spin");
+        host.RunFrames(30);
+        long allocated = 0;
+        var frames = 0;
+        var shop = host.Shop();
+        while (shop.is_Spin_Incret_Or_Dec_Value != 0 && frames < 2000)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrames(1);
+            // The frame that stops the wheel schedules the prize: not a turning frame.
+            if (shop.is_Spin_Incret_Or_Dec_Value != 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames++;
+        }
+        Assert.True(frames > 300);
+        Assert.Equal(0L, allocated);
+    }
+
+    [Fact]
     public void The_lock_keeps_the_free_spin_from_a_second_press_while_the_timer_still_offers_it()
     {
         using var host = SpinFixture.Open();

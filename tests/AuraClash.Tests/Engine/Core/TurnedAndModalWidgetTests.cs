@@ -7,13 +7,8 @@ namespace AuraClash.Tests.Engine.Core;
 /// <summary>Widgets that turn (a wheel, a dial) and modal layers that keep the pointer off what they cover.</summary>
 public class TurnedAndModalWidgetTests
 {
-    static GameObject Widget(World world, Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = world.CreateObject(name, parent);
-        go.Transform.Position = new Vector3(centre, 0f);
-        go.Transform.Size = size;
-        return go;
-    }
+    static GameObject Widget(World world, Transform parent, string name, Vector2 centre, Vector2 size) =>
+        DrawListTests.Widget(world, parent, name, centre, size);
 
     /// <summary>Rotation → where the picture's top (y up in the art) lands, relative to the widget's middle, in pixels y down.</summary>
     [Theory]
