@@ -68,6 +68,7 @@ public static partial class MenuScene
         var coin = MenuArt.Coin();
         var gem = MenuArt.Diamond();
         var both = SpinArt.Coin_And_Gem();
+        var amounts = new Text[Wheel_Prizes.Sectors];
         for (var k = 0; k < Wheel_Prizes.Sectors; k++)
         {
             var (gold, gems) = Wheel_Prizes.Prize[k];
@@ -80,11 +81,13 @@ public static partial class MenuScene
                 new Vector2(110f, 30f), gold > 0 && gems > 0 ? 20f : 24f);
             amount.Bold = true;
             amount.Color = gold > 0 ? new Color4(1f, 0.88f, 0.4f) : new Color4(0.6f, 0.95f, 1f);
+            amounts[k] = amount;
         }
         var rim = Art_Image(world, root, "Wheel Rim", SpinArt.Rim(false), Wheel_Centre, Wheel_Radius);
         var lights = rim.GameObject.AddComponent<Wheel_Lights>();
         lights.shop = shop;
         lights.pictures = new[] { rim.Picture!, SpinArt.Rim(true) };
+        lights.prize_Texts = amounts;
         Art_Image(world, root, "Wheel Hub", SpinArt.Hub(), Wheel_Centre, 84f);
         var pointer = SpinArt.Pointer();
         const float pointerScale = 72f;
@@ -155,26 +158,48 @@ public static partial class MenuScene
     }
 }
 
-/// <summary>The rim's bulbs chase round while the wheel turns and blink slowly while it rests.</summary>
+/// <summary>
+/// The rim's bulbs chase round while the wheel turns and blink slowly while it rests; between the
+/// stop and the prize, the prize under the pointer flashes.
+/// </summary>
 public sealed class Wheel_Lights : Component
 {
     public Shop_Controller? shop;
     public VectorArt[] pictures = Array.Empty<VectorArt>();
+    /// <summary>Each sector's prize, as written on the wheel.</summary>
+    public Text[] prize_Texts = Array.Empty<Text>();
     Image? _image;
     int _frames;
     int _shown;
+    int _flashing = -1;
+    Color4 _colour;
 
-    const int Resting_Frames = 40, Turning_Frames = 5;
+    const int Resting_Frames = 40, Turning_Frames = 5, Flash_Frames = 8;
+    static readonly Color4 Flash = new(1f, 1f, 1f);
 
     protected override void Awake() => _image = GetComponent<Image>();
 
     protected override void Update()
     {
+        Flash_The_Prize();
         if (_image == null || pictures.Length < 2) return;
         var every = shop is { Is_Spinning: true } ? Turning_Frames : Resting_Frames;
         if (++_frames < every) return;
         _frames = 0;
         _shown = (_shown + 1) % pictures.Length;
         _image.Picture = pictures[_shown];
+    }
+
+    void Flash_The_Prize()
+    {
+        var waiting = shop is { Is_Spinning: true, is_Spin_Incret_Or_Dec_Value: 0 };
+        var sector = waiting ? Wheel_Prizes.Sector_At(shop!.Wheel_Angle()) : -1;
+        if (sector != _flashing)
+        {
+            if (_flashing >= 0 && _flashing < prize_Texts.Length) prize_Texts[_flashing].Color = _colour;
+            _flashing = sector >= 0 && sector < prize_Texts.Length ? sector : -1;
+            if (_flashing >= 0) _colour = prize_Texts[_flashing].Color;
+        }
+        if (_flashing >= 0) prize_Texts[_flashing].Color = _frames / Flash_Frames % 2 == 0 ? Flash : _colour;
     }
 }
