@@ -95,7 +95,7 @@ public class LuckySpinTests
         using var host = SpinFixture.Open();
         host.Click("Lucky Spin");
         var shop = host.Shop();
-        host.Click("Free Spin");
+        host.Button("Free Spin").Click();
         Assert.Equal(1, shop.is_Spin_Incret_Or_Dec_Value);
         Assert.True(shop.spin_BackGround_Lock!.ActiveSelf);
         Assert.False(shop.spin_Free_Button!.ActiveSelf);
@@ -121,8 +121,7 @@ public class LuckySpinTests
         Assert.InRange(expectedFrames, 330, 750);
 
         var start = shop.Wheel_Angle();
-        // The frame of the press turned the wheel already.
-        var frames = host.Run_Until_Stopped() + 1;
+        var frames = host.Run_Until_Stopped();
         Assert.Equal(expectedFrames, frames);
         Assert.Equal(0f, shop.speed_Spin_Rotation);
         // Clockwise: the angle went down by all it turned.
@@ -235,7 +234,7 @@ public class SpinButtonsAndCountersTests
         host.RunSeconds(ads.Duration + 0.1f);
         // Paid for: the spin has begun, but the wheel waits for the player to see it.
         Assert.Equal(1, shop.is_Spin_Incret_Or_Dec_Value);
-        Assert.False(shop.spin_Free_Button!.ActiveSelf);
+        Assert.True(shop.spin_BackGround_Lock!.ActiveSelf);
         Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
         var angle = shop.Wheel_Angle();
         host.RunFrames(30);
