@@ -296,7 +296,7 @@ public class SpinButtonsAndCountersTests
         Assert.False(shop.spin_BackGround_Lock.ActiveSelf);
     }
 
-    [Fact(Skip = "The day timer stores the free-spin anchor and reads it back; this runs once it is on the menu hub.")]
+    [Fact]
     public void A_video_spin_while_the_free_spin_waits_uses_up_its_two_hours_as_well()
     {
         var start = new DateTime(2027, 1, 5, 10, 0, 0, DateTimeKind.Local);

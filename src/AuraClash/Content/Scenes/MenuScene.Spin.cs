@@ -12,6 +12,7 @@ public static partial class MenuScene
     /// <summary>Where the pointer's tip touches the wheel: just inside the top of the rim.</summary>
     public static readonly Vector2 Pointer_Tip = Wheel_Centre - new Vector2(0f, Wheel_Radius - 18f);
     const float Spin_Column_X = 935f;
+    static readonly Vector2 Free_Spin_Place = new(Spin_Column_X, 330f);
 
     /// <summary>
     /// The lucky spin: the wheel on the left, its pointer on top; on the right the free spin (or the
@@ -29,18 +30,8 @@ public static partial class MenuScene
         Wheel(world, root, shop);
 
         UiFactory.Panel(world, root, "Spin Board", new Vector2(Spin_Column_X, 400f), new Vector2(400f, 270f), Plate, 22f);
-        var wait = UiFactory.Node(world, root, "Free Spin Wait", new Vector2(Spin_Column_X, 330f), new Vector2(320f, 84f));
-        var clock = UiFactory.Node(world, wait.Transform, "Clock", new Vector2(Spin_Column_X - 120f, 330f), new Vector2(46f, 46f)).AddComponent<Image>();
-        clock.Picture = SpinArt.Clock();
-        UiFactory.Label(world, wait.Transform, "Wait Caption", "Next free spin in", new Vector2(Spin_Column_X + 25f, 312f), new Vector2(240f, 28f), 20f)
-            .Color = new Color4(1f, 1f, 1f, 0.75f);
-        var countdown = UiFactory.Label(world, wait.Transform, "Free Spin Wait Time", "", new Vector2(Spin_Column_X + 25f, 346f), new Vector2(240f, 40f), 32f);
-        countdown.Bold = true;
-        countdown.Color = new Color4(1f, 0.86f, 0.3f);
-        // The day timer shows the wait while the free spin is not ready; the button stands over it while it is.
-        wait.SetActive(false);
-
-        var free = UiFactory.Button(world, root, "Free Spin", "FREE SPIN", new Vector2(Spin_Column_X, 330f), new Vector2(320f, 84f), Ember);
+        // The day timer puts its wait for the next free spin where this button stands while it is away.
+        var free = UiFactory.Button(world, root, "Free Spin", "FREE SPIN", Free_Spin_Place, new Vector2(320f, 84f), Ember);
         free.OnClick.Add(shop.Spin_Begin_Active);
         shop.spin_Free_Button = free.GameObject;
         go.GetComponent<Canvas>()!.First = free;

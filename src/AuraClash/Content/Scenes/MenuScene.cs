@@ -50,8 +50,8 @@ public static partial class MenuScene
         Menu_Video(world, shop);
         menu.shop_Canvas = Shop_Panel(world, menu, shop);
         menu.spin_Canvas = Spin_Panel(world, menu, shop);
-        menu.Quest_Canvas = Notice_Panel(world, "Quest Canvas", "QUESTS",
-            "The daily quests and the feats will be listed here,\neach with its progress and its reward to collect.");
+        menu.Quest_Canvas = Quest_Panel(world, menu, shop);
+        Day_Timers(world, hub, menu, shop);
         Reward_Banner_Panel(world, shop, menu);
         // The menu opens on the main menu, every panel closed.
         foreach (var panel in new[] { menu.Heroes_Canvas, menu.play_Game_Canvas, menu.shop_Canvas, menu.spin_Canvas, menu.Quest_Canvas, menu.end_All_Canvas_Object })
@@ -119,20 +119,6 @@ public static partial class MenuScene
         var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
         UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(555f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
         UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(725f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);
-        return go;
-    }
-
-    /// <summary>A panel whose contents come later: its name and, plainly, what it will hold.</summary>
-    static GameObject Notice_Panel(World world, string name, string heading, string body)
-    {
-        var (go, root) = Panel_Canvas(world, name);
-        UiFactory.Panel(world, root, "Board", new Vector2(640f, 380f), new Vector2(760f, 400f), Plate, 24f);
-        var title = UiFactory.Label(world, root, "Heading", heading, new Vector2(640f, 230f), new Vector2(600f, 70f), 54f);
-        title.Bold = true;
-        title.Color = new Color4(1f, 0.86f, 0.3f);
-        UiFactory.Label(world, root, "Coming", body, new Vector2(640f, 360f), new Vector2(700f, 120f), 26f).Color = Ink;
-        UiFactory.Label(world, root, "Soon", "Coming in a later version of the game.", new Vector2(640f, 480f), new Vector2(700f, 40f), 22f)
-            .Color = new Color4(1f, 1f, 1f, 0.65f);
         return go;
     }
 

@@ -109,14 +109,6 @@ public static class SpinArt
         return art.Polygon(MenuArt.Gem, new Vector2(0.3f, -0.36f), new Vector2(0.62f, 0.08f), new Vector2(0.5f, 0.3f), new Vector2(0.1f, 0.3f), new Vector2(-0.02f, 0.08f));
     }
 
-    /// <summary>A clock face, beside the wait for the next free spin.</summary>
-    public static VectorArt Clock() => new VectorArt("spin_clock")
-        .Circle(Vector2.Zero, 0.5f, new Color4(0.95f, 0.8f, 0.35f))
-        .Circle(Vector2.Zero, 0.42f, new Color4(0.16f, 0.1f, 0.26f))
-        .Line(Vector2.Zero, new Vector2(0f, 0.3f), 0.07f, new Color4(1f, 0.95f, 0.8f))
-        .Line(Vector2.Zero, new Vector2(0.22f, -0.08f), 0.07f, new Color4(1f, 0.95f, 0.8f))
-        .Circle(Vector2.Zero, 0.06f, new Color4(1f, 0.8f, 0.3f));
-
     /// <summary>A play sign, on the video buttons.</summary>
     public static VectorArt Play() => new VectorArt("video_play")
         .Circle(Vector2.Zero, 0.5f, new Color4(1f, 1f, 1f, 0.9f))
