@@ -136,7 +136,8 @@ public static partial class MenuScene
         var button = menu.menu_Canvas!.Transform.Find("Lucky Spin")!;
         var corner = new Vector2(button.Position.X + button.Size.X * 0.5f - 6f, button.Position.Y - button.Size.Y * 0.5f + 6f);
         var badge = UiFactory.Node(world, button, "Free Spin Badge", corner, new Vector2(30f, 30f)).AddComponent<Image>();
-        badge.Picture = SpinArt.Badge();
+        // The same marker as the quests' rewards waiting: something to collect here.
+        badge.Picture = QuestArt.Notice("spin_notice");
         badge.RaycastTarget = false;
         return badge;
     }

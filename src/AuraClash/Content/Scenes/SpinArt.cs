@@ -114,13 +114,6 @@ public static class SpinArt
         .Circle(Vector2.Zero, 0.5f, new Color4(1f, 1f, 1f, 0.9f))
         .Triangle(new Vector2(-0.14f, 0.22f), new Vector2(-0.14f, -0.22f), new Vector2(0.24f, 0f), new Color4(0.85f, 0.3f, 0.15f));
 
-    /// <summary>A round badge that calls for attention: a free spin is waiting.</summary>
-    public static VectorArt Badge() => new VectorArt("spin_notice")
-        .Circle(Vector2.Zero, 0.5f, new Color4(0.55f, 0.05f, 0.12f))
-        .Circle(Vector2.Zero, 0.42f, new Color4(0.95f, 0.2f, 0.25f))
-        .Rect(new Vector2(0f, 0.07f), new Vector2(0.1f, 0.34f), Color4.White)
-        .Circle(new Vector2(0f, -0.2f), 0.06f, Color4.White);
-
     static Vector2 Direction(float degrees)
     {
         var (s, c) = MathF.SinCos(degrees * (MathF.PI / 180f));
