@@ -251,23 +251,23 @@ public class SpinButtonsAndCountersTests
     }
 
     /// <summary>
-    /// The hub reads its counters when the menu opens, before the day timer's daily check: a reset
-    /// then must not leave yesterday's count in the shop, to come back as yesterday plus one.
+    /// The hub reads its counters when the menu opens, before the day timer's daily check: the reset
+    /// of a new day's first visit then must not leave yesterday's count in the shop, to come back as
+    /// yesterday plus one.
     /// </summary>
     [Fact]
-    public void A_daily_reset_after_the_menu_opened_starts_the_days_spins_and_videos_again_at_one()
+    public void The_first_spin_and_video_of_a_new_day_count_one_though_the_shop_read_yesterdays_counts()
     {
         using var host = SpinFixture.Open(keys: new[] { ("SPIN_VALUE", 20), ("Daily_5_Spin_2_Times_Value", 2), ("WATCH_VALUE", 7), ("Daily_6_Watch_3_Video_Value", 3) });
+        var store = host.World.Store;
         var shop = host.Shop();
         Assert.Equal((20, 2, 7, 3), (shop.total_Spin_Value, shop.daily_Spin_Value, shop.total_Watch_Video_Value, shop.daily_Watch_Video_Value));
-        // The new day's reset, made behind the shop's back.
-        host.World.Store.SetInt("Daily_5_Spin_2_Times_Value", 0);
-        host.World.Store.SetInt("Daily_6_Watch_3_Video_Value", 0);
+        // The day timer's reset ran as the menu started, after the shop had read yesterday's counts.
+        Assert.Equal((0, 0), (store.GetInt("Daily_5_Spin_2_Times_Value"), store.GetInt("Daily_6_Watch_3_Video_Value")));
 
         shop.Show_Spin_Image_Reward();
         // A video with nothing asked for pays nothing but still counts as watched.
         shop.Add_Reward_Watch_Video();
-        var store = host.World.Store;
         Assert.Equal((21, 1, 8, 1), (store.GetInt("SPIN_VALUE"), store.GetInt("Daily_5_Spin_2_Times_Value"), store.GetInt("WATCH_VALUE"), store.GetInt("Daily_6_Watch_3_Video_Value")));
         Assert.Equal((21, 1, 8, 1), (shop.total_Spin_Value, shop.daily_Spin_Value, shop.total_Watch_Video_Value, shop.daily_Watch_Video_Value));
         Assert.Equal(1000 + 15000, store.GetInt("TOTAL_GOLD"));
