@@ -165,6 +165,35 @@ public class LuckySpinTests
     }
 
     [Fact]
+    public void The_clapper_knocks_as_sectors_pass_but_never_in_a_run_of_frames_and_not_at_rest()
+    {
+        using var host = SpinFixture.Open();
+        host.Click("Lucky Spin");
+        var shop = host.Shop();
+        bool Knocked() => host.SoundsLastFrame.Any(c => c.Clip.Name == MenuSounds.Wheel_Tick);
+        host.RunFrames(30);
+        host.Button("Free Spin").Click();
+        var knocks = new List<int>();
+        var passes = 0;
+        var sector = Wheel_Prizes.Sector_At(shop.Wheel_Angle());
+        for (var frame = 0; shop.is_Spin_Incret_Or_Dec_Value != 0 && frame < 2000; frame++)
+        {
+            host.RunFrames(1);
+            var now = Wheel_Prizes.Sector_At(shop.Wheel_Angle());
+            if (now != sector) passes++;
+            sector = now;
+            if (Knocked()) knocks.Add(frame);
+        }
+        Assert.InRange(knocks.Count, passes / 4, passes);
+        Assert.All(knocks.Zip(knocks.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 3));
+        for (var i = 0; i < 150; i++)
+        {
+            host.RunFrames(1);
+            Assert.False(Knocked());
+        }
+    }
+
+    [Fact]
     public void The_lock_keeps_the_free_spin_from_a_second_press_while_the_timer_still_offers_it()
     {
         using var host = SpinFixture.Open();

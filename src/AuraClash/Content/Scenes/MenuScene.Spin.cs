@@ -83,7 +83,11 @@ public static partial class MenuScene
         var pointer = SpinArt.Pointer();
         const float pointerScale = 72f;
         // The pointer's art has its tip 0.62 below its origin.
-        Art_Image(world, root, "Wheel Pointer", pointer, Pointer_Tip - new Vector2(0f, 0.62f * pointerScale), pointerScale);
+        var tip = Art_Image(world, root, "Wheel Pointer", pointer, Pointer_Tip - new Vector2(0f, 0.62f * pointerScale), pointerScale);
+        var clapper = tip.GameObject.AddComponent<AudioSource>();
+        clapper.Clip = world.Assets.Sound(MenuSounds.Wheel_Tick);
+        clapper.Volume = 0.6f;
+        tip.GameObject.AddComponent<Wheel_Ticks>().shop = shop;
     }
 
     /// <summary>What a sector pays, as the wheel writes it: "15k", "600", "30k+900".</summary>
@@ -193,5 +197,31 @@ public sealed class Wheel_Lights : Component
             if (_flashing >= 0) _colour = prize_Texts[_flashing].Color;
         }
         if (_flashing >= 0) prize_Texts[_flashing].Color = _frames / Flash_Frames % 2 == 0 ? Flash : _colour;
+    }
+}
+
+/// <summary>The pointer's clapper knocks as each sector passes under it while the wheel turns; never faster than the ear can part them.</summary>
+public sealed class Wheel_Ticks : Component
+{
+    public Shop_Controller? shop;
+    AudioSource? _clapper;
+    int _sector = -1;
+    int _quiet;
+
+    const int Fewest_Frames_Between = 3;
+
+    protected override void Awake() => _clapper = GetComponent<AudioSource>();
+
+    protected override void Update()
+    {
+        if (shop == null || _clapper == null) return;
+        if (_quiet > 0) _quiet--;
+        var sector = Wheel_Prizes.Sector_At(shop.Wheel_Angle());
+        if (sector == _sector) return;
+        var first = _sector < 0;
+        _sector = sector;
+        if (first || shop.is_Spin_Incret_Or_Dec_Value == 0 || _quiet > 0) return;
+        _clapper.PlayOneShot(_clapper.Clip);
+        _quiet = Fewest_Frames_Between;
     }
 }

@@ -12,7 +12,7 @@ namespace AuraClash.Content;
 public static partial class MenuScene
 {
     public static readonly SceneDefinition Definition = new(GameScenes.Menu, Build,
-        new[] { MenuSounds.Click, MenuSounds.Banner_Close, MenuSounds.Reward, MusicLoops.Title });
+        new[] { MenuSounds.Click, MenuSounds.Banner_Close, MenuSounds.Reward, MenuSounds.Wheel_Tick, MusicLoops.Title });
 
     public const string Controller_Tag = "Menu_Controller";
     static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
