@@ -302,27 +302,32 @@ public class SpinButtonsAndCountersTests
         Assert.Equal(1000 + 15000, store.GetInt("TOTAL_GOLD"));
     }
 
+    /// <summary>Leaving the menu mid-spin would lose the prize: the way back waits for it.</summary>
     [Fact]
-    public void Leaving_the_panel_mid_spin_lifts_the_lock_off_the_menu_and_the_prize_still_comes()
+    public void The_way_back_waits_for_the_prize_by_pointer_and_by_key()
     {
         using var host = SpinFixture.Open();
         host.Click("Lucky Spin");
         var shop = host.Shop();
+        var back = host.Button("Back To Menu");
         host.Click("Free Spin");
         host.RunFrames(20);
+        Assert.False(back.Interactable);
+        host.Tap(back);
         host.Stroke(Controls.Back);
-        Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
-        Assert.False(shop.spin_BackGround_Lock!.ActiveSelf);
-        // The main menu answers the pointer again.
-        host.Tap(host.Button("Heroes"));
-        Assert.True(host.Hub().Heroes_Canvas!.ActiveSelf);
-        host.Click("Back To Menu");
-        host.Click("Lucky Spin");
-        Assert.True(shop.spin_BackGround_Lock.ActiveSelf);
+        Assert.True(host.Hub().spin_Canvas!.ActiveSelf);
+        Assert.True(shop.spin_BackGround_Lock!.ActiveSelf);
+
         host.Run_Until_Stopped();
-        host.RunSeconds(2.1f);
+        host.RunSeconds(1.9f);
+        Assert.False(back.Interactable);
+        host.RunSeconds(0.2f);
         Assert.Equal(1, host.World.Store.GetInt("SPIN_VALUE"));
         Assert.False(shop.spin_BackGround_Lock.ActiveSelf);
+        Assert.True(back.Interactable);
+        host.Click("Collect Reward");
+        host.Stroke(Controls.Back);
+        Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
     }
 
     [Fact]

@@ -126,13 +126,28 @@ public sealed partial class Shop_Controller
         t.LocalRotation = (t.LocalRotation + degrees) % 360f;
     }
 
-    /// <summary>The lock shows over its panel only: a player who leaves the panel mid-spin is not locked out of the menu.</summary>
+    /// <summary>
+    /// The lock lies over the spin panel from the start of a spin to its prize, and the way back to
+    /// the main menu waits as long: a player who left the scene mid-spin would lose the prize, and
+    /// the free spin's wait with it.
+    /// </summary>
     void Keep_Lock_On_Its_Panel()
     {
-        if (spin_BackGround_Lock == null || upgrades_Shop?.spin_Canvas is not { } panel) return;
-        var wanted = Is_Spinning && panel.ActiveSelf;
-        if (spin_BackGround_Lock.ActiveSelf != wanted) spin_BackGround_Lock.SetActive(wanted);
+        var spinning = Is_Spinning;
+        if (spin_BackGround_Lock != null && upgrades_Shop?.spin_Canvas is { } panel)
+        {
+            var wanted = spinning && panel.ActiveSelf;
+            if (spin_BackGround_Lock.ActiveSelf != wanted) spin_BackGround_Lock.SetActive(wanted);
+        }
+        // Only the spin's start and end touch the button, so whatever else holds it is left alone.
+        if (spinning == _holding_Back) return;
+        _holding_Back = spinning;
+        _way_Back ??= upgrades_Shop?.end_All_Canvas_Object?.GetComponent<Button>();
+        if (_way_Back != null) _way_Back.Interactable = !spinning;
     }
+
+    Button? _way_Back;
+    bool _holding_Back;
 
     Time_Controller? Timer() => time_Contro ??= GetComponent<Time_Controller>();
 
