@@ -125,7 +125,7 @@ public static partial class MenuScene
         layer.SortOrder = 1;
         layer.Modal = true;
         var centre = new Vector2(Spin_Column_X, 400f);
-        UiFactory.Panel(world, go.Transform, "Spin Lock", centre, new Vector2(400f, 270f), new Color4(0.04f, 0.02f, 0.08f, 0.92f), 22f);
+        UiFactory.Panel(world, go.Transform, "Spin Lock", centre, new Vector2(400f, 270f), new Color4(0.05f, 0.03f, 0.1f, 0.98f), 22f);
         var luck = UiFactory.Label(world, go.Transform, "Good Luck", "GOOD LUCK!", centre - new Vector2(0f, 60f), new Vector2(380f, 60f), 40f);
         luck.Bold = true;
         luck.Color = new Color4(1f, 0.86f, 0.3f);
