@@ -59,6 +59,8 @@ public sealed class GameSession
             Autoplay = options.Autoplay,
         };
         GameContent.Configure(settings);
+        if (LaunchOptions.ReadAdLoad(options.AdLoad) is { } load) (settings.AdLoadMinSeconds, settings.AdLoadMaxSeconds) = load;
+        if (options.AdFail is { } fail) settings.AdFailChance = fail;
         if (options.Scene != null) settings.FirstScene = options.Scene;
         if (options.Fight != null) settings.FirstScene = GameScenes.Play;
 

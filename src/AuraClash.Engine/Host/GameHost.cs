@@ -19,7 +19,13 @@ public sealed class GameHost : IDisposable
         var store = settings.ProfilePath == null
             ? KeyValueStore.InMemory(Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);
-        Ads = new LocalSponsorAdService(settings.SponsorCards);
+        // The ads draw from a random of their own, so loading one never shifts the game's numbers.
+        Ads = new LocalSponsorAdService(settings.SponsorCards, new GameRandom(unchecked(settings.Seed * 31 + 7)))
+        {
+            LoadDelay = settings.AdLoadMinSeconds,
+            LoadDelayMax = settings.AdLoadMaxSeconds,
+            FailChance = settings.AdFailChance,
+        };
         World = new World(new WorldServices(Log, store, new GameRandom(settings.Seed), settings.Clock, Ads,
             new LinkOpener(Log, settings.StartProcess)));
         World.Audio.MasterMute = settings.Mute;
