@@ -21,6 +21,7 @@ public static class InputBindings
     public static ActionBinding[] Table => Build(Controls.All);
     public static StickPush[] Stick => Build(Controls.Stick);
     public static readonly ActionBinding FullScreen = Build(Controls.Window_Full_Screen);
+    public static readonly ActionBinding Screenshot = Build(Controls.Window_Screenshot);
     public static readonly (GamepadAxis X, GamepadAxis Y) StickAxes = ToRaylib(Controls.Stick_Pad);
 
     public static ActionBinding[] Build(InputBinding[] bindings)

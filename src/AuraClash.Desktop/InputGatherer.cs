@@ -20,6 +20,8 @@ public sealed class InputGatherer
     Vector2 _stick;
     Key? _keyPressed;
     PadButton? _padPressed;
+    bool _focused = true;
+    bool _focusLostSince;
 
     public InputGatherer(int actions)
     {
@@ -46,6 +48,13 @@ public sealed class InputGatherer
         _padPressed ??= pad;
     }
 
+    /// <summary>Whether the window has the keyboard focus at this displayed frame; a loss is kept for the next logic frame, however short.</summary>
+    public void Focus(bool focused)
+    {
+        if (!focused) _focusLostSince = true;
+        _focused = focused;
+    }
+
     /// <summary>The input of the next logic frame; the taps and clicks gathered are spent.</summary>
     public void Take(InputFrame frame)
     {
@@ -60,11 +69,13 @@ public sealed class InputGatherer
         frame.PointerDown = _down;
         // Only a held pointer is followed (the game reads it only to press, drag and let go).
         if (_down || _pressedSince || _releasedSince) frame.PointerPosition = _pointer;
+        frame.Focused = _focused && !_focusLostSince;
         _pressedSince = false;
         _releasedSince = false;
         frame.KeyPressed = _keyPressed;
         frame.PadPressed = _padPressed;
         _keyPressed = null;
         _padPressed = null;
+        _focusLostSince = false;
     }
 }

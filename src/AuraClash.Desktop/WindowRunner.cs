@@ -73,6 +73,7 @@ public static class WindowRunner
         {
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
+            RaylibCaptureKey.Disarm();
             Raylib.SetWindowMinSize(320, 180);
             var window = new WindowSettings(GameSettings.Current, log);
             window.Apply_If_Changed();
@@ -103,14 +104,20 @@ public static class WindowRunner
         var world = host.World;
         var limit = session.FrameLimit;
         var clock = new LogicClock();
+        var iconless = true;
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
-            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) window.Toggle_Full_Screen();
+            // A window mode or size changed (on the settings panel, or by F11 a frame ago) is put in
+            // force before the frame is fitted to the window.
             window.Apply_If_Changed();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
+            // F11 switches the window mode the settings keep.
+            if (input.Struck(InputBindings.FullScreen)) window.Toggle_Full_Screen();
+            if (input.Struck(InputBindings.Screenshot)) Screenshot.Take(renderer, world);
             // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
             world.Input.Hover = session.Files.Replay == null ? input.Pointer : null;
+            world.Input.Gamepad = input.Gamepad;
             var start = FrameTimings.Now();
             var stepped = 0;
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
@@ -118,8 +125,13 @@ public static class WindowRunner
             audio.Update(world.Audio);
             renderer.Draw(world.DrawList, box);
             var drawn = FrameTimings.Now();
+            RaylibCaptureKey.Hold();
             renderer.Present();
+            input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
+            // The icon is drawn once the first picture is up, so that the game shows sooner.
+            if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Art(), host.Log);
+            iconless = false;
         }
     }
 
@@ -129,11 +141,4 @@ public static class WindowRunner
     /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
-
-    static bool AnyKeyPressed(KeyboardKey[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyPressed(keys[i])) return true;
-        return false;
-    }
 }

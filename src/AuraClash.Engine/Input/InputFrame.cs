@@ -21,6 +21,8 @@ public sealed class InputFrame
     /// <summary>The key and pad button that went down for this frame (see <see cref="InputState.KeyPressed"/>); a replay holds none.</summary>
     public Key? KeyPressed;
     public PadButton? PadPressed;
+    /// <summary>The game's window has the keyboard focus (always, without a window).</summary>
+    public bool Focused = true;
 
     public InputFrame(IReadOnlyList<string> actions)
     {
@@ -38,6 +40,7 @@ public sealed class InputFrame
         PointerReleased = other.PointerReleased;
         KeyPressed = other.KeyPressed;
         PadPressed = other.PadPressed;
+        Focused = other.Focused;
     }
 
     /// <summary>Keeps what is held; forgets this frame's pointer press and release.</summary>
@@ -73,6 +76,7 @@ public sealed class InputFeed
         input.PointerReleased = frame.PointerReleased;
         input.KeyPressed = frame.KeyPressed;
         input.PadPressed = frame.PadPressed;
+        input.WindowFocused = frame.Focused;
         _last.CopyFrom(frame);
     }
 }

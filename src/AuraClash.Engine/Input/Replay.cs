@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace AuraClash.Engine;
 
-public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, KeyPress, PadPress }
+public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, KeyPress, PadPress, FocusOut, FocusIn }
 
 /// <summary>One change of the input at a logic frame (frames count from 1).</summary>
 public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int Action, Vector2 Value);
@@ -19,7 +19,9 @@ public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int 
 /// 340 stick 1 0
 /// 400 pointer press 640 360
 /// 402 pointer release 640 360
-/// 450 key K
+/// 440 key K
+/// 450 focus out
+/// 520 focus in
 /// end 600
 /// </code>
 /// The first line names the format's version; the options line holds the host's own run options
@@ -100,7 +102,7 @@ public sealed class Replay
             if (frame < lastFrame)
                 return at + $"frame {frame} comes after frame {lastFrame}: the lines must be in frame order";
             lastFrame = frame;
-            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer, key, pad)";
+            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer, key, pad, focus)";
             var problem = ReadEvent(frame, words);
             if (problem != null) return at + problem;
         }
@@ -154,8 +156,19 @@ public sealed class Replay
                     return $"\"pad\" takes a gamepad button's name ({string.Join(", ", Enum.GetNames<PadButton>())})";
                 Add(frame, ReplayEventKind.PadPress, (int)pad, default);
                 return null;
+            case "focus":
+                // The window lost the keyboard focus to another one, or got it back.
+                var focus = words.Length == 3 ? words[2] switch
+                {
+                    "out" => ReplayEventKind.FocusOut,
+                    "in" => ReplayEventKind.FocusIn,
+                    _ => (ReplayEventKind?)null,
+                } : null;
+                if (focus == null) return "\"focus\" takes out or in";
+                Add(frame, focus.Value, -1, default);
+                return null;
             default:
-                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer, key, pad)";
+                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer, key, pad, focus)";
         }
     }
 
@@ -220,6 +233,8 @@ public sealed class ReplayPlayer
                     _state.PointerDown = false;
                     _state.PointerPosition = e.Value;
                     break;
+                case ReplayEventKind.FocusOut: _state.Focused = false; break;
+                case ReplayEventKind.FocusIn: _state.Focused = true; break;
                 default: _state.PointerPosition = e.Value; break;
             }
         }
@@ -278,6 +293,11 @@ public sealed class ReplayWriter
         // A key or pad button itself, for a screen that asks for one (the host passes them only then).
         if (input.KeyPressed is { } key) Name(frame, "key", key.ToString());
         if (input.PadPressed is { } pad) Name(frame, "pad", pad.ToString());
+        if (input.Focused != _last.Focused)
+        {
+            Start(frame, input.Focused ? "focus in" : "focus out");
+            _out.WriteLine();
+        }
         _last.CopyFrom(input);
     }
 

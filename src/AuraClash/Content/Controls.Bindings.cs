@@ -5,8 +5,8 @@ namespace AuraClash.Content;
 /// <summary>
 /// The player's own keys. The table above holds the bindings in force: a rebinding writes into it,
 /// so every screen that reads a hint from it shows the player's keys, and the devices are read
-/// through it. The rows a player may rebind are the fight's actions and the four pushes of the
-/// stick; the menus' own keys (Enter, Space, Esc, Backspace, Tab, Shift) and the F keys stay fixed,
+/// through it. The rows a player may rebind are the fight's actions, the four pushes of the stick
+/// and hero training's keys (which come on F keys and may have them back); the menus' own keys (Enter, Space, Esc, Backspace, Tab, Shift) and the F keys stay fixed,
 /// so a menu can always be worked and a binding always undone.
 /// </summary>
 public static partial class Controls
@@ -23,6 +23,7 @@ public static partial class Controls
     public static readonly string[] Rebindable =
     {
         Attack, Dash, Block, Power_Up, Skill_1, Skill_2, Skill_3, Pause, Move_Left, Move_Right, Move_Up, Move_Down,
+        Training_Info, Partner_Skill_1, Partner_Skill_2, Partner_Skill_3,
     };
 
     // Taken from the table on first use, which is always before the first change (the table's own
@@ -72,11 +73,18 @@ public static partial class Controls
         if (Stick_Index(row) is var s and >= 0) Stick[s] = Stick[s] with { Keys = keys, PadButtons = pads };
         else
         {
-            var t = Array.FindIndex(Table, b => b.Action == row);
-            Table[t] = Table[t] with { Keys = keys, PadButtons = pads };
-            All[t] = Table[t];
+            // The row is in All and in its own table (the fight's or hero training's).
+            Put(All, row, keys, pads);
+            Put(Table, row, keys, pads);
+            Put(Training_Table, row, keys, pads);
         }
         Bindings_Version++;
+    }
+
+    static void Put(InputBinding[] table, string row, Key[] keys, PadButton[] pads)
+    {
+        var t = Array.FindIndex(table, b => b.Action == row);
+        if (t >= 0) table[t] = table[t] with { Keys = keys, PadButtons = pads };
     }
 
     /// <summary>Every row back to the keys the game comes with.</summary>

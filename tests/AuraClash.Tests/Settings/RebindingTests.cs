@@ -3,6 +3,7 @@ using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Tests.Fighters;
 using AuraClash.Tests.Menu;
+using AuraClash.Tests.Screen;
 
 namespace AuraClash.Tests.Settings;
 
@@ -15,6 +16,8 @@ public class RebindingTests : SettingsFixture
     [InlineData("Attack", 1, Key.Q, "J Q", "Dash", "K X")]   // a free key: nobody else changes
     [InlineData("Attack", 1, Key.J, "Z J", "Dash", "K X")]   // its own other key: the two change places
     [InlineData("Move_Up", 0, Key.I, "I W", "Power_Up", "ArrowUp V")] // the stick's rows follow the same rules
+    [InlineData("Partner_Skill_1", 0, Key.J, "J", "Attack", "Z")] // a training row's F key stays off the fight's rows
+    [InlineData("Pause", 0, Key.K, "K P", "Dash", "X")]            // and so does Pause's Esc
     public void A_key_is_on_one_row_only_and_taking_it_swaps(string row, int slot, Key key, string mine, string other, string theirs)
     {
         var said = Rebinding.Bind_Key(row, slot, key);
@@ -106,13 +109,7 @@ public class RebindingTests : SettingsFixture
         Rebinding.Bind_Key(Controls.Move_Down, 0, Key.M);
         using var host = MenuFixture.Open();
         var keys = new TestDevices(host);
-        void Stroke(Key key)
-        {
-            keys.Held[key] = true;
-            host.RunFrames(1);
-            keys.Held[key] = false;
-            host.RunFrames(1);
-        }
+        void Stroke(Key key) => Key_Stroke(host, keys, key);
         Stroke(Key.M); // shows the focus, on Play
         Assert.Equal("Play", host.World.Ui.Focus.Shown?.GameObject.Name);
         Stroke(Key.M);
@@ -120,5 +117,48 @@ public class RebindingTests : SettingsFixture
         // The arrow that was moved off the row no longer moves it.
         Stroke(Key.ArrowDown);
         Assert.Equal("Heroes", host.World.Ui.Focus.Shown?.GameObject.Name);
+    }
+
+    [Fact]
+    public void A_pad_button_taken_from_a_training_row_swaps_so_no_button_does_two_things_in_training()
+    {
+        Rebinding.Bind_Pad(Controls.Dash, PadButton.Select);
+        Assert.Equal(new[] { PadButton.Select }, Controls.Pads_Of(Controls.Dash));
+        Assert.Equal(new[] { PadButton.FaceRight }, Controls.Pads_Of(Controls.Partner_Skill_3));
+        var pads = Controls.Rebindable.SelectMany(Controls.Pads_Of).ToList();
+        Assert.Equal(pads.Count, pads.Distinct().Count());
+        // What the host samples follows: the training table and the table of every action.
+        Assert.Equal(new[] { PadButton.FaceRight }, Controls.Training_Table.Single(b => b.Action == Controls.Partner_Skill_3).PadButtons);
+        Assert.Equal(new[] { PadButton.Select }, Controls.All.Single(b => b.Action == Controls.Dash).PadButtons);
+    }
+
+    [Fact]
+    public void In_hero_training_a_rebound_partner_skill_key_casts_and_the_controls_card_lists_it()
+    {
+        Rebinding.Bind_Key(Controls.Partner_Skill_2, 0, Key.N);
+        using var f = Fighters_Stage.Launched(new FightLaunch(0, Hero: 0, Opponent: 0));
+        var keys = new TestDevices(f.Host);
+        f.Run_To_Fight();
+        Assert.Equal("N", f.World.Objects.FindByName("Partner Skill 2")!.GetComponent<Button>()!.KeyHint);
+        void Stroke(Key key) => Key_Stroke(f.Host, keys, key);
+        Stroke(Key.F6);
+        Assert.False(f.Match.is_Boss_Skill_Activing);
+        Stroke(Key.N);
+        Assert.True(f.Match.is_Boss_Skill_Activing);
+
+        Stroke(Key.F1);
+        var texts = f.World.DrawList.TextsIn(ScreenRect.Whole);
+        Assert.Contains("CONTROLS", texts);
+        foreach (var line in new[] { "Training info", "F3", "Partner skill 2", "N", "Partner skill 3", "F7", "Screenshot", "F12" })
+            Assert.Contains(line, texts);
+    }
+
+    /// <summary>A key down for a frame, then up for one.</summary>
+    static void Key_Stroke(HeadlessHost host, TestDevices keys, Key key)
+    {
+        keys.Held[key] = true;
+        host.RunFrames(1);
+        keys.Held[key] = false;
+        host.RunFrames(1);
     }
 }

@@ -60,8 +60,8 @@ public class SettingsRunTests : SettingsFixture
             12 pointer release 640 565
             20 pointer press 740 180
             22 pointer release 740 180
-            30 pointer press 640 248
-            32 pointer release 640 248
+            30 pointer press 640 238
+            32 pointer release 640 238
             40 key K
             """);
         Assert.Equal(ExitCodes.Ok, Run("--replay", replay));

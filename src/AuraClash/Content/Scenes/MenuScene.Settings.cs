@@ -130,28 +130,28 @@ public static partial class MenuScene
         float[] columns = { 640f, 800f, 980f };
         string[] heads = { "Key", "Second key", "Gamepad" };
         for (var c = 0; c < 3; c++)
-            UiFactory.Label(world, at, heads[c] + " Head", heads[c], new Vector2(columns[c], 222f), new Vector2(170f, 26f), 20f).Color = Settings_Faint;
+            UiFactory.Label(world, at, heads[c] + " Head", heads[c], new Vector2(columns[c], 216f), new Vector2(170f, 24f), 19f).Color = Settings_Faint;
         var rows = Controls.Rebindable;
         panel.slot_Texts = new Text[rows.Length, 3];
         for (var r = 0; r < rows.Length; r++)
         {
-            var y = 248f + r * 26f;
-            var label = UiFactory.Label(world, at, rows[r] + " Label", Controls.Row_Label(rows[r]), new Vector2(370f, y), new Vector2(300f, 24f), 21f);
+            var y = 238f + r * 20f;
+            var label = UiFactory.Label(world, at, rows[r] + " Label", Controls.Row_Label(rows[r]), new Vector2(370f, y), new Vector2(300f, 19f), 18f);
             label.Align = TextAlign.Left;
             label.Color = Ink;
             for (var c = 0; c < 3; c++)
             {
                 var row = rows[r];
                 var slot = c;
-                var b = UiFactory.Button(world, at, row + " Slot " + c, "", new Vector2(columns[c], y), new Vector2(c == 2 ? 190f : 150f, 24f), Slot_Color);
+                var b = UiFactory.Button(world, at, row + " Slot " + c, "", new Vector2(columns[c], y), new Vector2(c == 2 ? 190f : 150f, 18f), Slot_Color);
                 b.OnClick.Add(() => panel.Ask(row, Math.Min(slot, 1), pad: slot == 2));
                 panel.slot_Texts[r, c] = b.GameObject.GetComponentInChildren<Text>()!;
-                panel.slot_Texts[r, c].FontSize = 19f;
+                panel.slot_Texts[r, c].FontSize = 16f;
             }
         }
-        UiFactory.Label(world, at, "Controls Note", "Pick a slot, then press the key. F1 shows these keys over any screen.", new Vector2(640f, 565f), new Vector2(900f, 24f), 18f)
+        UiFactory.Label(world, at, "Controls Note", "Pick a slot, then press the key. F1 shows these keys over any screen.", new Vector2(640f, 567f), new Vector2(900f, 22f), 17f)
             .Color = Settings_Faint;
-        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 592f), new Vector2(900f, 28f), 20f);
+        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 591f), new Vector2(900f, 26f), 19f);
         message.Color = Settings_Gold;
         panel.message_Text = message;
         UiFactory.Button(world, at, "Reset Keys", "RESET KEYS", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_Keys);

@@ -6,19 +6,19 @@ namespace AuraClash.Content;
 
 /// <summary>
 /// The controls card over any screen: every action with the keys and gamepad button in force (the
-/// player's own after a rebinding), and the menus' fixed keys. F1 (or pad select) opens it, F1, Esc
-/// or a click closes it. Opened over a running fight it pauses the fight first, as the pause button
+/// player's own after a rebinding, hero training's keys among them), and the menus' and the
+/// window's fixed keys. F1 opens it, F1, Esc or a click closes it. Opened over a running fight it pauses the fight first, as the pause button
 /// does, so nobody fights blind behind it.
 /// </summary>
 public sealed class ControlsCard : IScreenOverlay, IScreenOverlayWatch
 {
     static Vector2 Centre => CardLook.Centre;
-    static readonly Vector2 Size = new(980f, 620f);
+    static readonly Vector2 Size = new(980f, 640f);
     static readonly Color4 Edge = new Color4(0.55f, 0.8f, 1f);
     static Color4 Gold => CardLook.Gold;
     static Color4 Ink => CardLook.Ink;
     static Color4 Faint => CardLook.Faint;
-    const float Row_Height = 32f;
+    const float Row_Height = 27f;
 
     readonly World _world;
     readonly string[] _label, _keysText, _padText;
@@ -45,11 +45,12 @@ public sealed class ControlsCard : IScreenOverlay, IScreenOverlayWatch
         ("Back", "Esc or Backspace", "Pad B (right)"),
         ("Next button", "Tab (Shift+Tab back)", ""),
         ("Full screen", "F11", ""),
-        ("This card", "F1", "Pad select"),
+        ("Screenshot", "F12", ""),
+        ("This card", "F1", ""),
     };
 
     static void Column(DrawList list, string text, object key, float left, float width, float y, Color4 colour) =>
-        list.AddText(text, key, 22f, false, TextAlign.Left, new Vector2(left + width / 2f, y), new Vector2(width, Row_Height), colour, false);
+        list.AddText(text, key, 19f, false, TextAlign.Left, new Vector2(left + width / 2f, y), new Vector2(width, Row_Height), colour, false);
 
     public bool IsShowing { get; private set; }
 
@@ -86,18 +87,18 @@ public sealed class ControlsCard : IScreenOverlay, IScreenOverlayWatch
         CardLook.Frame(list, Size, Edge);
         var width = new Vector2(Size.X - 80f, 50f);
         var top = Centre.Y - Size.Y / 2f;
-        list.AddText("CONTROLS", null, 46f, true, TextAlign.Center, new Vector2(Centre.X, top + 45f), width, Gold, true);
+        list.AddText("CONTROLS", null, 40f, true, TextAlign.Center, new Vector2(Centre.X, top + 38f), width, Gold, true);
         var left = Centre.X - Size.X / 2f + 60f;
         for (var i = 0; i < _label.Length; i++)
         {
-            var y = top + 100f + i * (Row_Height - 4f);
+            var y = top + 84f + i * (Row_Height - 4f);
             var colour = i < Controls.Rebindable.Length ? Ink : Faint;
             Column(list, _label[i], _keys[i, 0], left, 220f, y, Gold);
             Column(list, _keysText[i], _keys[i, 1], left + 230f, 330f, y, colour);
             Column(list, _padText[i], _keys[i, 2], left + 580f, 300f, y, colour);
         }
         list.AddText("Settings > Controls changes the keys.   F1 or Esc closes this card.", null, 20f, false, TextAlign.Center,
-            new Vector2(Centre.X, top + Size.Y - 30f), width, Faint, false);
+            new Vector2(Centre.X, top + Size.Y - 24f), width, Faint, false);
     }
 
     /// <summary>The lines made anew only when a binding changed.</summary>

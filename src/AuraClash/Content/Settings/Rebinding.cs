@@ -34,11 +34,14 @@ public static class Rebinding
         {
             var theirs = new List<Key>(Controls.Keys_Of(other));
             var at = theirs.IndexOf(key);
-            if (old is { } swap) theirs[at] = swap;
+            // The old key goes over only where that row may hold it: Pause's Esc or a training F key
+            // never lands on another row, which then just loses the key taken.
+            var given = old is { } swap && Controls.Can_Take(other, swap) ? old : null;
+            if (given is { } g) theirs[at] = g;
             else theirs.RemoveAt(at);
             Controls.Set_Binding(other, theirs.ToArray(), Controls.Pads_Of(other));
             said = " " + name + " was " + Controls.Row_Label(other) + "'s: " + Controls.Row_Label(other) +
-                   (old is { } given ? " takes " + KeyNames.Label(given) + " instead." : " lost it.");
+                   (given is { } shown ? " takes " + KeyNames.Label(shown) + " instead." : " lost it.");
         }
         if (slot < keys.Count) keys[slot] = key;
         else keys.Add(key);
