@@ -53,6 +53,7 @@ public static class PlayScene
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
+        TournamentScreen.Build(world, controllerObject, game);
     }
 
     static string[] Names(int count, Func<int, string> name)

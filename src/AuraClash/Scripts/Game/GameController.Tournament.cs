@@ -1,0 +1,77 @@
+using AuraClash.Engine;
+
+namespace AuraClash.Scripts;
+
+public sealed partial class GameController
+{
+    /// <summary>The bracket on the same object (tournament fights).</summary>
+    public Tornament_Controller? tournament_Script;
+
+    /// <summary>
+    /// The run's fight has its final result: the match is over and, in a tournament, so is the
+    /// tournament (a won round only leads to the bracket and the next match).
+    /// </summary>
+    public bool Has_Final_Result =>
+        match_Result != "running" && (Static_SinTon.game_Mode_Choose != 3 || tournament_Script == null || tournament_Script.is_Tournament_Over);
+
+    /// <summary>Set-up in a tournament's first round: the bracket is filled, then hidden so the match starts at once.</summary>
+    void Begin_Tournament()
+    {
+        if (Static_SinTon.game_Mode_Choose != 3 || Static_SinTon.check_State_Next_Round_Tournament != 1) return;
+        if (tournament_Script == null)
+        {
+            World.Log.Error("A tournament fight without its bracket: the rounds cannot go on after this match");
+            return;
+        }
+        tournament_Script.Load_Tournament_Begin();
+        tournament_Script.Hide_Screen();
+    }
+
+    /// <summary>A tournament win moves the bracket on (or ends the tournament after the final); true when the bracket took the result over.</summary>
+    bool Tournament_Round_Won()
+    {
+        ui_Status_Canvas_Animator?.SetActive(false);
+        if (tournament_Script == null) return false;
+        Hide_Fight_Displays();
+        var script = tournament_Script;
+        switch (Static_SinTon.check_State_Next_Round_Tournament)
+        {
+            case 1:
+                Static_SinTon.check_State_Next_Round_Tournament = 2;
+                script.Load_1vs8_Tournament_Player_Win();
+                break;
+            case 2:
+                Static_SinTon.check_State_Next_Round_Tournament = 3;
+                script.Load_1vs4_Tournament_Player_Win();
+                break;
+            case 3:
+                Static_SinTon.check_State_Next_Round_Tournament = 4;
+                script.Load_Final_Tournament_Player_Win();
+                break;
+            case 4:
+                Static_SinTon.check_State_Next_Round_Tournament = 5;
+                script.When_Player_lost_Set_Boss_Win_Tournament(5);
+                break;
+            default:
+                World.Log.Warn($"Tournament win in round state {Static_SinTon.check_State_Next_Round_Tournament}, which the bracket does not have");
+                break;
+        }
+        return true;
+    }
+
+    /// <summary>A tournament loss ends the tournament on the podium; true when the bracket took the result over.</summary>
+    bool Tournament_Round_Lost()
+    {
+        if (tournament_Script == null) return false;
+        Hide_Fight_Displays();
+        tournament_Script.When_Player_lost_Set_Boss_Win_Tournament(Static_SinTon.check_State_Next_Round_Tournament);
+        return true;
+    }
+
+    /// <summary>The bracket covers the fight: its heads-up display and controls step aside until the next match.</summary>
+    void Hide_Fight_Displays()
+    {
+        if (ui_Status_Canvas != null) ui_Status_Canvas.Enabled = false;
+        if (ui_Button_Canvas != null) ui_Button_Canvas.Enabled = false;
+    }
+}
