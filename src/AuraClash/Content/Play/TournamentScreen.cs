@@ -78,7 +78,7 @@ public static class TournamentScreen
         {
             var centre = new Vector2(Left_Columns[round], Row(round, 0));
             if (round == 3) centre.Y = Row(3, 0);
-            t.player_Image[round] = UiFactory.Panel(world, at, "Player Panel " + round, centre + new Vector2(0f, 6f), new Vector2(70f, 82f), Tornament_Controller.Player_Panel, 16f);
+            t.player_Image[round] = UiFactory.Panel(world, at, "Player Panel " + round, centre + new Vector2(0f, 7f), new Vector2(112f, 80f), Tornament_Controller.Player_Panel, 16f);
             var p = Make_Place(world, at, "Player " + round, round, centre, true, round < 3);
             t.player_Icon_Bg[round] = p.Back;
             t.player_Icon[round] = p.Icon;
@@ -165,7 +165,7 @@ public static class TournamentScreen
             if (row % 2 == 0)
                 Line(world, at, name + " Line On", new Vector2(elbow, meet), new Vector2(columns[round + 1] - way * Half, meet));
         }
-        var back = UiFactory.Panel(world, at, name + " Icon Bg", centre, new Vector2(Back_Size, Back_Size), Tornament_Controller.Empty_Bg, 12f);
+        var back = UiFactory.Panel(world, at, name + " Icon Bg", centre, new Vector2(Back_Size, Back_Size), Tornament_Controller.Empty_Bg, Back_Size / 2f);
         back.RaycastTarget = false;
         var icon = UiFactory.Node(world, at, name + " Icon", centre, new Vector2(Icon_Size, Icon_Size)).AddComponent<Image>();
         icon.RaycastTarget = false;

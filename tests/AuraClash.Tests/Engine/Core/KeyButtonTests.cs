@@ -43,3 +43,34 @@ public class KeyButtonTests
         Assert.False(button.IsHeld);
     }
 }
+
+/// <summary>A button whose key hides its own screen still answers the key when the screen comes back.</summary>
+public class KeyButtonHidingItsScreenTests
+{
+    [Fact]
+    public void A_button_that_hides_its_canvas_when_struck_answers_its_key_again_once_shown()
+    {
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
+        var go = world.CreateObject("button", canvas.Transform);
+        go.Transform.Position = new Vector3(640f, 360f, 0f);
+        go.Transform.Size = new Vector2(100f, 100f);
+        var button = go.AddComponent<Button>();
+        button.Action = "Confirm";
+        var clicks = 0;
+        button.OnClick.Add(() => { clicks++; canvas.Enabled = false; });
+        host.RunFrames(1);
+
+        for (var round = 1; round <= 3; round++)
+        {
+            canvas.Enabled = true;
+            world.Input.SetAction("Confirm", true);
+            host.RunFrames(1);
+            world.Input.SetAction("Confirm", false);
+            host.RunFrames(1);
+            Assert.Equal(round, clicks);
+            Assert.False(button.IsHeld);
+        }
+    }
+}
