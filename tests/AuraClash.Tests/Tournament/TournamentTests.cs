@@ -202,6 +202,29 @@ public class TournamentTests
     }
 
     [Fact]
+    public void Restarting_a_later_round_from_the_pause_menu_replays_that_match_and_keeps_the_bracket()
+    {
+        using var t = new Tournament_Stage();
+        t.Reach_Round(2);
+        t.Match.PauseGame();
+        var oldOpponent = t.Match.boss_Object!;
+        var buttons = new List<Button>();
+        t.Match.pauseConvas!.GameObject.GetComponentsInChildren(buttons);
+        var restart = buttons.Single(b => b.GameObject.Name == "Restart");
+        t.Host.Tap(restart);
+
+        Assert.Equal(GameScenes.Play, t.World.Scenes.ActiveScene);
+        Assert.Same(t.Match, t.World.FindWithTag("GameController")?.GetComponent<GameController>()); // no reload: the bracket lives on
+        Assert.True(oldOpponent.IsDestroyed);
+        Assert.False(t.Match.pauseConvas.Enabled);
+        Assert.Equal(HeroRoster.All[9].Name, t.Opponent_Name);
+        t.Run_To_Fight();
+        t.Match.CheckWin();
+        Assert.Equal(3, Static_SinTon.check_State_Next_Round_Tournament);
+        Assert.Equal(21, Static_SinTon.boss_Tournamet_Next_Round);
+    }
+
+    [Fact]
     public void A_draw_that_is_not_sound_is_made_up_with_other_heroes_starting_with_the_named_opponent()
     {
         var draw = new int[15];

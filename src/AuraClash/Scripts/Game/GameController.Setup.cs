@@ -146,6 +146,12 @@ public sealed partial class GameController
             tournament_Script?.Hide_Screen();
             return;
         }
+        Respawn_Pair();
+    }
+
+    /// <summary>Tears the last pair down and spawns both fighters again, the opponent from the tournament's hand-over.</summary>
+    void Respawn_Pair()
+    {
         is_Begin_Camera_Play = false;
         foreach (var go in teardown_List) World.Destroy(go);
         teardown_List.Clear();

@@ -68,6 +68,21 @@ public sealed partial class GameController
         return true;
     }
 
+    /// <summary>
+    /// The pause menu's restart in a tournament past its first round: the scene keeps its bracket and
+    /// the match starts again against the same opponent (reloading the scene would lose the bracket).
+    /// False when there is no such match to restart.
+    /// </summary>
+    public bool Restart_Tournament_Match()
+    {
+        var state = Static_SinTon.check_State_Next_Round_Tournament;
+        if (Static_SinTon.game_Mode_Choose != 3 || tournament_Script == null || tournament_Script.is_Tournament_Over || state < 2 || state > 4) return false;
+        if (pauseConvas != null) pauseConvas.Enabled = false;
+        World.Log.Info("Tournament match restarted against the same opponent");
+        Respawn_Pair();
+        return true;
+    }
+
     /// <summary>The bracket covers the fight: its heads-up display and controls step aside until the next match.</summary>
     void Hide_Fight_Displays()
     {
