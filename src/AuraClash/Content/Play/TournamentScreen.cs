@@ -233,6 +233,10 @@ public static class TournamentScreen
 
         t.win_Tournament_Button = Ways_Out(world, at, "Win_Tournament_Button", new Color4(0.85f, 0.6f, 0.1f), t);
         t.lost_Tournament_Button = Ways_Out(world, at, "Lost_Tournament_Button", new Color4(0.3f, 0.35f, 0.6f), t);
+        // Where a placing shows its reward, a finish without one says how to earn it.
+        var none = UiFactory.Label(world, t.lost_Tournament_Button.Transform, "No Reward", "No reward this time: reach the semi-final to earn one",
+            new Vector2(640f, 606f), new Vector2(760f, 34f), 24f);
+        none.Color = Caption;
         t.win_Tournament_Button.SetActive(false);
         t.lost_Tournament_Button.SetActive(false);
         view.SetActive(false);

@@ -9,6 +9,18 @@ public sealed partial class Tornament_Controller
     readonly int[] _final_Scratch = new int[1];
     int _ending_Round;
 
+    /// <summary>One round's places of the bracket: the heroes kept there and their widgets, place by place.</summary>
+    readonly record struct Column(int[] Values, Image?[] Across, Image?[] Down, Image?[] Icon_Bgs, Image?[] Icons, Image?[] Frames, Text?[] Names);
+
+    /// <summary>The computer places of round 0 (the round of 16) to 3 (the final, F alone).</summary>
+    Column Column_Of(int round) => round switch
+    {
+        0 => new(boss_1vs16_Value, boss_1vs16_Line_Ngang, boss_1vs16_Line_Doc, boss_1vs16_Icon_bg, boss_1vs16_Icon, boss_1vs16_Vien, boss_1vs16_Name),
+        1 => new(boss_1vs8_Value, boss_1vs8_Line_Ngang, boss_1vs8_Line_Doc, boss_1vs8_Icon_bg, boss_1vs8_Icon, boss_1vs8_Vien, boss_1vs8_Name),
+        2 => new(boss_1vs4_Value, boss_1vs4_Line_Ngang, boss_1vs4_Line_Doc, boss_1vs4_Icon_bg, boss_1vs4_Icon, boss_1vs4_Vien, boss_1vs4_Name),
+        _ => new(_final_Scratch, new[] { boss_Final_Line_Ngang }, Array.Empty<Image?>(), new[] { boss_Final_Icon_bg }, new[] { boss_Final_Icon }, new[] { boss_Final_Vien }, new[] { boss_Final_Name }),
+    };
+
     /// <summary>The fight scene opens on the round of 16: fills the bracket and names the first opponent.</summary>
     public void Load_Tournament_Begin()
     {
@@ -18,50 +30,41 @@ public sealed partial class Tornament_Controller
         Draw_Player_Place(0);
         Read_Draw();
         Hand_Over_Next(boss_1vs16_Value[0]);
-        for (var i = 0; i < boss_1vs16_Value.Length; i++)
-            Draw_Still_In(boss_1vs16_Icon_bg, boss_1vs16_Icon, boss_1vs16_Vien, boss_1vs16_Name, i, boss_1vs16_Value[i]);
+        Draw_Column_Still_In(Column_Of(0));
         Banner("Round of 16");
     }
 
     /// <summary>The player won the round of 16: the other matches are settled, the quarter-final shows.</summary>
-    public void Load_1vs8_Tournament_Player_Win()
-    {
-        rounds_Played++;
-        Show_Bracket_View();
-        for (var i = 0; i < boss_1vs16_Value.Length; i++) Draw_Knocked_Out(boss_1vs16_Icon_bg, boss_1vs16_Icon, boss_1vs16_Vien, i);
-        Check_1vs8_Boss_Next_Round();
-        Hand_Over_Next(boss_1vs8_Value[0]);
-        for (var i = 0; i < boss_1vs8_Value.Length; i++)
-            Draw_Still_In(boss_1vs8_Icon_bg, boss_1vs8_Icon, boss_1vs8_Vien, boss_1vs8_Name, i, boss_1vs8_Value[i]);
-        Player_Goes_Through(0);
-        Banner("Quarter-Final");
-    }
+    public void Load_1vs8_Tournament_Player_Win() => Player_Won(0, "Quarter-Final");
 
     /// <summary>The player won the quarter-final: the other quarter-finals are settled, the semi-final shows.</summary>
-    public void Load_1vs4_Tournament_Player_Win()
-    {
-        rounds_Played++;
-        Show_Bracket_View();
-        for (var i = 0; i < boss_1vs8_Value.Length; i++) Draw_Knocked_Out(boss_1vs8_Icon_bg, boss_1vs8_Icon, boss_1vs8_Vien, i);
-        Check_1vs4_Boss_Next_Round();
-        Hand_Over_Next(boss_1vs4_Value[0]);
-        for (var i = 0; i < boss_1vs4_Value.Length; i++)
-            Draw_Still_In(boss_1vs4_Icon_bg, boss_1vs4_Icon, boss_1vs4_Vien, boss_1vs4_Name, i, boss_1vs4_Value[i]);
-        Player_Goes_Through(1);
-        Banner("Semi-Final");
-    }
+    public void Load_1vs4_Tournament_Player_Win() => Player_Won(1, "Semi-Final");
 
     /// <summary>The player won the semi-final: the other semi-final is settled, the final shows.</summary>
-    public void Load_Final_Tournament_Player_Win()
+    public void Load_Final_Tournament_Player_Win() => Player_Won(2, "Final");
+
+    /// <summary>
+    /// After the player's win in <paramref name="round"/>: everyone of that round is drawn out, its
+    /// other matches are settled (their winners drawn back in), the player's next opponent is handed
+    /// over, and the next round shows with the player's branch in red.
+    /// </summary>
+    void Player_Won(int round, string banner)
     {
         rounds_Played++;
         Show_Bracket_View();
-        for (var i = 0; i < boss_1vs4_Value.Length; i++) Draw_Knocked_Out(boss_1vs4_Icon_bg, boss_1vs4_Icon, boss_1vs4_Vien, i);
-        Check_Final_Boss_Next_Round();
-        Hand_Over_Next(boss_Final_Value);
-        Draw_Still_In(boss_Final_Icon_bg, boss_Final_Icon, boss_Final_Vien, boss_Final_Name, boss_Final_Value);
-        Player_Goes_Through(2);
-        Banner("Final");
+        var finished = Column_Of(round);
+        for (var i = 0; i < finished.Values.Length; i++) Draw_Knocked_Out(finished.Icon_Bgs, finished.Icons, finished.Frames, i);
+        Decide(round);
+        var next = Column_Of(round + 1);
+        Hand_Over_Next(next.Values[0]);
+        Draw_Column_Still_In(next);
+        Player_Goes_Through(round);
+        Banner(banner);
+    }
+
+    void Draw_Column_Still_In(Column c)
+    {
+        for (var i = 0; i < c.Values.Length; i++) Draw_Still_In(c.Icon_Bgs, c.Icons, c.Frames, c.Names, i, c.Values[i]);
     }
 
     /// <summary>
@@ -120,42 +123,40 @@ public sealed partial class Tornament_Controller
     }
 
     /// <summary>Settles E1–E2, E3–E4, … E13–E14 into Q0 to Q6.</summary>
-    void Check_1vs8_Boss_Next_Round() =>
-        Decide_Round(boss_1vs16_Value, boss_1vs16_Line_Ngang, boss_1vs16_Line_Doc, boss_1vs16_Icon_bg, boss_1vs16_Icon, boss_1vs16_Vien, boss_1vs16_Name, boss_1vs8_Value);
+    void Check_1vs8_Boss_Next_Round() => Decide(0);
 
     /// <summary>Settles Q1–Q2, Q3–Q4, Q5–Q6 into S0 to S2.</summary>
-    void Check_1vs4_Boss_Next_Round() =>
-        Decide_Round(boss_1vs8_Value, boss_1vs8_Line_Ngang, boss_1vs8_Line_Doc, boss_1vs8_Icon_bg, boss_1vs8_Icon, boss_1vs8_Vien, boss_1vs8_Name, boss_1vs4_Value);
+    void Check_1vs4_Boss_Next_Round() => Decide(1);
 
     /// <summary>Settles S1–S2 into F.</summary>
-    void Check_Final_Boss_Next_Round()
-    {
-        Decide_Round(boss_1vs4_Value, boss_1vs4_Line_Ngang, boss_1vs4_Line_Doc, boss_1vs4_Icon_bg, boss_1vs4_Icon, boss_1vs4_Vien, boss_1vs4_Name, _final_Scratch);
-        boss_Final_Value = _final_Scratch[0];
-    }
+    void Check_Final_Boss_Next_Round() => Decide(2);
 
     /// <summary>
-    /// The computer-only matches of one round: places 1–2, 3–4, … of <paramref name="round"/> (place 0
-    /// meets the player), each winner kept in <paramref name="winners"/> and marked on the bracket.
+    /// The computer-only matches of <paramref name="round"/>: its places 1–2, 3–4, … (place 0 meets
+    /// the player), each winner kept in the next round and marked on the bracket.
     /// </summary>
-    void Decide_Round(int[] round, Image[] lines_Across, Image[] lines_Down, Image[] icon_Bgs, Image[] icons, Image[] frames, Text[] names, int[] winners)
+    void Decide(int round)
     {
+        var c = Column_Of(round);
+        var winners = Column_Of(round + 1).Values;
+        if (round == 2) _final_Scratch[0] = boss_Final_Value;
         var random = World.Random;
         for (var k = 0; k < winners.Length; k++)
         {
             int first = 1 + 2 * k, second = first + 1;
-            var winner = Match_Winner(round[first], round[second], random, out var coin);
-            var place = winner == round[first] ? first : second;
+            var winner = Match_Winner(c.Values[first], c.Values[second], random, out var coin);
+            var place = winner == c.Values[first] ? first : second;
             winners[k] = winner;
             if (coin)
             {
                 random_Choose_Boss_Win_next_Round_In_Array = place;
                 choose_Boss_Win_Next_Round = winner;
             }
-            Light_Line(lines_Across, place);
-            Light_Line(lines_Down, place);
-            Draw_Still_In(icon_Bgs, icons, frames, names, place, winner);
+            Light_Line(c.Across, place);
+            Light_Line(c.Down, place);
+            Draw_Still_In(c.Icon_Bgs, c.Icons, c.Frames, c.Names, place, winner);
         }
+        if (round == 2) boss_Final_Value = _final_Scratch[0];
     }
 
     /// <summary>The next match's opponent, for the match controller's next spawn.</summary>

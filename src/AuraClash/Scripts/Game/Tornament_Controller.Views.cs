@@ -78,7 +78,7 @@ public sealed partial class Tornament_Controller
         Draw_Player_Place(round + 1);
     }
 
-    void Draw_Still_In(Image[] icon_Bgs, Image[] icons, Image[] frames, Text[] names, int place, int hero) =>
+    void Draw_Still_In(Image?[] icon_Bgs, Image?[] icons, Image?[] frames, Text?[] names, int place, int hero) =>
         Draw_Still_In(At(icon_Bgs, place), At(icons, place), At(frames, place), At(names, place), hero);
 
     void Draw_Still_In(Image? icon_Bg, Image? icon, Image? frame, Text? name, int hero)
@@ -89,14 +89,14 @@ public sealed partial class Tornament_Controller
         Name(name, hero);
     }
 
-    void Draw_Knocked_Out(Image[] icon_Bgs, Image[] icons, Image[] frames, int place)
+    void Draw_Knocked_Out(Image?[] icon_Bgs, Image?[] icons, Image?[] frames, int place)
     {
         Show(At(icon_Bgs, place), Knocked_Out_Bg, null);
         if (At(icons, place) is { } icon) icon.Color = Knocked_Out_Tint;
         Show(At(frames, place), Color4.White, Frame(2));
     }
 
-    static void Light_Line(Image[] lines, int place)
+    static void Light_Line(Image?[] lines, int place)
     {
         if (At(lines, place) is { } line) line.Color = Winner_Line;
     }

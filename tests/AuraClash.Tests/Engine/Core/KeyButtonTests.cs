@@ -9,6 +9,18 @@ namespace AuraClash.Tests.Engine.Core;
 /// </summary>
 public class KeyButtonTests
 {
+    /// <summary>A canvas with one button in the middle of the screen, pressed by <paramref name="action"/>.</summary>
+    internal static (Canvas, Button) Bound_Button(World world, string action)
+    {
+        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
+        var go = world.CreateObject("button", canvas.Transform);
+        go.Transform.Position = new Vector3(640f, 360f, 0f);
+        go.Transform.Size = new Vector2(100f, 100f);
+        var button = go.AddComponent<Button>();
+        button.Action = action;
+        return (canvas, button);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -16,12 +28,7 @@ public class KeyButtonTests
     {
         using var host = new HeadlessHost();
         var world = host.World;
-        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
-        var go = world.CreateObject("button", canvas.Transform);
-        go.Transform.Position = new Vector3(640f, 360f, 0f);
-        go.Transform.Size = new Vector2(100f, 100f);
-        var button = go.AddComponent<Button>();
-        button.Action = "Attack";
+        var (_, button) = Bound_Button(world, "Attack");
         var log = new List<string>();
         button.OnClick.Add(() => log.Add("click"));
         if (held)
@@ -52,12 +59,7 @@ public class KeyButtonHidingItsScreenTests
     {
         using var host = new HeadlessHost();
         var world = host.World;
-        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
-        var go = world.CreateObject("button", canvas.Transform);
-        go.Transform.Position = new Vector3(640f, 360f, 0f);
-        go.Transform.Size = new Vector2(100f, 100f);
-        var button = go.AddComponent<Button>();
-        button.Action = "Confirm";
+        var (canvas, button) = KeyButtonTests.Bound_Button(world, "Confirm");
         var clicks = 0;
         button.OnClick.Add(() => { clicks++; canvas.Enabled = false; });
         host.RunFrames(1);
