@@ -26,29 +26,10 @@ sealed class Tournament_Stage : IDisposable
         Host.World.Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(QuickLaunch.Apply(Host.World, new FightLaunch(3, hero, draw[0])));
-        Write_Draw(draw);
+        Tornament_Controller.Write_Draw(draw);
         Host.Open(GameScenes.Play);
         Match = World.FindWithTag("GameController")!.GetComponent<GameController>()!;
         Bracket = Match.GameObject.GetComponent<Tornament_Controller>()!;
-    }
-
-    static void Write_Draw(int[] e)
-    {
-        Static_SinTon.boss_1_Tornament_Choose_2 = e[0];
-        Static_SinTon.boss_1_Tornament_Choose_3 = e[1];
-        Static_SinTon.boss_1_Tornament_Choose_4 = e[2];
-        Static_SinTon.boss_1_Tornament_Choose_5 = e[3];
-        Static_SinTon.boss_1_Tornament_Choose_6 = e[4];
-        Static_SinTon.boss_1_Tornament_Choose_7 = e[5];
-        Static_SinTon.boss_1_Tornament_Choose_8 = e[6];
-        Static_SinTon.boss_2_Tornament_Choose_1 = e[7];
-        Static_SinTon.boss_2_Tornament_Choose_2 = e[8];
-        Static_SinTon.boss_2_Tornament_Choose_3 = e[9];
-        Static_SinTon.boss_2_Tornament_Choose_4 = e[10];
-        Static_SinTon.boss_2_Tornament_Choose_5 = e[11];
-        Static_SinTon.boss_2_Tornament_Choose_6 = e[12];
-        Static_SinTon.boss_2_Tornament_Choose_7 = e[13];
-        Static_SinTon.boss_2_Tornament_Choose_8 = e[14];
     }
 
     public void Run_To_Fight() => Assert.True(Host.RunUntil(() => Match.stage_Begin_Play_Game == 20, 400));

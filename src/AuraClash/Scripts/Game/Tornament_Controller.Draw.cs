@@ -30,7 +30,7 @@ public sealed partial class Tornament_Controller
         if (Mend_Draw(boss_1vs16_Value, Static_SinTon.player_Choose, Static_SinTon.boss_Tournamet_Next_Round, gameControl_Script?.boss_Local_Spawn.Length ?? 0, World.Random) is { } mended)
         {
             World.Log.Warn("The tournament draw was not sound (" + mended + "); it was made up with other heroes");
-            Write_Draw_Back();
+            Write_Draw(boss_1vs16_Value);
         }
     }
 
@@ -80,22 +80,23 @@ public sealed partial class Tornament_Controller
         return bad + " of the fifteen places were empty, repeated or the player's own hero";
     }
 
-    void Write_Draw_Back()
+    /// <summary>Writes fifteen drawn heroes, E0 to E14, into the cross-scene state's bracket fields.</summary>
+    public static void Write_Draw(int[] draw)
     {
-        Static_SinTon.boss_1_Tornament_Choose_2 = boss_1vs16_Value[0];
-        Static_SinTon.boss_1_Tornament_Choose_3 = boss_1vs16_Value[1];
-        Static_SinTon.boss_1_Tornament_Choose_4 = boss_1vs16_Value[2];
-        Static_SinTon.boss_1_Tornament_Choose_5 = boss_1vs16_Value[3];
-        Static_SinTon.boss_1_Tornament_Choose_6 = boss_1vs16_Value[4];
-        Static_SinTon.boss_1_Tornament_Choose_7 = boss_1vs16_Value[5];
-        Static_SinTon.boss_1_Tornament_Choose_8 = boss_1vs16_Value[6];
-        Static_SinTon.boss_2_Tornament_Choose_1 = boss_1vs16_Value[7];
-        Static_SinTon.boss_2_Tornament_Choose_2 = boss_1vs16_Value[8];
-        Static_SinTon.boss_2_Tornament_Choose_3 = boss_1vs16_Value[9];
-        Static_SinTon.boss_2_Tornament_Choose_4 = boss_1vs16_Value[10];
-        Static_SinTon.boss_2_Tornament_Choose_5 = boss_1vs16_Value[11];
-        Static_SinTon.boss_2_Tornament_Choose_6 = boss_1vs16_Value[12];
-        Static_SinTon.boss_2_Tornament_Choose_7 = boss_1vs16_Value[13];
-        Static_SinTon.boss_2_Tornament_Choose_8 = boss_1vs16_Value[14];
+        Static_SinTon.boss_1_Tornament_Choose_2 = draw[0];
+        Static_SinTon.boss_1_Tornament_Choose_3 = draw[1];
+        Static_SinTon.boss_1_Tornament_Choose_4 = draw[2];
+        Static_SinTon.boss_1_Tornament_Choose_5 = draw[3];
+        Static_SinTon.boss_1_Tornament_Choose_6 = draw[4];
+        Static_SinTon.boss_1_Tornament_Choose_7 = draw[5];
+        Static_SinTon.boss_1_Tornament_Choose_8 = draw[6];
+        Static_SinTon.boss_2_Tornament_Choose_1 = draw[7];
+        Static_SinTon.boss_2_Tornament_Choose_2 = draw[8];
+        Static_SinTon.boss_2_Tornament_Choose_3 = draw[9];
+        Static_SinTon.boss_2_Tornament_Choose_4 = draw[10];
+        Static_SinTon.boss_2_Tornament_Choose_5 = draw[11];
+        Static_SinTon.boss_2_Tornament_Choose_6 = draw[12];
+        Static_SinTon.boss_2_Tornament_Choose_7 = draw[13];
+        Static_SinTon.boss_2_Tornament_Choose_8 = draw[14];
     }
 }
