@@ -26,7 +26,7 @@ public static class CommandLine
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
         Flag("--no-frame-cap", "Draw as fast as the window can instead of at most 60 frames a second; the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
         Value<string>("--timings", "PATH", "Write one line per displayed frame there: when it was presented, its logic frames and the time of the update, the drawing and the present; then the peak memory (windowed runs; see the README).", (o, v) => o with { TimingsPath = v }, NotEmpty),
-        Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge.", (o, v) => o with { Mode = v }, null, o => o.Mode),
+        Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge; with --scene Level_Story, open that scene on the story map (2), the tournament draw (3) or the challenge (4).", (o, v) => o with { Mode = v }, null, o => o.Mode),
         Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }, null, o => o.Hero),
         Value<int>("--opponent", "J", "The opponent: a roster number in versus and tournament, an enemy number in training and story, 1 or 2 in a challenge.", (o, v) => o with { Opponent = v }, null, o => o.Opponent),
         Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }, null, o => o.Difficulty),
@@ -96,7 +96,7 @@ public static class CommandLine
         {
             var options = Read(parsed);
             // A fight the game cannot play is refused like any other bad value.
-            if (options.Fight is { } fight && QuickLaunch.Check(fight) is { } problem)
+            if ((options.Fight is { } fight ? QuickLaunch.Check(fight) : options.StorySceneProblem()) is { } problem)
             {
                 Console.Error.WriteLine(problem);
                 return UsageExitCode;

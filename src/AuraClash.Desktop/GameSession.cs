@@ -1,5 +1,6 @@
 using AuraClash.Content;
 using AuraClash.Engine;
+using AuraClash.Scripts;
 
 namespace AuraClash.Desktop;
 
@@ -67,6 +68,7 @@ public sealed class GameSession
         var session = new GameSession(host, headless, files, settings.Seed);
         session.LaunchProblem = SceneProblem(host.World, options.Scene);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
+        if (options.StorySceneMode is { } storyMode) Static_SinTon.game_Mode_Choose = storyMode;
         if (session.LaunchProblem == null && options.Fight is { } fight)
         {
             if (options.Scene != null && options.Scene != GameScenes.Play)

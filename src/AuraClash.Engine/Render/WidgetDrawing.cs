@@ -75,11 +75,18 @@ static class WidgetDrawing
     {
         if (!node.GameObject.ActiveInHierarchy) return;
         var here = parent.Child(node);
-        AddWidgets(list, node, here);
+        var hinted = AddWidgets(list, node, here);
         for (var i = 0; i < node.ChildCount; i++) AddTree(list, node.GetChild(i), here);
+        // The key badge goes on after the button's own icon and label, so they never hide it.
+        if (hinted != null)
+        {
+            var (centre, size) = here.Rect(node);
+            AddKeyHint(list, hinted, centre, size);
+        }
     }
 
-    static void AddWidgets(DrawList list, Transform node, in Placement at)
+    /// <returns>The node's button when it wants its key badge drawn over its contents.</returns>
+    static Button? AddWidgets(DrawList list, Transform node, in Placement at)
     {
         var components = node.GameObject.AllComponents;
         Button? button = null;
@@ -101,7 +108,7 @@ static class WidgetDrawing
             }
         }
         // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
-        if (button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action)) AddKeyHint(list, button, centre, size);
+        return button != null && button.KeyHint.Length > 0 && !button.World.Ui.Focus.Takes(button.Action) ? button : null;
     }
 
     /// <summary>

@@ -71,4 +71,20 @@ public class DamagedFighterTests
         Assert.Contains(host.Log.Lines, l => l.StartsWith("[error]") && l.Contains(path) && l.Contains("a stand-in fights in its place"));
         host.RunFrames(300);
     }
+
+    [Fact]
+    public void A_fight_whose_opponent_asset_is_missing_goes_back_to_the_menu_saying_why()
+    {
+        Static_SinTon.Reset_For_New_Process();
+        using var host = new HeadlessHost(registerContent: GameContent.Register);
+        GameContent.Prepare_Profile(host.World);
+        Static_SinTon.game_Mode_Choose = 1;
+        Static_SinTon.player_Choose = 0;
+        Static_SinTon.boss_Choose = 9999;
+        host.Open(GameScenes.Play);
+        host.RunFrames(3);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("[error]") && l.Contains("No opponent asset for index 9999"));
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("[error]") && l.Contains("cannot start") && l.Contains("back to the menu"));
+    }
 }

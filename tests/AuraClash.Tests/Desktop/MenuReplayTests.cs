@@ -16,7 +16,8 @@ public sealed class MenuReplayTests : IDisposable
         catch (IOException) { }
     }
 
-    static string Click(int frame, System.Numerics.Vector2 at) =>
+    /// <summary>A pointer click at <paramref name="at"/> as two replay lines.</summary>
+    internal static string Click(int frame, System.Numerics.Vector2 at) =>
         $"{frame} pointer press {at.X:0} {at.Y:0}\n{frame + 1} pointer release {at.X:0} {at.Y:0}\n";
 
     [Fact]

@@ -66,7 +66,7 @@ public class MenuHubTests
     {
         using var host = MenuFixture.Open();
         var hub = host.Hub();
-        foreach (var (button, panel) in new[] { ("Shop", hub.shop_Canvas!), ("Lucky Spin", hub.spin_Canvas!), ("Quests", hub.Quest_Canvas!) })
+        foreach (var (button, panel) in new[] { ("Shop", hub.shop_Canvas!), ("Lucky Spin", hub.spin_Canvas!) })
         {
             var buttons = new List<Button>();
             panel.GetComponentsInChildren(buttons, includeInactive: true);
@@ -121,17 +121,21 @@ public class MenuHubTests
         Assert.Equal(new[] { true, false, false, false }, hub.notice_Game_Mode_Choose.Select(n => n!.ActiveSelf));
     }
 
-    [Fact]
-    public void Play_on_challenge_meets_a_panel_still_to_come_and_falls_back_to_the_menu()
+    [Theory]
+    [InlineData("CHALLENGE", 4, "Sellected_Level")]
+    [InlineData("TOURNAMENT", 3, "Tournament Draw")]
+    public void Play_on_challenge_or_tournament_opens_its_panel_of_the_story_scene(string mode, int code, string panel)
     {
         using var host = MenuFixture.Open(("New_LEVELS", 30));
         host.Click("Play");
-        host.Click("CHALLENGE");
+        host.Click(mode);
         host.Click("Play Mode");
         host.RunFrames(2);
-        Assert.True(host.Log.Contains("panel of \"Level_Story\" is not in the game yet"));
-        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
-        Assert.True(host.World.Objects.FindByName("Menu Canvas")!.ActiveInHierarchy);
+        Assert.Equal(GameScenes.LevelStory, host.World.Scenes.ActiveScene);
+        Assert.Equal(code, Static_SinTon.game_Mode_Choose);
+        Assert.True(host.World.Objects.FindByName(panel)!.ActiveSelf);
+        var story = host.World.Objects.FindByName("Story Canvas")!.GetComponent<Level_Story_Controller>()!;
+        Assert.False(story.level_Ui_Bg!.ActiveSelf);
     }
 
     [Fact]

@@ -12,40 +12,6 @@ public class StoryMapTests
     static readonly Color4 Black = new(0f, 0f, 0f, 1f);
     static readonly Color4 White = new(1f, 1f, 1f, 1f);
 
-    sealed class Story : IDisposable
-    {
-        public readonly HeadlessHost Host;
-        public World World => Host.World;
-        public Level_Story_Controller C => World.Objects.FindByName("Story Canvas")!.GetComponent<Level_Story_Controller>()!;
-
-        public Story(int newLevels, params (string Key, int Value)[] keys)
-        {
-            Static_SinTon.Reset_For_New_Process();
-            Host = new HeadlessHost(registerContent: GameContent.Register);
-            GameContent.Prepare_Profile(World);
-            World.Store.SetInt("New_LEVELS", newLevels);
-            foreach (var (key, value) in keys) World.Store.SetInt(key, value);
-            Static_SinTon.game_Mode_Choose = 2;
-            Host.Open(GameScenes.LevelStory);
-            Host.RunFrames(2);
-        }
-
-        public void Tap(Button b) => Host.Tap(b);
-        public void Key(string action) => Host.Stroke(action);
-
-        public Button Named(string name) => World.Objects.FindByName(name)!.GetComponent<Button>()!;
-        public Current_Level_Classic_Per_Button Place(int p) => C.button_Level_Script[p - 1];
-
-        /// <summary>Pages forward with the arrow until the page shown is <paramref name="page"/>.</summary>
-        public void Go_To_Page(int page)
-        {
-            while (C.number_State_Level < page) Tap(Named("Next Chapter"));
-            while (C.number_State_Level > page) Tap(Named("Previous Chapter"));
-        }
-
-        public void Dispose() => Host.Dispose();
-    }
-
     [Theory]
     [InlineData(1, 0, 1, new[] { 1 })]
     [InlineData(10, 0, 10, new[] { 1, 5, 10 })]
@@ -156,6 +122,29 @@ public class StoryMapTests
             Assert.Equal(c.load_Bar_Left, bar.Position.X - c.load_Bar_Width * bar.LocalScale.X / 2f, 2);
         Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
         Assert.Equal(GameScenes.Play, s.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void A_boss_level_shows_its_enemy_a_tenth_stronger_than_the_level_before_shows_it()
+    {
+        using var s = new Story(10);
+        var c = s.C;
+        string[] Shown(int place)
+        {
+            s.Tap(s.Place(place).this_Level_Button!);
+            var lines = c.load_enemy_Ablity_text.Select(t => t.Value).ToArray();
+            Assert.Equal(place == 10, c.boss_Text_Notice_Object!.ActiveSelf);
+            s.Key(Controls.Back);
+            return lines;
+        }
+        var before = Shown(9);   // levels 9 and 10 meet the same enemy
+        var boss = Shown(10);
+        var stats = EnemyRoster.All[4].Stats;
+        Assert.Equal(new[] { stats.Attack, stats.Health }.Select(v => v.ToString("n0") + "    "), before[2..4]);
+        Assert.Equal(new[] { stats.Attack, stats.Health }.Select(v => ((int)(v * 1.1)).ToString("n0") + "    "), boss[2..4]);
+        var power = int.Parse(before[1], System.Globalization.NumberStyles.AllowThousands);
+        Assert.Equal(((int)(power * 1.1)).ToString("n0"), boss[1]);
+        Assert.Equal(before[4..], boss[4..]);   // energy and critical chance stay as they are
     }
 
     [Fact]

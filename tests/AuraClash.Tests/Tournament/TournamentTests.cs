@@ -230,16 +230,20 @@ public class TournamentTests
         var draw = new int[15];
         draw[3] = 17;
         draw[4] = 17;
-        var why = Tornament_Controller.Mend_Draw(draw, player: 5, first_Opponent: 6, heroes: 55, new GameRandom(1));
+        draw[5] = 70; // past the roster
+        var why = Tornament_Controller.Mend_Draw(draw, first_Opponent: 6, heroes: 55, new GameRandom(1));
         Assert.NotNull(why);
         Assert.Equal(6, draw[0]);
         Assert.Equal(15, draw.Distinct().Count());
-        Assert.DoesNotContain(5, draw);
+        Assert.All(draw, hero => Assert.InRange(hero, 0, 54));
         Assert.Contains(17, draw);
         Assert.Contains(0, draw); // a sound place is kept
 
+        // A sound draw, the player's own hero among the fifteen, is played as drawn.
         var sound = (int[])Tournament_Stage.Spread_Draw.Clone();
-        Assert.Null(Tornament_Controller.Mend_Draw(sound, player: 0, first_Opponent: 3, heroes: 55, new GameRandom(1)));
-        Assert.Equal(Tournament_Stage.Spread_Draw, sound);
+        sound[14] = 0;
+        var drawn = (int[])sound.Clone();
+        Assert.Null(Tornament_Controller.Mend_Draw(sound, first_Opponent: 3, heroes: 55, new GameRandom(1)));
+        Assert.Equal(drawn, sound);
     }
 }

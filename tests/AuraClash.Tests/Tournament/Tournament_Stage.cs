@@ -26,7 +26,7 @@ sealed class Tournament_Stage : IDisposable
         Host.World.Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(QuickLaunch.Apply(Host.World, new FightLaunch(3, hero, draw[0])));
-        Tornament_Controller.Write_Draw(draw);
+        Tournament_Draw.Write_Bracket(draw.ToList());
         Host.Open(GameScenes.Play);
         Match = World.FindWithTag("GameController")!.GetComponent<GameController>()!;
         Bracket = Match.GameObject.GetComponent<Tornament_Controller>()!;

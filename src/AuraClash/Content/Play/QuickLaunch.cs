@@ -90,17 +90,15 @@ public static class QuickLaunch
                 Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt("New_LEVELS"));
                 break;
             case 3:
-                var first = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;
-                Static_SinTon.boss_Choose = first;
-                Static_SinTon.boss_Tournamet_Next_Round = first;
-                Static_SinTon.game_Difficulty_Level = 1;
-                Static_SinTon.check_State_Next_Round_Tournament = 1;
+                // Without --opponent the whole bracket is drawn as the tournament screen draws it; with one, it leads the draw.
+                var drawn = Tournament_Draw.Make(world.Random, HeroRoster.All.Count)!;
+                if (launch.Opponent is { } asked) Tournament_Draw.Lead_With(drawn, asked);
+                Tournament_Draw.Write_Launch(hero, drawn[0]);
                 break;
             default:
-                Static_SinTon.challenge_Boss_Choose = launch.Opponent ?? 1;
-                Static_SinTon.game_Difficulty_Level = 4;
-                Static_SinTon.earn_Level_Gold = 6000;
-                Static_SinTon.earn_Level_Gem = 300;
+                if (launch.Opponent is { } challenger) Static_SinTon.challenge_Boss_Choose = challenger;
+                else Challenge_Draw.Make(world.Random);
+                Challenge_Draw.Write_Launch(hero);
                 break;
         }
         if (launch.Difficulty is { } d && launch.Mode != 1)

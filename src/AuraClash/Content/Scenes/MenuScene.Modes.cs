@@ -61,7 +61,7 @@ public static partial class MenuScene
         if (mode >= 2)
         {
             menu.pass_Level_Player_Game_text[mode - 2] = level;
-            var wait = UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today:\nback tomorrow" : "Won today:\nback tomorrow",
+            var wait = UiFactory.Label(world, overlay.Transform, "Daily", mode == 2 ? "Played today\nopens again in" : "Won today\nopens again in",
                 centre + new Vector2(0f, 40f), new Vector2(size.X - 16f, 56f), 20f);
             wait.Bold = true;
             wait.Enabled = false;
@@ -70,44 +70,6 @@ public static partial class MenuScene
         return overlay.GameObject;
     }
 
-    const int Banner_Slots = 5;
-
-    static void Reward_Banner_Panel(World world, Shop_Controller shop, Upgrades_Shop menu)
-    {
-        var canvas = world.CreateObject("Reward Banner Canvas");
-        var layer = canvas.AddComponent<Canvas>();
-        layer.SortOrder = 20;
-        // While a banner shows, the keys stay on it: Enter or Esc collects.
-        layer.Modal = true;
-        var centre = new Vector2(640f, 360f);
-        var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, new Vector2(680f, 260f), new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
-        var title = UiFactory.Label(world, banner.Transform, "Reward Title", "REWARD", centre + new Vector2(0f, -90f), new Vector2(400f, 44f), 36f);
-        title.Bold = true;
-        title.Color = new Color4(1f, 0.86f, 0.3f);
-        var b = shop.banner;
-        // The whole layer comes and goes with the banner, so its hold on the keys lasts as long as it shows.
-        b.get_All_Resources_Object = canvas;
-        b.Centre = centre;
-        b.Resources_Sprite[0] = menu.icon_Value_Gold_Gem_Dola[0];
-        b.Resources_Sprite[1] = menu.icon_Value_Gold_Gem_Dola[1];
-        b.Resources_Object = new GameObject?[Banner_Slots];
-        b.Resources_RecTransform = new Transform?[Banner_Slots];
-        b.Resources_Icon = new Image?[Banner_Slots];
-        b.Resources_Text = new Text?[Banner_Slots];
-        for (var k = 0; k < Banner_Slots; k++)
-        {
-            var slot = UiFactory.Node(world, banner.Transform, "Reward Slot " + (k + 1), centre, new Vector2(110f, 110f));
-            var icon = UiFactory.Node(world, slot.Transform, "Icon", centre + new Vector2(0f, -15f), new Vector2(56f, 56f)).AddComponent<Image>();
-            var amount = UiFactory.Label(world, slot.Transform, "Amount", "", centre + new Vector2(0f, 35f), new Vector2(110f, 32f), 26f);
-            amount.Bold = true;
-            b.Resources_Object[k] = slot;
-            b.Resources_RecTransform[k] = slot.Transform;
-            b.Resources_Icon[k] = icon;
-            b.Resources_Text[k] = amount;
-        }
-        var collect = UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Ember);
-        collect.OnClick.Add(shop.Set_Earn_Gif);
-        layer.Back = collect;
-        canvas.SetActive(false);
-    }
+    static void Reward_Banner_Panel(World world, Shop_Controller shop, Upgrades_Shop menu) =>
+        RewardBannerPanel.Build(world, shop.banner, menu.icon_Value_Gold_Gem_Dola[0], menu.icon_Value_Gold_Gem_Dola[1], shop.Set_Earn_Gif);
 }

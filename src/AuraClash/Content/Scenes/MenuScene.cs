@@ -51,8 +51,8 @@ public static partial class MenuScene
             "The shop will sell gold and gem packs here,\nand the rewarded videos that pay gold.");
         menu.spin_Canvas = Notice_Panel(world, "Spin Canvas", "LUCKY SPIN",
             "The lucky wheel will turn here: a free spin each day,\nmore spins for a video, gold and gems to win.");
-        menu.Quest_Canvas = Notice_Panel(world, "Quest Canvas", "QUESTS",
-            "The daily quests and the feats will be listed here,\neach with its progress and its reward to collect.");
+        menu.Quest_Canvas = Quest_Panel(world, menu, shop);
+        Day_Timers(world, hub, menu, shop);
         Reward_Banner_Panel(world, shop, menu);
         // The menu opens on the main menu, every panel closed.
         foreach (var panel in new[] { menu.Heroes_Canvas, menu.play_Game_Canvas, menu.shop_Canvas, menu.spin_Canvas, menu.Quest_Canvas, menu.end_All_Canvas_Object })

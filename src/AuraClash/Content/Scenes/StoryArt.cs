@@ -3,7 +3,7 @@ using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
-/// <summary>The pictures of the story map: enemy icons, the two star pictures, a level button's highlight ring and the backdrop.</summary>
+/// <summary>The pictures of the story map: enemy icons, the two star pictures, a level button's highlight ring, the star box and its glow, the draw's cup, the champion's crown and the backdrop.</summary>
 public static class StoryArt
 {
     static readonly Made_Once<VectorArt> Icons = new();
@@ -15,22 +15,66 @@ public static class StoryArt
     public static VectorArt Star(bool lit) => Star_Shape(lit ? "story_star_lit" : "story_star_unlit",
         lit ? new Color4(1f, 0.82f, 0.15f) : new Color4(0.25f, 0.22f, 0.3f));
 
-    static VectorArt Star_Shape(string name, Color4 colour)
-    {
-        var points = new Vector2[10];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var a = MathF.PI / 2f + i * MathF.Tau / points.Length;
-            var r = i % 2 == 0 ? 0.5f : 0.21f;
-            points[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
-        return new VectorArt(name).Polygon(colour, points);
-    }
+    static VectorArt Star_Shape(string name, Color4 colour) => new VectorArt(name).Polygon(colour, Star_Points(Vector2.Zero, 0.5f, 0.21f));
 
     /// <summary>The glow around the next level to play.</summary>
     public static VectorArt Highlight() => new VectorArt("story_highlight")
         .Ring(Vector2.Zero, 0.46f, 0.07f, new Color4(1f, 0.85f, 0.2f))
         .Ring(Vector2.Zero, 0.52f, 0.04f, new Color4(1f, 0.6f, 0.1f, 0.6f));
+
+    /// <summary>The star box: a teal chest bound in gold with a star on its clasp.</summary>
+    public static VectorArt Chest() => new VectorArt("story_chest")
+        .RoundRect(new Vector2(0f, -0.16f), new Vector2(0.92f, 0.52f), 0.08f, new Color4(0.06f, 0.32f, 0.38f))
+        .RoundRect(new Vector2(0f, 0.2f), new Vector2(0.96f, 0.3f), 0.12f, new Color4(0.1f, 0.45f, 0.5f))
+        .Rect(new Vector2(0f, 0.04f), new Vector2(0.96f, 0.06f), new Color4(0.95f, 0.72f, 0.2f))
+        .Rect(new Vector2(-0.3f, -0.02f), new Vector2(0.08f, 0.72f), new Color4(0.95f, 0.72f, 0.2f))
+        .Rect(new Vector2(0.3f, -0.02f), new Vector2(0.08f, 0.72f), new Color4(0.95f, 0.72f, 0.2f))
+        .Circle(new Vector2(0f, 0.02f), 0.13f, new Color4(0.95f, 0.72f, 0.2f))
+        .Polygon(new Color4(1f, 0.95f, 0.6f), Star_Points(new Vector2(0f, 0.02f), 0.1f, 0.04f));
+
+    /// <summary>The rays behind a box that can be opened.</summary>
+    public static VectorArt Glow()
+    {
+        var art = new VectorArt("story_chest_glow").Circle(Vector2.Zero, 0.36f, new Color4(1f, 0.85f, 0.3f, 0.35f));
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * MathF.Tau / 12f;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var side = new Vector2(-d.Y, d.X) * 0.05f;
+            art.Triangle(d * 0.2f + side, d * 0.2f - side, d * 0.5f, new Color4(1f, 0.8f, 0.25f, 0.55f));
+        }
+        return art;
+    }
+
+    /// <summary>The cup in the middle of the tournament draw.</summary>
+    public static VectorArt Cup() => new VectorArt("story_cup")
+        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.34f, 0.4f), new Vector2(0.34f, 0.4f), new Vector2(0.2f, 0f), new Vector2(-0.2f, 0f))
+        .Ring(new Vector2(-0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
+        .Ring(new Vector2(0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
+        .Rect(new Vector2(0f, -0.12f), new Vector2(0.08f, 0.24f), new Color4(0.85f, 0.62f, 0.12f))
+        .RoundRect(new Vector2(0f, -0.32f), new Vector2(0.44f, 0.14f), 0.04f, new Color4(0.55f, 0.3f, 0.1f))
+        .Polygon(new Color4(1f, 0.97f, 0.75f), Star_Points(new Vector2(0f, 0.22f), 0.1f, 0.04f));
+
+    /// <summary>The champion's crown over the finished map.</summary>
+    public static VectorArt Crown() => new VectorArt("story_crown")
+        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.45f, -0.25f), new Vector2(0.45f, -0.25f), new Vector2(0.45f, 0.3f),
+            new Vector2(0.22f, 0.05f), new Vector2(0f, 0.4f), new Vector2(-0.22f, 0.05f), new Vector2(-0.45f, 0.3f))
+        .Rect(new Vector2(0f, -0.2f), new Vector2(0.9f, 0.1f), new Color4(0.8f, 0.55f, 0.1f))
+        .Circle(new Vector2(0f, -0.06f), 0.07f, new Color4(0.9f, 0.2f, 0.35f))
+        .Circle(new Vector2(-0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f))
+        .Circle(new Vector2(0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f));
+
+    static Vector2[] Star_Points(Vector2 centre, float outer, float inner)
+    {
+        var points = new Vector2[10];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var a = MathF.PI / 2f + i * MathF.Tau / points.Length;
+            var r = i % 2 == 0 ? outer : inner;
+            points[i] = centre + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        }
+        return points;
+    }
 
     /// <summary>A night sky over hills, in bands.</summary>
     public static readonly VectorArt Backdrop = Make_Backdrop();

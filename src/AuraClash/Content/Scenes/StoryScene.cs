@@ -6,11 +6,12 @@ namespace AuraClash.Content;
 
 /// <summary>
 /// The story map ("Level_Story"): a chapter page of ten level buttons along a snaking path (five
-/// left to right, then five back), the page arrows and the way home; and the selected-fight panel
-/// over it with the level, its stars and conditions, the reward, the hero picker, both stat panels,
-/// play and back; and the loading screen that play opens.
+/// left to right, then five back), the page arrows, the star box and the way home; the tournament's
+/// draw; and the selected-fight panel over them with the mode's status (the level, its stars,
+/// conditions and reward; the tournament's round; the challenge's prize), the hero picker, both stat
+/// panels, play and back; and the loading screen that play opens.
 /// </summary>
-public static class StoryScene
+public static partial class StoryScene
 {
     public static readonly SceneDefinition Definition = new(GameScenes.LevelStory, Build,
         new[] { GameSounds.ButtonClick, MusicLoops.Title });
@@ -57,6 +58,7 @@ public static class StoryScene
         var heroes = HeroRoster.All;
         c.load_Char_String_Save = new string[heroes.Count];
         c.local_Load_Player = new string[heroes.Count];
+        c.boss_Tournament_Local = c.local_Load_Player;
         c.icon_Char_Sprite = new VectorArt?[heroes.Count];
         for (var i = 0; i < heroes.Count; i++)
         {
@@ -67,8 +69,11 @@ public static class StoryScene
         c.char_unlock_Lock_Sprite = new VectorArt?[] { MenuArt.Open_Frame(), MenuArt.Locked_Frame() };
 
         Map(world, canvasObject, canvas, c, home);
+        Draw_Panel(world, c);
         Stands(world, c);
         Selected_Panel(world, c);
+        Box_Banner(world, c);
+        Champion_Banner(world, c);
         Loading_Screen(world, c);
     }
 
@@ -133,6 +138,12 @@ public static class StoryScene
         var next = UiFactory.Button(world, m, "Next Chapter", ">", new Vector2(1210f, 365f), new Vector2(80f, 120f), new Color4(0.3f, 0.32f, 0.5f, 0.95f));
         next.OnClick.Add(c.Next_State_level);
         c.next_Arrow_Button = next.GameObject;
+        Star_Box(world, m, c);
+        var champion = UiFactory.Label(world, m, "Champion Badge", "STORY CHAMPION", new Vector2(640f, 108f), new Vector2(300f, 28f), 22f);
+        champion.Bold = true;
+        champion.Color = MenuArt.Gold;
+        c.all_Levels_Won_Badge = champion.GameObject;
+        champion.GameObject.SetActive(false);
     }
 
     static void Stands(World world, Level_Story_Controller c)
@@ -150,15 +161,40 @@ public static class StoryScene
 
     static void Selected_Panel(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Sellected_Level");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 10;
-        canvas.Modal = true;
+        var (holder, canvas) = Layer(world, "Sellected_Level", 10, modal: true);
         var root = holder.Transform;
         c.sellected_Level_Bg = holder;
 
         c.level_Sellected_Text = Heading(world, root, canvas, "Selected Back", c.Exit_Sellected_Level, "Level", "Lvl: 1", new Vector2(640f, 40f), new Vector2(300f, 56f), 44f);
+        c.story_Tournament_Challenge_Status_Object = new[]
+        {
+            Story_Status(world, root, c),
+            Prize_Status(world, root, "Tournament Status", "Round of 16: win four fights for the cup",
+                "The prize grows with every round you win"),
+            Prize_Status(world, root, "Challenge Status", "Beat the challenger to win",
+                $"{Challenge_Draw.Gold:n0} gold and {Challenge_Draw.Gem:n0} gems"),
+        };
 
+        c.player_Status_Text = SelectionParts.Stat_Panel(world, root, "Player", new Vector2(244f, 520f), Player_Accent);
+        c.load_enemy_Ablity_text = SelectionParts.Stat_Panel(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent);
+        var grid = SelectionParts.Hero_Grid(world, root, HeroRoster.All.Count, Grid_Cell, c.Set_Choose_Character);
+        (c.char_Button_Button, c.char_Vien_Image, c.char_Icon_Button_Image, c.char_Player_Boss_Choose_Text) = (grid.Buttons, grid.Frames, grid.Icons, grid.Captions);
+        var notice = UiFactory.Label(world, root, "Boss Notice", "BOSS  +10%", new Vector2(1036f, 398f), new Vector2(240f, 30f), 24f);
+        notice.Color = Enemy_Accent;
+        notice.Bold = true;
+        c.boss_Text_Notice_Object = notice.GameObject;
+        c.boss_Text_Notice_Text = notice;
+
+        var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
+        play.OnClick.Add(c.On_Play_Game);
+        canvas.First = play;
+    }
+
+    /// <summary>The story's status: the level's three stars with their conditions and what winning pays.</summary>
+    static GameObject Story_Status(World world, Transform panel, Level_Story_Controller c)
+    {
+        var status = UiFactory.Node(world, panel, "Story Status", new Vector2(640f, 130f), new Vector2(700f, 120f));
+        var root = status.Transform;
         c.level_Sellected_stars = new Image[3];
         c.level_Sellected_Notice_Text = new Text[3];
         for (var s = 0; s < 3; s++)
@@ -183,19 +219,18 @@ public static class StoryScene
             bonus.Bold = true;
             c.bouns_Level_Complete_Object[i] = bonus.GameObject;
         }
+        return status;
+    }
 
-        c.player_Status_Text = SelectionParts.Stat_Panel(world, root, "Player", new Vector2(244f, 520f), Player_Accent);
-        c.load_enemy_Ablity_text = SelectionParts.Stat_Panel(world, root, "Enemy", new Vector2(1036f, 520f), Enemy_Accent);
-        var grid = SelectionParts.Hero_Grid(world, root, HeroRoster.All.Count, Grid_Cell, c.Set_Choose_Character);
-        (c.char_Button_Button, c.char_Vien_Image, c.char_Icon_Button_Image, c.char_Player_Boss_Choose_Text) = (grid.Buttons, grid.Frames, grid.Icons, grid.Captions);
-        var notice = UiFactory.Label(world, root, "Boss Notice", "BOSS  +10%", new Vector2(1036f, 398f), new Vector2(240f, 30f), 24f);
-        notice.Color = Enemy_Accent;
-        notice.Bold = true;
-        c.boss_Text_Notice_Object = notice.GameObject;
-
-        var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
-        play.OnClick.Add(c.On_Play_Game);
-        canvas.First = play;
+    /// <summary>A tournament's or a challenge's status: what the fight is and what it pays.</summary>
+    static GameObject Prize_Status(World world, Transform panel, string name, string what, string prize)
+    {
+        var status = UiFactory.Node(world, panel, name, new Vector2(640f, 130f), new Vector2(700f, 120f));
+        var line = UiFactory.Label(world, status.Transform, name + " Line", what, new Vector2(640f, 105f), new Vector2(640f, 32f), 25f);
+        line.Bold = true;
+        UiFactory.Label(world, status.Transform, name + " Prize", prize, new Vector2(640f, 145f), new Vector2(640f, 30f), 22f).Color = MenuArt.Gold;
+        status.SetActive(false);
+        return status;
     }
 
     static Text Reward(World world, Transform root, string what, Vector2 at, Color4 colour, VectorArt icon)
@@ -210,10 +245,7 @@ public static class StoryScene
 
     static void Loading_Screen(World world, Level_Story_Controller c)
     {
-        var holder = world.CreateObject("Loading");
-        var canvas = holder.AddComponent<Canvas>();
-        canvas.SortOrder = 30;
-        canvas.Modal = true;
+        var (holder, _) = Layer(world, "Loading", 30, modal: true);
         var root = holder.Transform;
         UiFactory.Panel(world, root, "Loading Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), new Color4(0.02f, 0.03f, 0.08f, 0.96f), 0f);
         UiFactory.Label(world, root, "Loading Text", "Loading...", new Vector2(640f, 320f), new Vector2(400f, 60f), 40f).Bold = true;
@@ -222,6 +254,16 @@ public static class StoryScene
         c.load_Bar_Fill.Transform.LocalScale = new Vector3(0.001f, 1f, 1f);
         c.levelLoadScene = holder;
         holder.SetActive(false);
+    }
+
+    /// <summary>A layer of its own above the map; a modal one keeps the keys while it shows.</summary>
+    static (GameObject holder, Canvas canvas) Layer(World world, string name, int sortOrder, bool modal)
+    {
+        var holder = world.CreateObject(name);
+        var canvas = holder.AddComponent<Canvas>();
+        canvas.SortOrder = sortOrder;
+        canvas.Modal = modal;
+        return (holder, canvas);
     }
 
     /// <summary>A page's top: its back button in the corner (Esc and pad B press it too) and its gold heading.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -93,7 +94,9 @@ public sealed partial class GameController
 
         if (player_Con == null || boss_Con == null || audio_Object == null)
         {
-            World.Log.Error("The fight cannot start: a fighter asset or the sound player is missing");
+            // Nothing can be fought here: rather than an empty arena, the player goes back to the menu.
+            World.Log.Error("The fight cannot start: a fighter asset or the sound player is missing; back to the menu");
+            World.Scenes.LoadScene(GameScenes.Menu);
             return;
         }
 

@@ -5,12 +5,13 @@ using AuraClash.Engine;
 namespace AuraClash.Scripts;
 
 /// <summary>
-/// The story map: fifteen chapter pages of ten levels, opening on the chapter of the next level to
-/// play; choosing an open level shows the selected-fight panel with its reward, stars, the hero
-/// picker (owned heroes first) and both previews; play writes the fight and loads it behind a
-/// loading screen.
+/// The waiting room of the story, the tournament and the challenge. The story map: fifteen chapter
+/// pages of ten levels, opening on the chapter of the next level to play, with the star reward box;
+/// choosing an open level shows the selected-fight panel with its reward, stars, the hero picker
+/// (owned heroes first) and both previews; play writes the fight and loads it behind a loading
+/// screen. The tournament opens on its draw, the challenge straight on its fight panel.
 /// </summary>
-public sealed class Level_Story_Controller : Component
+public sealed partial class Level_Story_Controller : Component
 {
     public const string Stars_Key_Prefix = "Stars_Classic_Mode_Level_";
     public const int Last_Page = 14;
@@ -75,6 +76,8 @@ public sealed class Level_Story_Controller : Component
     /// <summary>Shown over the opponent's stat panel on a boss level.</summary>
     public GameObject? boss_Text_Notice_Object;
     SceneLoad? _loading;
+    /// <summary>True while the scene sets itself up: the panels it opens on make no click.</summary>
+    bool _opening;
 
     protected override void Start()
     {
@@ -85,17 +88,28 @@ public sealed class Level_Story_Controller : Component
         sellected_Level_Bg?.SetActive(false);
         tornament_Ui_Bg?.SetActive(false);
         level_Ui_Bg?.SetActive(false);
-        if (Static_SinTon.game_Mode_Choose is 3 or 4)
+        _opening = true;
+        switch (Static_SinTon.game_Mode_Choose)
         {
-            // The tournament draw and the challenge panel are still to come: the player goes back rather than meeting the story map.
-            World.Log.Warn($"The {(Static_SinTon.game_Mode_Choose == 3 ? "tournament" : "challenge")} panel of \"{GameScenes.LevelStory}\" is not in the game yet; back to the menu");
-            World.Scenes.LoadScene(GameScenes.Menu);
-            return;
+            case 3:
+                Set_Tornament_Mode();
+                break;
+            case 4:
+                Open_Challenge();
+                break;
+            default:
+                // The story map; a scene opened on its own (no mode chosen) is the story's too.
+                Static_SinTon.game_Mode_Choose = 2;
+                level_Ui_Bg?.SetActive(true);
+                current_Level_Campain = World.Store.GetInt("New_LEVELS");
+                number_State_Level = Math.Clamp((current_Level_Campain - 1) / 10, 0, Last_Page);
+                Check_Stage_level();
+                Load_Classic_Rewards_Box();
+                Check_Classic_Rewards_Box();
+                Check_All_Levels_Won();
+                break;
         }
-        level_Ui_Bg?.SetActive(true);
-        current_Level_Campain = World.Store.GetInt("New_LEVELS");
-        number_State_Level = Math.Clamp((current_Level_Campain - 1) / 10, 0, Last_Page);
-        Check_Stage_level();
+        _opening = false;
     }
 
     protected override void Update()
@@ -269,36 +283,23 @@ public sealed class Level_Story_Controller : Component
         Click();
     }
 
-    /// <summary>The opponent of the chosen level on the right stand, facing the hero, with its stat panel.</summary>
-    void Load_Enemy_Of_Level()
-    {
-        if (boss_Object != null) Destroy(boss_Object);
-        boss_Object = null;
-        if (this_Level_Enemy_Choosed < 0 || this_Level_Enemy_Choosed >= classic_Boss_Load.Length)
-        {
-            World.Log.Warn($"Story: level {this_Level_Play_Game} has no enemy {this_Level_Enemy_Choosed}");
-            return;
-        }
-        boss_Perfabs = World.Assets.Load(FighterAssets.Enemy_Preview_Prefix + classic_Boss_Load[this_Level_Enemy_Choosed]);
-        boss_Object = Preview_Stand.Place(World, boss_Perfabs, Enemy_Stand, -1f);
-        var record = boss_Load_Script = boss_Object.GetComponent<PB_Load_Character>();
-        // A boss level's opponent comes in a tenth stronger, rounded down, and the notice says so.
-        var boss = Story_Level_Rules.Is_Boss_Level(this_Level_Play_Game);
-        boss_Text_Notice_Object?.SetActive(boss);
-        if (record != null && boss)
-        {
-            record.combat_power_Value = (int)(record.combat_power_Value * 1.1);
-            record.character_Atk = (int)(record.character_Atk * 1.1);
-            record.character_Hp = (int)(record.character_Hp * 1.1);
-        }
-        Stat_Lines.Fill(load_enemy_Ablity_text, record);
-    }
-
-    /// <summary>Writes the story fight and shows the loading screen; "Play" starts loading a moment later.</summary>
+    /// <summary>Writes the fight of the mode and shows the loading screen; "Play" starts loading a moment later.</summary>
     public void On_Play_Game()
     {
         if (_loading != null || (levelLoadScene != null && levelLoadScene.ActiveSelf)) return;
-        Story_Level_Rules.Write_Launch(this_Level_Play_Game, player_1_Choosed, this_Level_Enemy_Choosed, World.Store.GetInt("New_LEVELS"));
+        switch (Static_SinTon.game_Mode_Choose)
+        {
+            case 3:
+                if (list_Add_Boss.Count == 0) return;
+                Tournament_Draw.Write_Launch(player_1_Choosed, list_Add_Boss[0]);
+                break;
+            case 4:
+                Challenge_Draw.Write_Launch(player_1_Choosed);
+                break;
+            default:
+                Story_Level_Rules.Write_Launch(this_Level_Play_Game, player_1_Choosed, this_Level_Enemy_Choosed, World.Store.GetInt("New_LEVELS"));
+                break;
+        }
         levelLoadScene?.SetActive(true);
         Click();
         Invoke(nameof(Begin_Load_Level), 1.5f);
@@ -306,22 +307,38 @@ public sealed class Level_Story_Controller : Component
 
     public void Begin_Load_Level() => _loading = World.Scenes.LoadSceneAsync(GameScenes.Play);
 
-    /// <summary>Back from the selected fight to the map, with both previews gone and the page redrawn.</summary>
+    /// <summary>Back from the selected fight: the challenge goes home, the tournament to the same draw, the story to the map.</summary>
     public void Exit_Sellected_Level()
     {
         if (levelLoadScene != null && levelLoadScene.ActiveSelf) return;
+        if (Static_SinTon.game_Mode_Choose == 4)
+        {
+            UIButton.Go(World, GameScenes.Menu);
+            return;
+        }
+        Destroy_Previews();
+        sellected_Level_Bg?.SetActive(false);
+        if (Static_SinTon.game_Mode_Choose == 3)
+            Show_Draw();
+        else
+        {
+            level_Ui_Bg?.SetActive(true);
+            Check_Stage_level();
+        }
+        Click();
+    }
+
+    void Destroy_Previews()
+    {
         if (player_Instan_Object != null) Destroy(player_Instan_Object);
         if (boss_Object != null) Destroy(boss_Object);
         player_Instan_Object = boss_Object = null;
-        sellected_Level_Bg?.SetActive(false);
-        level_Ui_Bg?.SetActive(true);
-        Check_Stage_level();
-        Click();
+        for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(false);
     }
 
     void Click()
     {
-        if (audio_Soud == null) return;
+        if (audio_Soud == null || _opening) return;
         audio_Soud.Stop();
         audio_Soud.Play();
     }

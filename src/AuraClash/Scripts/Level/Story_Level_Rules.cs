@@ -2,7 +2,8 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The rules of a story level: which enemy it meets (two levels share one), whether it is a boss
-/// level (every tenth), and what winning it pays, more for a first clear than for a replay.
+/// level (every tenth), and what winning it pays, more for a first clear than for a replay; and the
+/// star reward boxes that every ten stars earned over the whole story open.
 /// </summary>
 public static class Story_Level_Rules
 {
@@ -32,4 +33,13 @@ public static class Story_Level_Rules
         Static_SinTon.game_Difficulty_Level = 4;
         Static_SinTon.atk_Difficulty = Static_SinTon.hp_Difficulty = Is_Boss_Level(level) ? 10f : 0f;
     }
+
+    public const int Last_Level = 150;
+
+    /// <summary>Stars box <paramref name="box"/> (counted from 1) needs to open.</summary>
+    public static int Box_Stars(int box) => 10 * box;
+
+    /// <summary>What box <paramref name="box"/> holds: every tenth 8000 gold and 800 gems, every third otherwise 600 gems, the rest 7000 gold.</summary>
+    public static (int gold, int gem) Box_Contents(int box) =>
+        box % 10 == 0 ? (8000, 800) : box % 3 == 0 ? (0, 600) : (7000, 0);
 }

@@ -19,16 +19,6 @@ public sealed class New_Save_Game : Component
 
     public const int Story_Levels = 150;
 
-    static readonly string[] Daily_Quest_Keys =
-    {
-        "Daily_1_COMPLETE_ALL_DAILY_LEVEL", "Daily_1_Complete_All_Daily_Value",
-        "Daily_2_VERSUS_3_TIMES_LEVEL", "Daily_2_Versus_3_Times_Value",
-        "Daily_3_WIN_VERSUS_LEVEL", "Daily_3_Win_Versus_Value",
-        "Daily_4_DEFEAT_3_ENEMIES_LEVEL", "Daily_4_Defeat_3_Enemis_Value",
-        "Daily_5_SPIN_2_TIMES_LEVEL", "Daily_5_Spin_2_Times_Value",
-        "Daily_6_WATCH_3_VIDEO_LEVEL", "Daily_6_Watch_3_Video_Value",
-    };
-
     static readonly string[] Feat_Keys =
     {
         "FeatQuest_1__LEVEL", "FeatQuest_1__Value", "FeatQuest_2__LEVEL", "FeatQuest_3__LEVEL", "FeatQuest_3__Value",
@@ -84,7 +74,7 @@ public sealed class New_Save_Game : Component
     {
         store.SetInt("New_LEVELS", 1);
         for (var i = 1; i <= 4; i++) store.SetInt("New_BOSS_CHANLLENGER_" + i, 1);
-        foreach (var key in Daily_Quest_Keys) store.SetInt(key, 0);
+        foreach (var key in Quest_Table.Daily_Keys) store.SetInt(key, 0);
         foreach (var key in Feat_Keys) store.SetInt(key, 0);
         store.SetInt("SHARE_FACEBOOK", 0);
         store.SetInt("SHARE_YOUTUBE", 0);

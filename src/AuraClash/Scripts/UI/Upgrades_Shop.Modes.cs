@@ -67,12 +67,8 @@ public sealed partial class Upgrades_Shop
         }
     }
 
-    /// <summary>Until the day timers drive the locks, they follow the daily flags as stored.</summary>
-    void Apply_Stored_Daily_Locks()
-    {
-        Check_Tornament_Challenge_Mode(World.Store.GetInt("Daily_TOURNAMENT") == 0 ? 1 : 2);
-        Check_Tornament_Challenge_Mode(World.Store.GetInt("Daily_CHALLENGE") == 0 ? 3 : 4);
-    }
+    /// <summary>The day timers set the once-a-day locks every frame; the panel takes them at once as it opens.</summary>
+    void Apply_Daily_Locks() => GetComponent<Time_Controller>()?.Apply_Mode_Locks();
 
     void Unlock_Mode(int lockable)
     {

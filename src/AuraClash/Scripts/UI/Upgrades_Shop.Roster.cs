@@ -69,6 +69,7 @@ public sealed partial class Upgrades_Shop
         number_Heroes_Da_Unlock -= 4;
         World.Store.SetInt("FeatQuest_6__Value", number_Heroes_Da_Unlock);
         World.Store.Save();
+        quest_Script?.Check_All_Quest();
     }
 
     void Fill_Slot(int hero, int frame)

@@ -13,6 +13,7 @@ public sealed partial class Upgrades_Shop : Component
 {
     public New_Save_Game? new_Save_Script;
     public Shop_Controller? shop_Script;
+    public Quest_Controller? quest_Script;
     public AudioSource? audi;
     /// <summary>0 the click, 1 the banner closing, 2 the reward.</summary>
     public AudioClip?[] audio_Clip = new AudioClip?[3];
@@ -62,7 +63,12 @@ public sealed partial class Upgrades_Shop : Component
 
     public void Open_Spin_Canvas() => Open_Plain(spin_Canvas);
 
-    public void Open_Quest_Canvas() => Open_Plain(Quest_Canvas);
+    public void Open_Quest_Canvas()
+    {
+        Open(Quest_Canvas);
+        quest_Script?.Check_All_Quest();
+        Set_Audio_Sounds(1);
+    }
 
     public void Open_Play_Game()
     {
@@ -78,7 +84,7 @@ public sealed partial class Upgrades_Shop : Component
             Set_Interactable(lock_Button_Play_Game_Mode[0], true);
             lock_Panel_Play_Game_Mode[0]?.SetActive(false);
         }
-        Apply_Stored_Daily_Locks();
+        Apply_Daily_Locks();
         Set_Audio_Sounds(1);
     }
 
@@ -91,6 +97,8 @@ public sealed partial class Upgrades_Shop : Component
             player_BackGround.Transform.Position = Preview_Away;
             player_BackGround.SetActive(false);
         }
+        // Back on the main menu, its quest marker tells of any reward waiting.
+        quest_Script?.Check_All_Quest();
         Set_Audio_Sounds(1);
     }
 

@@ -89,15 +89,16 @@ public class DrawListTests
 
         host.RunFrames(1);
         var commands = world.DrawList.Commands.ToArray();
-        Assert.Equal(new[] { DrawKind.Panel, DrawKind.Panel, DrawKind.KeyHint, DrawKind.Text, DrawKind.Slider }, commands.Select(c => c.Kind));
+        // The key badge comes after the button's label, so the label cannot cover it.
+        Assert.Equal(new[] { DrawKind.Panel, DrawKind.Panel, DrawKind.Text, DrawKind.KeyHint, DrawKind.Slider }, commands.Select(c => c.Kind));
         Assert.Equal(new[] { 1, 5, 5, 5, 5 }, commands.Select(c => c.SortOrder));
         Assert.All(commands, c => Assert.Equal((DrawLayer.Widgets, DrawSpace.Screen), (c.Layer, c.Space)));
         Assert.Equal(6f, commands[0].Radius);
         // A button that cannot be pressed shows its face dimmed by its disabled tint.
         Assert.Equal(face.Color * button.DisabledTint, commands[1].Color);
-        Assert.Equal(("J", new Vector2(640f, 400f), new Vector2(200f, 80f)), (commands[2].String, commands[2].Centre, commands[2].Size));
-        Assert.Same(label.Value, commands[3].String);
-        Assert.Same(label, commands[3].Key);
+        Assert.Equal(("J", new Vector2(640f, 400f), new Vector2(200f, 80f)), (commands[3].String, commands[3].Centre, commands[3].Size));
+        Assert.Same(label.Value, commands[2].String);
+        Assert.Same(label, commands[2].Key);
         Assert.Equal(0.25f, commands[4].Amount);
 
         button.Interactable = true;
