@@ -225,6 +225,34 @@ public class TournamentTests
     }
 
     [Fact]
+    public void From_the_story_scenes_draw_to_the_podium_by_the_keys_alone()
+    {
+        using var s = new Story(3, 30, 4);
+        var drawn = s.C.list_Add_Boss.ToArray();
+        s.Key(Controls.Focus_Next);
+        s.Key(Controls.Confirm); // the draw's continue
+        s.Key(Controls.Confirm); // play
+        Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
+        var match = s.World.FindWithTag("GameController")!.GetComponent<GameController>()!;
+        var bracket = match.GameObject.GetComponent<Tornament_Controller>()!;
+        Assert.Equal(drawn, bracket.boss_1vs16_Value);
+        Assert.Equal(HeroRoster.All[drawn[0]].Name, match.boss_Name_Tranform!.Value);
+
+        for (var round = 1; round <= 4; round++)
+        {
+            Assert.True(s.Host.RunUntil(() => match.stage_Begin_Play_Game == 20, 400));
+            match.CheckWin();
+            if (round < 4) s.Key(Controls.Confirm);
+        }
+        Assert.True(bracket.is_Tournament_Over);
+        Assert.Equal(1, bracket.player_Placing);
+        Assert.Equal(4, bracket.opponents_Met.Count);
+        s.Key(Controls.Confirm); // the podium's menu
+        s.Host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void A_draw_that_is_not_sound_is_made_up_with_other_heroes_starting_with_the_named_opponent()
     {
         var draw = new int[15];
