@@ -252,6 +252,21 @@ public class TournamentTests
         Assert.Equal(GameScenes.Menu, s.World.Scenes.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tournament_fight_without_a_round_to_stand_in_ends_on_the_result_panel(bool won)
+    {
+        using var t = new Tournament_Stage();
+        t.Run_To_Fight();
+        Static_SinTon.check_State_Next_Round_Tournament = 0;
+        if (won) t.Match.CheckWin();
+        else t.Match.CheckLost();
+        Assert.True(t.Match.win_Lost_Canvas!.Enabled);
+        Assert.False(t.Bracket.tournament_Canvas_Object!.Enabled);
+        Assert.True(t.Host.Log.Contains("no bracket to take it"));
+    }
+
     [Fact]
     public void A_draw_that_is_not_sound_is_made_up_with_other_heroes_starting_with_the_named_opponent()
     {

@@ -31,30 +31,17 @@ public sealed partial class GameController
     bool Tournament_Round_Won()
     {
         ui_Status_Canvas_Animator?.SetActive(false);
-        if (tournament_Script == null) return false;
+        if (!Bracket_Can_Go_On()) return false;
         Hide_Fight_Displays();
-        var script = tournament_Script;
-        switch (Static_SinTon.check_State_Next_Round_Tournament)
+        var script = tournament_Script!;
+        var state = Static_SinTon.check_State_Next_Round_Tournament;
+        Static_SinTon.check_State_Next_Round_Tournament = state + 1;
+        switch (state)
         {
-            case 1:
-                Static_SinTon.check_State_Next_Round_Tournament = 2;
-                script.Load_1vs8_Tournament_Player_Win();
-                break;
-            case 2:
-                Static_SinTon.check_State_Next_Round_Tournament = 3;
-                script.Load_1vs4_Tournament_Player_Win();
-                break;
-            case 3:
-                Static_SinTon.check_State_Next_Round_Tournament = 4;
-                script.Load_Final_Tournament_Player_Win();
-                break;
-            case 4:
-                Static_SinTon.check_State_Next_Round_Tournament = 5;
-                script.When_Player_lost_Set_Boss_Win_Tournament(5);
-                break;
-            default:
-                World.Log.Warn($"Tournament win in round state {Static_SinTon.check_State_Next_Round_Tournament}, which the bracket does not have");
-                break;
+            case 1: script.Load_1vs8_Tournament_Player_Win(); break;
+            case 2: script.Load_1vs4_Tournament_Player_Win(); break;
+            case 3: script.Load_Final_Tournament_Player_Win(); break;
+            default: script.When_Player_lost_Set_Boss_Win_Tournament(5); break;
         }
         return true;
     }
@@ -62,10 +49,24 @@ public sealed partial class GameController
     /// <summary>A tournament loss ends the tournament on the podium; true when the bracket took the result over.</summary>
     bool Tournament_Round_Lost()
     {
-        if (tournament_Script == null) return false;
+        if (!Bracket_Can_Go_On()) return false;
         Hide_Fight_Displays();
-        tournament_Script.When_Player_lost_Set_Boss_Win_Tournament(Static_SinTon.check_State_Next_Round_Tournament);
+        tournament_Script!.When_Player_lost_Set_Boss_Win_Tournament(Static_SinTon.check_State_Next_Round_Tournament);
         return true;
+    }
+
+    /// <summary>
+    /// The bracket is there, filled, and the tournament stands in one of its four rounds; otherwise (a
+    /// fight opened in mode 3 without a tournament begun) the match ends on the common result panel
+    /// rather than on a bracket of nobody.
+    /// </summary>
+    bool Bracket_Can_Go_On()
+    {
+        var state = Static_SinTon.check_State_Next_Round_Tournament;
+        var bracket = tournament_Script;
+        if (bracket != null && state >= 1 && state <= 4 && bracket.opponents_Met.Count > 0 && !bracket.is_Tournament_Over) return true;
+        World.Log.Warn($"A tournament result in round state {state} with no bracket to take it; the result panel shows instead");
+        return false;
     }
 
     /// <summary>
