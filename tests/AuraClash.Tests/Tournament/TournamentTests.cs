@@ -59,11 +59,16 @@ public class TournamentTests
         t.Run_To_Fight();
         // With the spread draw the computer winners are sure: Q0 = 9, S0 = 21, F = 45.
         int[] next = { 9, 21, 45 };
+        string[] rounds = { "Quarter-Final", "Semi-Final", "Final" };
+        var roundHud = t.Bracket.round_Hud_Canvas!;
+        Assert.True(roundHud.Enabled);
+        Assert.Equal("Round of 16", t.Bracket.round_Hud_Text!.Value);
         for (var round = 0; round < 3; round++)
         {
             var oldPlayer = t.Match.player_Object!;
             var oldOpponent = t.Match.boss_Object!;
             t.Match.CheckWin();
+            Assert.False(roundHud.Enabled);
             Assert.Equal(round + 2, Static_SinTon.check_State_Next_Round_Tournament);
             Assert.Equal(0f, t.World.Time.TimeScale);
             Assert.True(t.Bracket.tournament_Canvas_Object!.Enabled);
@@ -76,6 +81,8 @@ public class TournamentTests
             Assert.Equal("running", t.Match.match_Result);
             Assert.Equal(0, t.Match.stage_Begin_Play_Game);
             Assert.Equal(HeroRoster.All[next[round]].Name, t.Opponent_Name);
+            Assert.True(roundHud.Enabled);
+            Assert.Equal(rounds[round], t.Bracket.round_Hud_Text.Value);
             Assert.Equal(2, t.Match.teardown_List.Count(o => o == t.Match.player_Object || o == t.Match.boss_Object));
             t.Run_To_Fight(); // the countdown plays again and lets the new pair go
         }

@@ -64,7 +64,24 @@ public static class TournamentScreen
         Bracket(world, root.Transform, t, game);
         Podium(world, root.Transform, t);
         canvas.Enabled = false;
+        Round_Hud(world, t);
         return t;
+    }
+
+    /// <summary>During a tournament match, the round's name on a small ribbon under the fight clock.</summary>
+    static void Round_Hud(World world, Tornament_Controller t)
+    {
+        var root = world.CreateObject("Tournament_Round_Hud");
+        var canvas = root.AddComponent<Canvas>();
+        canvas.SortOrder = 11;
+        canvas.Focusable = false;
+        UiFactory.Panel(world, root.Transform, "Ribbon", new Vector2(640f, 93f), new Vector2(160f, 24f), Ribbon.WithAlpha(0.9f), 12f).RaycastTarget = false;
+        var text = UiFactory.Label(world, root.Transform, "Round", "", new Vector2(640f, 93f), new Vector2(160f, 24f), 17f);
+        text.Bold = true;
+        text.Color = TournamentArt.Gold;
+        t.round_Hud_Canvas = canvas;
+        t.round_Hud_Text = text;
+        canvas.Enabled = false;
     }
 
     static void Bracket(World world, Transform root, Tornament_Controller t, GameController game)

@@ -34,6 +34,7 @@ public sealed partial class Tornament_Controller
         canvas.First = first;
         canvas.Back = back;
         canvas.Enabled = true;
+        if (round_Hud_Canvas != null) round_Hud_Canvas.Enabled = false;
         if (first != null) World.Ui.Focus.Set(first);
     }
 
@@ -48,6 +49,8 @@ public sealed partial class Tornament_Controller
     public void Hide_Screen()
     {
         if (tournament_Canvas_Object != null) tournament_Canvas_Object.Enabled = false;
+        if (round_Hud_Text != null && tournament_Banner_Text != null) round_Hud_Text.Value = tournament_Banner_Text.Value;
+        if (round_Hud_Canvas != null) round_Hud_Canvas.Enabled = !is_Tournament_Over;
     }
 
     /// <summary>The bracket view is up and waits for its continue button; null otherwise.</summary>

@@ -82,6 +82,9 @@ public sealed partial class Tornament_Controller : Component
     public Text[] podium_Name_Text = new Text[3];
     public GameObject[] podium_Player_Mark = new GameObject[3];
     public Text? finish_Text;
+    /// <summary>The round's name under the fight clock while a tournament match runs.</summary>
+    public Canvas? round_Hud_Canvas;
+    public Text? round_Hud_Text;
     /// <summary>Hero names by roster index, for the bracket's captions and the podium.</summary>
     public string[] hero_Names = Array.Empty<string>();
     public Text[] player_Name_Text = new Text[4];
