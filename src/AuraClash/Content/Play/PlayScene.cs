@@ -53,7 +53,8 @@ public static class PlayScene
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
-        TournamentScreen.Build(world, controllerObject, game);
+        // The bracket's screen is some two hundred widgets: only a tournament fight builds it.
+        if (Static_SinTon.game_Mode_Choose == 3) TournamentScreen.Build(world, controllerObject, game);
     }
 
     static string[] Names(int count, Func<int, string> name)
