@@ -93,8 +93,7 @@ public static class TournamentScreen
         // The player's four places, with its branch lines after the first three rounds.
         for (var round = 0; round < 4; round++)
         {
-            var centre = new Vector2(Left_Columns[round], Row(round, 0));
-            if (round == 3) centre.Y = Row(3, 0);
+            var centre = Centre(true, round, 0);
             t.player_Image[round] = UiFactory.Panel(world, at, "Player Panel " + round, centre + new Vector2(0f, 7f), new Vector2(112f, 80f), Tornament_Controller.Player_Panel, 16f);
             var p = Make_Place(world, at, "Player " + round, round, centre, true, round < 3);
             t.player_Icon_Bg[round] = p.Back;
