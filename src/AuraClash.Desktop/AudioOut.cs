@@ -36,7 +36,7 @@ sealed unsafe class AudioOut : IDisposable
             log.Info("Sound is off (--mute)");
             return new AudioOut(log, false);
         }
-        Raylib.InitAudioDevice();
+        using (NativeNoise.Hush()) Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             log.Warn("No sound device: the game runs silent");

@@ -23,6 +23,7 @@ public static class CommandLine
         Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
+        Flag("--verbose", "Show every line of the log in the terminal, not only the warnings and errors (the log file always has them all).", (o, v) => o with { Verbose = v }),
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
         Flag("--no-frame-cap", "Draw as fast as the window can instead of at most 60 frames a second; the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
         Value<string>("--timings", "PATH", "Write one line per displayed frame there: when it was presented, its logic frames and the time of the update, the drawing and the present; then the peak memory (windowed runs; see the README).", (o, v) => o with { TimingsPath = v }, NotEmpty),
@@ -32,6 +33,8 @@ public static class CommandLine
         Value<int>("--difficulty", "1..3", "Versus difficulty: 1 easy, 2 normal, 3 hard.", (o, v) => o with { Difficulty = v }, null, o => o.Difficulty),
         Value<int>("--level", "L", "Story level 1..150 (implies --mode 2).", (o, v) => o with { Level = v }, null, o => o.Level),
         Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result (a training fight, which has none, for a minute of fight).", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
+        Value<string>("--ad-load", "SECONDS", "How long the local sponsor's video takes to load: a number of seconds, or a range such as 0.5-1.5 from which each load draws its time by the run's seed (default 0.5-1.5).", (o, v) => o with { AdLoad = v }, IsAdLoad, o => o.AdLoad),
+        Value<float>("--ad-fail", "CHANCE", "The chance, from 0 to 1, that a load of the local sponsor's video finds none (default 0), drawn by the run's seed.", (o, v) => o with { AdFail = v }, IsChance, o => o.AdFail),
         Value<string>("--now", "DATE", "Start the game's clock at this local time (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
         Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
         Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
@@ -164,6 +167,9 @@ public static class CommandLine
 
     static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
     static string? IsTime(string value) => LaunchOptions.ReadNow(value) != null ? null : "must be a local date and time such as 2027-01-05T10:00";
+
+    static string? IsAdLoad(string value) => LaunchOptions.ReadAdLoad(value) != null ? null : "must be seconds from 0 to 60, or a range such as 0.5-1.5";
+    static string? IsChance(float value) => value is >= 0f and <= 1f ? null : "must be a chance from 0 to 1";
 
     static string? NotEmpty(string value) => string.IsNullOrWhiteSpace(value) ? "must not be empty" : null;
 

@@ -53,10 +53,14 @@ public sealed class GameSession
             ProfilePath = options.ReplayPath != null && options.ProfilePath == null ? null : profile,
             LogFilePath = GamePaths.LogBeside(profile),
             LogToConsole = true,
+            // The terminal stays quiet unless something goes wrong; the log file has everything.
+            ConsoleShowsInfo = options.Verbose,
             Mute = options.Mute,
             Autoplay = options.Autoplay,
         };
         GameContent.Configure(settings);
+        if (LaunchOptions.ReadAdLoad(options.AdLoad) is { } load) (settings.AdLoadMinSeconds, settings.AdLoadMaxSeconds) = load;
+        if (options.AdFail is { } fail) settings.AdFailChance = fail;
         if (options.Scene != null) settings.FirstScene = options.Scene;
         if (options.Fight != null) settings.FirstScene = GameScenes.Play;
 

@@ -20,6 +20,7 @@ public static class InputBindings
     public static readonly ActionBinding[] Table = Build(Controls.All);
     public static readonly StickPush[] Stick = Build(Controls.Stick);
     public static readonly ActionBinding FullScreen = Build(Controls.Window_Full_Screen);
+    public static readonly ActionBinding Screenshot = Build(Controls.Window_Screenshot);
     public static readonly (GamepadAxis X, GamepadAxis Y) StickAxes = ToRaylib(Controls.Stick_Pad);
 
     public static ActionBinding[] Build(InputBinding[] bindings)

@@ -18,6 +18,8 @@ public sealed class InputGatherer
     bool _releasedSince;
     Vector2 _pointer;
     Vector2 _stick;
+    bool _focused = true;
+    bool _focusLostSince;
 
     public InputGatherer(int actions)
     {
@@ -37,6 +39,13 @@ public sealed class InputGatherer
         _stick = stick;
     }
 
+    /// <summary>Whether the window has the keyboard focus at this displayed frame; a loss is kept for the next logic frame, however short.</summary>
+    public void Focus(bool focused)
+    {
+        if (!focused) _focusLostSince = true;
+        _focused = focused;
+    }
+
     /// <summary>The input of the next logic frame; the taps and clicks gathered are spent.</summary>
     public void Take(InputFrame frame)
     {
@@ -51,7 +60,9 @@ public sealed class InputGatherer
         frame.PointerDown = _down;
         // Only a held pointer is followed (the game reads it only to press, drag and let go).
         if (_down || _pressedSince || _releasedSince) frame.PointerPosition = _pointer;
+        frame.Focused = _focused && !_focusLostSince;
         _pressedSince = false;
         _releasedSince = false;
+        _focusLostSince = false;
     }
 }

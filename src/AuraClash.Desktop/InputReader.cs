@@ -5,17 +5,21 @@ using Raylib_cs;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// Reads the mouse (or a touch), the keyboard and the first gamepad once per displayed frame: the
+/// Reads the mouse (or a touch), the keyboard and the first gamepad plugged in once per displayed frame: the
 /// pointer in the reference frame, the stick, and the actions of <see cref="InputBindings"/>. Each
 /// logic frame then takes its input from the <see cref="InputGatherer"/> they are gathered in.
 /// </summary>
 sealed class InputReader
 {
     const float StickDeadZone = 0.25f;
+    /// <summary>The gamepad slots looked at for one plugged in; the first one found is read.</summary>
+    const int PadSlots = 4;
 
     readonly InputGatherer _gathered = new(InputBindings.Table.Length);
     readonly bool[] _held = new bool[InputBindings.Table.Length];
     readonly bool[] _tapped = new bool[InputBindings.Table.Length];
+    /// <summary>Every key that went down since the last poll, by Raylib's key number.</summary>
+    readonly bool[] _struck = new bool[512];
 
     /// <summary>Samples the devices; called once per displayed frame, after Raylib has polled them.</summary>
     public void Poll(Letterbox box)
@@ -25,18 +29,62 @@ sealed class InputReader
         var down = touching || Raylib.IsMouseButtonDown(MouseButton.Left);
         var pointer = box.ToReference(touching ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition());
 
-        var pad = Raylib.IsGamepadAvailable(0);
+        var pad = FindGamepad();
         var table = InputBindings.Table;
         Array.Clear(_tapped);
+        Array.Clear(_struck);
         // Keys pressed since the last displayed frame, even those already let go again.
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+        {
+            if ((uint)k < (uint)_struck.Length) _struck[k] = true;
             for (var i = 0; i < table.Length; i++)
                 if (Array.IndexOf(table[i].Keys, (KeyboardKey)k) >= 0) _tapped[i] = true;
+        }
         for (var i = 0; i < table.Length; i++) _held[i] = AnyKeyDown(table[i].Keys) || pad && AnyButtonDown(table[i].Buttons);
 
         Pointer = pointer;
         var keys = StickOf(pad: false);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
+    }
+
+    /// <summary>
+    /// Notes whether the window has the focus, called right after each present (where Raylib takes
+    /// the window's events): a minimised window makes Raylib wait for its return before the next
+    /// frame, and by then the focus is back, so the loss must be seen now. Minimised counts as away.
+    /// </summary>
+    public void NoteFocus() => _gathered.Focus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+
+    /// <summary>
+    /// True when a key of the binding went down since the last poll, even one already let go (the
+    /// window's own keys). Read from Raylib's queue of pressed keys only: F12's state is held down
+    /// on purpose (<see cref="RaylibCaptureKey"/>), so comparing states would not tell.
+    /// </summary>
+    public bool Struck(ActionBinding binding)
+    {
+        var keys = binding.Keys;
+        for (var i = 0; i < keys.Length; i++)
+            if ((uint)keys[i] < (uint)_struck.Length && _struck[(int)keys[i]]) return true;
+        return false;
+    }
+
+    /// <summary>The slot of the gamepad read, -1 when none is plugged in.</summary>
+    int _pad = -1;
+
+    /// <summary>The name of the gamepad read, null when none is plugged in; asked of the device only when the pad changes.</summary>
+    public string? Gamepad { get; private set; }
+
+    /// <summary>Picks up a pad plugged in and lets one pulled out go: the first slot with a pad is read.</summary>
+    bool FindGamepad()
+    {
+        var found = -1;
+        for (var i = 0; i < PadSlots && found < 0; i++)
+            if (Raylib.IsGamepadAvailable(i)) found = i;
+        if (found != _pad)
+        {
+            _pad = found;
+            Gamepad = found < 0 ? null : Raylib.GetGamepadName_(found) ?? "";
+        }
+        return found >= 0;
     }
 
     /// <summary>Where the mouse (or touch) was at the last poll, in the reference frame.</summary>
@@ -52,15 +100,15 @@ sealed class InputReader
         return false;
     }
 
-    static bool AnyButtonDown(GamepadButton[] buttons)
+    bool AnyButtonDown(GamepadButton[] buttons)
     {
         for (var i = 0; i < buttons.Length; i++)
-            if (Raylib.IsGamepadButtonDown(0, buttons[i])) return true;
+            if (Raylib.IsGamepadButtonDown(_pad, buttons[i])) return true;
         return false;
     }
 
     /// <summary>The stick from its keys, or (<paramref name="pad"/>) from the gamepad's d-pad.</summary>
-    static Vector2 StickOf(bool pad)
+    Vector2 StickOf(bool pad)
     {
         var sum = Vector2.Zero;
         var pushes = InputBindings.Stick;
@@ -69,14 +117,14 @@ sealed class InputReader
         return Vector2.Clamp(sum, new Vector2(-1f), Vector2.One);
     }
 
-    static Vector2 PadStick(bool pad)
+    Vector2 PadStick(bool pad)
     {
         if (!pad) return Vector2.Zero;
         var dpad = StickOf(pad: true);
         if (dpad != Vector2.Zero) return dpad;
         // The pad's y runs down; the game's stick has up positive.
         var (x, y) = InputBindings.StickAxes;
-        var stick = new Vector2(Raylib.GetGamepadAxisMovement(0, x), -Raylib.GetGamepadAxisMovement(0, y));
+        var stick = new Vector2(Raylib.GetGamepadAxisMovement(_pad, x), -Raylib.GetGamepadAxisMovement(_pad, y));
         if (stick.LengthSquared() < StickDeadZone * StickDeadZone) return Vector2.Zero;
         return Vector2.Clamp(stick, new Vector2(-1f), Vector2.One);
     }

@@ -19,6 +19,8 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public string? ReportPath { get; init; }
     public bool Mute { get; init; }
+    /// <summary>The terminal shows every line of the log, not only its warnings and errors.</summary>
+    public bool Verbose { get; init; }
     public bool Fullscreen { get; init; }
     /// <summary>The window draws as fast as it can; the rules still step at the fixed logic frame.</summary>
     public bool NoFrameCap { get; init; }
@@ -28,6 +30,10 @@ public sealed record LaunchOptions
     public bool Autoplay { get; init; }
     /// <summary>The local time the run's clock starts at ("2026-06-01T12:00:00"); the clock then moves with the game's frames.</summary>
     public string? Now { get; init; }
+    /// <summary>How long the local sponsor's video takes to load: "1" or a range "0.5-1.5", in seconds.</summary>
+    public string? AdLoad { get; init; }
+    /// <summary>The chance, from 0 to 1, that a load of the local sponsor's video fails.</summary>
+    public float? AdFail { get; init; }
     /// <summary>Where to write the run's input as a replay.</summary>
     public string? RecordPath { get; init; }
     /// <summary>A replay to play instead of the live keyboard, mouse and gamepad; its options are the run's.</summary>
@@ -50,6 +56,20 @@ public sealed record LaunchOptions
     public static DateTime? ReadNow(string? text) =>
         DateTime.TryParseExact(text, NowFormats, System.Globalization.CultureInfo.InvariantCulture,
             System.Globalization.DateTimeStyles.AssumeLocal, out var time) ? DateTime.SpecifyKind(time, DateTimeKind.Local) : null;
+
+    /// <summary>The shortest and longest load of --ad-load; null when it is not seconds from 0 to 60 or a range of them.</summary>
+    public static (float Min, float Max)? ReadAdLoad(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        var parts = text.Split('-');
+        if (parts.Length > 2) return null;
+        var ends = new float[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+            if (!float.TryParse(parts[i], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out ends[i])
+                || !(ends[i] >= 0f && ends[i] <= 60f)) return null;
+        var (min, max) = (ends[0], ends[^1]);
+        return min <= max ? (min, max) : null;
+    }
 
     /// <summary>With --scene Level_Story, --mode chooses its panel instead of a fight: 2 the story map, 3 the tournament draw, 4 the challenge.</summary>
     public int? StorySceneMode => Scene == GameScenes.LevelStory ? Mode : null;

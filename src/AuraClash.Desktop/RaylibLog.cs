@@ -10,6 +10,9 @@ static unsafe class RaylibLog
 {
     static GameLog? _log;
 
+    /// <summary>While on, Raylib's lines go in as info: into the log file, not the terminal (<see cref="NativeNoise"/>).</summary>
+    public static bool Muffled { get; set; }
+
     public static void RouteTo(GameLog log)
     {
         _log = log;
@@ -27,7 +30,8 @@ static unsafe class RaylibLog
             var log = _log;
             if (log == null) return;
             var text = "Raylib: " + Logging.GetLogMessage((nint)format, (nint)args);
-            if (level >= (int)TraceLogLevel.Error) log.Error(text);
+            if (Muffled) log.Info(text);
+            else if (level >= (int)TraceLogLevel.Error) log.Error(text);
             else if (level == (int)TraceLogLevel.Warning) log.Warn(text);
             else log.Info(text);
         }

@@ -1,11 +1,13 @@
+using AuraClash.Desktop.Rendering;
 using AuraClash.Engine;
 using Raylib_cs;
 
 namespace AuraClash.Desktop;
 
 /// <summary>Saves the game's 1280x720 picture (not the window with its bars) as an image file.</summary>
-static class Screenshot
+static unsafe class Screenshot
 {
+    /// <summary>--screenshot: the picture to the path the tester named (Raylib picks the format by its extension).</summary>
     public static bool Save(RenderTexture2D target, string path, GameLog log)
     {
         string full;
@@ -20,14 +22,68 @@ static class Screenshot
             return false;
         }
 
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        // Render textures are stored bottom up; and the picture is opaque, so drop the alpha channel.
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var image = Picture(target);
         bool saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         if (saved) log.Info($"Screenshot saved to \"{full}\"");
         else log.Error($"Could not save the screenshot to \"{full}\" (Raylib writes .png, .bmp, .tga and .qoi files)");
         return saved;
+    }
+
+    /// <summary>F12: the game's picture as the player sees it now, without the notices over it, into the pictures folder; a notice says where.</summary>
+    public static void Take(Renderer renderer, World world)
+    {
+        var folder = PicturesFolder.Find(Environment.GetEnvironmentVariable, ReadOrNull);
+        var told = SaveNew(renderer.Capture(world.DrawList, notices: false), folder, DateTime.Now, world.Log);
+        AuraClash.Content.ScreenNotices.Of(world)?.Show(told);
+    }
+
+    static string? ReadOrNull(string path)
+    {
+        try { return File.Exists(path) ? File.ReadAllText(path) : null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    /// <summary>
+    /// F12: the picture as a new PNG in the player's pictures folder, never over a file already
+    /// there. Returns what the player is told on screen: the file's name, or why there is none.
+    /// </summary>
+    public static string SaveNew(RenderTexture2D target, string folder, DateTime taken, GameLog log)
+    {
+        var image = Picture(target);
+        var size = 0;
+        byte* png;
+        fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        Raylib.UnloadImage(image);
+        if (png == null || size <= 0)
+        {
+            log.Error("Could not make the screenshot's picture");
+            return "Could not take the screenshot";
+        }
+        try
+        {
+            var path = PicturesFolder.WriteNew(folder, taken, new ReadOnlySpan<byte>(png, size));
+            log.Info($"Screenshot saved to \"{path}\"");
+            return "Screenshot saved: " + Path.GetFileName(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Could not save the screenshot in \"{folder}\": {e.Message}");
+            return "Could not save the screenshot: " + folder + " cannot be written";
+        }
+        finally
+        {
+            Raylib.MemFree(png);
+        }
+    }
+
+    /// <summary>The frame as an image the right way up, without its alpha channel (the picture is opaque).</summary>
+    static Raylib_cs.Image Picture(RenderTexture2D target)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        // Render textures are stored bottom up.
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        return image;
     }
 }

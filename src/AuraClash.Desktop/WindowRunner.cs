@@ -72,6 +72,7 @@ public static class WindowRunner
         {
             // Escape is the game's pause key, not a way out of the program.
             Raylib.SetExitKey(KeyboardKey.Null);
+            RaylibCaptureKey.Disarm();
             Raylib.SetWindowMinSize(320, 180);
             // Without the cap the window draws as fast as it can; the logic clock still steps at 1/60 s.
             Raylib.SetTargetFPS(options.NoFrameCap ? 0 : 60);
@@ -103,13 +104,16 @@ public static class WindowRunner
         var world = host.World;
         var limit = session.FrameLimit;
         var clock = new LogicClock();
+        var iconless = true;
         while (!Raylib.WindowShouldClose() && !stop.Requested && !session.FramesDone(limit))
         {
-            if (AnyKeyPressed(InputBindings.FullScreen.Keys)) ToggleFullscreen();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
+            if (input.Struck(InputBindings.FullScreen)) ToggleFullscreen();
+            if (input.Struck(InputBindings.Screenshot)) Screenshot.Take(renderer, world);
             // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
             world.Input.Hover = session.Files.Replay == null ? input.Pointer : null;
+            world.Input.Gamepad = input.Gamepad;
             var start = FrameTimings.Now();
             var stepped = 0;
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();
@@ -117,8 +121,13 @@ public static class WindowRunner
             audio.Update(world.Audio);
             renderer.Draw(world.DrawList, box);
             var drawn = FrameTimings.Now();
+            RaylibCaptureKey.Hold();
             renderer.Present();
+            input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
+            // The icon is drawn once the first picture is up, so that the game shows sooner.
+            if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Art(), host.Log);
+            iconless = false;
         }
     }
 
@@ -128,13 +137,6 @@ public static class WindowRunner
     /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
     public static bool HasDisplay(Func<string, string?> environment) =>
         !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
-
-    static bool AnyKeyPressed(KeyboardKey[] keys)
-    {
-        for (var i = 0; i < keys.Length; i++)
-            if (Raylib.IsKeyPressed(keys[i])) return true;
-        return false;
-    }
 
     /// <summary>A borderless window over the whole of the current monitor, and back.</summary>
     static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();

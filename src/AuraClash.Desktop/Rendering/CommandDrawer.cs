@@ -56,7 +56,8 @@ sealed class CommandDrawer : IDisposable
 
     /// <param name="offset">Where the frame's top left corner lies in the picture drawn into, in whole pixels.</param>
     /// <param name="clipToFrame">Whether the caller has cut drawing to the frame's box, which pictures with a clip of their own must restore.</param>
-    public void Draw(DrawList list, Vector2 offset, bool clipToFrame)
+    /// <param name="count">How many of the list's commands to draw, from the first; -1 for all.</param>
+    public void Draw(DrawList list, Vector2 offset, bool clipToFrame, int count = -1)
     {
         _offset = offset;
         _clipToFrame = clipToFrame;
@@ -64,7 +65,7 @@ sealed class CommandDrawer : IDisposable
         Rlgl.PushMatrix();
         if (offset != Vector2.Zero) Rlgl.Translatef(offset.X, offset.Y, 0f);
         var inWorld = false;
-        var commands = list.Commands;
+        var commands = count < 0 ? list.Commands : list.Commands[..Math.Min(count, list.Count)];
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
@@ -85,7 +86,7 @@ sealed class CommandDrawer : IDisposable
                 case DrawKind.FigurePart:
                     PushTransform(c.Transform);
                     var scale = ArtPixelScale(list, c);
-                    ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
+                    if (c.OutlineWidth > 0f) ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
                     ShapeDrawer.Draw(c.Art!, c.Color, scale);
                     Rlgl.PopMatrix();
                     break;

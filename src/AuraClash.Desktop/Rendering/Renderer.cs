@@ -67,10 +67,11 @@ sealed class Renderer : IDisposable
     public void Present() => Raylib.EndDrawing();
 
     /// <summary>The frame drawn into the 1280x720 picture, as a screenshot saves it whatever the window's size.</summary>
-    public RenderTexture2D Capture(DrawList list)
+    /// <param name="notices">False leaves out the notices over the game (a player's own screenshot shows the game only).</param>
+    public RenderTexture2D Capture(DrawList list, bool notices = true)
     {
         Prepare(list);
-        DrawInto(Target, list);
+        DrawInto(Target, list, notices ? list.Count : list.NoticesStart);
         return Target;
     }
 
@@ -81,11 +82,11 @@ sealed class Renderer : IDisposable
         _commands.Prepare(list);
     }
 
-    void DrawInto(RenderTexture2D target, DrawList list)
+    void DrawInto(RenderTexture2D target, DrawList list, int count = -1)
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(BackgroundOf(list));
-        _commands.Draw(list, Vector2.Zero, clipToFrame: false);
+        _commands.Draw(list, Vector2.Zero, clipToFrame: false, count);
         Raylib.EndTextureMode();
     }
 

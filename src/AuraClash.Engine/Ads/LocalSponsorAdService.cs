@@ -7,7 +7,10 @@ public readonly record struct AdCard(string Title, string Line);
 /// The desktop's stand-in for a rewarded ad network: a full-screen sponsor card with a countdown, and
 /// nothing leaves the machine. Load, Loaded after <see cref="LoadDelay"/>; Show, Opened and Impression;
 /// after <see cref="Duration"/>, Paid and RewardEarned; Close, Closed. Closing before the countdown
-/// ends gives no reward, and a closed ad must be loaded again.
+/// ends gives no reward, and a closed ad must be loaded again. As a network would, it may take a
+/// while to load (a time drawn between <see cref="LoadDelay"/> and <see cref="LoadDelayMax"/>) and
+/// may have nothing to show (<see cref="FailChance"/>), both drawn from its own seeded random so a
+/// repeated run loads and fails alike.
 /// </summary>
 public sealed class LocalSponsorAdService : IRewardedAdService
 {
@@ -16,13 +19,20 @@ public sealed class LocalSponsorAdService : IRewardedAdService
     enum State { Idle, Loading, Loaded, Showing }
 
     readonly AdCard[] _cards;
+    readonly GameRandom _random;
     State _state = State.Idle;
     float _loadElapsed;
+    float _loadTime;
+    bool _loadFails;
     bool _rewarded;
     int _nextCard;
 
-    public LocalSponsorAdService(AdCard[]? cards = null) =>
+    /// <param name="random">Draws the load times and failures; a fixed seed when not given.</param>
+    public LocalSponsorAdService(AdCard[]? cards = null, GameRandom? random = null)
+    {
         _cards = cards is { Length: > 0 } ? cards : new[] { new AdCard("Sponsor", "") };
+        _random = random ?? new GameRandom(1);
+    }
 
     public event Action? Loaded;
     public event Action<string>? Failed;
@@ -33,8 +43,14 @@ public sealed class LocalSponsorAdService : IRewardedAdService
     public event Action<long>? Paid;
     public event Action<string, double>? RewardEarned;
 
-    /// <summary>How long a load takes, in unscaled seconds.</summary>
+    /// <summary>How long a load takes, in unscaled seconds: the shortest, when <see cref="LoadDelayMax"/> is longer.</summary>
     public float LoadDelay { get; set; } = 0.5f;
+
+    /// <summary>The longest a load takes; each load draws its time between the two. At or below <see cref="LoadDelay"/> every load takes that.</summary>
+    public float LoadDelayMax { get; set; }
+
+    /// <summary>The chance, from 0 to 1, that a load ends with no ad, drawn for each load.</summary>
+    public float FailChance { get; set; }
 
     /// <summary>How long the card counts down before the reward, in unscaled seconds.</summary>
     public float Duration { get; set; } = 5f;
@@ -83,6 +99,11 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         // A new load replaces any loading or loaded ad: exactly one Loaded or Failed follows it.
         AdUnitId = adUnitId;
         _loadElapsed = 0f;
+        var shortest = Finite(LoadDelay);
+        var longest = Finite(LoadDelayMax);
+        _loadTime = longest > shortest ? _random.Range(shortest, longest) : shortest;
+        var chance = Finite(FailChance);
+        _loadFails = chance >= 1f || (chance > 0f && _random.Value < chance);
         _state = State.Loading;
         Tick(0f); // a zero delay completes at once
     }
@@ -141,9 +162,9 @@ public sealed class LocalSponsorAdService : IRewardedAdService
         {
             case State.Loading:
                 _loadElapsed += dt;
-                if (_loadElapsed < Finite(LoadDelay)) return;
+                if (_loadElapsed < _loadTime) return;
                 _loadElapsed = 0f;
-                if (AlwaysFail || FailNextLoad)
+                if (AlwaysFail || FailNextLoad || _loadFails)
                 {
                     FailNextLoad = false;
                     _state = State.Idle;

@@ -8,7 +8,7 @@ public sealed record WorldServices(GameLog Log, KeyValueStore Store, GameRandom 
 
 /// <summary>
 /// One running game: the objects of the active scene and every service they use. A frame runs, in
-/// order: pending starts, pointer on the overlays or else the widgets, physics steps (fixed 0.02 s of scaled time), delayed
+/// order: pending starts, the overlays' look at the frame, pointer on the overlays or else the widgets, physics steps (fixed 0.02 s of scaled time), delayed
 /// calls, updates, routines, animation (clip events fire here), late updates, sound, then the scene
 /// switch that was asked for; last the frame's <see cref="DrawList"/> is filled, which the host draws.
 /// </summary>
@@ -61,6 +61,7 @@ public sealed class World
     {
         Time.BeginFrame(unscaledSeconds);
         Lifecycle.RunStarts();
+        Overlays.Watch(this);
         Ui.Process(Input, keysTaken: Overlays.TakeInput(Input));
 
         var steps = Physics.StepsFor(Time.DeltaTime);

@@ -15,11 +15,17 @@ public sealed class GameHost : IDisposable
     public GameHost(HostSettings settings, Action<World> registerContent)
     {
         Settings = settings;
-        Log = new GameLog { ToConsole = settings.LogToConsole, FilePath = settings.LogFilePath };
+        Log = new GameLog { ToConsole = settings.LogToConsole, ConsoleShowsInfo = settings.ConsoleShowsInfo, FilePath = settings.LogFilePath };
         var store = settings.ProfilePath == null
             ? KeyValueStore.InMemory(Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);
-        Ads = new LocalSponsorAdService(settings.SponsorCards);
+        // The ads draw from a random of their own, so loading one never shifts the game's numbers.
+        Ads = new LocalSponsorAdService(settings.SponsorCards, new GameRandom(unchecked(settings.Seed * 31 + 7)))
+        {
+            LoadDelay = settings.AdLoadMinSeconds,
+            LoadDelayMax = settings.AdLoadMaxSeconds,
+            FailChance = settings.AdFailChance,
+        };
         World = new World(new WorldServices(Log, store, new GameRandom(settings.Seed), settings.Clock, Ads,
             new LinkOpener(Log, settings.StartProcess)));
         World.Audio.MasterMute = settings.Mute;

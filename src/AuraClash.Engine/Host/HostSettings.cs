@@ -8,12 +8,18 @@ public sealed class HostSettings
     public string? ProfilePath;
     public string? LogFilePath;
     public bool LogToConsole = true;
+    /// <summary>With <see cref="LogToConsole"/>: the info lines too, not only warnings and errors.</summary>
+    public bool ConsoleShowsInfo = true;
     public IClock Clock = new SystemClock();
     /// <summary>The scene opened first, and the one opened instead when that name is unknown.</summary>
     public string FirstScene = "";
     public string FallbackScene = "";
     /// <summary>The cards the local rewarded-ad service shows; the game brings its own.</summary>
     public AdCard[] SponsorCards = { new("Sponsor", "") };
+    /// <summary>How long the local ad service takes to load an ad: each load draws a time between these, in seconds, from the run's seed.</summary>
+    public float AdLoadMinSeconds = 0.5f, AdLoadMaxSeconds = 1.5f;
+    /// <summary>The chance, from 0 to 1, that a load of the local ad service finds no ad.</summary>
+    public float AdFailChance;
     public bool Mute;
     /// <summary>The computer plays the player's side too (demos, soak runs); the game's set-up reads it from the world.</summary>
     public bool Autoplay;

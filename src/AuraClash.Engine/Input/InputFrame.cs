@@ -18,6 +18,8 @@ public sealed class InputFrame
     public bool PointerDown;
     public bool PointerPressed;
     public bool PointerReleased;
+    /// <summary>The game's window has the keyboard focus (always, without a window).</summary>
+    public bool Focused = true;
 
     public InputFrame(IReadOnlyList<string> actions)
     {
@@ -33,6 +35,7 @@ public sealed class InputFrame
         PointerDown = other.PointerDown;
         PointerPressed = other.PointerPressed;
         PointerReleased = other.PointerReleased;
+        Focused = other.Focused;
     }
 
     /// <summary>Keeps what is held; forgets this frame's pointer press and release.</summary>
@@ -64,6 +67,7 @@ public sealed class InputFeed
         input.PointerDown = frame.PointerDown;
         input.PointerPressed = frame.PointerPressed;
         input.PointerReleased = frame.PointerReleased;
+        input.WindowFocused = frame.Focused;
         _last.CopyFrom(frame);
     }
 }

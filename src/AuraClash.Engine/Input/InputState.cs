@@ -18,6 +18,13 @@ public sealed class InputState
     /// live mouse reaches the game. No logic reads it, so a replay, which does not hold it, plays the same.
     /// </summary>
     public Vector2? Hover;
+    /// <summary>
+    /// The window has the keyboard focus; false while the player is in another window. Part of the
+    /// frame's input (a recording keeps it), since a game may stop when it goes away.
+    /// </summary>
+    public bool WindowFocused = true;
+    /// <summary>The name of the gamepad the host reads, null when none is plugged in; for the looks only, like <see cref="Hover"/>.</summary>
+    public string? Gamepad;
     /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
     public Vector2 KeyStick;
     public VirtualStick? Stick { get; internal set; }

@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace AuraClash.Engine;
 
-public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease }
+public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, FocusOut, FocusIn }
 
 /// <summary>One change of the input at a logic frame (frames count from 1).</summary>
 public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int Action, Vector2 Value);
@@ -19,6 +19,8 @@ public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int 
 /// 340 stick 1 0
 /// 400 pointer press 640 360
 /// 402 pointer release 640 360
+/// 450 focus out
+/// 520 focus in
 /// end 600
 /// </code>
 /// The first line names the format's version; the options line holds the host's own run options
@@ -99,7 +101,7 @@ public sealed class Replay
             if (frame < lastFrame)
                 return at + $"frame {frame} comes after frame {lastFrame}: the lines must be in frame order";
             lastFrame = frame;
-            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer)";
+            if (words.Length < 2) return at + "a frame number needs an event after it (press, release, tap, stick, pointer, focus)";
             var problem = ReadEvent(frame, words);
             if (problem != null) return at + problem;
         }
@@ -143,8 +145,19 @@ public sealed class Replay
                     return "\"pointer\" takes press, move or release and two numbers (x and y in the 1280x720 picture)";
                 Add(frame, kind.Value, -1, new Vector2(px, py));
                 return null;
+            case "focus":
+                // The window lost the keyboard focus to another one, or got it back.
+                var focus = words.Length == 3 ? words[2] switch
+                {
+                    "out" => ReplayEventKind.FocusOut,
+                    "in" => ReplayEventKind.FocusIn,
+                    _ => (ReplayEventKind?)null,
+                } : null;
+                if (focus == null) return "\"focus\" takes out or in";
+                Add(frame, focus.Value, -1, default);
+                return null;
             default:
-                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer)";
+                return $"unknown event \"{words[1]}\" (the events are press, release, tap, stick, pointer, focus)";
         }
     }
 
@@ -207,6 +220,8 @@ public sealed class ReplayPlayer
                     _state.PointerDown = false;
                     _state.PointerPosition = e.Value;
                     break;
+                case ReplayEventKind.FocusOut: _state.Focused = false; break;
+                case ReplayEventKind.FocusIn: _state.Focused = true; break;
                 default: _state.PointerPosition = e.Value; break;
             }
         }
@@ -262,6 +277,11 @@ public sealed class ReplayWriter
         else if (input.PointerPressed) Line(frame, "pointer press", input.PointerPosition);
         else if (input.PointerReleased) Line(frame, "pointer release", input.PointerPosition);
         else if (input.PointerDown && input.PointerPosition != _last.PointerPosition) Line(frame, "pointer move", input.PointerPosition);
+        if (input.Focused != _last.Focused)
+        {
+            Start(frame, input.Focused ? "focus in" : "focus out");
+            _out.WriteLine();
+        }
         _last.CopyFrom(input);
     }
 

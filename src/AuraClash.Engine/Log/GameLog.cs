@@ -21,8 +21,14 @@ public sealed class GameLog : IDisposable
     bool _fileFailed;
     TextWriter? _stderr;
 
-    /// <summary>Also write every line to stderr. Off by default: tests run many logs at once.</summary>
+    /// <summary>Also write lines to stderr. Off by default: tests run many logs at once.</summary>
     public bool ToConsole { get; set; }
+
+    /// <summary>
+    /// Whether stderr also gets the info lines. Off, it shows warnings and errors only, while the
+    /// ring and the file still hold every line: a player's terminal stays quiet.
+    /// </summary>
+    public bool ConsoleShowsInfo { get; set; } = true;
 
     /// <summary>
     /// Append every line to this file (null: none), opened on the next line, its folder created, and
@@ -105,7 +111,7 @@ public sealed class GameLog : IDisposable
         lock (_gate)
         {
             AddToRing(line);
-            if (ToConsole) TryWriteStderr(line);
+            if (ToConsole && (level != Level.Info || ConsoleShowsInfo)) TryWriteStderr(line);
             if (_filePath != null && !_fileFailed)
             {
                 try

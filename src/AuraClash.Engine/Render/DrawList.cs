@@ -13,6 +13,7 @@ public sealed class DrawList
     ParticleQuad[] _particles = new ParticleQuad[1024];
     int _count;
     int _particleCount;
+    int _noticesStart = -1;
     DrawLayer _layer;
     int _sortOrder;
 
@@ -30,6 +31,15 @@ public sealed class DrawList
     public int Count => _count;
     public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, _count);
 
+    /// <summary>
+    /// Where the notices begin: the commands from here on tell the player something about the
+    /// program (a gamepad plugged in, a screenshot saved) over the game's picture, which ends here.
+    /// </summary>
+    public int NoticesStart => _noticesStart < 0 ? _count : _noticesStart;
+
+    /// <summary>The commands added from now on are notices (<see cref="NoticesStart"/>).</summary>
+    internal void Begin_Notices() => _noticesStart = _count;
+
     /// <summary>The quads of a <see cref="DrawKind.Particles"/> command.</summary>
     public ReadOnlySpan<ParticleQuad> ParticlesOf(in DrawCommand command) => _particles.AsSpan(command.First, command.Count);
 
@@ -37,6 +47,7 @@ public sealed class DrawList
     public void Clear()
     {
         _count = 0;
+        _noticesStart = -1;
         _particleCount = 0;
         HasCamera = false;
         Background = Color4.Black;

@@ -67,6 +67,8 @@ public sealed class FigureRenderer : Component
 {
     public Figure? Figure;
     public Color4 Tint = Color4.White;
+    /// <summary>Light added over the whole figure, such as the flash of a blow it takes; an alpha of 0 adds none.</summary>
+    public Color4 Flash;
     public int SortingOrder;
     /// <summary>The figure's rest pose, used for channels the clip leaves alone.</summary>
     public float[]? RestPose;
@@ -80,8 +82,34 @@ public sealed class FigureRenderer : Component
     public ReadOnlySpan<float> PartRotations => _rotations;
     public ReadOnlySpan<float> Pose => _pose;
 
-    protected internal override void OnEnable() => World.Drawables.Add(this);
-    protected internal override void OnDisable() => World.Drawables.Remove(this);
+    bool _inWorld = true;
+    bool _registered;
+
+    /// <summary>
+    /// True (the default) when the figure is drawn in the world through the camera; false while a
+    /// <see cref="FigureWidget"/> shows it among a canvas's widgets instead.
+    /// </summary>
+    public bool InWorld
+    {
+        get => _inWorld;
+        set
+        {
+            _inWorld = value;
+            Register(IsActiveAndEnabled);
+        }
+    }
+
+    protected internal override void OnEnable() => Register(true);
+    protected internal override void OnDisable() => Register(false);
+
+    void Register(bool enabled)
+    {
+        var wanted = enabled && _inWorld;
+        if (wanted == _registered) return;
+        _registered = wanted;
+        if (wanted) World.Drawables.Add(this);
+        else World.Drawables.Remove(this);
+    }
 
     /// <summary>Samples the animator and solves the skeleton; the world calls it as it fills the frame's draw list.</summary>
     public void Refresh()

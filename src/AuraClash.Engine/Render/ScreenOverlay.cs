@@ -5,11 +5,18 @@ namespace AuraClash.Engine;
 /// <summary>
 /// Something the game shows over every canvas that is no widget of a scene, such as a full-screen
 /// card. While it shows it is drawn last and it owns the pointer and the keys: the scene
-/// underneath sees none of them. A scene change closes it.
+/// underneath sees none of them. A scene change closes it. A notice (<see cref="TakesInput"/> false)
+/// only tells the player something: it is drawn over everything else and takes nothing.
 /// </summary>
 public interface IScreenOverlay
 {
     bool IsShowing { get; }
+
+    /// <summary>False for a notice: the pointer and the keys go past it, and a screenshot leaves it out.</summary>
+    bool TakesInput => true;
+
+    /// <summary>Once every frame, showing or not, before the input is handed out: an overlay that opens on its own looks here.</summary>
+    void Watch(World world) { }
 
     /// <summary>A press at a point of the 1280x720 reference frame (y down) while it shows.</summary>
     void Press(Vector2 point);
@@ -39,14 +46,28 @@ public sealed class ScreenOverlays
 
     public void Remove(IScreenOverlay overlay) => _items.Remove(overlay);
 
+    /// <summary>The first overlay of this type, or null.</summary>
+    public T? Find<T>() where T : class, IScreenOverlay
+    {
+        for (var i = 0; i < _items.Count; i++)
+            if (_items[i] is T found) return found;
+        return null;
+    }
+
+    /// <summary>True while an overlay that holds the pointer and the keys shows (a notice does not count).</summary>
     public bool AnyShowing
     {
         get
         {
             for (var i = 0; i < _items.Count; i++)
-                if (_items[i].IsShowing) return true;
+                if (_items[i].IsShowing && _items[i].TakesInput) return true;
             return false;
         }
+    }
+
+    internal void Watch(World world)
+    {
+        for (var i = 0; i < _items.Count; i++) _items[i].Watch(world);
     }
 
     /// <summary>
@@ -59,7 +80,7 @@ public sealed class ScreenOverlays
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var overlay = _items[i];
-            if (!overlay.IsShowing) continue;
+            if (!overlay.IsShowing || !overlay.TakesInput) continue;
             if (input.PointerPressed) overlay.Press(input.PointerPosition);
             overlay.Keys(input);
             input.PointerPosition = Nowhere;
@@ -79,12 +100,20 @@ public sealed class ScreenOverlays
             if (_items[i].IsShowing) _items[i].Close();
     }
 
+    /// <summary>The overlays that show, back to front, and the notices over them all.</summary>
     internal void Draw(DrawList list)
     {
         for (var i = 0; i < _items.Count; i++)
         {
-            if (!_items[i].IsShowing) continue;
+            if (!_items[i].IsShowing || !_items[i].TakesInput) continue;
             list.Begin(DrawLayer.Overlay, i);
+            _items[i].Draw(list);
+        }
+        list.Begin_Notices();
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (!_items[i].IsShowing || _items[i].TakesInput) continue;
+            list.Begin(DrawLayer.Overlay, _items.Count + i);
             _items[i].Draw(list);
         }
     }

@@ -40,14 +40,17 @@ static class WidgetDrawing
     {
         public readonly Matrix3x2 Matrix;
         public readonly Vector2 Scale;
+        /// <summary>The turn of the node, its own and its parents' added up, in degrees (clockwise on the screen).</summary>
+        public readonly float Turn;
 
-        Placement(Matrix3x2 matrix, Vector2 scale)
+        Placement(Matrix3x2 matrix, Vector2 scale, float turn)
         {
             Matrix = matrix;
             Scale = scale;
+            Turn = turn;
         }
 
-        public static Placement Root => new(Matrix3x2.Identity, Vector2.One);
+        public static Placement Root => new(Matrix3x2.Identity, Vector2.One, 0f);
 
         public static Placement Of(Transform t)
         {
@@ -62,7 +65,7 @@ static class WidgetDrawing
             if (t.LocalRotation != 0f) m *= Matrix3x2.CreateRotation(t.LocalRotation * (MathF.PI / 180f));
             m.M31 = t.LocalPosition.X;
             m.M32 = t.LocalPosition.Y;
-            return new Placement(m * Matrix, Scale * new Vector2(t.LocalScale.X, t.LocalScale.Y));
+            return new Placement(m * Matrix, Scale * new Vector2(t.LocalScale.X, t.LocalScale.Y), Turn + t.LocalRotation);
         }
 
         public Vector2 Position => new(Matrix.M31, Matrix.M32);
@@ -101,10 +104,11 @@ static class WidgetDrawing
             if (!component.Enabled) continue;
             switch (component)
             {
-                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, button?.CurrentTint ?? Color4.White); break;
+                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White); break;
                 case Slider slider: AddSlider(list, slider, centre, size); break;
                 case VirtualStick stick: AddStick(list, stick, centre); break;
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
+                case FigureWidget figure: AddFigure(list, figure, centre, size, at.Scale.X < 0f); break;
             }
         }
         // While the focus shows, the confirm key presses the focused button, so a button bound to it hides that key.
@@ -124,7 +128,7 @@ static class WidgetDrawing
         list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
     }
 
-    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 tint)
+    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
         var color = image.Color * tint;
@@ -134,7 +138,7 @@ static class WidgetDrawing
 
         if (image.Picture != null)
         {
-            AddPicture(list, image, centre, size, flipped, color, fill);
+            AddPicture(list, image, centre, size, flipped, turn, color, fill);
             return;
         }
 
@@ -166,9 +170,10 @@ static class WidgetDrawing
 
     /// <summary>
     /// A picture is drawn y up, as all art is authored, fitted into the widget's rectangle without
-    /// stretching. Horizontal and vertical fills clip it; a radial fill shows it whole.
+    /// stretching, and turned about its middle with its widget (a wheel, a dial). Horizontal and
+    /// vertical fills clip it; a radial fill shows it whole.
     /// </summary>
-    static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, Color4 color, float fill)
+    static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 color, float fill)
     {
         var art = image.Picture!;
         var (min, max) = art.Bounds;
@@ -180,7 +185,9 @@ static class WidgetDrawing
 
         ref var c = ref list.Add(DrawKind.Picture);
         c.Art = art;
-        c.Transform = Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(k * flipX, -k) * Matrix3x2.CreateTranslation(centre);
+        var fitted = Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(k * flipX, -k);
+        if (turn != 0f) fitted *= Matrix3x2.CreateRotation(turn * (MathF.PI / 180f));
+        c.Transform = fitted * Matrix3x2.CreateTranslation(centre);
         c.Color = color;
         c.Centre = centre;
         c.Size = size;
@@ -222,6 +229,16 @@ static class WidgetDrawing
         c.Color = StickKnob;
         c.Accent = StickBase;
         c.Ink = StickRing;
+    }
+
+    /// <summary>The figure y up, as all art is authored, its origin at the middle of the widget.</summary>
+    static void AddFigure(DrawList list, FigureWidget widget, Vector2 centre, Vector2 size, bool flipped)
+    {
+        var renderer = widget.Renderer;
+        if (renderer == null || !renderer.Enabled || size.Y <= 0f || widget.UnitsTall <= 0f) return;
+        var k = size.Y / widget.UnitsTall;
+        var body = Matrix3x2.CreateScale(flipped ? -k : k, -k) * Matrix3x2.CreateTranslation(centre);
+        FigureDrawing.AddParts(list, renderer, body, FigureDrawing.OutlinePixels / k);
     }
 
     static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)

@@ -8,9 +8,7 @@ namespace AuraClash.Engine;
 /// </summary>
 static class WorldDrawing
 {
-    /// <summary>Width of the dark rim around every part of a figure, in pixels of the 1280x720 frame.</summary>
-    const float OutlinePixels = 2f;
-    static readonly Color4 OutlineInk = new(0.05f, 0.04f, 0.07f);
+    const float OutlinePixels = FigureDrawing.OutlinePixels;
 
     public static void Fill(World world, DrawList list)
     {
@@ -46,29 +44,10 @@ static class WorldDrawing
 
     static void AddFigure(DrawList list, FigureRenderer renderer, float unitsPerPixel)
     {
-        renderer.Refresh();
-        var figure = renderer.Figure;
-        if (figure == null) return;
-        var origins = renderer.PartOrigins;
-        var rotations = renderer.PartRotations;
         var scale = renderer.Transform.LossyScale;
         // The rim keeps its width on screen however the figure is scaled.
         var rim = OutlinePixels * unitsPerPixel / MathF.Max(1e-4f, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
-        var body = ObjectMatrix(renderer.Transform);
-
-        var order = figure.DrawOrder;
-        for (var i = 0; i < order.Length; i++)
-        {
-            var k = order[i];
-            if (k >= origins.Length) continue;
-            ref var c = ref list.Add(DrawKind.FigurePart);
-            c.Art = figure.Parts[k].Art;
-            c.Transform = Matrix3x2.CreateRotation(rotations[k] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(origins[k]) * body;
-            c.Color = renderer.Tint;
-            c.Ink = OutlineInk;
-            c.OutlineWidth = rim;
-            c.First = k;
-        }
+        FigureDrawing.AddParts(list, renderer, ObjectMatrix(renderer.Transform), rim);
     }
 
     static void AddParticles(DrawList list, ParticleSystem system)

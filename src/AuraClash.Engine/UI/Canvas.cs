@@ -13,7 +13,7 @@ public sealed class Canvas : Component
     public Button? Back;
     /// <summary>The button the focus lands on when it comes up on this screen (the first in reading order when none is named).</summary>
     public Button? First;
-    /// <summary>A panel over the screen: the focus stays on its buttons (and those of canvases above it), not on what it covers.</summary>
+    /// <summary>A panel over the screen: the focus and the pointer stay on its buttons (and those of canvases above it), not on what it covers.</summary>
     public bool Modal;
 
     protected internal override void OnEnable() => World.Ui.Add(this);

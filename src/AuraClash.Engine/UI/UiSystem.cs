@@ -138,6 +138,8 @@ public sealed class UiSystem
             }
             var stick = canvases[ci].GameObject.GetComponentInChildren<VirtualStick>();
             if (stick != null && Contains(stick.Transform, point)) return (null, stick);
+            // A modal panel lies over the whole screen: what it covers does not answer the pointer either.
+            if (canvases[ci].Modal) break;
         }
         return (null, null);
     }

@@ -18,9 +18,14 @@ public static class Controls
     public const string Skill_2 = "Skill_2";
     public const string Skill_3 = "Skill_3";
     public const string Full_Screen = "Full_Screen";
+    public const string Screenshot = "Screenshot";
     public const string Back = "Back";
     public const string Focus_Next = "Focus_Next";
     public const string Focus_Reverse = "Focus_Reverse";
+    public const string Training_Info = "Training_Info";
+    public const string Partner_Skill_1 = "Partner_Skill_1";
+    public const string Partner_Skill_2 = "Partner_Skill_2";
+    public const string Partner_Skill_3 = "Partner_Skill_3";
 
     /// <summary>The game's actions: what the on-screen buttons and the menus answer to.</summary>
     public static readonly InputBinding[] Table =
@@ -49,8 +54,22 @@ public static class Controls
         new(Focus_Reverse, new[] { Key.LeftShift, Key.RightShift }, Array.Empty<PadButton>()),
     };
 
-    /// <summary>Every action the host samples and a replay holds: the fight's, then the screens'.</summary>
-    public static readonly InputBinding[] All = [.. Table, .. Screen_Table];
+    /// <summary>
+    /// Hero training's keys: its read-outs on and off, and the training partner's three skills (for
+    /// practising blocks). They work only there, through the buttons of its own layer; the gamepad's
+    /// three free buttons go to the skills, and its way to the read-outs is their switch under the
+    /// pause panel.
+    /// </summary>
+    public static readonly InputBinding[] Training_Table =
+    {
+        new(Training_Info, new[] { Key.F3 }, Array.Empty<PadButton>()),
+        new(Partner_Skill_1, new[] { Key.F5 }, new[] { PadButton.LeftStickClick }),
+        new(Partner_Skill_2, new[] { Key.F6 }, new[] { PadButton.RightStickClick }),
+        new(Partner_Skill_3, new[] { Key.F7 }, new[] { PadButton.Select }),
+    };
+
+    /// <summary>Every action the host samples and a replay holds: the fight's, the screens', then hero training's.</summary>
+    public static readonly InputBinding[] All = [.. Table, .. Screen_Table, .. Training_Table];
 
     /// <summary>Hands the screens' keys to the focus: the arrows and d-pad move it, Tab runs through the buttons (Shift+Tab back).</summary>
     public static void Bind_Focus(UiFocus focus)
@@ -74,6 +93,9 @@ public static class Controls
 
     /// <summary>The window's own switch: full screen on and off. It changes nothing in the game, so a replay does not hold it.</summary>
     public static readonly InputBinding Window_Full_Screen = new(Full_Screen, new[] { Key.F11 }, Array.Empty<PadButton>());
+
+    /// <summary>The program's own key: a picture of the screen into the player's pictures folder. No replay holds it either.</summary>
+    public static readonly InputBinding Window_Screenshot = new(Screenshot, new[] { Key.F12 }, Array.Empty<PadButton>());
 
     /// <summary>
     /// The stick's keys as a player reads them: each set of four in the order up, left, down, right

@@ -26,6 +26,7 @@ public static class GameContent
         world.Scenes.Register(StoryScene.Definition);
         // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
         if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
+        world.Overlays.Add(new ScreenNotices());
     }
 
     /// <summary>The sponsors of the local rewarded-video cards.</summary>

@@ -42,6 +42,20 @@ public class ControlsTableTests
             foreach (var p in s.PadButtons) Assert.True(buttons.Add(p), $"pad button {p} is bound twice");
         }
         foreach (var k in Controls.Window_Full_Screen.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
+        foreach (var k in Controls.Window_Screenshot.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
+        // Hero training's keys come on top of the fight's, so they may share none of them.
+        foreach (var b in Controls.Training_Table)
+        {
+            Assert.NotEmpty(b.Keys);
+            foreach (var k in b.Keys) Assert.True(keys.Add(k), $"key {k} is bound twice");
+            foreach (var p in b.PadButtons) Assert.True(buttons.Add(p), $"pad button {p} is bound twice");
+        }
+        foreach (var screen in Controls.Screen_Table)
+            foreach (var training in Controls.Training_Table)
+            {
+                Assert.Empty(screen.Keys.Intersect(training.Keys));
+                Assert.Empty(screen.PadButtons.Intersect(training.PadButtons));
+            }
         Assert.Equal(Controls.All.Length, InputBindings.Table.Length);
     }
 
@@ -103,7 +117,7 @@ public class ControlsTableTests
                 foreach (var p in screen.PadButtons.Intersect(fight.PadButtons)) shared.Add($"{screen.Action}/{fight.Action}/{p}");
             }
         Assert.Equal(new[] { "Back/Pause/Escape", "Back/Dash/FaceRight" }, shared);
-        Assert.Equal(Controls.Table.Length + Controls.Screen_Table.Length, Controls.All.Length);
+        Assert.Equal(Controls.Table.Length + Controls.Screen_Table.Length + Controls.Training_Table.Length, Controls.All.Length);
         var readme = Assert.Single(Readme.Lines(), l => l.StartsWith("| Back", StringComparison.Ordinal));
         Assert.Equal("Esc or Backspace", readme.Split('|')[2].Trim());
     }

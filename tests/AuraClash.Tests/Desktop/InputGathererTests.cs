@@ -11,9 +11,9 @@ public class InputGathererTests
     static readonly Vector2 Here = new(300f, 400f);
 
     /// <summary>
-    /// Each step is a displayed frame ('d' key held, 't' key tapped, 'p' pointer down, '.' nothing)
-    /// or a logic frame taking its input ('L'). Each logic frame reads back as A (Attack held), P (pointer
-    /// down), + (pressed), - (released), or 0 for none of them.
+    /// Each step is a displayed frame ('d' key held, 't' key tapped, 'p' pointer down, 'f' the window
+    /// without the focus, '.' nothing) or a logic frame taking its input ('L'). Each logic frame reads
+    /// back as A (Attack held), P (pointer down), + (pressed), - (released), F (no focus), or 0 for none of them.
     /// </summary>
     [Theory]
     [InlineData("t L L", "A 0 ")]                // a tap between logic frames holds Attack once
@@ -25,6 +25,8 @@ public class InputGathererTests
     [InlineData("p . L", "+- ")]                 // a click between two logic frames: pressed and let go
     [InlineData("p L . L", "P+ - ")]             // down, then let go
     [InlineData("p L . p L", "P+ P+- ")]         // let go and pressed again between two logic frames
+    [InlineData("f L L . L", "F F 0 ")]          // the focus away for as long as the window says
+    [InlineData("f . L L", "F 0 ")]              // away and back between two logic frames: the next one still sees it go
     public void Taps_and_clicks_between_logic_frames_reach_the_next_one(string steps, string expected)
     {
         var gathered = new InputGatherer(Actions.Length);
@@ -36,11 +38,12 @@ public class InputGathererTests
             {
                 gathered.Take(frame);
                 var mark = (frame.Held[0] ? "A" : "") + (frame.PointerDown ? "P" : "") +
-                    (frame.PointerPressed ? "+" : "") + (frame.PointerReleased ? "-" : "");
+                    (frame.PointerPressed ? "+" : "") + (frame.PointerReleased ? "-" : "") + (frame.Focused ? "" : "F");
                 seen += (mark.Length == 0 ? "0" : mark) + " ";
                 continue;
             }
             gathered.Sample(new[] { step == "d" }, new[] { step == "t" }, Vector2.Zero, step == "p", Here);
+            gathered.Focus(step != "f");
         }
         Assert.Equal(expected, seen);
     }

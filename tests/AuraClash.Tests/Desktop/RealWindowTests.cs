@@ -61,6 +61,88 @@ public sealed class RealWindowTests : IDisposable
         AssertTimings(timings, logicFrames: 150);
     }
 
+    /// <summary>
+    /// A window run with no sound device to open: the terminal gets warnings and errors only (the
+    /// game's one line that it runs silent, none of the sound libraries' own complaints), the log
+    /// file beside the profile every line; --verbose puts the info lines in the terminal too.
+    /// </summary>
+    [Fact]
+    public void The_terminal_shows_warnings_and_errors_only_and_the_log_file_everything()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        // The default sound device is a card that is not there.
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\nctl.!default { type hw card 99 }\n");
+        var profile = Path.Combine(_tmp, "quiet", "profile.json");
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
+            "--frames", "30", "--seed", "3", "--profile", profile });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.All(lines, l => Assert.True(l.StartsWith("[warn] ") || l.StartsWith("[error] "), $"not a warning or an error: {l}\n{run.Output}"));
+        Assert.True(lines.Count(l => l.Contains("No sound device")) <= 1, run.Output);
+        var logged = File.ReadAllText(Path.Combine(_tmp, "quiet", GamePaths.LogFileName));
+        Assert.Contains("[info] Aura Clash starting", logged);
+        Assert.Contains("[info] Aura Clash stopped after 30 frames", logged);
+
+        var verbose = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--verbose", "--frames", "5", "--profile", profile });
+        Assert.True(verbose.ExitCode == 0, $"exit code {verbose.ExitCode}\n{verbose.Output}");
+        Assert.Contains("[info] Aura Clash stopped after 5 frames", verbose.Output);
+    }
+
+    /// <summary>
+    /// F12 struck in a real window, twice within a second: two new pictures of the game in the
+    /// player's pictures folder, a notice for each, and nothing from Raylib's own screenshot key in
+    /// the working folder.
+    /// </summary>
+    [Fact]
+    public void F12_in_a_window_saves_new_pictures_in_the_pictures_folder_only()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        if (FindOnPath("xdotool") == null) throw new InvalidOperationException("xdotool is not installed: the real-window test strikes keys with it (apt-get install xdotool)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var pictures = Path.Combine(_tmp, "My Pictures");
+        Directory.CreateDirectory(Path.Combine(home, ".config"));
+        File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), $"XDG_PICTURES_DIR=\"{pictures}\"\n");
+        var profile = Path.Combine(_tmp, "f12", "profile.json");
+        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "300", "--profile", profile }.Select(Quoted));
+        var script = Path.Combine(_tmp, "f12.sh");
+        File.WriteAllText(script, $"""
+            {game} &
+            game=$!
+            window=$(xdotool search --sync --name 'Aura Clash' | head -1)
+            sleep 0.5
+            # Held a little, as a finger does, so that the window sees the key down for a frame or more.
+            for i in 1 2; do
+              xdotool keydown --window "$window" F12
+              sleep 0.1
+              xdotool keyup --window "$window" F12
+              sleep 0.2
+            done
+            wait $game
+            """);
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", "/bin/sh", script });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var saved = Directory.Exists(pictures) ? Directory.GetFiles(pictures).Order().ToArray() : Array.Empty<string>();
+        Assert.True(saved.Length == 2, $"{saved.Length} pictures in the pictures folder\n{run.Output}");
+        Assert.All(saved, p => Assert.Matches(@"aura-clash-\d{4}-\d\d-\d\d-\d\d-\d\d-\d\d(-2)?\.png$", p));
+        foreach (var picture in saved)
+        {
+            var png = PngReader.Read(picture);
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            Assert.True(ColourCensus(png).Distinct > 200, $"{picture} is nearly empty");
+        }
+        // Raylib's own key would have left screenshot000.png in the working folder.
+        Assert.Empty(Directory.GetFiles(_tmp, "screenshot*"));
+        var logged = File.ReadAllText(Path.Combine(_tmp, "f12", GamePaths.LogFileName));
+        Assert.Contains("Screenshot saved to \"" + pictures, logged);
+    }
+
     /// <summary>A --timings file: a row per presented frame in time order whose logic frames add up to the run's, then the peak memory.</summary>
     static void AssertTimings(string path, int logicFrames)
     {
@@ -216,7 +298,8 @@ public sealed class RealWindowTests : IDisposable
         foreach (var (args, message) in cases)
         {
             var own = args.Contains("--report") ? Array.Empty<string>() : new[] { "--report", report };
-            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--profile", profile }.Concat(own).Concat(args));
+            // --verbose, so that a run which wrongly went ahead would say so in the terminal.
+            var run = Run(DotnetHost(), home, new[] { ProgramDll, "--verbose", "--profile", profile }.Concat(own).Concat(args));
             var line = string.Join(' ', args);
             Assert.True(run.ExitCode == 2, $"{line}: exit code {run.ExitCode}\n{run.Output}");
             Assert.True(run.Output.Contains(message, StringComparison.Ordinal), $"{line}: no \"{message}\" in\n{run.Output}");
@@ -244,7 +327,8 @@ public sealed class RealWindowTests : IDisposable
         var record = Path.Combine(_tmp, "run.txt");
         const int frames = 100_000_000;
 
-        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", frames.ToString(),
+        // --verbose: the terminal then shows the info line that says the run has started.
+        using var running = Start(DotnetHost(), home, new[] { ProgramDll, "--headless", "--verbose", "--frames", frames.ToString(),
             "--report", report, "--profile", profile, "--record", record });
         Assert.True(running.WaitForLine("Aura Clash starting"), "the run did not start\n" + running.Output);
         Assert.Equal(0, kill(running.Id, signal));

@@ -61,22 +61,6 @@ public class MenuHubTests
         Assert.Equal(100f, hub.player_BackGround.Transform.Position.X);
     }
 
-    [Fact]
-    public void The_panels_still_to_come_say_what_they_will_hold_and_offer_no_button_of_their_own()
-    {
-        using var host = MenuFixture.Open();
-        var hub = host.Hub();
-        foreach (var (button, panel) in new[] { ("Shop", hub.shop_Canvas!), ("Lucky Spin", hub.spin_Canvas!) })
-        {
-            var buttons = new List<Button>();
-            panel.GetComponentsInChildren(buttons, includeInactive: true);
-            Assert.Empty(buttons);
-            host.Click(button);
-            Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.Contains("will"));
-            host.Click("Back To Menu");
-        }
-    }
-
     /// <summary>Story level, daily flags → versus, tournament, challenge open; and whether each daily level text still shows.</summary>
     public static readonly TheoryData<int, int, int, bool, bool, bool, bool, bool> Locks = new()
     {

@@ -18,12 +18,12 @@ static class ScreenInput
         host.RunFrames(1);
     }
 
-    /// <summary>One key stroke of an action: down this frame, up the next.</summary>
-    public static void Stroke(this HeadlessHost host, string action)
+    /// <summary>One key stroke of the actions a key stands for (Esc is Pause and Back): down this frame, up the next.</summary>
+    public static void Stroke(this HeadlessHost host, params string[] actions)
     {
-        host.World.Input.SetAction(action, true);
+        foreach (var action in actions) host.World.Input.SetAction(action, true);
         host.RunFrames(1);
-        host.World.Input.SetAction(action, false);
+        foreach (var action in actions) host.World.Input.SetAction(action, false);
         host.RunFrames(1);
     }
 }

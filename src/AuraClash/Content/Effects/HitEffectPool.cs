@@ -28,6 +28,7 @@ public static class HitEffectPool
         var go = world.CreateObject("Hit_Effects_Controller");
         go.Tag = Tag;
         var controller = go.AddComponent<Hit_Effects_Controller>();
+        go.AddComponent<Victim_Flash>();
         controller.p_B_Audio_Script = world.FindWithTag(FightAudio.Tag)?.GetComponent<P_B_Audio_Controller>();
         controller.game_Control = world.FindWithTag("GameController")?.GetComponent<GameController>();
 

@@ -35,6 +35,7 @@ public static class PlayScene
         controllerObject.AddComponent<Video_Ads_2_PlayGame>();
         var game = controllerObject.AddComponent<GameController>();
         if (world.Autoplay) controllerObject.AddComponent<Autoplay_Bot>();
+        controllerObject.AddComponent<Focus_Pause>();
         game.audio_Object = audio;
         game.P_B_Audio_Script = audio.GetComponent<P_B_Audio_Controller>();
         game.hit_Effect_Con = hits.GetComponent<Hit_Effects_Controller>();
@@ -48,11 +49,14 @@ public static class PlayScene
         game.backGround_4 = ArenaBackgrounds.SkyTemple();
 
         game.ui_Status_Canvas = FightHud.Build(world, game);
-        var (controls, _) = FightControls.Build(world, game);
+        var (controls, buttons) = FightControls.Build(world, game);
         game.ui_Button_Canvas = controls;
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
+        if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
+        KnockOutBanner.Build(world, game);
+        ResultPose.Build(world, game);
         // The bracket's screen is some two hundred widgets: only a tournament fight builds it.
         if (Static_SinTon.game_Mode_Choose == 3) TournamentScreen.Build(world, controllerObject, game);
     }

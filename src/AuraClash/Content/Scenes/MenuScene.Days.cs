@@ -19,7 +19,8 @@ public static partial class MenuScene
         shop.time_Contro = timer;
         if (menu.spin_Canvas != null)
         {
-            var (group, text) = Countdown(world, menu.spin_Canvas.Transform, "Free Spin Countdown", "Free spin in", new Vector2(640f, 545f), 26f);
+            // Where the free-spin button stands: the wait shows in its place while the button is away.
+            var (group, text) = Countdown(world, menu.spin_Canvas.Transform, "Free Spin Countdown", "Free spin in", Free_Spin_Place, 26f);
             timer.time_Image = group;
             timer.time_Text = text;
         }

@@ -12,7 +12,7 @@ namespace AuraClash.Content;
 public static partial class MenuScene
 {
     public static readonly SceneDefinition Definition = new(GameScenes.Menu, Build,
-        new[] { MenuSounds.Click, MenuSounds.Banner_Close, MenuSounds.Reward, MusicLoops.Title });
+        new[] { MenuSounds.Click, MenuSounds.Banner_Close, MenuSounds.Reward, MenuSounds.Wheel_Tick, MusicLoops.Title });
 
     public const string Controller_Tag = "Menu_Controller";
     static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
@@ -47,10 +47,9 @@ public static partial class MenuScene
         menu.menu_Canvas = Main_Menu(world, menu, links);
         menu.Heroes_Canvas = Hero_Panel(world, menu);
         menu.play_Game_Canvas = Mode_Panel(world, menu);
-        menu.shop_Canvas = Notice_Panel(world, "Shop Canvas", "SHOP",
-            "The shop will sell gold and gem packs here,\nand the rewarded videos that pay gold.");
-        menu.spin_Canvas = Notice_Panel(world, "Spin Canvas", "LUCKY SPIN",
-            "The lucky wheel will turn here: a free spin each day,\nmore spins for a video, gold and gems to win.");
+        Menu_Video(world, shop);
+        menu.shop_Canvas = Shop_Panel(world, menu, shop);
+        menu.spin_Canvas = Spin_Panel(world, menu, shop);
         menu.Quest_Canvas = Quest_Panel(world, menu, shop);
         Day_Timers(world, hub, menu, shop);
         Reward_Banner_Panel(world, shop, menu);
@@ -120,20 +119,6 @@ public static partial class MenuScene
         var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
         UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(555f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
         UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(725f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);
-        return go;
-    }
-
-    /// <summary>A panel whose contents come later: its name and, plainly, what it will hold.</summary>
-    static GameObject Notice_Panel(World world, string name, string heading, string body)
-    {
-        var (go, root) = Panel_Canvas(world, name);
-        UiFactory.Panel(world, root, "Board", new Vector2(640f, 380f), new Vector2(760f, 400f), Plate, 24f);
-        var title = UiFactory.Label(world, root, "Heading", heading, new Vector2(640f, 230f), new Vector2(600f, 70f), 54f);
-        title.Bold = true;
-        title.Color = new Color4(1f, 0.86f, 0.3f);
-        UiFactory.Label(world, root, "Coming", body, new Vector2(640f, 360f), new Vector2(700f, 120f), 26f).Color = Ink;
-        UiFactory.Label(world, root, "Soon", "Coming in a later version of the game.", new Vector2(640f, 480f), new Vector2(700f, 40f), 22f)
-            .Color = new Color4(1f, 1f, 1f, 0.65f);
         return go;
     }
 

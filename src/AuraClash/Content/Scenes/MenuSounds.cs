@@ -3,19 +3,22 @@ using static AuraClash.Engine.SoundSynth;
 
 namespace AuraClash.Content;
 
-/// <summary>The menu's three sounds: a click, the soft fall of a closing banner and the chime of a reward.</summary>
+/// <summary>The menu's three sounds: a click, the soft fall of a closing banner and the chime of a reward; and the lucky wheel's tick.</summary>
 public static class MenuSounds
 {
     public const string Click = "Menu_Click";
     public const string Banner_Close = "Menu_Banner_Close";
     public const string Reward = "Menu_Reward";
     public static readonly string[] All = { Click, Banner_Close, Reward };
+    /// <summary>The wheel's clapper, as a sector passes the pointer.</summary>
+    public const string Wheel_Tick = "Menu_Wheel_Tick";
 
     public static void Register(AssetRegistry assets)
     {
         assets.RegisterSound(Click, () => new AudioClip(Click, MakeClick()));
         assets.RegisterSound(Banner_Close, () => new AudioClip(Banner_Close, MakeBannerClose()));
         assets.RegisterSound(Reward, () => new AudioClip(Reward, MakeReward()));
+        assets.RegisterSound(Wheel_Tick, () => new AudioClip(Wheel_Tick, MakeWheelTick()));
     }
 
     static float[] MakeClick()
@@ -33,6 +36,15 @@ public static class MenuSounds
         AddTone(b, 0f, 0.12f, Note(7), Note(7), Wave.Triangle, 0.45f, 0.004f, 0.08f);
         AddTone(b, 0.1f, 0.18f, Note(2), Note(0), Wave.Triangle, 0.45f, 0.004f, 0.14f);
         return Finish(b, 0.5f);
+    }
+
+    // A short wooden knock, dry enough to repeat quickly.
+    static float[] MakeWheelTick()
+    {
+        var b = Buffer(0.05f);
+        AddTone(b, 0f, 0.04f, 950f, 600f, Wave.Triangle, 0.5f, 0.0005f, 0.03f);
+        AddNoise(b, 0f, 0.012f, 0.3f, 0.6f, 0.0005f, 0.008f, 29);
+        return Finish(b, 0.4f);
     }
 
     // A bright rising arpeggio with a shimmer: coins in the purse.

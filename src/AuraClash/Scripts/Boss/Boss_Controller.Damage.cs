@@ -8,7 +8,7 @@ public sealed partial class Boss_Controller
     /// Besides blocking while it blocks, the opponent may start a block against melee hits and balls
     /// (then that hit is absorbed like any blocked one), and every hit holds its next decision.
     /// </summary>
-    public void Add_Dame_Player_Hit_Boss(int a) => Fighter_Damage.Take(this, a);
+    public Hit_Outcome Add_Dame_Player_Hit_Boss(int a) => Fighter_Damage.Take(this, a);
 
     /// <summary>A hit that gets through stops the chase and the timer, and ends a power-up and its look.</summary>
     void IFighter_Side.Brace_For_Hit()

@@ -3,6 +3,13 @@ namespace AuraClash.Scripts;
 /// <summary>The attack values of one side, as the other side's damage intake reads them.</summary>
 public readonly record struct Fighter_Attack(int Attack, int Crit_Chance, float Crit_Factor, float Skill_1, float Skill_2, float Skill_3);
 
+/// <summary>What became of one hit on a fighter: nothing (the default), absorbed by a guard, or landed for some health.</summary>
+public readonly record struct Hit_Outcome(bool Landed, bool Was_Blocked, int Health_Lost)
+{
+    public static readonly Hit_Outcome Blocked = new(false, true, 0);
+    public static Hit_Outcome Landed_For(int lost) => new(true, false, lost);
+}
+
 /// <summary>
 /// A fighter's damage intake, either side, called by the hit-effect controller with the hit's damage
 /// code: 1 melee, 2 melee knockout, 3 skill, 4 skill knockout, 5 knock-back only, 6 skill-1 ball.
@@ -19,22 +26,29 @@ public static class Fighter_Damage
     /// <summary>Energy the victim gains from a melee hit or a ball.</summary>
     public const int Victim_Gain = 5;
 
-    public static void Take(IFighter_Side s, int code)
+    /// <summary>
+    /// Works out one hit on side <paramref name="s"/> and tells what became of it: absorbed by a
+    /// guard, landed (with the health it removed, counted before a training partner refills), or
+    /// not taken at all (a dashing, dead or skill-holding fighter lets it pass).
+    /// </summary>
+    public static Hit_Outcome Take(IFighter_Side s, int code)
     {
-        if (code == 0) return;
-        if (s.Match != null && s.Own_Skill_Hold(s.Match)) return;
-        if (s.Dead || s.Dashing) return;
+        if (code == 0) return default;
+        if (s.Match != null && s.Own_Skill_Hold(s.Match)) return default;
+        if (s.Dead || s.Dashing) return default;
 
         s.ani?.SetInteger("Run", 10);
         Fighter_Motion.Stop_Moving(s);
         Fighter_Reactions.Face_Now(s);
         s.Brace_For_Hit();
 
+        var outcome = default(Hit_Outcome);
         switch (code)
         {
             case Melee:
-                if (s.Blocking) Pay_For_Block(s, Melee_Block_Cost);
-                else if (!s.Starts_Block(15, 5) && Take_Melee_Hit(s, s.Rules.Melee_Crit_Line))
+                if (s.Blocking) outcome = Block(s, Melee_Block_Cost);
+                else if (s.Starts_Block(15, 5)) outcome = Hit_Outcome.Blocked;
+                else if (Lands(s, Take_Melee_Hit(s, s.Rules.Melee_Crit_Line), out outcome))
                 {
                     s.Hurt_Reaction();
                     s.Hold_Decisions(0.2f);
@@ -43,11 +57,15 @@ public static class Fighter_Damage
             case Melee_Knockout:
                 if (s.Blocking)
                 {
-                    Pay_For_Block(s, Melee_Block_Cost);
+                    outcome = Block(s, Melee_Block_Cost);
                     Fighter_Reactions.Knock_Back(s, Melee_Knock_Back);
                 }
-                else if (s.Starts_Block(12, 10)) Fighter_Reactions.Knock_Back(s, Melee_Knock_Back);
-                else if (Take_Melee_Hit(s, s.Rules.Knockout_Crit_Line))
+                else if (s.Starts_Block(12, 10))
+                {
+                    outcome = Hit_Outcome.Blocked;
+                    Fighter_Reactions.Knock_Back(s, Melee_Knock_Back);
+                }
+                else if (Lands(s, Take_Melee_Hit(s, s.Rules.Knockout_Crit_Line), out outcome))
                 {
                     s.Hurt_Reaction();
                     Fighter_Reactions.Knock_Back(s, Melee_Knock_Back);
@@ -55,8 +73,8 @@ public static class Fighter_Damage
                 }
                 break;
             case Skill:
-                if (s.Blocking) Pay_For_Block(s, Skill_Block_Cost);
-                else if (Take_Skill_Hit(s, knockout: false))
+                if (s.Blocking) outcome = Block(s, Skill_Block_Cost);
+                else if (Lands(s, Take_Skill_Hit(s, knockout: false), out outcome))
                 {
                     s.Hurt_Reaction();
                     s.Hold_Decisions(0.3f);
@@ -65,11 +83,11 @@ public static class Fighter_Damage
             case Skill_Knockout:
                 if (s.Blocking)
                 {
-                    Pay_For_Block(s, Skill_Block_Cost);
+                    outcome = Block(s, Skill_Block_Cost);
                     Fighter_Reactions.Knock_Back(s, Skill_Knock_Back);
                     s.Hold_Decisions(0.6f);
                 }
-                else if (Take_Skill_Hit(s, knockout: true))
+                else if (Lands(s, Take_Skill_Hit(s, knockout: true), out outcome))
                 {
                     s.Hurt_Reaction();
                     Fighter_Reactions.Knock_Back(s, Skill_Knock_Back);
@@ -77,13 +95,15 @@ public static class Fighter_Damage
                 }
                 break;
             case Knock_Back_Only:
+                outcome = Hit_Outcome.Landed_For(0);
                 s.Hurt_Reaction();
                 Fighter_Reactions.Knock_Back(s, Skill_Knock_Back);
                 s.Hold_Decisions(0.6f);
                 break;
             case Ball:
-                if (s.Blocking) Pay_For_Block(s, Melee_Block_Cost);
-                else if (!s.Starts_Block(10, 10) && Take_Ball_Hit(s))
+                if (s.Blocking) outcome = Block(s, Melee_Block_Cost);
+                else if (s.Starts_Block(10, 10)) outcome = Hit_Outcome.Blocked;
+                else if (Lands(s, Take_Ball_Hit(s), out outcome))
                 {
                     s.Hurt_Reaction();
                     s.Hold_Decisions(0.2f);
@@ -91,14 +111,32 @@ public static class Fighter_Damage
                 break;
         }
         Fighter_Setup.Show_Health(s);
+        return outcome;
     }
 
-    // Each Take_..._Hit rolls for a critical, removes the health, pays the victim its energy and runs
-    // the death test. It returns true when the reaction follows, false when the intake is done.
+    static Hit_Outcome Block(IFighter_Side s, int cost)
+    {
+        Pay_For_Block(s, cost);
+        return Hit_Outcome.Blocked;
+    }
+
+    /// <summary>
+    /// The hit got through and removed <paramref name="lost"/> health; then the death test runs. True
+    /// when the reaction follows, false when the intake is done (the fighter died or refilled).
+    /// </summary>
+    static bool Lands(IFighter_Side s, int lost, out Hit_Outcome outcome)
+    {
+        outcome = Hit_Outcome.Landed_For(lost);
+        return !Fighter_Reactions.Dies_Of_The_Hit(s);
+    }
+
+    // Each Take_..._Hit rolls for a critical, removes the health and pays the victim its energy;
+    // it returns the health it removed.
 
     /// <summary>A melee hit removes the other side's attack, or the critical factor times it.</summary>
-    static bool Take_Melee_Hit(IFighter_Side s, string critLine)
+    static int Take_Melee_Hit(IFighter_Side s, string critLine)
     {
+        var before = s.Health;
         var other = s.Opponent_Attack;
         if (Roll_Critical(s, other))
         {
@@ -107,12 +145,13 @@ public static class Fighter_Damage
         }
         else s.Health -= other.Attack;
         Fighter_Setup.Gain_Energy(s, Victim_Gain);
-        return !Fighter_Reactions.Dies_Of_The_Hit(s);
+        return before - s.Health;
     }
 
     /// <summary>A skill hit scales the attack by the multiplier of the other side's last special skill; before any, it removes nothing.</summary>
-    static bool Take_Skill_Hit(IFighter_Side s, bool knockout)
+    static int Take_Skill_Hit(IFighter_Side s, bool knockout)
     {
+        var before = s.Health;
         var other = s.Opponent_Attack;
         var critical = Roll_Critical(s, other);
         var skill = s.Opponent_Side?.is_What_Skill_Is_Active ?? 0;
@@ -121,18 +160,19 @@ public static class Fighter_Damage
             Lose_Scaled_Health(s, other, skill == 3 ? other.Skill_3 : other.Skill_2, critical);
             if (critical) s.Body.World.Log.Info(s.Rules.Skill_Crit_Line(skill, knockout));
         }
-        return !Fighter_Reactions.Dies_Of_The_Hit(s);
+        return before - s.Health;
     }
 
     /// <summary>A skill-1 ball scales the attack by the other side's skill-1 multiplier.</summary>
-    static bool Take_Ball_Hit(IFighter_Side s)
+    static int Take_Ball_Hit(IFighter_Side s)
     {
+        var before = s.Health;
         var other = s.Opponent_Attack;
         var critical = Roll_Critical(s, other);
         Lose_Scaled_Health(s, other, other.Skill_1, critical);
         if (critical) s.Body.World.Log.Info(s.Rules.Ball_Crit_Line);
         Fighter_Setup.Gain_Energy(s, Victim_Gain);
-        return !Fighter_Reactions.Dies_Of_The_Hit(s);
+        return before - s.Health;
     }
 
     /// <summary>A roll of 1..100 at most the other side's critical chance is critical.</summary>

@@ -65,18 +65,25 @@ public sealed partial class Hit_Effects_Controller
         {
             case 2:
                 if (boss_Con == null) { Warn_No_Victim(side); is_Player_Boss_Defe = false; return; }
-                boss_Con.Add_Dame_Player_Hit_Boss(damage);
+                var onBoss = boss_Con.Add_Dame_Player_Hit_Boss(damage);
                 is_Player_Boss_Defe = boss_Con.is_Boss_Defe;
+                Tell_Watchers(new Hit_Report(side, damage, onBoss));
                 break;
             case 1:
                 if (player_Con == null) { Warn_No_Victim(side); is_Player_Boss_Defe = false; return; }
-                player_Con.Add_Dame_Player_Hit_Dame(damage);
+                var onPlayer = player_Con.Add_Dame_Player_Hit_Dame(damage);
                 is_Player_Boss_Defe = player_Con.is_Player_Defe;
+                Tell_Watchers(new Hit_Report(side, damage, onPlayer));
                 break;
             default:
                 is_Player_Boss_Defe = false;
                 break;
         }
+    }
+
+    void Tell_Watchers(in Hit_Report hit)
+    {
+        for (var i = 0; i < hit_Watchers.Count; i++) hit_Watchers[i].Hit_Relayed(hit);
     }
 
     void Warn_No_Victim(int side)

@@ -37,6 +37,8 @@ public sealed partial class Hit_Effects_Controller : Component
     public int par_2_Is_Active;
     /// <summary>The victim of the current call is blocking (read after its intake has run).</summary>
     public bool is_Player_Boss_Defe;
+    /// <summary>What shows each relayed hit besides the effect itself (the victim's flash, the training read-outs).</summary>
+    public readonly List<IHit_Watcher> hit_Watchers = new();
 
     bool _warned_Empty_Pool;
     bool _warned_Material;

@@ -11,7 +11,7 @@ public sealed partial class PlayerController
     /// The amount is worked out from the opponent's attack values; the player never raises a guard
     /// by itself and has no decisions to hold.
     /// </summary>
-    public void Add_Dame_Player_Hit_Dame(int a) => Fighter_Damage.Take(this, a);
+    public Hit_Outcome Add_Dame_Player_Hit_Dame(int a) => Fighter_Damage.Take(this, a);
 
     /// <summary>A hit that gets through ends a power-up (and frees the player to act), and puts the aura away.</summary>
     void IFighter_Side.Brace_For_Hit()

@@ -2,16 +2,16 @@ using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
-/// <summary>The menu's reward banner: credits what a quest, the spin or a video paid and shows it until closed.</summary>
-public sealed class Shop_Controller : Component
+/// <summary>
+/// The menu's reward banner: credits what a quest, the spin or a video paid and shows it until
+/// closed. The lucky wheel and the menu's videos are the other parts of this class.
+/// </summary>
+public sealed partial class Shop_Controller : Component
 {
     public Upgrades_Shop? upgrades_Shop;
     public readonly Reward_Banner banner = new();
     public int get_Gold_Value, get_Gem_Value;
     public Time_Controller? time_Contro;
-
-    /// <summary>The day timer's word on the free spin: 1 a free spin is ready, otherwise the spin needs a video.</summary>
-    public void Active_Spin_Free_Or_Watch_And_notice(int a) { }
 
     static readonly Action<Text?, int> Abbreviated = (text, value) => Money_Text.RenDer_Text("+", text, value);
 

@@ -32,6 +32,7 @@ public sealed partial class Upgrades_Shop : Component
     {
         new_Save_Script?.First_Save_Game();
         shop_Script = GetComponent<Shop_Controller>();
+        shop_Script?.Start_Shop_Code();
         Time.TimeScale = 1f; // a fight's result screen leaves the clock stopped
         audi = GetComponent<AudioSource>();
         level_Story = World.Store.GetInt("New_LEVELS");

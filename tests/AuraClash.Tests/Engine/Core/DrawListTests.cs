@@ -17,7 +17,7 @@ public class DrawListTests
         return renderer;
     }
 
-    static GameObject Widget(World world, Transform parent, string name, Vector2 centre, Vector2 size)
+    internal static GameObject Widget(World world, Transform parent, string name, Vector2 centre, Vector2 size)
     {
         var go = world.CreateObject(name, parent);
         go.Transform.Position = new Vector3(centre, 0f);

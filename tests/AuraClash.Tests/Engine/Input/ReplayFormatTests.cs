@@ -37,6 +37,9 @@ public class ReplayFormatTests
         Next(x => { x.PointerPressed = true; x.PointerDown = true; });
         Next(x => { x.PointerReleased = true; x.PointerPressed = true; x.PointerPosition = new Vector2(5f, 5f); }); // let go and pressed again
         Next(x => { x.Held[1] = false; x.Held[2] = true; x.Stick = Vector2.Zero; });
+        Next(x => x.Focused = false); // the player clicked another window
+        Next(_ => { });
+        Next(x => x.Focused = true);
         return frames;
     }
 
@@ -46,6 +49,7 @@ public class ReplayFormatTests
         Assert.Equal((expected.Stick, expected.PointerDown, expected.PointerPressed, expected.PointerReleased),
             (actual.Stick, actual.PointerDown, actual.PointerPressed, actual.PointerReleased));
         Assert.Equal(expected.PointerPosition, actual.PointerPosition);
+        Assert.True(expected.Focused == actual.Focused, $"the window's focus differs at frame {frame}");
     }
 
     [Fact]
@@ -60,14 +64,16 @@ public class ReplayFormatTests
 
         var lines = text.ToString().TrimEnd('\n').Split('\n');
         Assert.Equal(new[] { "replay 1", "options --seed 9" }, lines[..2]);
-        Assert.Equal("end 15", lines[^1]);
+        Assert.Equal("end 18", lines[^1]);
+        Assert.Contains("13 focus out", lines);
+        Assert.Contains("15 focus in", lines);
         // Frames 1, 4 and 7 change nothing, so no line names them.
         Assert.DoesNotContain(lines, l => l.StartsWith("1 ") || l.StartsWith("4 ") || l.StartsWith("7 "));
 
         var replay = Replay.Parse(text.ToString(), Actions, out var problem);
         Assert.Null(problem);
         Assert.Equal(new[] { "--seed", "9" }, replay!.Options);
-        Assert.Equal(15, replay.End);
+        Assert.Equal(18, replay.End);
         var player = new ReplayPlayer(replay, Actions);
         var played = new InputFrame(Actions);
         for (var i = 0; i < run.Count; i++)
@@ -122,6 +128,7 @@ public class ReplayFormatTests
     [InlineData("replay 1\n10 stick 1,0 0\n", 2, "\"stick\" takes two numbers")]
     [InlineData("replay 1\n10 pointer press 5 NaN\n", 2, "\"pointer\" takes press, move or release")]
     [InlineData("replay 1\n10 pointer drag 5 5\n", 2, "\"pointer\" takes press, move or release")]
+    [InlineData("replay 1\n10 focus away\n", 2, "\"focus\" takes out or in")]
     [InlineData("replay 1\n20 tap Attack\n\n10 tap Block\n", 4, "frame 10 comes after frame 20")]
     [InlineData("replay 1\n10 tap Attack\noptions --seed 3\n", 3, "before the first event")]
     [InlineData("replay 1\nend 30\n40 tap Attack\n", 3, "nothing may follow")]

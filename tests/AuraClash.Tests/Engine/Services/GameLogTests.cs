@@ -85,6 +85,24 @@ public sealed class GameLogTests : IDisposable
         Assert.Equal("[warn] loud" + Environment.NewLine, stderr.ToString());
     }
 
+    /// <summary>A player's terminal: warnings and errors only, while the file and the ring keep every line.</summary>
+    [Fact]
+    public void Without_info_on_the_console_info_lines_go_to_the_file_only()
+    {
+        var stderr = new StringWriter();
+        var path = Path.Combine(_folder, "quiet.log");
+        using (var log = new GameLog { Stderr = stderr, ToConsole = true, ConsoleShowsInfo = false, FilePath = path })
+        {
+            log.Info("Add dame----");
+            log.Warn("No sound device: the game runs silent");
+            log.Error("save failed");
+            Assert.Equal(3, log.Lines.Count);
+        }
+        Assert.Equal(new[] { "[warn] No sound device: the game runs silent", "[error] save failed" },
+            stderr.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(new[] { "[info] Add dame----", "[warn] No sound device: the game runs silent", "[error] save failed" }, File.ReadAllLines(path));
+    }
+
     [Fact]
     public void File_sink_appends_and_flushes_each_line()
     {

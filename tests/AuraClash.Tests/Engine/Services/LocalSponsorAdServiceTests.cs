@@ -229,3 +229,49 @@ public class LocalSponsorAdServiceTests
         Assert.True(titles.Count > 1);
     }
 }
+
+/// <summary>The local service as a stand-in network: loads of a seeded length in a range, some finding no ad.</summary>
+public class LocalSponsorAdNetworkTests
+{
+    /// <summary>How many ticks of 1/60 s each of <paramref name="loads"/> loads takes, and whether it loaded.</summary>
+    static List<(int Ticks, bool Loaded)> Loads(int seed, float min, float max, float failChance, int loads)
+    {
+        var ads = new LocalSponsorAdService(random: new GameRandom(seed)) { LoadDelay = min, LoadDelayMax = max, FailChance = failChance };
+        var done = false;
+        var loaded = false;
+        ads.Loaded += () => { done = true; loaded = true; };
+        ads.Failed += _ => done = true;
+        var found = new List<(int, bool)>();
+        for (var i = 0; i < loads; i++)
+        {
+            done = loaded = false;
+            ads.Load("unit");
+            var ticks = 0;
+            while (!done && ticks < 1000) { ads.Tick(1f / 60f); ticks++; }
+            found.Add((ticks, loaded));
+        }
+        return found;
+    }
+
+    [Fact]
+    public void Each_load_takes_a_seeded_time_within_the_range_and_a_seed_repeats_it()
+    {
+        var first = Loads(3, 0.5f, 1.5f, 0f, 40);
+        Assert.All(first, l => Assert.InRange(l.Ticks, 30, 91));
+        Assert.All(first, l => Assert.True(l.Loaded));
+        Assert.True(first.Select(l => l.Ticks).Distinct().Count() > 5, "the load times do not vary");
+        Assert.Equal(first, Loads(3, 0.5f, 1.5f, 0f, 40));
+        Assert.NotEqual(first, Loads(4, 0.5f, 1.5f, 0f, 40));
+    }
+
+    [Theory]
+    [InlineData(0f, 0, 0)]
+    [InlineData(0.5f, 60, 140)]
+    [InlineData(1f, 200, 200)]
+    public void A_fail_chance_fails_about_that_share_of_the_loads(float chance, int fewest, int most)
+    {
+        var loads = Loads(9, 0.1f, 0.3f, chance, 200);
+        Assert.InRange(loads.Count(l => !l.Loaded), fewest, most);
+        Assert.Equal(loads, Loads(9, 0.1f, 0.3f, chance, 200));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Numerics;
+using AuraClash.Engine;
+using AuraClash.Scripts;
+
+namespace AuraClash.Content;
+
+/// <summary>The stand left of the result panel where the player's hero strikes its win or defeat pose: a glow, a lit base, the hero's name.</summary>
+public static class ResultPose
+{
+    static readonly Vector2 Middle = new(170f, 380f);
+
+    public static Result_Pose Build(World world, GameController game)
+    {
+        var parent = game.win_Lost_Canvas!.Transform;
+        // The base is the stand's own picture, drawn before the glow and the figure that stand on it.
+        var stand = UiFactory.Node(world, parent, "Result Pose", Middle + new Vector2(0f, 160f), new Vector2(240f, 60f));
+        stand.AddComponent<Image>().Picture = Stand_Art();
+        var glow = UiFactory.Panel(world, stand.Transform, "Glow", Middle, new Vector2(280f, 280f), new Color4(1f, 1f, 1f, 0f), 140f);
+        var place = UiFactory.Node(world, stand.Transform, "Figure", Middle, new Vector2(300f, 420f));
+        var name = UiFactory.Label(world, stand.Transform, "Hero Name", "", new Vector2(Middle.X, Middle.Y + 205f), new Vector2(280f, 36f), 28f);
+        name.Bold = true;
+
+        var pose = stand.AddComponent<Result_Pose>();
+        pose.game = game;
+        pose.figure_Place = place.Transform;
+        pose.glow = glow;
+        pose.name_Text = name;
+        return pose;
+    }
+
+    /// <summary>A lit disc seen from the side: a dark rim and a bright top.</summary>
+    static VectorArt Stand_Art()
+    {
+        var art = new VectorArt("result_stand");
+        art.RoundRect(new Vector2(0f, -0.06f), new Vector2(4f, 0.9f), 0.45f, new Color4(0.12f, 0.09f, 0.22f, 0.95f));
+        art.RoundRect(new Vector2(0f, 0.1f), new Vector2(3.8f, 0.6f), 0.3f, new Color4(0.55f, 0.45f, 0.85f, 0.9f));
+        art.RoundRect(new Vector2(0f, 0.14f), new Vector2(2.6f, 0.28f), 0.14f, new Color4(0.85f, 0.8f, 1f, 0.6f));
+        return art;
+    }
+}

@@ -1,0 +1,123 @@
+using System.Text.Json;
+using AuraClash.Content;
+using AuraClash.Desktop;
+using AuraClash.Tests.Fighters;
+
+namespace AuraClash.Tests.Screen;
+
+/// <summary>
+/// A fight pauses on its own pause panel when the window loses the keyboard focus: at once while it
+/// runs, the moment it starts when the focus went during the countdown, never twice for one loss,
+/// and not at all once it is over. The focus travels with the frame's input, so a replay pauses too.
+/// </summary>
+public sealed class FocusLossPauseTests : IDisposable
+{
+    readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-focus-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_tmp, recursive: true); }
+        catch (IOException) { }
+    }
+
+    static bool Paused(Fighters_Stage f) => f.Match.pauseConvas!.Enabled && f.World.Time.TimeScale == 0f && f.Match.is_Pause_Game;
+
+    // Esc is both the pause key and the back key, as the host reports it.
+    static void Esc(Fighters_Stage f) => f.Host.Stroke(Controls.Pause, Controls.Back);
+
+    static void Focus(Fighters_Stage f, bool focused, int frames = 2)
+    {
+        f.World.Input.WindowFocused = focused;
+        f.Host.RunFrames(frames);
+    }
+
+    [Fact]
+    public void A_running_fight_pauses_when_the_focus_goes_and_stays_resumed_once_the_player_resumes()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        Focus(f, true);
+        Assert.False(Paused(f));
+
+        Focus(f, false);
+        Assert.True(Paused(f), "the fight ran on without the focus");
+        // Coming back leaves the panel up: the player resumes when ready.
+        Focus(f, true);
+        Assert.True(Paused(f));
+        Esc(f);
+        Assert.False(Paused(f));
+
+        // Resumed (from the pad, say) while the window is still away: one loss, one pause.
+        Focus(f, false);
+        Assert.True(Paused(f));
+        f.Host.Stroke(Controls.Back);
+        f.Host.RunFrames(30);
+        Assert.False(Paused(f));
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(false, true)]  // still away when the fight starts: it starts paused
+    [InlineData(true, false)]  // back before the countdown ends: nothing to pause
+    public void A_focus_lost_during_the_countdown_pauses_the_fight_as_it_starts_if_still_away(bool backInTime, bool paused)
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Host.RunFrames(30);
+        Focus(f, false);
+        if (backInTime) Focus(f, true);
+        Assert.False(f.Match.pauseConvas!.Enabled, "the countdown was paused");
+        f.Run_To_Fight();
+        f.Host.RunFrames(2);
+        Assert.Equal(paused, Paused(f));
+    }
+
+    [Fact]
+    public void A_fight_that_is_over_is_left_on_its_result()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        f.Match.CheckLost();
+        f.Host.RunFrames(30);
+        Focus(f, false, frames: 30);
+        Assert.False(f.Match.pauseConvas!.Enabled);
+        Assert.True(f.Match.win_Lost_Canvas!.Enabled);
+    }
+
+    [Fact]
+    public void A_fight_the_computer_plays_for_the_player_runs_on_as_a_demo()
+    {
+        using var f = Fighters_Stage.Versus(autoplay: true);
+        f.Run_To_Fight();
+        Focus(f, false, frames: 30);
+        Assert.False(f.Match.pauseConvas!.Enabled);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+
+    /// <summary>The program headless, replaying a script in which the window loses the focus, and its recording of that.</summary>
+    [Fact]
+    public void A_replay_with_the_focus_going_pauses_where_the_run_did()
+    {
+        var script = Path.Combine(_tmp, "away.txt");
+        File.WriteAllText(script, """
+            replay 1
+            options --seed 5 --mode 0 --hero 0 --opponent 0 --frames 420
+            # the countdown lets the fighters go at frame 210
+            240 focus out
+            270 focus in
+            """);
+        int Run(string name, params string[] args) => AuraClash.Desktop.CommandLine.Run(
+            new[] { "--headless", "--profile", Path.Combine(_tmp, name, "profile.json"), "--report", Path.Combine(_tmp, name + ".json") }.Concat(args).ToArray(),
+            options => HeadlessRunner.Run(options));
+        JsonElement Report(string name) => JsonDocument.Parse(File.ReadAllText(Path.Combine(_tmp, name + ".json"))).RootElement;
+
+        var recording = Path.Combine(_tmp, "again.txt");
+        Assert.Equal(ExitCodes.Ok, Run("away", "--replay", script, "--record", recording));
+        Assert.Equal(0, Report("away").GetProperty("time_scale").GetDouble());
+        var lines = File.ReadAllLines(recording);
+        Assert.Contains("240 focus out", lines);
+        Assert.Contains("270 focus in", lines);
+
+        Assert.Equal(ExitCodes.Ok, Run("again", "--replay", recording));
+        Assert.Equal(File.ReadAllText(Path.Combine(_tmp, "away.json")), File.ReadAllText(Path.Combine(_tmp, "again.json")));
+    }
+}
