@@ -19,12 +19,15 @@ public static class HeadlessRunner
     /// --frames it runs the start sequence and one minute of fight.
     /// </summary>
     public const int AutoplayTrainingFrames = (int)((StartSeconds + 60f) * 60f);
+    /// <summary>A tournament plays up to four matches, each with its start sequence and up to five minutes.</summary>
+    public const int AutoplayTournamentFrameCap = 4 * AutoplayFrameCap;
     /// <summary>The mode of hero training.</summary>
     const int TrainingMode = 0;
+    const int TournamentMode = 3;
 
     static bool MatchOver(GameSession session) =>
         session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
-        && game.match_Result != "running";
+        && game.Has_Final_Result;
 
     public static int Run(LaunchOptions options, Action<World>? registerContent = null)
     {
@@ -47,8 +50,8 @@ public static class HeadlessRunner
             return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
         }
 
-        // An autoplayed fight without a length runs until it has a result (or five minutes of fight);
-        // a training fight, which has none, for a minute of fight.
+        // An autoplayed fight without a length runs until it has a result (or five minutes of fight),
+        // a tournament until its podium; a training fight, which has none, for a minute of fight.
         var limit = session.FrameLimit;
         var autoplayed = options.Autoplay && limit == null ? options.Fight : null;
         var untilResult = autoplayed != null && autoplayed.Mode != TrainingMode;
@@ -56,6 +59,7 @@ public static class HeadlessRunner
         {
             null => LaunchOptions.DefaultHeadlessFrames,
             { Mode: TrainingMode } => AutoplayTrainingFrames,
+            { Mode: TournamentMode } => AutoplayTournamentFrameCap,
             _ => AutoplayFrameCap,
         };
         var code = ExitCodes.Ok;

@@ -77,9 +77,30 @@ public sealed class UiSystem
             {
                 var b = _scratch[i];
                 if (b.Action.Length == 0 || Focus.Takes(b.Action)) continue;
-                if (input.WasPressed(b.Action)) b.Key_Down();
+                if (input.WasPressed(b.Action))
+                {
+                    b.Key_Down();
+                    if (b.IsHeld && !_key_Held.Contains(b)) _key_Held.Add(b);
+                }
                 else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
             }
+        }
+        Let_Go_Of_Hidden(input);
+    }
+
+    // Buttons a key holds down. One whose screen was hidden meanwhile (often by that very press) no
+    // longer hears its key, so the key coming up lets it go here, without a click: otherwise it
+    // would stay held and never answer its key again.
+    readonly List<Button> _key_Held = new();
+
+    void Let_Go_Of_Hidden(InputState input)
+    {
+        for (var i = _key_Held.Count - 1; i >= 0; i--)
+        {
+            var b = _key_Held[i];
+            if (b.IsHeld && !input.WasReleased(b.Action)) continue;
+            _key_Held.RemoveAt(i);
+            if (b.IsHeld && b != _pressed) b.Release(click: false);
         }
     }
 
@@ -128,6 +149,7 @@ public sealed class UiSystem
     internal void Clear()
     {
         _canvases.Clear();
+        _key_Held.Clear();
         _pressed = null;
         _dragging = null;
         Focus.Clear();

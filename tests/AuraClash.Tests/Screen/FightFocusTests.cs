@@ -19,6 +19,14 @@ public class FightFocusTests
         f.Host.RunFrames(1);
     }
 
+    static void Hold(Fighters_Stage f, string action, int frames)
+    {
+        f.World.Input.SetAction(action, true);
+        f.Host.RunFrames(frames);
+        f.World.Input.SetAction(action, false);
+        f.Host.RunFrames(frames);
+    }
+
     static void Stick(Fighters_Stage f, Vector2 push)
     {
         f.World.Input.KeyStick = push;
@@ -60,6 +68,14 @@ public class FightFocusTests
         Esc(f);
         Assert.True(pause.Enabled);
         Tap(f, Controls.Back); // pad B alone
+        Assert.False(pause.Enabled);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+
+        // Pad Start is the pause key alone: it pauses, and on the panel it resumes and stays resumed.
+        Hold(f, Controls.Pause, 6);
+        Assert.True(pause.Enabled);
+        Hold(f, Controls.Pause, 6);
+        f.Host.RunFrames(2);
         Assert.False(pause.Enabled);
         Assert.Equal(1f, f.World.Time.TimeScale);
     }

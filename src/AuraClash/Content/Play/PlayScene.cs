@@ -57,6 +57,8 @@ public static class PlayScene
         if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
         KnockOutBanner.Build(world, game);
         ResultPose.Build(world, game);
+        // The bracket's screen is some two hundred widgets: only a tournament fight builds it.
+        if (Static_SinTon.game_Mode_Choose == 3) TournamentScreen.Build(world, controllerObject, game);
     }
 
     static string[] Names(int count, Func<int, string> name)

@@ -39,9 +39,14 @@ public sealed class Autoplay_Bot : Component
         World.Log.Info("Autoplay: the computer plays the player's fighter");
     }
 
+    /// <summary>How long the bot looks at the bracket between tournament rounds before it presses on.</summary>
+    const float Bracket_Look_Seconds = 1.5f;
+    float _bracket_Shown_For;
+
     protected override void Update()
     {
         var game = _game;
+        if (Press_On_Through_Bracket(game)) return;
         var player = game?.player_Con;
         var opponent = game?.boss_Con;
         if (game == null || player == null || opponent == null || game.isLost_Win || game.is_Pause_Game)
@@ -93,6 +98,26 @@ public sealed class Autoplay_Bot : Component
 
         Choose(game, player, opponent, threatened, distance);
         Walk(player, toOpponent, distance);
+    }
+
+    /// <summary>
+    /// Between tournament rounds the bracket waits, the game paused, for its continue button: the bot
+    /// reads it a moment (in real time, the game's clock stands still) and presses it, as a person would.
+    /// </summary>
+    bool Press_On_Through_Bracket(GameController? game)
+    {
+        var button = game?.tournament_Script?.Waiting_Continue_Button;
+        if (button == null)
+        {
+            _bracket_Shown_For = 0f;
+            return false;
+        }
+        Let_Go(game);
+        _bracket_Shown_For += Time.UnscaledDeltaTime;
+        if (_bracket_Shown_For < Bracket_Look_Seconds) return true;
+        _bracket_Shown_For = 0f;
+        button.Click();
+        return true;
     }
 
     /// <summary>The opponent is swinging, rushing in or about to, close enough to matter.</summary>

@@ -66,34 +66,20 @@ public sealed partial class GameController
         store.Save();
     }
 
-    /// <summary>A tournament win moves the bracket on; true when the bracket took the result over.</summary>
-    bool Tournament_Round_Won()
-    {
-        ui_Status_Canvas_Animator?.SetActive(false);
-        var stage = Static_SinTon.check_State_Next_Round_Tournament;
-        if (stage >= 1 && stage <= 4) Static_SinTon.check_State_Next_Round_Tournament = stage + 1;
-        // The bracket screen shows the next opponent; without one the common result panel stands in.
-        World.Log.Warn("Tournament round won: the bracket screen is not in the game yet, showing the result panel");
-        Open_Result_Screen();
-        Show_Panel(0, "Win_Active");
-        home_Button?.SetActive(true);
-        next_level_Button?.SetActive(false);
-        play_Again_Button?.SetActive(false);
-        earn_Gold_gem_Object?.SetActive(false);
-        return true;
-    }
-
-    /// <summary>The player's death animation has ended: the match is lost and pays nothing.</summary>
+    /// <summary>The player's death animation has ended: the match is lost; outside a tournament it pays nothing.</summary>
     public void CheckLost()
     {
         match_Result = "lost";
-        Open_Result_Screen();
-        Show_Panel(0, "Lost_Active");
-        earn_Gold_gem_Object?.SetActive(false);
-        home_Button?.SetActive(true);
-        play_Again_Button?.SetActive(true);
-        next_level_Button?.SetActive(false);
-        foreach (var b in video_Ads_Button) b.SetActive(false);
+        if (Static_SinTon.game_Mode_Choose != 3 || !Tournament_Round_Lost())
+        {
+            Open_Result_Screen();
+            Show_Panel(0, "Lost_Active");
+            earn_Gold_gem_Object?.SetActive(false);
+            home_Button?.SetActive(true);
+            play_Again_Button?.SetActive(true);
+            next_level_Button?.SetActive(false);
+            foreach (var b in video_Ads_Button) b.SetActive(false);
+        }
         P_B_Audio_Script?.Audio_Ui_LostGame();
         Time.TimeScale = 0f;
         is_Pause_Game = true;

@@ -18,6 +18,7 @@ public sealed partial class GameController
 
         audio_Source = GetComponent<AudioSource>();
         video_Ads_Script = GetComponent<Video_Ads_2_PlayGame>();
+        tournament_Script = GetComponent<Tornament_Controller>();
         camera_Shaker = World.MainCamera?.GetComponent<Camera_ConTrol>();
 
         total_Gold = World.Store.GetInt("TOTAL_GOLD");
@@ -29,6 +30,7 @@ public sealed partial class GameController
         Reset_Match_Flags();
         is_Begin_Camera_Play = false;
         match_Result = "running";
+        Begin_Tournament();
 
         Spawn_Boss_Player();
         Hand_Fighters_Over();
@@ -144,11 +146,20 @@ public sealed partial class GameController
         if (Static_SinTon.check_State_Next_Round_Tournament == 1)
         {
             Time.TimeScale = 1f;
+            tournament_Script?.Hide_Screen();
             return;
         }
+        Respawn_Pair();
+    }
+
+    /// <summary>Tears the last pair down and spawns both fighters again, the opponent from the tournament's hand-over.</summary>
+    void Respawn_Pair()
+    {
         is_Begin_Camera_Play = false;
         foreach (var go in teardown_List) World.Destroy(go);
         teardown_List.Clear();
+        tournament_Script?.Hide_Screen();
+        if (ui_Status_Canvas != null) ui_Status_Canvas.Enabled = true;
         Time.TimeScale = 1f;
         Reset_Match_Flags();
         match_Result = "running";

@@ -12,6 +12,7 @@ public sealed class UIButton : Component
     public void PlayAgain()
     {
         Time.TimeScale = 1f;
+        if (World.FindWithTag("GameController")?.GetComponent<GameController>() is { } game && game.Restart_Tournament_Match()) return;
         World.Scenes.ReloadScene();
     }
 
