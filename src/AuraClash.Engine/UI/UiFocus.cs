@@ -94,7 +94,7 @@ public sealed class UiFocus
                 else if (step != Vector2.Zero) Move(step);
                 else Tab(Held(input, Keys.Reverse) ? -1 : 1);
             }
-            else if (Takes(Keys.Confirm) && Pressed(input, Keys.Confirm))
+            else if (Takes(Keys.Confirm) && Pressed(input, Keys.Confirm) && Current!.Interactable)
             {
                 _held = Current;
                 Current!.Key_Down();
@@ -119,14 +119,16 @@ public sealed class UiFocus
     }
 
     // Where the focus first lands on a screen: the button the topmost canvas names, else the first in reading order.
-    Button Start_Target()
+    Button Start_Target() => Named_Start() ?? _targets[0];
+
+    Button? Named_Start()
     {
         for (var ci = _canvases.Count - 1; ci >= 0; ci--)
         {
             var canvas = _canvases[ci];
             if (canvas.IsActiveAndEnabled && canvas.First is { } first && Is_Target(first)) return first;
         }
-        return _targets[0];
+        return null;
     }
 
     IReadOnlyList<Canvas> _canvases = Array.Empty<Canvas>();
@@ -161,21 +163,44 @@ public sealed class UiFocus
             _scratch.Clear();
             canvas.GameObject.GetComponentsInChildren(_scratch);
             for (var i = 0; i < _scratch.Count; i++)
-                if (_scratch[i].Interactable && _scratch[i].IsActiveAndEnabled) _targets.Add(_scratch[i]);
+                if ((_scratch[i].Interactable || _scratch[i].HoldsFocus) && _scratch[i].IsActiveAndEnabled) _targets.Add(_scratch[i]);
         }
         _targets.Sort(Reading_Order);
     }
 
     bool Is_Target(Button b) => _targets.Contains(b);
 
+    static Canvas? Canvas_Of(Button b)
+    {
+        for (var t = b.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is { } canvas) return canvas;
+        return null;
+    }
+
+    // Whether a canvas still offers buttons to the keys (it shows and no modal panel covers it).
+    bool Has_Target_In(Canvas? canvas)
+    {
+        if (canvas == null) return false;
+        for (var i = 0; i < _targets.Count; i++)
+            if (Canvas_Of(_targets[i]) == canvas) return true;
+        return false;
+    }
+
     // A focused button that went away hands the focus to the button nearest where it was; a screen
-    // that comes up with no focus on it (a panel, the next scene) gets it on its first button.
+    // that comes up with no focus on it (the next scene) gets it on its first button, and so does
+    // one that took the keys from the focused button's screen (a panel opened over it, a page
+    // shown instead) when it names where the keys start.
     void Keep_Valid()
     {
         if (Current != null && Is_Target(Current)) { _lastCentre = Centre(Current); return; }
         if (Current == null)
         {
             if (KeyMode && _targets.Count > 0) Set(Start_Target());
+            return;
+        }
+        if (!Has_Target_In(Canvas_Of(Current)) && Named_Start() is { } start)
+        {
+            Set(start);
             return;
         }
         Button? nearest = null;

@@ -112,6 +112,11 @@ public sealed class Slider : Component
 public sealed class Button : Component
 {
     public bool Interactable = true;
+    /// <summary>
+    /// Keeps the keyboard and gamepad focus while not <see cref="Interactable"/>: the chosen entry of a
+    /// grid, switched off so it is not pressed twice, stays where the keys are instead of pushing them away.
+    /// </summary>
+    public bool HoldsFocus;
     public readonly List<Action> OnClick = new();
     public readonly List<Action> OnPress = new();
     public readonly List<Action> OnRelease = new();

@@ -204,6 +204,49 @@ public class StoryMapTests
     }
 
     [Fact]
+    public void From_the_menu_the_keys_alone_choose_a_level_and_a_hero_and_start_the_fight()
+    {
+        using var s = new Story(1);
+        s.Host.Open(GameScenes.Menu);
+        s.Host.RunFrames(2);
+        foreach (var key in new[] { Controls.Focus_Next, Controls.Confirm, Controls.Confirm }) s.Key(key);
+        s.Host.RunFrames(1);
+        Assert.Equal(GameScenes.LevelStory, s.World.Scenes.ActiveScene);
+        var c = s.C;
+        s.Key(Controls.Confirm);
+        Assert.True(c.sellected_Level_Bg!.ActiveSelf);
+        // The panel takes the keys onto its own play button, not onto the back button by the level pressed.
+        var play = s.Named("Play");
+        Assert.Same(play, s.World.Ui.Focus.Shown);
+
+        Arrow(s, new Vector2(0f, 1f));
+        var hero = Assert.IsType<Button>(s.World.Ui.Focus.Current);
+        var place = Array.IndexOf(c.char_Button_Button, hero);
+        Assert.InRange(place, 0, c.number_Button_Unlock_Heroes - 1);
+        Arrow(s, new Vector2(place == 0 ? 1f : -1f, 0f));
+        var other = s.World.Ui.Focus.Current!;
+        s.Key(Controls.Confirm);
+        // The chosen hero is lit and stays where the keys are, so a second Enter picks nobody else.
+        Assert.Same(other, s.World.Ui.Focus.Shown);
+        Assert.Equal(c.choose_Char_Score_On_Button[Array.IndexOf(c.char_Button_Button, other)], c.player_1_Choosed);
+        s.Key(Controls.Confirm);
+        Assert.Equal(Array.IndexOf(c.char_Button_Button, other), c.this_Choose_Button);
+
+        for (var i = 0; i < 12 && s.World.Ui.Focus.Current != play; i++) Arrow(s, new Vector2(0f, -1f));
+        s.Key(Controls.Confirm);
+        Assert.True(c.levelLoadScene!.ActiveSelf);
+        Assert.Equal((1, c.player_1_Choosed, 2), (Static_SinTon.this_Level, Static_SinTon.player_Choose, Static_SinTon.game_Mode_Choose));
+    }
+
+    static void Arrow(Story s, Vector2 stick)
+    {
+        s.World.Input.KeyStick = stick;
+        s.Host.RunFrames(1);
+        s.World.Input.KeyStick = Vector2.Zero;
+        s.Host.RunFrames(1);
+    }
+
+    [Fact]
     public void The_fight_panel_makes_no_garbage_while_the_previews_breathe()
     {
         using var s = new Story(14);

@@ -266,6 +266,7 @@ public class VersusSelectionTests
         var c = v.C;
         v.Press_With_Keys(c.char_Button_Button[2]);
         Assert.Equal(2, c.this_Choose_Button);
+        Assert.Same(c.char_Button_Button[2], v.World.Ui.Focus.Shown); // the chosen hero keeps the keys
         // The arrows walk the grid: right to the next hero, down to the one a row below.
         v.Arrow(new Vector2(1f, 0f));
         Assert.Same(c.char_Button_Button[3], v.World.Ui.Focus.Current);
@@ -279,6 +280,7 @@ public class VersusSelectionTests
         Assert.True(c.sellect_difficulty_Object!.ActiveSelf);
         v.Press_With_Keys(c.difficulty_Button[1]);
         Assert.Equal(2, Static_SinTon.game_Difficulty_Level);
+        Assert.Same(c.difficulty_Button[1], v.World.Ui.Focus.Shown);
         v.Press_With_Keys(v.World.Objects.FindByName("Fight")!.GetComponent<Button>()!);
         Assert.Equal(GameScenes.Play, v.World.Scenes.ActiveScene);
         Assert.Equal((c.choose_Char_Score_On_Button[1], 1), (Static_SinTon.boss_Choose, Static_SinTon.game_Mode_Choose));

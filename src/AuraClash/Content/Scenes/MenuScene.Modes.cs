@@ -45,7 +45,10 @@ public static partial class MenuScene
             menu.lock_Button_Play_Game_Mode[m - 1] = card;
             menu.lock_Panel_Play_Game_Mode[m - 1] = Lock_Overlay(world, root, menu, m, centre, cardSize);
         }
-        UiFactory.Button(world, root, "Play Mode", "PLAY", new Vector2(640f, 580f), new Vector2(320f, 72f), Ember).OnClick.Add(menu.On___Play_Game_Mode_Choose);
+        var play = UiFactory.Button(world, root, "Play Mode", "PLAY", new Vector2(640f, 580f), new Vector2(320f, 72f), Ember);
+        play.OnClick.Add(menu.On___Play_Game_Mode_Choose);
+        // The keys start on PLAY, so Enter twice from the menu opens the story.
+        go.GetComponent<Canvas>()!.First = play;
         return go;
     }
 

@@ -242,6 +242,8 @@ public sealed class Choose_Char_Controller : Component
         for (var i = 0; i < difficulty_Button.Length; i++)
         {
             difficulty_Button[i].Interactable = true;
+            // The chosen difficulty is switched off but keeps the keys, which stay on the row.
+            difficulty_Button[i].HoldsFocus = true;
             if (i < difficulty_Button_Image.Length) difficulty_Button_Image[i].Color = Grey;
             if (i < difficulty_Chosen_Mark.Length) difficulty_Chosen_Mark[i].SetActive(false);
         }

@@ -28,15 +28,17 @@ public static class Hero_Grid
         {
             if (i < captions.Length) captions[i].Value = "";
             buttons[i].Interactable = i < pressable;
+            buttons[i].HoldsFocus = false;
             if (i < icons.Length) icons[i].Color = Dim;
             if (i < frames.Length) frames[i].Color = Dim;
         }
     }
 
-    /// <summary>Lights the chosen button, which cannot be pressed again while it is the chosen one.</summary>
+    /// <summary>Lights the chosen button, which cannot be pressed again while it is the chosen one but keeps the keys' focus.</summary>
     public static void Light(int chosen, Button[] buttons, Image[] icons, Image[] frames)
     {
         buttons[chosen].Interactable = false;
+        buttons[chosen].HoldsFocus = true;
         if (chosen < icons.Length) icons[chosen].Color = Color4.White;
         if (chosen < frames.Length) frames[chosen].Color = Color4.White;
     }

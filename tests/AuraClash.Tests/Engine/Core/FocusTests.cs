@@ -257,6 +257,38 @@ public class FocusTests
     }
 
     [Fact]
+    public void A_panel_opened_over_the_focused_button_takes_the_focus_to_the_button_it_names()
+    {
+        using var s = new Screen();
+        s.Move("tab");
+        s.Focus.Set(s.Buttons["00"]);
+        var panel = s.Add_Canvas("panel", 5);
+        panel.Modal = true;
+        s.Add(panel, "near", new Vector2(400f, 200f));
+        panel.First = s.Add(panel, "go", new Vector2(900f, 600f));
+        s.Host.RunFrames(1);
+        Assert.Equal("go", s.Shown); // not "near", though it sits right by the button the keys were on
+        s.Tap("Confirm");
+        Assert.Equal(new[] { "go" }, s.Clicks);
+    }
+
+    [Fact]
+    public void A_switched_off_button_that_holds_the_focus_keeps_it_and_is_not_pressed()
+    {
+        using var s = new Screen();
+        var chosen = s.Buttons["01"];
+        chosen.OnClick.Add(() => { chosen.Interactable = false; chosen.HoldsFocus = true; });
+        s.Move("tab");
+        s.Move("right");
+        s.Tap("Confirm");
+        Assert.Equal("01", s.Shown);
+        s.Tap("Confirm");
+        Assert.Equal(new[] { "01" }, s.Clicks);
+        s.Move("right");
+        Assert.Equal("02", s.Shown); // the arrows go on from it
+    }
+
+    [Fact]
     public void A_focused_button_that_goes_away_hands_the_focus_to_the_nearest()
     {
         using var s = new Screen();
