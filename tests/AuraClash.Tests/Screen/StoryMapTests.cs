@@ -247,6 +247,25 @@ public class StoryMapTests
     }
 
     [Fact]
+    public void The_hero_grid_keeps_clear_of_the_conditions_above_the_play_button_below_and_its_captions_of_the_next_row()
+    {
+        using var s = new Story(12);
+        s.Tap(s.Place(1).this_Level_Button!);
+        var c = s.C;
+        static ScreenRect Rect(Component x) => ScreenRect.Around(new Vector2(x.Transform.Position.X, x.Transform.Position.Y), x.Transform.Size);
+        var play = Rect(s.Named("Play"));
+        var conditions = c.level_Sellected_Notice_Text.Max(t => Rect(t).Bottom);
+        var buttons = c.char_Button_Button;
+        for (var k = 0; k < buttons.Length; k++)
+        {
+            var caption = Rect(c.char_Player_Boss_Choose_Text[k]);
+            var below = k + StoryScene.Columns < buttons.Length ? Rect(buttons[k + StoryScene.Columns]).Top : play.Top;
+            Assert.True(caption.Bottom <= below, $"the caption of hero button {k + 1} reaches {caption.Bottom}, past {below}");
+            Assert.True(Rect(buttons[k]).Top >= conditions, $"hero button {k + 1} overlaps the star conditions");
+        }
+    }
+
+    [Fact]
     public void The_fight_panel_makes_no_garbage_while_the_previews_breathe()
     {
         using var s = new Story(14);

@@ -16,7 +16,7 @@ public static partial class StoryScene
     public static readonly SceneDefinition Definition = new(GameScenes.LevelStory, Build,
         new[] { GameSounds.ButtonClick, MusicLoops.Title });
 
-    public const int Columns = 7;
+    public const int Columns = 8;
     static readonly Vector2 Level_Button_Size = new(104f, 104f);
     static readonly string[] Star_Conditions = { "Win the fight", "Win within 60 seconds", "Win with half your health" };
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Enemy_Accent = new(1f, 0.35f, 0.3f);
@@ -156,8 +156,11 @@ public static partial class StoryScene
         foreach (var stand in c.BeDung_Object) stand.SetActive(false);
     }
 
-    /// <summary>The middle of hero button <paramref name="k"/> (from 0), row by row, between the two stat panels.</summary>
-    static Vector2 Grid_Cell(int k) => new Vector2(469f, 215f) + new Vector2(k % Columns * 57f, k / Columns * 54f);
+    /// <summary>
+    /// The middle of hero button <paramref name="k"/> (from 0), row by row, between the two stat panels:
+    /// rows far enough apart that a button's caption ("PLAYER") clears the button below it.
+    /// </summary>
+    static Vector2 Grid_Cell(int k) => new Vector2(444f, 205f) + new Vector2(k % Columns * 56f, k / Columns * 61f);
 
     static void Selected_Panel(World world, Level_Story_Controller c)
     {
