@@ -149,4 +149,23 @@ public class FightFocusTests
         else Tap(f, Controls.Back);
         Assert.Equal(GameScenes.Menu, f.World.Scenes.ActiveScene);
     }
+
+    [Theory]
+    [InlineData(true, "Next")]
+    [InlineData(false, "Play Again")]
+    public void On_the_result_panel_the_keys_start_on_going_on_not_on_home(bool won, string expected)
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        if (won) f.Match.CheckWin();
+        else f.Match.CheckLost();
+        f.Host.RunFrames(90);
+        Tap(f, Controls.Focus_Next); // the first key shows where the focus starts
+        Assert.Equal(expected, Focused(f));
+        var loads = f.World.Scenes.LoadCount;
+        Tap(f, Controls.Confirm);
+        f.Host.RunFrames(1);
+        Assert.Equal(loads + 1, f.World.Scenes.LoadCount);
+        Assert.NotEqual(GameScenes.Menu, f.World.Scenes.ActiveScene);
+    }
 }

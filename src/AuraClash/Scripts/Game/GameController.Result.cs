@@ -29,6 +29,7 @@ public sealed partial class GameController
         home_Button?.SetActive(true);
         next_level_Button?.SetActive(true);
         play_Again_Button?.SetActive(false);
+        Keys_Start_On(next_level_Button);
         var store = World.Store;
         switch (mode)
         {
@@ -78,6 +79,7 @@ public sealed partial class GameController
             home_Button?.SetActive(true);
             play_Again_Button?.SetActive(true);
             next_level_Button?.SetActive(false);
+            Keys_Start_On(play_Again_Button);
             foreach (var b in video_Ads_Button) b.SetActive(false);
         }
         P_B_Audio_Script?.Audio_Ui_LostGame();
@@ -91,6 +93,12 @@ public sealed partial class GameController
         if (ui_Status_Canvas != null) ui_Status_Canvas.Enabled = false;
         if (ui_Button_Canvas != null) ui_Button_Canvas.Enabled = false;
         if (win_Lost_Canvas != null) win_Lost_Canvas.Enabled = true;
+    }
+
+    // Enter on the result goes on (the next fight, or the same one again) rather than home.
+    void Keys_Start_On(GameObject? button)
+    {
+        if (win_Lost_Canvas != null && button?.GetComponent<Button>() is { } b) win_Lost_Canvas.First = b;
     }
 
     void Show_Panel(int panel, string trigger)
