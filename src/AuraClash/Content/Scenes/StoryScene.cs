@@ -103,6 +103,8 @@ public static partial class StoryScene
             var effect = UiFactory.Node(world, m, "Next Level " + p, centre, Level_Button_Size * 1.35f);
             effect.AddComponent<Image>().Picture = highlight;
             var image = UiFactory.Node(world, m, "Level " + p, centre, Level_Button_Size).AddComponent<Image>();
+            // The level's picture is round, and so is the keys' ring around it.
+            image.CornerRadius = Level_Button_Size.X / 2f;
             var button = image.GameObject.AddComponent<Button>();
             var level = image.GameObject.AddComponent<Current_Level_Classic_Per_Button>();
             level.level_Classic_Script_Controll = c;
