@@ -287,6 +287,26 @@ public class VersusSelectionTests
     }
 
     [Fact]
+    public void With_the_keys_Enter_picks_both_heroes_then_opens_the_difficulty_and_starts_the_fight()
+    {
+        using var v = new Venus();
+        var c = v.C;
+        v.Key(Controls.Focus_Next);
+        Assert.Same(v.Pick, v.World.Ui.Focus.Shown); // the keys start on Pick, not on Back in the corner
+        v.Key(Controls.Confirm);
+        Assert.Equal(2, c.is_Player_Boss_Sellect);
+        v.Key(Controls.Confirm);
+        Assert.False(v.Pick.Interactable);
+        // Pick is done with: the keys go on to Play, not to Reset beside it, which would undo both picks.
+        Assert.Same(v.Play, v.World.Ui.Focus.Shown);
+        v.Key(Controls.Confirm);
+        Assert.True(c.sellect_difficulty_Object!.ActiveSelf);
+        v.Key(Controls.Confirm);
+        Assert.Equal(GameScenes.Play, v.World.Scenes.ActiveScene);
+        Assert.Equal((1, 1), (Static_SinTon.game_Mode_Choose, Static_SinTon.game_Difficulty_Level));
+    }
+
+    [Fact]
     public void After_a_won_versus_fight_next_comes_back_to_a_fresh_selection()
     {
         using var v = Both_Picked();

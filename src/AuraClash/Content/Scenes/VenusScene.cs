@@ -83,6 +83,8 @@ public static class VenusScene
         var play = Face_Button(world, root, "Play", "Play", new Vector2(810f, 665f), new Vector2(170f, 60f), new Color4(0.85f, 0.45f, 0.15f, 1f));
         play.OnClick.Add(c.Open_Difficulty_Level);
         c.pick_Play_Char_Button = new[] { pick, play };
+        // The keys start on Pick: Enter takes the hero shown, the arrows walk the grid above it.
+        canvasObject.GetComponent<Canvas>()!.First = pick;
         c.pick_Play_Char_Button_Image = new[] { pick.GetComponent<Image>()!, play.GetComponent<Image>()! };
         c.pick_Play_Char_Button_text = new[] { Caption_Of(pick), Caption_Of(play) };
         c.under_Panel_Buttons = new[] { back, reset, play };

@@ -203,6 +203,9 @@ public sealed class Choose_Char_Controller : Component
             Static_SinTon.boss_Choose = roster;
             Set_Button(0, false, Grey);
             Set_Button(1, true, White);
+            // Pick is done with: keys that were on it go on to Play rather than to whatever lies nearest (Reset).
+            if (pick_Play_Char_Button.Length > 1 && World.Ui.Focus.Current == pick_Play_Char_Button[0])
+                World.Ui.Focus.Set(pick_Play_Char_Button[1]);
             for (var i = 0; i < char_Button_Button.Length; i++) char_Button_Button[i].Interactable = false;
             Step("Both fighters ready: press Play");
         }
