@@ -86,6 +86,10 @@ public class FightScreenTests
         Assert.Equal(lit.Select(l => l ? "star_lit" : "star_unlit"), stars.Select(s => s.Art!.Name));
         Assert.Equal(lit.Count(l => l), list.CountIn(DrawKind.Picture, panel, c => c.Art!.Name == "star_lit"));
 
+        // The reward row shows the game's own coin and gem beside the amounts.
+        var icons = list.OfKind(DrawKind.Picture).Where(c => panel.Contains(c.Centre) && c.Art!.Name is "icon_gold" or "icon_gem").Select(c => c.Art!.Name).ToList();
+        Assert.Equal(new[] { "icon_gem", "icon_gold" }, icons.Order());
+
         // The fight's heads-up display has gone: no health bars, no names in the corners.
         Assert.Empty(list.OfKind(DrawKind.Slider));
         Assert.DoesNotContain(HeroRoster.All[0].Name, list.TextsIn(TopLeft));

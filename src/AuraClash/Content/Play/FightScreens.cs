@@ -8,6 +8,8 @@ namespace AuraClash.Content;
 public static class FightScreens
 {
     static readonly Color4 Dim = new(0f, 0f, 0f, 0.6f);
+    // Darker behind the result, so the fallen fighters there do not clutter the hero's pose and the panel.
+    static readonly Color4 Result_Dim = new(0f, 0f, 0f, 0.8f);
     static readonly Color4 PanelColor = new(0.1f, 0.07f, 0.18f, 0.95f);
     static readonly Color4 Gold = new(1f, 0.83f, 0.25f);
 
@@ -76,7 +78,7 @@ public static class FightScreens
         var root = world.CreateObject("Win_Lost_Canvas");
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = 50;
-        UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Dim, 0f);
+        UiFactory.Panel(world, root.Transform, "Dim", new Vector2(640f, 360f), new Vector2(1280f, 720f), Result_Dim, 0f);
 
         var glow = UiFactory.Node(world, root.Transform, "Win_Lost_Effect", new Vector2(640f, 300f), new Vector2(10f, 10f));
         game.win_Lost_Effect_Ani = glow.AddComponent<Animator>();
@@ -172,10 +174,12 @@ public static class FightScreens
         return panel;
     }
 
+    /// <summary>One reward amount beside its icon: the game's coin or gem, as the menu and the map show them.</summary>
     static Text Reward(World world, Transform parent, string what, Vector2 centre, Color4 color)
     {
-        var coin = UiFactory.Panel(world, parent, what + " Icon", centre - new Vector2(55f, 0f), new Vector2(40f, 40f), color, 20f);
-        coin.Picture = null;
+        var icon = UiFactory.Node(world, parent, what + " Icon", centre - new Vector2(55f, 0f), new Vector2(40f, 40f)).AddComponent<Image>();
+        icon.Picture = what == "Gem" ? MenuArt.Diamond() : MenuArt.Coin();
+        icon.RaycastTarget = false;
         var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(32f, 0f), new Vector2(120f, 44f), 36f);
         text.Color = color;
         text.Align = TextAlign.Left;
