@@ -206,6 +206,16 @@ public class StoryMapTests
         s.Key(Controls.Confirm);
         Assert.Equal(14, s.C.this_Level_Play_Game);
         Assert.True(s.C.sellected_Level_Bg!.ActiveSelf);
+
+        // Back on the map the keys are on the level just looked at, here a replay of level 12.
+        s.Key(Controls.Back);
+        Arrow(s, new Vector2(-1f, 0f));
+        Arrow(s, new Vector2(-1f, 0f));
+        s.Key(Controls.Confirm);
+        Assert.Equal(12, s.C.this_Level_Play_Game);
+        s.Key(Controls.Back);
+        s.Host.RunFrames(1);
+        Assert.Same(s.Place(2).this_Level_Button, s.World.Ui.Focus.Shown);
     }
 
     [Fact]

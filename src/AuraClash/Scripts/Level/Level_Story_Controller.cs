@@ -324,6 +324,10 @@ public sealed partial class Level_Story_Controller : Component
         {
             level_Ui_Bg?.SetActive(true);
             Check_Stage_level();
+            // The keys come back to the level the player had opened, not to the next one to play.
+            for (var i = 0; i < button_Level_Script.Length; i++)
+                if (map_Canvas != null && button_Level_Script[i].current_This_Level_Button == this_Level_Play_Game)
+                    map_Canvas.First = button_Level_Script[i].this_Level_Button;
         }
         Click();
     }
