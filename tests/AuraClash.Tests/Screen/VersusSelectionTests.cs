@@ -307,6 +307,26 @@ public class VersusSelectionTests
     }
 
     [Fact]
+    public void The_chosen_difficulty_is_marked_in_a_colour_apart_from_the_keys_ring()
+    {
+        using var v = Both_Picked();
+        v.Tap(v.Play);
+        var fight = v.World.Objects.FindByName("Fight")!.GetComponent<Button>()!;
+        v.Key(Controls.Focus_Next);
+        Assert.Same(fight, v.World.Ui.Focus.Shown);
+        var at = fight.Transform;
+        var ring = Assert.Single(v.World.DrawList.OfKind(DrawKind.Panel), p =>
+            p.Centre == new Vector2(at.Position.X, at.Position.Y) && p.Size.X > at.Size.X).Color;
+        var mark = v.C.difficulty_Chosen_Mark[0];
+        Assert.True(mark.ActiveSelf);
+        foreach (var shape in mark.GetComponent<Image>()!.Picture!.Shapes)
+        {
+            var apart = MathF.Max(MathF.Abs(shape.Color.R - ring.R), MathF.Max(MathF.Abs(shape.Color.G - ring.G), MathF.Abs(shape.Color.B - ring.B)));
+            Assert.True(apart > 0.3f, $"the chosen mark {shape.Color} looks like the keys' ring {ring}");
+        }
+    }
+
+    [Fact]
     public void After_a_won_versus_fight_next_comes_back_to_a_fresh_selection()
     {
         using var v = Both_Picked();

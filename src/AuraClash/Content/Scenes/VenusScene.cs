@@ -22,6 +22,7 @@ public static class VenusScene
 
     static readonly Color4 Gold = MenuArt.Gold;
     static readonly Color4 Gem = MenuArt.Gem;
+    static readonly Color4 Chosen_Rim = new(0f, 1f, 1f);
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Boss_Accent = new(1f, 0.35f, 0.3f);
 
     static void Build(World world)
@@ -146,7 +147,8 @@ public static class VenusScene
         for (var i = 0; i < 3; i++)
         {
             var rim = UiFactory.Node(world, root, names[i] + " Chosen", new Vector2(460f + i * 180f, 260f), new Vector2(176f, 80f)).AddComponent<Image>();
-            rim.Picture = VenusArt.Rim(new Vector2(176f, 80f), Gold);
+            // Cyan, as the menu marks the chosen mode: a gold rim would pass for the keys' yellow ring.
+            rim.Picture = VenusArt.Rim(new Vector2(176f, 80f), Chosen_Rim);
             c.difficulty_Chosen_Mark[i] = rim.GameObject;
             var b = Face_Button(world, root, names[i], names[i], new Vector2(460f + i * 180f, 260f), new Vector2(160f, 64f), colours[i]);
             b.DisabledTint = Color4.White; // the chosen level is the bright one
