@@ -37,6 +37,18 @@ public static class DrawListQueries
     public static int CountIn(this DrawList list, DrawKind kind, ScreenRect rect, Func<DrawCommand, bool>? filter = null) =>
         list.OfKind(kind).Count(c => rect.Contains(c.Centre) && (filter == null || filter(c)));
 
+    /// <summary>The ring drawn around a focused (or hovered) button: the panel on its middle, larger than it.</summary>
+    public static DrawCommand RingAround(this DrawList list, Button button)
+    {
+        var at = button.Transform;
+        return Assert.Single(list.OfKind(DrawKind.Panel), p =>
+            p.Centre == new Vector2(at.Position.X, at.Position.Y) && p.Size.X > at.Size.X);
+    }
+
+    /// <summary>How far apart two colours are: their largest difference in red, green or blue.</summary>
+    public static float Apart(Color4 a, Color4 b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B)));
+
     /// <summary>Where a world point lands on the screen through the list's camera.</summary>
     public static Vector2 ToScreen(this DrawList list, Vector2 world)
     {

@@ -199,10 +199,11 @@ public class StoryMapTests
         s.Key(Controls.Focus_Next);
         Assert.Same(s.Place(4).this_Level_Button, s.World.Ui.Focus.Current);
         // The ring around the round level button is round too, not a square behind it.
-        var at = s.Place(4).this_Level_Button!.Transform;
-        var ring = Assert.Single(s.World.DrawList.OfKind(DrawKind.Panel), p =>
-            p.Centre == new Vector2(at.Position.X, at.Position.Y) && p.Size.X > at.Size.X);
+        var ring = s.World.DrawList.RingAround(s.Place(4).this_Level_Button!);
         Assert.True(ring.Radius >= ring.Size.X / 2f, $"the ring's corners are {ring.Radius} round on a ring {ring.Size.X} wide");
+        // The next level's beacon is coloured apart from the ring, so the two are not taken for one another.
+        foreach (var shape in s.Place(4).this_Level_Effect_Button!.GetComponent<Image>()!.Picture!.Shapes)
+            Assert.True(DrawListQueries.Apart(shape.Color, ring.Color) > 0.3f, $"the beacon's {shape.Color} looks like the keys' ring {ring.Color}");
         s.Key(Controls.Confirm);
         Assert.Equal(14, s.C.this_Level_Play_Game);
         Assert.True(s.C.sellected_Level_Bg!.ActiveSelf);

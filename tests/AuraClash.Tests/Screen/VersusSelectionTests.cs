@@ -314,16 +314,11 @@ public class VersusSelectionTests
         var fight = v.World.Objects.FindByName("Fight")!.GetComponent<Button>()!;
         v.Key(Controls.Focus_Next);
         Assert.Same(fight, v.World.Ui.Focus.Shown);
-        var at = fight.Transform;
-        var ring = Assert.Single(v.World.DrawList.OfKind(DrawKind.Panel), p =>
-            p.Centre == new Vector2(at.Position.X, at.Position.Y) && p.Size.X > at.Size.X).Color;
+        var ring = v.World.DrawList.RingAround(fight).Color;
         var mark = v.C.difficulty_Chosen_Mark[0];
         Assert.True(mark.ActiveSelf);
         foreach (var shape in mark.GetComponent<Image>()!.Picture!.Shapes)
-        {
-            var apart = MathF.Max(MathF.Abs(shape.Color.R - ring.R), MathF.Max(MathF.Abs(shape.Color.G - ring.G), MathF.Abs(shape.Color.B - ring.B)));
-            Assert.True(apart > 0.3f, $"the chosen mark {shape.Color} looks like the keys' ring {ring}");
-        }
+            Assert.True(DrawListQueries.Apart(shape.Color, ring) > 0.3f, $"the chosen mark {shape.Color} looks like the keys' ring {ring}");
     }
 
     [Fact]

@@ -18,9 +18,10 @@ public static class StoryArt
     static VectorArt Star_Shape(string name, Color4 colour) => new VectorArt(name).Polygon(colour, Star_Points(Vector2.Zero, 0.5f, 0.21f));
 
     /// <summary>The glow around the next level to play.</summary>
+    // Icy blue, so the next level's beacon is not taken for the keys' yellow ring on another level.
     public static VectorArt Highlight() => new VectorArt("story_highlight")
-        .Ring(Vector2.Zero, 0.46f, 0.07f, new Color4(1f, 0.85f, 0.2f))
-        .Ring(Vector2.Zero, 0.52f, 0.04f, new Color4(1f, 0.6f, 0.1f, 0.6f));
+        .Ring(Vector2.Zero, 0.46f, 0.07f, new Color4(0.55f, 0.9f, 1f))
+        .Ring(Vector2.Zero, 0.52f, 0.04f, new Color4(0.25f, 0.6f, 1f, 0.6f));
 
     /// <summary>The star box: a teal chest bound in gold with a star on its clasp.</summary>
     public static VectorArt Chest() => new VectorArt("story_chest")
