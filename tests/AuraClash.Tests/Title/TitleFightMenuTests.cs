@@ -61,4 +61,20 @@ public class TitleFightMenuTests
         Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
         Assert.Equal(2, Static_SinTon.game_Difficulty_Level);
     }
+
+    [Fact]
+    public void The_keys_ring_starts_on_the_button_Enter_presses_and_the_arrows_reach_the_story()
+    {
+        using var host = Title();
+        host.World.Input.SetAction(Controls.Focus_Next, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(Controls.Focus_Next, false);
+        host.RunFrames(1);
+        Assert.Same(Find(host, "Normal"), host.World.Ui.Focus.Shown);
+        host.World.Input.KeyStick = new System.Numerics.Vector2(0f, -1f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
+        host.RunFrames(1);
+        Assert.Same(Find(host, "Story"), host.World.Ui.Focus.Shown);
+    }
 }

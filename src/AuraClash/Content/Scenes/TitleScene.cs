@@ -167,7 +167,10 @@ public static class TitleScene
         menu.hero_Text = UiFactory.Label(world, root, "Hero", "", new Vector2(860f, 345f), new Vector2(520f, 40f), 28f);
         UiFactory.Label(world, root, "Versus Label", "Versus", new Vector2(860f, 405f), new Vector2(300f, 30f), 24f).Color = new Color4(1f, 0.9f, 0.6f);
         UiFactory.Button(world, root, "Easy", "Easy", new Vector2(705f, 455f), new Vector2(145f, 62f), new Color4(0.25f, 0.65f, 0.3f, 0.95f)).OnClick.Add(menu.Start_Versus_Easy);
-        UiFactory.Button(world, root, "Normal", "Normal", new Vector2(860f, 455f), new Vector2(145f, 62f), new Color4(0.85f, 0.6f, 0.15f, 0.95f), Controls.Confirm).OnClick.Add(menu.Start_Versus_Normal);
+        var normal = UiFactory.Button(world, root, "Normal", "Normal", new Vector2(860f, 455f), new Vector2(145f, 62f), new Color4(0.85f, 0.6f, 0.15f, 0.95f), Controls.Confirm);
+        normal.OnClick.Add(menu.Start_Versus_Normal);
+        // The keys' ring starts where Enter already goes, not on the sound switches in the corner.
+        canvasObject.GetComponent<Canvas>()!.First = normal;
         UiFactory.Button(world, root, "Hard", "Hard", new Vector2(1015f, 455f), new Vector2(145f, 62f), new Color4(0.8f, 0.2f, 0.2f, 0.95f)).OnClick.Add(menu.Start_Versus_Hard);
         var story = UiFactory.Button(world, root, "Story", "Story", new Vector2(860f, 540f), new Vector2(420f, 62f), new Color4(0.45f, 0.25f, 0.6f, 0.95f));
         story.OnClick.Add(menu.Start_Story);
