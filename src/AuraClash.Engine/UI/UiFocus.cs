@@ -37,6 +37,8 @@ public sealed class UiFocus
     readonly List<Button> _targets = new(64);
     readonly List<Button> _scratch = new(64);
     Vector2 _lastCentre;
+    // The button the keys left when a panel took them, to return to when it goes.
+    Button? _opener;
     Vector2 _lastStick;
     Button? _held;
 
@@ -187,9 +189,9 @@ public sealed class UiFocus
     }
 
     // A focused button that went away hands the focus to the button nearest where it was; a screen
-    // that comes up with no focus on it (the next scene) gets it on its first button, and so does
-    // one that took the keys from the focused button's screen (a panel opened over it, a page
-    // shown instead) when it names where the keys start.
+    // that comes up with no focus on it (the next scene) gets it on its first button. A panel that
+    // took the keys from the focused button's screen (opened over it, or shown instead) and names
+    // where the keys start gets them there, and when it goes they return to the button they left.
     void Keep_Valid()
     {
         if (Current != null && Is_Target(Current)) { _lastCentre = Centre(Current); return; }
@@ -198,10 +200,21 @@ public sealed class UiFocus
             if (KeyMode && _targets.Count > 0) Set(Start_Target());
             return;
         }
-        if (!Has_Target_In(Canvas_Of(Current)) && Named_Start() is { } start)
+        if (!Has_Target_In(Canvas_Of(Current)))
         {
-            Set(start);
-            return;
+            if (_opener != null && Is_Target(_opener))
+            {
+                var back = _opener;
+                _opener = null;
+                Set(back);
+                return;
+            }
+            if (Named_Start() is { } start)
+            {
+                _opener = Current;
+                Set(start);
+                return;
+            }
         }
         Button? nearest = null;
         var best = float.MaxValue;
@@ -266,6 +279,7 @@ public sealed class UiFocus
     internal void Clear()
     {
         Current = null;
+        _opener = null;
         _held = null;
         _targets.Clear();
     }

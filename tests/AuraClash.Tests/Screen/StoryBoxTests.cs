@@ -75,7 +75,7 @@ public class StoryBoxTests
     [Fact]
     public void The_keys_alone_reach_the_box_and_claim_it()
     {
-        using var s = new Story(5, ("Total_STARS_CLASSIC_MODE", 12));
+        using var s = new Story(5, ("Total_STARS_CLASSIC_MODE", 22));
         var box = s.C.box_Rewards_button!;
         for (var i = 0; i < 20 && s.World.Ui.Focus.Current != box; i++) s.Key(Controls.Focus_Next);
         Assert.Same(box, s.World.Ui.Focus.Current);
@@ -84,6 +84,11 @@ public class StoryBoxTests
         s.Key(Controls.Confirm);
         Assert.False(s.C.get_Rewards_Banner_Script!.banner.get_All_Resources_Object!.ActiveSelf);
         Assert.Equal(GameScenes.LevelStory, s.World.Scenes.ActiveScene);
+        // The banner gone, the keys are back on the box, so the next box the stars pay for is one Enter away.
+        s.Host.RunFrames(1);
+        Assert.Same(box, s.World.Ui.Focus.Shown);
+        s.Key(Controls.Confirm);
+        Assert.Equal(2, s.World.Store.GetInt("CLASSIC_MODE_REWARDS_BOX"));
     }
 
     [Fact]

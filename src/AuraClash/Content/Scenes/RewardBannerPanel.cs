@@ -49,6 +49,8 @@ public static class RewardBannerPanel
         var button = UiFactory.Button(world, banner.Transform, "Collect Reward", "COLLECT", centre + new Vector2(0f, 95f), new Vector2(200f, 50f), Collect_Colour, Controls.Confirm);
         button.OnClick.Add(collect);
         layer.Back = button;
+        // Named, so the keys come onto COLLECT and, once it is pressed, go back to what opened the banner.
+        layer.First = button;
         canvas.SetActive(false);
     }
 }

@@ -270,6 +270,11 @@ public class FocusTests
         Assert.Equal("go", s.Shown); // not "near", though it sits right by the button the keys were on
         s.Tap("Confirm");
         Assert.Equal(new[] { "go" }, s.Clicks);
+
+        // Closed, it hands the keys back to the button that had them, not to the one nearest "go".
+        panel.Enabled = false;
+        s.Host.RunFrames(1);
+        Assert.Equal("00", s.Shown);
     }
 
     [Fact]
