@@ -254,6 +254,18 @@ public class StoryMapTests
         Assert.Equal((1, c.player_1_Choosed, 2), (Static_SinTon.this_Level, Static_SinTon.player_Choose, Static_SinTon.game_Mode_Choose));
     }
 
+    [Fact]
+    public void After_choosing_with_the_mouse_Enter_plays()
+    {
+        using var s = new Story(14);
+        s.Tap(s.Place(2).this_Level_Button!);
+        s.Tap(s.C.char_Button_Button[1]);
+        Assert.False(s.World.Ui.Focus.KeyMode);
+        s.Key(Controls.Confirm);
+        Assert.True(s.C.levelLoadScene!.ActiveSelf);
+        Assert.Equal(12, Static_SinTon.this_Level);
+    }
+
     static void Arrow(Story s, Vector2 stick)
     {
         s.World.Input.KeyStick = stick;

@@ -307,6 +307,18 @@ public class VersusSelectionTests
     }
 
     [Fact]
+    public void After_choosing_with_the_mouse_Enter_starts_the_fight()
+    {
+        using var v = Both_Picked();
+        v.Tap(v.Play);
+        v.Tap(v.C.difficulty_Button[2]);
+        Assert.False(v.World.Ui.Focus.KeyMode);
+        v.Key(Controls.Confirm);
+        Assert.Equal(GameScenes.Play, v.World.Scenes.ActiveScene);
+        Assert.Equal(3, Static_SinTon.game_Difficulty_Level);
+    }
+
+    [Fact]
     public void The_chosen_difficulty_is_marked_in_a_colour_apart_from_the_keys_ring()
     {
         using var v = Both_Picked();

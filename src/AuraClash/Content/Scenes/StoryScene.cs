@@ -190,7 +190,8 @@ public static partial class StoryScene
         c.boss_Text_Notice_Object = notice.GameObject;
         c.boss_Text_Notice_Text = notice;
 
-        var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
+        // Enter plays even when the keys' ring is not showing (the level and the hero chosen with the mouse).
+        var play = UiFactory.Button(world, root, "Play", "Play", new Vector2(640f, 665f), new Vector2(220f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f), Controls.Confirm);
         play.OnClick.Add(c.On_Play_Game);
         canvas.First = play;
     }

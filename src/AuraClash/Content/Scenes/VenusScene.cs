@@ -174,7 +174,8 @@ public static class VenusScene
         var back = UiFactory.Button(world, root, "Difficulty Back", "Back", new Vector2(530f, 540f), new Vector2(180f, 64f), new Color4(0.3f, 0.32f, 0.5f));
         back.OnClick.Add(c.Back_Difficulty_Canvas);
         SelectionParts.Back_Key(canvas, back);
-        var fight = UiFactory.Button(world, root, "Fight", "Fight!", new Vector2(750f, 540f), new Vector2(200f, 68f), new Color4(0.85f, 0.45f, 0.15f));
+        // Enter starts the fight even when the keys' ring is not showing (after the mouse chose the difficulty).
+        var fight = UiFactory.Button(world, root, "Fight", "Fight!", new Vector2(750f, 540f), new Vector2(200f, 68f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
         fight.OnClick.Add(c.Play_Venus_Game);
         c.sellect_difficulty_Object = holder;
         holder.SetActive(false);
