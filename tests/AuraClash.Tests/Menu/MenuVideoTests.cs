@@ -102,6 +102,25 @@ public class MenuVideoTests
     }
 
     [Fact]
+    public void Presses_while_a_slow_video_loads_do_not_start_it_over()
+    {
+        using var host = SpinFixture.Open(s => (s.AdLoadMinSeconds, s.AdLoadMaxSeconds) = (3f, 3f));
+        host.Click("Shop");
+        // An impatient player presses every second and a half; the first load still comes on time.
+        for (var i = 0; i < 2; i++)
+        {
+            host.RunSeconds(1.4f);
+            host.Tap(host.Button("Watch For Gold"));
+            Assert.False(host.Host.Ads.IsShowing);
+        }
+        Assert.Single(host.Log.Lines, l => l.Contains("Loading the rewarded ad."));
+        host.RunSeconds(0.3f);
+        Assert.True(host.Menu_Ads().Is_Ready);
+        host.Tap(host.Button("Watch For Gold"));
+        Assert.True(host.Host.Ads.IsShowing);
+    }
+
+    [Fact]
     public void The_reward_goes_to_the_hub_that_carries_the_tag_when_it_comes()
     {
         using var host = SpinFixture.Open();
