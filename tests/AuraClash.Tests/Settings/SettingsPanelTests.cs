@@ -78,6 +78,8 @@ public class SettingsPanelTests : SettingsFixture
         // A menu key is refused and the card waits; then K, Dash's, is taken and Dash gets J.
         Key_Down(host, Key.Enter);
         Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.Contains("choose another key"));
+        // The question stays up beside the refusal: the player still sees which slot waits.
+        Assert.Contains("Press a key for Attack", host.World.DrawList.TextsIn(ScreenRect.Whole));
         Key_Down(host, Key.K);
         host.RunFrames(1);
         Assert.Equal(new[] { Key.K, Key.Z }, Controls.Keys_Of(Controls.Attack));
