@@ -48,6 +48,38 @@ public class SettingsPanelTests : SettingsFixture
     }
 
     [Fact]
+    public void A_gamepad_alone_opens_the_settings_moves_a_slider_changes_a_choice_and_backs_out()
+    {
+        using var host = MenuFixture.Open();
+        var pad = new TestDevices(host);
+        void Press(PadButton button)
+        {
+            pad.Held[button] = true;
+            host.RunFrames(1);
+            pad.Held[button] = false;
+            host.RunFrames(1);
+        }
+        // The d-pad walks the menu to its Settings button, and A presses it.
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "Settings"; i++) Press(PadButton.DpadDown);
+        Assert.Equal("Settings", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Press(PadButton.FaceBottom);
+        Assert.Contains("Master volume", host.World.DrawList.TextsIn(ScreenRect.Whole));
+
+        // Opened by a button, the panel shows the focus on its first control at once.
+        Assert.Equal("Master volume Slider", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Press(PadButton.DpadLeft);
+        Assert.Equal(0.95f, GameSettings.Current.Master_Volume, 3);
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "On-screen fight controls Choice"; i++) Press(PadButton.DpadDown);
+        Press(PadButton.FaceBottom);
+        Assert.Equal(FightControlsShown.Never, GameSettings.Current.Fight_Controls);
+
+        // B closes the panel as Esc does, and the menu has the pad again.
+        Press(PadButton.FaceRight);
+        Assert.DoesNotContain("Master volume", host.World.DrawList.TextsIn(ScreenRect.Whole));
+        Assert.Equal("Settings", host.World.Ui.Focus.Current?.GameObject.Name);
+    }
+
+    [Fact]
     public void A_drag_on_a_slider_sets_it_where_the_pointer_is()
     {
         using var host = MenuFixture.Open();
