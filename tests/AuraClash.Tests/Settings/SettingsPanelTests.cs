@@ -80,6 +80,24 @@ public class SettingsPanelTests : SettingsFixture
     }
 
     [Fact]
+    public void Reset_all_on_the_general_page_says_so_there_and_brings_the_settings_back()
+    {
+        using var host = MenuFixture.Open();
+        GameSettings.Current.Frame_Cap = 144;
+        host.Tap(host.Button("Settings"));
+        host.Tap(host.Button("Reset Settings"));
+        Assert.Equal(GameSettings.Default_Frame_Cap, GameSettings.Current.Frame_Cap);
+        var texts = host.World.DrawList.TextsIn(ScreenRect.Whole);
+        Assert.Contains(texts, t => t.StartsWith("Every setting is back"));
+        // The line takes the note's place; the other page starts without it.
+        Assert.DoesNotContain(texts, t => t.StartsWith("Left and right move a slider"));
+        host.Tap(host.Button("Controls Tab"));
+        Assert.DoesNotContain(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Every setting is back"));
+        host.Tap(host.Button("General Tab"));
+        Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Left and right move a slider"));
+    }
+
+    [Fact]
     public void A_drag_on_a_slider_sets_it_where_the_pointer_is()
     {
         using var host = MenuFixture.Open();

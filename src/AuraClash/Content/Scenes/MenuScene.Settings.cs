@@ -83,7 +83,8 @@ public static partial class MenuScene
         panel.vsync_Text = Choice_Row(world, at, "Vertical sync", y += step, panel.Toggle_Vsync);
         panel.cap_Text = Choice_Row(world, at, "Frame cap", y += step, panel.Next_Frame_Cap);
         panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y += step, panel.Next_Fight_Controls);
-        Settings_Note(world, at, "Left and right move a slider; Enter or a click changes a choice. Kept in settings.json.");
+        // A line the panel says (Reset All's) takes the note's place while it shows.
+        panel.general_Note = Settings_Note(world, at, "Left and right move a slider; Enter or a click changes a choice. Kept in settings.json.").GameObject;
         UiFactory.Button(world, at, "Reset Settings", "RESET ALL", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_All);
         return page;
     }
@@ -120,8 +121,12 @@ public static partial class MenuScene
         text.Color = Ink;
     }
 
-    static void Settings_Note(World world, Transform parent, string line) =>
-        UiFactory.Label(world, parent, "Note", line, new Vector2(640f, 590f), new Vector2(900f, 30f), 19f).Color = Settings_Faint;
+    static Text Settings_Note(World world, Transform parent, string line)
+    {
+        var note = UiFactory.Label(world, parent, "Note", line, new Vector2(640f, 590f), new Vector2(900f, 30f), 19f);
+        note.Color = Settings_Faint;
+        return note;
+    }
 
     static GameObject Controls_Page(World world, Transform root, SettingsPanel panel)
     {
@@ -151,7 +156,8 @@ public static partial class MenuScene
         }
         UiFactory.Label(world, at, "Controls Note", "Pick a slot, then press the key. F1 shows these keys over any screen.", new Vector2(640f, 567f), new Vector2(900f, 22f), 17f)
             .Color = Settings_Faint;
-        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 591f), new Vector2(900f, 26f), 19f);
+        // On the panel itself, not the page: both pages' buttons say what they did there.
+        var message = UiFactory.Label(world, root, "Rebinding Message", "", new Vector2(640f, 591f), new Vector2(900f, 26f), 19f);
         message.Color = Settings_Gold;
         panel.message_Text = message;
         UiFactory.Button(world, at, "Reset Keys", "RESET KEYS", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_Keys);

@@ -19,6 +19,8 @@ public sealed class SettingsPanel : Component
     /// <summary>The key slots' captions by row: first key, second key, pad button.</summary>
     public Text[,] slot_Texts = new Text[0, 3];
     public Text? message_Text;
+    /// <summary>The general page's note, which steps aside while a message shows in its place.</summary>
+    public GameObject? general_Note;
     /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
     public Action? closed;
     /// <summary>The button that opened the panel: the focus goes back to it when the panel closes.</summary>
@@ -93,6 +95,7 @@ public sealed class SettingsPanel : Component
 
     void Show_Page(bool general)
     {
+        Say("");
         general_Page?.SetActive(general);
         controls_Page?.SetActive(!general);
         if (general_Tab != null) general_Tab.Color = general ? tab_Lit_Color : tab_Color;
@@ -109,6 +112,7 @@ public sealed class SettingsPanel : Component
     public void Say(string line)
     {
         if (message_Text != null) message_Text.Value = line;
+        general_Note?.SetActive(line.Length == 0);
     }
 
     /// <summary>Done (or Esc): what changed is written, and the panel closes.</summary>
