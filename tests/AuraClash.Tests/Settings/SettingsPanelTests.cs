@@ -90,11 +90,33 @@ public class SettingsPanelTests : SettingsFixture
         var texts = host.World.DrawList.TextsIn(ScreenRect.Whole);
         Assert.Contains(texts, t => t.StartsWith("Every setting is back"));
         // The line takes the note's place; the other page starts without it.
-        Assert.DoesNotContain(texts, t => t.StartsWith("Left and right move a slider"));
+        Assert.DoesNotContain(texts, t => t.StartsWith("Left and right change the setting"));
         host.Tap(host.Button("Controls Tab"));
         Assert.DoesNotContain(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Every setting is back"));
         host.Tap(host.Button("General Tab"));
-        Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Left and right move a slider"));
+        Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Left and right change the setting"));
+    }
+
+    [Fact]
+    public void Left_and_right_on_a_choice_step_it_back_and_on_and_keep_the_focus_there()
+    {
+        using var host = MenuFixture.Open();
+        host.Tap(host.Button("Settings"));
+        Stick(host, new Vector2(0f, -1f)); // shows the focus, on the master volume
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "Frame cap Choice"; i++) Stick(host, new Vector2(0f, -1f));
+        Assert.Equal("Frame cap Choice", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Stick(host, new Vector2(1f, 0f));
+        Assert.Equal(120, GameSettings.Current.Frame_Cap);
+        Stick(host, new Vector2(-1f, 0f));
+        Stick(host, new Vector2(-1f, 0f));
+        Assert.Equal(30, GameSettings.Current.Frame_Cap);
+        Stick(host, new Vector2(-1f, 0f)); // round the end: no cap
+        Assert.Equal(0, GameSettings.Current.Frame_Cap);
+        Assert.Contains("No cap", host.World.DrawList.TextsIn(ScreenRect.Whole));
+        Assert.Equal("Frame cap Choice", host.World.Ui.Focus.Shown?.GameObject.Name);
+        // Enter still steps it on.
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(30, GameSettings.Current.Frame_Cap);
     }
 
     [Fact]
