@@ -6,7 +6,8 @@ namespace AuraClash.Desktop;
 /// <summary>
 /// Gathers what the devices showed at each displayed frame until the next logic frame takes it, so
 /// that nothing between two logic frames is lost: a key tapped and let go still holds its action
-/// for one logic frame, and a click still presses and releases the pointer. When one displayed frame
+/// for one logic frame, a stick key (an arrow) tapped still pushes the stick for one logic frame (a
+/// menu's focus steps once), and a click still presses and releases the pointer. When one displayed frame
 /// runs several logic frames, the first one takes the taps and clicks, the others what is held.
 /// </summary>
 public sealed class InputGatherer
@@ -18,6 +19,7 @@ public sealed class InputGatherer
     bool _releasedSince;
     Vector2 _pointer;
     Vector2 _stick;
+    Vector2 _stickTapped;
     Key? _keyPressed;
     PadButton? _padPressed;
     bool _focused = true;
@@ -39,6 +41,15 @@ public sealed class InputGatherer
         _down = pointerDown;
         _pointer = pointer;
         _stick = stick;
+    }
+
+    /// <summary>
+    /// The push of the stick keys that went down at this displayed frame, even those already let go:
+    /// a tap shorter than a displayed frame is seen by no held key, and would be lost.
+    /// </summary>
+    public void Sample_Stick_Tap(Vector2 tapped)
+    {
+        if (tapped != Vector2.Zero) _stickTapped = tapped;
     }
 
     /// <summary>The key and pad button that went down at this displayed frame, whatever they are bound to; the first since the last logic frame is kept.</summary>
@@ -63,7 +74,8 @@ public sealed class InputGatherer
             frame.Held[i] = _held[i] || _tapped[i];
             _tapped[i] = false;
         }
-        frame.Stick = _stick;
+        frame.Stick = _stick != Vector2.Zero ? _stick : _stickTapped;
+        _stickTapped = Vector2.Zero;
         frame.PointerPressed = _pressedSince;
         frame.PointerReleased = _releasedSince;
         frame.PointerDown = _down;

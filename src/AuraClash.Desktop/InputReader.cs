@@ -69,6 +69,7 @@ sealed class InputReader
         Pointer = pointer;
         var keys = BindingSampler.Stick(Controls.Stick, _devices, keysOnly: true);
         _gathered.Sample(_held, _tapped, keys != Vector2.Zero ? keys : PadStick(pad), down, pointer);
+        _gathered.Sample_Stick_Tap(BindingSampler.Stick(Controls.Stick, _tappedKeys, keysOnly: true));
         _gathered.Sample_Pressed(firstKey, firstPad);
     }
 

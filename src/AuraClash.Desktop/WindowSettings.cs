@@ -39,7 +39,7 @@ sealed class WindowSettings
         if (mode != _mode || (mode == WindowMode.Windowed && size != _size))
         {
             Leave_Full_Screen();
-            if (mode == WindowMode.Windowed) Raylib.SetWindowSize(size.Width, size.Height);
+            if (mode == WindowMode.Windowed) Place_Window(size);
             else if (mode == WindowMode.Borderless) Raylib.ToggleBorderlessWindowed();
             else
             {
@@ -50,7 +50,7 @@ sealed class WindowSettings
             }
             _mode = mode;
             _size = size;
-            _log.Info(mode == WindowMode.Windowed ? $"window: windowed, {size.Width}x{size.Height}" : $"window: {SettingsPanel.Mode_Word(mode).ToLowerInvariant()}");
+            if (mode != WindowMode.Windowed) _log.Info($"window: {SettingsPanel.Mode_Word(mode).ToLowerInvariant()}");
         }
         if (_settings.Vsync != _vsync)
         {
@@ -66,6 +66,19 @@ sealed class WindowSettings
             _cap = _settings.Frame_Cap;
             _log.Info(_settings.Frame_Cap == 0 ? "window: no frame cap" : $"window: at most {_settings.Frame_Cap} frames a second");
         }
+    }
+
+    /// <summary>The window at the chosen size, centred on its monitor; shrunk to fit a smaller monitor.</summary>
+    void Place_Window((int Width, int Height) size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var at = Raylib.GetMonitorPosition(monitor);
+        var place = WindowPlacement.On(((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)), size);
+        Raylib.SetWindowSize(place.Width, place.Height);
+        if (place.OnMonitor) Raylib.SetWindowPosition(place.X, place.Y);
+        _log.Info(place.Shrunk(size)
+            ? $"window: windowed, {place.Width}x{place.Height} ({size.Width}x{size.Height} does not fit the monitor)"
+            : $"window: windowed, {size.Width}x{size.Height}");
     }
 
     static void Leave_Full_Screen()

@@ -91,8 +91,9 @@ public sealed class UiFocus
             var tab = Pressed(input, Keys.Next);
             if ((step != Vector2.Zero || tab) && !Reveal())
             {
-                // Left and right on a slider move its value, not the focus.
+                // Left and right on a slider or a stepped choice change its value, not the focus.
                 if (step.X != 0f && Slider.Of(Current!) is { } slider) slider.Nudge(step.X > 0f ? 1 : -1);
+                else if (step.X != 0f && Stepper.Of(Current!) is { } stepper) stepper.Step(step.X > 0f ? 1 : -1);
                 else if (step != Vector2.Zero) Move(step);
                 else Tab(Held(input, Keys.Reverse) ? -1 : 1);
             }

@@ -105,6 +105,23 @@ public sealed class Slider : Component
 }
 
 /// <summary>
+/// Left and right on the focused button of its object step a choice back (-1) or on (+1) instead of
+/// moving the focus, as they move a slider; a click of the button is the game's to handle.
+/// </summary>
+public sealed class Stepper : Component
+{
+    public readonly List<Action<int>> OnStep = new();
+
+    public void Step(int way)
+    {
+        for (var i = 0; i < OnStep.Count; i++) OnStep[i](way);
+    }
+
+    /// <summary>The stepper on the same object as the button, or null.</summary>
+    internal static Stepper? Of(Button button) => button.GameObject.GetComponent<Stepper>();
+}
+
+/// <summary>
 /// A pressable area (its object's rectangle). <see cref="OnClick"/> fires when a press is released on
 /// it; <see cref="OnPress"/> and <see cref="OnRelease"/> serve held buttons such as block and power-up.
 /// A button that is not <see cref="Interactable"/> ignores the pointer and is drawn dimmed.

@@ -102,26 +102,34 @@ public static partial class Controls
     public static readonly InputBinding Window_Screenshot = new(Screenshot, new[] { Key.F12 }, Array.Empty<PadButton>());
 
     /// <summary>
-    /// The stick's keys as a player reads them: each set of four in the order up, left, down, right
-    /// ("WASD"), the arrow keys simply as "arrows".
+    /// The stick's keys as a player reads them: each slot's set in the order up, left, down, right
+    /// ("WASD"), the arrow keys simply as "arrows", a set of mixed keys spelt out ("Up/Left/G/Right").
     /// </summary>
     public static string Move_Hint()
     {
         var order = new[] { StickDirection.Up, StickDirection.Left, StickDirection.Down, StickDirection.Right };
         var sets = new List<string>();
-        for (var k = 0; ; k++)
+        var names = new List<string>(4);
+        for (var k = 0; k < Key_Slots; k++)
         {
-            var names = "";
+            names.Clear();
             var arrows = true;
+            var letters = true;
             foreach (var direction in order)
             {
                 var keys = Array.Find(Stick, s => s.Direction == direction)?.Keys;
-                if (keys == null || k >= keys.Length) return string.Join(" or ", sets);
+                // A slot the player cleared leaves its direction out of this set, not the sets after it.
+                if (keys == null || k >= keys.Length) continue;
+                var name = KeyNames.Label(keys[k]);
                 arrows &= keys[k].ToString().StartsWith("Arrow", StringComparison.Ordinal);
-                names += KeyNames.Label(keys[k]);
+                letters &= name.Length == 1;
+                names.Add(name);
             }
-            sets.Add(arrows ? "arrows" : names);
+            if (names.Count == 0) continue;
+            // Four arrows read "arrows", four letters "WASD"; any other mix is spelt out, up, left, down, right.
+            sets.Add(names.Count == 4 && arrows ? "arrows" : names.Count == 4 && letters ? string.Concat(names) : string.Join("/", names));
         }
+        return string.Join(" or ", sets);
     }
 
     public static string Hint(string action)

@@ -5,7 +5,8 @@ namespace AuraClash.Content;
 
 /// <summary>
 /// Short notices over every screen, near the bottom edge, each for a few seconds: a gamepad
-/// plugged in or out (the host names the pad it reads in the input), a screenshot saved or not.
+/// plugged in or out (the host names the pad it reads in the input), a screenshot saved or not, a
+/// damaged settings file replaced by the defaults.
 /// They take neither the pointer nor the keys, stay up across a change of scene, and fade out; the
 /// newest is at the bottom, and a fourth pushes the oldest away.
 /// </summary>
@@ -58,6 +59,11 @@ public sealed class ScreenNotices : IScreenOverlay
         for (var i = _count - 1; i >= 0; i--)
             if (_until[i] <= _now) Drop(i);
         Watch_Gamepad(world);
+        if (GameSettings.Current.Load_Notice is { } note)
+        {
+            GameSettings.Current.Load_Notice = null;
+            Show(note);
+        }
     }
 
     /// <summary>A pad that comes or goes while the game runs is told; the one there at the start is not.</summary>

@@ -19,7 +19,10 @@ public sealed class SponsorCard : IScreenOverlay
 
     const string Badge = "SPONSORED";
     const string CloseLabel = "Close";
-    const string Visit = "Click the card to visit the sponsor   -   Esc: close";
+    // The line under the countdown says what each key does then: leaving early costs the reward, and a
+    // player must know that before pressing Esc. A press on the card reaches the sponsor as a click,
+    // but nothing opens, so the card promises no visit.
+    const string Skip_Hint = "Esc: skip the video and lose the reward", Close_Hint = "Enter or Esc: close";
 
     static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.9f);
     static readonly Color4 Border = new(1f, 0.78f, 0.28f);
@@ -86,6 +89,6 @@ public sealed class SponsorCard : IScreenOverlay
             }
             list.AddText(_countdown, _countdownKey, 34f, true, TextAlign.Center, CloseCentre, CloseSize, Gold, true);
         }
-        list.AddText(Visit, null, 18f, false, TextAlign.Center, new Vector2(CardCentre.X, CardCentre.Y + 205f), width, Faint, false);
+        list.AddText(CountdownOver ? Close_Hint : Skip_Hint, null, 18f, false, TextAlign.Center, new Vector2(CardCentre.X, CardCentre.Y + 205f), width, Faint, false);
     }
 }

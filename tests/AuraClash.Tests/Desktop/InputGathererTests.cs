@@ -65,6 +65,28 @@ public class InputGathererTests
     }
 
     [Fact]
+    public void An_arrow_tapped_between_two_displayed_frames_pushes_the_stick_for_one_logic_frame()
+    {
+        var gathered = new InputGatherer(Actions.Length);
+        var frame = new InputFrame(Actions);
+        var left = new Vector2(-1f, 0f);
+        // Down and up again before the poll: no key reads as held, only the queue of strikes saw it.
+        gathered.Sample(new[] { false }, new[] { false }, Vector2.Zero, false, Here);
+        gathered.Sample_Stick_Tap(left);
+        gathered.Sample(new[] { false }, new[] { false }, Vector2.Zero, false, Here);
+        gathered.Sample_Stick_Tap(Vector2.Zero);
+        gathered.Take(frame);
+        Assert.Equal(left, frame.Stick);
+        gathered.Take(frame);
+        Assert.Equal(Vector2.Zero, frame.Stick);
+        // A stick held at the same time wins over the tap.
+        gathered.Sample(new[] { false }, new[] { false }, Vector2.UnitY, false, Here);
+        gathered.Sample_Stick_Tap(left);
+        gathered.Take(frame);
+        Assert.Equal(Vector2.UnitY, frame.Stick);
+    }
+
+    [Fact]
     public void The_first_key_and_pad_button_pressed_since_the_last_logic_frame_reach_it_once()
     {
         var gathered = new InputGatherer(Actions.Length);

@@ -102,6 +102,25 @@ public class MenuVideoTests
     }
 
     [Fact]
+    public void Presses_while_a_slow_video_loads_do_not_start_it_over()
+    {
+        using var host = SpinFixture.Open(s => (s.AdLoadMinSeconds, s.AdLoadMaxSeconds) = (3f, 3f));
+        host.Click("Shop");
+        // An impatient player presses every second and a half; the first load still comes on time.
+        for (var i = 0; i < 2; i++)
+        {
+            host.RunSeconds(1.4f);
+            host.Tap(host.Button("Watch For Gold"));
+            Assert.False(host.Host.Ads.IsShowing);
+        }
+        Assert.Single(host.Log.Lines, l => l.Contains("Loading the rewarded ad."));
+        host.RunSeconds(0.3f);
+        Assert.True(host.Menu_Ads().Is_Ready);
+        host.Tap(host.Button("Watch For Gold"));
+        Assert.True(host.Host.Ads.IsShowing);
+    }
+
+    [Fact]
     public void The_reward_goes_to_the_hub_that_carries_the_tag_when_it_comes()
     {
         using var host = SpinFixture.Open();
@@ -167,6 +186,36 @@ public class ShopAndSpinKeysTests
         Assert.False(shop.banner.get_All_Resources_Object.ActiveSelf);
         host.Stroke(Controls.Back);
         Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Enter_twice_turns_the_free_spin_presses_while_it_turns_change_nothing_and_back_lands_on_the_spin_button()
+    {
+        using var host = SpinFixture.Open();
+        host.Wait_For_Video();
+        var store = host.World.Store;
+        Focus_On(host, "Lucky Spin");
+        host.Stroke(Controls.Confirm);
+        Assert.Same(host.Button("Free Spin"), host.World.Ui.Focus.Current);
+        host.Stroke(Controls.Confirm);
+        var shop = host.Shop();
+        Assert.True(shop.Is_Spinning);
+        Assert.False(host.Host.Ads.IsShowing);
+        // An impatient player keeps pressing while the wheel turns: the music and sound switches stay as they were.
+        for (var i = 0; i < 6; i++)
+        {
+            host.RunFrames(20);
+            host.Stroke(Controls.Confirm);
+            Assert.Equal((0, 0), (store.GetInt("MUTE_MUSIC"), store.GetInt("SOUND_MUSIC")));
+        }
+        host.Run_Until_Stopped();
+        host.RunSeconds(2.1f);
+        host.Stroke(Controls.Confirm);
+        Assert.False(shop.banner.get_All_Resources_Object!.ActiveSelf);
+        Assert.Equal(1, store.GetInt("SPIN_VALUE"));
+        host.Stroke(Controls.Back);
+        Assert.True(host.Hub().menu_Canvas!.ActiveSelf);
+        Assert.Same(host.Button("Lucky Spin"), host.World.Ui.Focus.Current);
     }
 
     [Fact]

@@ -40,6 +40,8 @@ public class RewardBannerTests
         Assert.Same(b.Resources_Sprite[gold > 0 ? 0 : 1], b.Resources_Icon[shown[0]]!.Picture);
         Assert.Equal(0, b.number_Active_Resources);
         Assert.Same(hub.audio_Clip[2], hub.audi!.Clip);
+        // The screen behind the banner is dimmed, so the panels beneath do not look as if they still answered.
+        Assert.True(Dimmed_Behind_The_Banner(host, b), "nothing dims the screen behind the banner");
 
         Assert.Equal((1000 + gold, gem), (host.World.Store.GetInt("TOTAL_GOLD"), host.World.Store.GetInt("TOTAL_GEM")));
         Assert.Equal("1000", hub.total_Gold_Text!.Value);
@@ -49,6 +51,15 @@ public class RewardBannerTests
         Assert.Equal(Number_Abbreviation.Render(1000 + gold, 2), hub.total_Gold_Text.Value);
         Assert.Equal(gem.ToString(), hub.total_Gem_Text.Value);
         Assert.Same(hub.audio_Clip[1], hub.audi.Clip);
+        Assert.False(Dimmed_Behind_The_Banner(host, b));
+    }
+
+    static bool Dimmed_Behind_The_Banner(HeadlessHost host, Reward_Banner b)
+    {
+        var layer = b.get_All_Resources_Object!.GetComponent<Canvas>()!.SortOrder;
+        var whole = new System.Numerics.Vector2(ReferenceFrame.Width, ReferenceFrame.Height);
+        return host.World.DrawList.Commands.ToArray().Any(c =>
+            c.Layer == DrawLayer.Widgets && c.SortOrder == layer && c.Kind == DrawKind.Panel && c.Size == whole && c.Color.A >= 0.5f);
     }
 
     [Fact]

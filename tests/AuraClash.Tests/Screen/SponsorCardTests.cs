@@ -56,6 +56,9 @@ public class SponsorCardTests
         Assert.Contains(sponsor.Title, card.Skip(card.IndexOf("SPONSORED")));
         Assert.Contains(sponsor.Line, card);
         Assert.Contains("Reward in 5", card);
+        // Before the reward, the card warns that leaving early costs it, and promises nothing a click does not do.
+        Assert.Contains(card, t => t.StartsWith("Esc:") && t.Contains("lose the reward"));
+        Assert.DoesNotContain(card, t => t.Contains("visit", StringComparison.OrdinalIgnoreCase));
         // The backdrop covers the whole picture.
         Assert.Contains(commands[first..], c => c.Kind == DrawKind.Panel && c.Size == new Vector2(ReferenceFrame.Width, ReferenceFrame.Height));
 
@@ -65,6 +68,7 @@ public class SponsorCardTests
         var shown = list.TextsIn(ScreenRect.Whole);
         Assert.Contains("Close", shown);
         Assert.DoesNotContain(shown, t => t.StartsWith("Reward in"));
+        Assert.DoesNotContain(shown, t => t.Contains("lose the reward"));
     }
 
     [Fact]

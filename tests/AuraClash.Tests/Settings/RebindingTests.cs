@@ -154,6 +154,18 @@ public class RebindingTests : SettingsFixture
     }
 
     /// <summary>A key down for a frame, then up for one.</summary>
+    [Theory]
+    [InlineData(Key.G, 0, "Up/Left/G/Right or WASD")]   // one arrow rebound: the set is spelt out
+    [InlineData(Key.G, 1, "arrows or WAGD")]            // a letter for a letter still reads as one word
+    [InlineData(null, 1, "arrows or W/A/D")]             // a cleared slot leaves its direction out, not the set
+    [InlineData(null, 0, "Up/Left/S/Right or W/A/D")]   // the first cleared, the second key moves up into its place
+    public void The_movement_hint_reads_a_rebound_or_cleared_move_key_as_the_keys_now_are(Key? key, int slot, string hint)
+    {
+        if (key is { } k) Rebinding.Bind_Key(Controls.Move_Down, slot, k);
+        else Rebinding.Clear_Key(Controls.Move_Down, slot);
+        Assert.Equal(hint, Controls.Move_Hint());
+    }
+
     static void Key_Stroke(HeadlessHost host, TestDevices keys, Key key)
     {
         keys.Held[key] = true;

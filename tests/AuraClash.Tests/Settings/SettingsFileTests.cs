@@ -1,6 +1,7 @@
 using AuraClash.Content;
 using AuraClash.Desktop;
 using AuraClash.Engine;
+using AuraClash.Tests.Screen;
 
 namespace AuraClash.Tests.Settings;
 
@@ -62,6 +63,15 @@ public class SettingsFileTests : SettingsFixture
         Assert.True(log.Contains("default settings"));
         var aside = Assert.Single(Directory.GetFiles(Folder, "settings.json.damaged-*"));
         Assert.Equal(content, File.ReadAllText(aside));
+        // The player, who may have no terminal, is told on the first screen, once.
+        GameSettings.Current = s;
+        using (var host = Menu.MenuFixture.Open())
+        {
+            Assert.Contains(SettingsFile.Damaged_Notice, ScreenNotices.Of(host.World)!.Showing);
+            Assert.NotEmpty(host.World.DrawList.FindText(SettingsFile.Damaged_Notice));
+        }
+        Assert.Null(s.Load_Notice);
+        Assert.Null(SettingsFile.Load(SettingsPath, new GameLog()).Load_Notice);
         // The next save writes a sound file in its place.
         s.Vsync = true;
         Assert.True(s.Save());

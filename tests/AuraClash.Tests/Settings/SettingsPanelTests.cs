@@ -48,6 +48,78 @@ public class SettingsPanelTests : SettingsFixture
     }
 
     [Fact]
+    public void A_gamepad_alone_opens_the_settings_moves_a_slider_changes_a_choice_and_backs_out()
+    {
+        using var host = MenuFixture.Open();
+        var pad = new TestDevices(host);
+        void Press(PadButton button)
+        {
+            pad.Held[button] = true;
+            host.RunFrames(1);
+            pad.Held[button] = false;
+            host.RunFrames(1);
+        }
+        // The d-pad walks the menu to its Settings button, and A presses it.
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "Settings"; i++) Press(PadButton.DpadDown);
+        Assert.Equal("Settings", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Press(PadButton.FaceBottom);
+        Assert.Contains("Master volume", host.World.DrawList.TextsIn(ScreenRect.Whole));
+
+        // Opened by a button, the panel shows the focus on its first control at once.
+        Assert.Equal("Master volume Slider", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Press(PadButton.DpadLeft);
+        Assert.Equal(0.95f, GameSettings.Current.Master_Volume, 3);
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "On-screen fight controls Choice"; i++) Press(PadButton.DpadDown);
+        Press(PadButton.FaceBottom);
+        Assert.Equal(FightControlsShown.Never, GameSettings.Current.Fight_Controls);
+
+        // B closes the panel as Esc does, and the menu has the pad again.
+        Press(PadButton.FaceRight);
+        Assert.DoesNotContain("Master volume", host.World.DrawList.TextsIn(ScreenRect.Whole));
+        Assert.Equal("Settings", host.World.Ui.Focus.Current?.GameObject.Name);
+    }
+
+    [Fact]
+    public void Reset_all_on_the_general_page_says_so_there_and_brings_the_settings_back()
+    {
+        using var host = MenuFixture.Open();
+        GameSettings.Current.Frame_Cap = 144;
+        host.Tap(host.Button("Settings"));
+        host.Tap(host.Button("Reset Settings"));
+        Assert.Equal(GameSettings.Default_Frame_Cap, GameSettings.Current.Frame_Cap);
+        var texts = host.World.DrawList.TextsIn(ScreenRect.Whole);
+        Assert.Contains(texts, t => t.StartsWith("Every setting is back"));
+        // The line takes the note's place; the other page starts without it.
+        Assert.DoesNotContain(texts, t => t.StartsWith("Left and right change the setting"));
+        host.Tap(host.Button("Controls Tab"));
+        Assert.DoesNotContain(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Every setting is back"));
+        host.Tap(host.Button("General Tab"));
+        Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.StartsWith("Left and right change the setting"));
+    }
+
+    [Fact]
+    public void Left_and_right_on_a_choice_step_it_back_and_on_and_keep_the_focus_there()
+    {
+        using var host = MenuFixture.Open();
+        host.Tap(host.Button("Settings"));
+        Stick(host, new Vector2(0f, -1f)); // shows the focus, on the master volume
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "Frame cap Choice"; i++) Stick(host, new Vector2(0f, -1f));
+        Assert.Equal("Frame cap Choice", host.World.Ui.Focus.Shown?.GameObject.Name);
+        Stick(host, new Vector2(1f, 0f));
+        Assert.Equal(120, GameSettings.Current.Frame_Cap);
+        Stick(host, new Vector2(-1f, 0f));
+        Stick(host, new Vector2(-1f, 0f));
+        Assert.Equal(30, GameSettings.Current.Frame_Cap);
+        Stick(host, new Vector2(-1f, 0f)); // round the end: no cap
+        Assert.Equal(0, GameSettings.Current.Frame_Cap);
+        Assert.Contains("No cap", host.World.DrawList.TextsIn(ScreenRect.Whole));
+        Assert.Equal("Frame cap Choice", host.World.Ui.Focus.Shown?.GameObject.Name);
+        // Enter still steps it on.
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(30, GameSettings.Current.Frame_Cap);
+    }
+
+    [Fact]
     public void A_drag_on_a_slider_sets_it_where_the_pointer_is()
     {
         using var host = MenuFixture.Open();
@@ -78,6 +150,8 @@ public class SettingsPanelTests : SettingsFixture
         // A menu key is refused and the card waits; then K, Dash's, is taken and Dash gets J.
         Key_Down(host, Key.Enter);
         Assert.Contains(host.World.DrawList.TextsIn(ScreenRect.Whole), t => t.Contains("choose another key"));
+        // The question stays up beside the refusal: the player still sees which slot waits.
+        Assert.Contains("Press a key for Attack", host.World.DrawList.TextsIn(ScreenRect.Whole));
         Key_Down(host, Key.K);
         host.RunFrames(1);
         Assert.Equal(new[] { Key.K, Key.Z }, Controls.Keys_Of(Controls.Attack));

@@ -203,7 +203,32 @@ public class TournamentTests
 
         t.Run_To_Fight();
         t.Match.CheckWin();
+        t.Host.RunSeconds(Tornament_Controller.Back_Key_Wait_Seconds + 0.1f); // the back key waits a moment first
         t.Host.Stroke(Controls.Back);
+        t.Host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, t.World.Scenes.ActiveScene);
+    }
+
+    /// <summary>Pad B is also the dash and Esc the pause: pressed as the match ends, they must not give the run up.</summary>
+    [Theory]
+    [InlineData(Controls.Dash)]
+    [InlineData(Controls.Pause)]
+    public void A_fight_key_pressed_as_the_bracket_comes_up_does_not_give_the_tournament_up(string fight_Key)
+    {
+        using var t = new Tournament_Stage();
+        t.Reach_Round(3);
+        t.Match.CheckWin();
+        t.Host.Stroke(fight_Key, Controls.Back);
+        t.Host.RunSeconds(Tornament_Controller.Back_Key_Wait_Seconds / 2f);
+        t.Host.Stroke(fight_Key, Controls.Back);
+        t.Host.RunFrames(2);
+        Assert.Equal(GameScenes.Play, t.World.Scenes.ActiveScene);
+        Assert.True(t.Bracket.tournament_Canvas_Object!.Enabled);
+        Assert.Equal(4, Static_SinTon.check_State_Next_Round_Tournament);
+
+        // A moment later the key is the bracket's way out again.
+        t.Host.RunSeconds(Tornament_Controller.Back_Key_Wait_Seconds / 2f + 0.1f);
+        t.Host.Stroke(fight_Key, Controls.Back);
         t.Host.RunFrames(2);
         Assert.Equal(GameScenes.Menu, t.World.Scenes.ActiveScene);
     }

@@ -172,6 +172,8 @@ public class TrainingInfoTests
         f.Host.RunFrames(1);
         Assert.True(f.Match.pauseConvas!.Enabled);
         Assert.Single(list.FindText(Training_Info.Hide_Words));
+        // The small buttons under the pause button would peek out from behind the panel's box.
+        Assert.Empty(list.FindText("Partner S1"));
         // The d-pad walks the focus down the panel to the switch under it.
         for (var i = 0; i < 6 && f.World.Ui.Focus.Shown?.GameObject.Name != "Training Read-outs"; i++)
         {
@@ -185,6 +187,9 @@ public class TrainingInfoTests
         Assert.Single(list.FindText(Training_Info.Show_Words));
         Assert.Empty(list.FindText("Last hit"));
         Assert.True(f.Match.pauseConvas.Enabled);
+        f.Host.Stroke(Controls.Pause);
+        Assert.False(f.Match.pauseConvas.Enabled);
+        Assert.NotEmpty(list.FindText("Partner S1"));
     }
 
     [Fact]

@@ -34,12 +34,15 @@ public static class TrainingInfo
         Input_Column(world, shown.Transform, game, fight);
         info.reach = Reach_Rings(world, game);
 
-        var toggle = Small_Button(world, root.Transform, "Info", "Info", 454f, new Color4(0.25f, 0.3f, 0.45f, 0.85f), Controls.Training_Info);
+        // The row sits where the pause panel's box comes down, so it steps aside while the fight is paused.
+        var row = UiFactory.Node(world, root.Transform, "Training Buttons", new Vector2(640f, 188f), new Vector2(500f, 40f));
+        info.button_Row = row;
+        var toggle = Small_Button(world, row.Transform, "Info", "Info", 454f, new Color4(0.25f, 0.3f, 0.45f, 0.85f), Controls.Training_Info);
         toggle.OnClick.Add(info.Toggle);
         info.pause_Switch_Text = Pause_Switch(world, game, info);
-        Small_Button(world, root.Transform, "Partner Skill 1", "Partner S1", 578f, new Color4(0.2f, 0.55f, 0.65f, 0.85f), Controls.Partner_Skill_1).OnClick.Add(info.Partner_Skill_1);
-        Small_Button(world, root.Transform, "Partner Skill 2", "Partner S2", 702f, new Color4(0.5f, 0.3f, 0.65f, 0.85f), Controls.Partner_Skill_2).OnClick.Add(info.Partner_Skill_2);
-        Small_Button(world, root.Transform, "Partner Skill 3", "Partner S3", 826f, new Color4(0.65f, 0.5f, 0.15f, 0.85f), Controls.Partner_Skill_3).OnClick.Add(info.Partner_Skill_3);
+        Small_Button(world, row.Transform, "Partner Skill 1", "Partner S1", 578f, new Color4(0.2f, 0.55f, 0.65f, 0.85f), Controls.Partner_Skill_1).OnClick.Add(info.Partner_Skill_1);
+        Small_Button(world, row.Transform, "Partner Skill 2", "Partner S2", 702f, new Color4(0.5f, 0.3f, 0.65f, 0.85f), Controls.Partner_Skill_2).OnClick.Add(info.Partner_Skill_2);
+        Small_Button(world, row.Transform, "Partner Skill 3", "Partner S3", 826f, new Color4(0.65f, 0.5f, 0.15f, 0.85f), Controls.Partner_Skill_3).OnClick.Add(info.Partner_Skill_3);
         return info;
     }
 

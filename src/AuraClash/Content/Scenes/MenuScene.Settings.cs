@@ -78,12 +78,13 @@ public static partial class MenuScene
         panel.master_Slider = Volume_Row(world, at, panel, "Master volume", y, out panel.master_Text, out first);
         panel.music_Slider = Volume_Row(world, at, panel, "Music volume", y += step, out panel.music_Text, out _);
         panel.effects_Slider = Volume_Row(world, at, panel, "Effects volume", y += step, out panel.effects_Text, out _);
-        panel.mode_Text = Choice_Row(world, at, "Window", y += step, panel.Next_Window_Mode);
-        panel.size_Text = Choice_Row(world, at, "Window size", y += step, panel.Next_Window_Size);
+        panel.mode_Text = Choice_Row(world, at, "Window", y += step, panel.Step_Window_Mode);
+        panel.size_Text = Choice_Row(world, at, "Window size", y += step, panel.Step_Window_Size);
         panel.vsync_Text = Choice_Row(world, at, "Vertical sync", y += step, panel.Toggle_Vsync);
-        panel.cap_Text = Choice_Row(world, at, "Frame cap", y += step, panel.Next_Frame_Cap);
-        panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y += step, panel.Next_Fight_Controls);
-        Settings_Note(world, at, "Left and right move a slider; Enter or a click changes a choice. Kept in settings.json.");
+        panel.cap_Text = Choice_Row(world, at, "Frame cap", y += step, panel.Step_Frame_Cap);
+        panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y += step, panel.Step_Fight_Controls);
+        // A line the panel says (Reset All's) takes the note's place while it shows.
+        panel.general_Note = Settings_Note(world, at, "Left and right change the setting in focus; Enter or a click steps a choice. Kept in settings.json.").GameObject;
         UiFactory.Button(world, at, "Reset Settings", "RESET ALL", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_All);
         return page;
     }
@@ -103,11 +104,13 @@ public static partial class MenuScene
         return slider;
     }
 
-    static Text Choice_Row(World world, Transform parent, string label, float y, Action next)
+    /// <summary>A setting of a few values: a click or Enter steps it on, left and right back and on.</summary>
+    static Text Choice_Row(World world, Transform parent, string label, float y, Action<int> step)
     {
         Row_Label(world, parent, label, y);
         var button = UiFactory.Button(world, parent, label + " Choice", "", new Vector2(820f, y), new Vector2(460f, 38f), Slot_Color);
-        button.OnClick.Add(next);
+        button.OnClick.Add(() => step(1));
+        button.GameObject.AddComponent<Stepper>().OnStep.Add(step);
         var caption = button.GameObject.GetComponentInChildren<Text>()!;
         caption.FontSize = 22f;
         return caption;
@@ -120,8 +123,12 @@ public static partial class MenuScene
         text.Color = Ink;
     }
 
-    static void Settings_Note(World world, Transform parent, string line) =>
-        UiFactory.Label(world, parent, "Note", line, new Vector2(640f, 590f), new Vector2(900f, 30f), 19f).Color = Settings_Faint;
+    static Text Settings_Note(World world, Transform parent, string line)
+    {
+        var note = UiFactory.Label(world, parent, "Note", line, new Vector2(640f, 590f), new Vector2(900f, 30f), 19f);
+        note.Color = Settings_Faint;
+        return note;
+    }
 
     static GameObject Controls_Page(World world, Transform root, SettingsPanel panel)
     {
@@ -151,7 +158,8 @@ public static partial class MenuScene
         }
         UiFactory.Label(world, at, "Controls Note", "Pick a slot, then press the key. F1 shows these keys over any screen.", new Vector2(640f, 567f), new Vector2(900f, 22f), 17f)
             .Color = Settings_Faint;
-        var message = UiFactory.Label(world, at, "Rebinding Message", "", new Vector2(640f, 591f), new Vector2(900f, 26f), 19f);
+        // On the panel itself, not the page: both pages' buttons say what they did there.
+        var message = UiFactory.Label(world, root, "Rebinding Message", "", new Vector2(640f, 591f), new Vector2(900f, 26f), 19f);
         message.Color = Settings_Gold;
         panel.message_Text = message;
         UiFactory.Button(world, at, "Reset Keys", "RESET KEYS", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_Keys);

@@ -57,13 +57,16 @@ public static partial class MenuScene
     }
 }
 
-/// <summary>Says whether the menu's video is ready, on its way, or has to be asked for again.</summary>
+/// <summary>
+/// Says whether the menu's video is ready, on its way, or has to be asked for again. The last holds
+/// after a load that found nothing and after a video just watched alike, so it blames neither.
+/// </summary>
 public sealed class Video_Status_Text : Component
 {
     public Video_Ads_1_Menu? ads;
     Text? _text;
 
-    public const string Ready = "A video is ready", Loading = "Loading a video...", Missing = "No video yet: press to try again";
+    public const string Ready = "A video is ready", Loading = "Loading a video...", Missing = "No video ready: press to load one";
     static readonly Color4 Ready_Colour = new(0.55f, 1f, 0.6f), Waiting_Colour = new(1f, 1f, 1f, 0.6f);
 
     protected override void Awake() => _text = GetComponent<Text>();

@@ -115,14 +115,15 @@ public static partial class MenuScene
     }
 
     /// <summary>
-    /// Lies over the spin panel while the wheel turns: a modal layer under the top bar, so neither the
-    /// pointer nor the keys reach the spin's buttons until the prize is paid.
+    /// Lies over the spin panel while the wheel turns: a modal layer above the top bar too, so neither
+    /// the pointer nor the keys reach a button until the prize is paid. Under the top bar, the keys'
+    /// focus would fall onto the sound switches, and every impatient Enter would flip them.
     /// </summary>
     static GameObject Spin_Lock(World world)
     {
         var go = world.CreateObject("Spin Lock Canvas");
         var layer = go.AddComponent<Canvas>();
-        layer.SortOrder = 1;
+        layer.SortOrder = 6;
         layer.Modal = true;
         var centre = new Vector2(Spin_Column_X, 400f);
         UiFactory.Panel(world, go.Transform, "Spin Lock", centre, new Vector2(400f, 270f), new Color4(0.05f, 0.03f, 0.1f, 0.98f), 22f);

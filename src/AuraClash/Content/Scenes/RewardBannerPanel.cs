@@ -5,13 +5,17 @@ using AuraClash.Scripts;
 namespace AuraClash.Content;
 
 /// <summary>
-/// The reward banner's layer, the same in every scene that pays outside a fight: a panel in the
-/// middle with a title, a row of currency slots and "COLLECT", which Enter or Esc presses too.
+/// The reward banner's layer, the same in every scene that pays outside a fight: over the dimmed
+/// screen, a gold-rimmed panel in the middle with a title, a row of currency slots and "COLLECT",
+/// which Enter or Esc presses too.
 /// </summary>
 public static class RewardBannerPanel
 {
     const int Slots = 5;
     static readonly Color4 Collect_Colour = new(0.85f, 0.45f, 0.15f, 0.97f);
+    static readonly Color4 Backdrop = new(0.02f, 0.01f, 0.05f, 0.6f);
+    static readonly Color4 Rim = new(1f, 0.78f, 0.28f);
+    static readonly Vector2 Banner_Size = new(680f, 260f);
 
     /// <summary>Builds the banner's layer into <paramref name="b"/>, hidden; <paramref name="collect"/> runs on "COLLECT".</summary>
     public static void Build(World world, Reward_Banner b, VectorArt? gold, VectorArt? gem, Action collect)
@@ -22,7 +26,11 @@ public static class RewardBannerPanel
         // While a banner shows, the keys stay on it: Enter or Esc collects, with the focus shown or not.
         layer.Modal = true;
         var centre = new Vector2(640f, 360f);
-        var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, new Vector2(680f, 260f), new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
+        // The screen behind dims and a gold rim sets the banner apart: without them its plate ran into the
+        // panels beneath (the shop's offer cards), whose buttons looked pressable though the banner holds the keys.
+        UiFactory.Panel(world, canvas.Transform, "Reward Backdrop", centre, new Vector2(ReferenceFrame.Width, ReferenceFrame.Height), Backdrop, 0f);
+        UiFactory.Panel(world, canvas.Transform, "Reward Rim", centre, Banner_Size + new Vector2(8f), Rim, 30f);
+        var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, Banner_Size, new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
         var title = UiFactory.Label(world, banner.Transform, "Reward Title", "REWARD", centre + new Vector2(0f, -90f), new Vector2(400f, 44f), 36f);
         title.Bold = true;
         title.Color = new Color4(1f, 0.86f, 0.3f);

@@ -175,7 +175,7 @@ public static partial class StoryScene
         {
             Story_Status(world, root, c),
             Prize_Status(world, root, "Tournament Status", "Round of 16: win four fights for the cup",
-                "The prize grows with every round you win"),
+                "A prize from the semi-final on: up to 3,000 gems"),
             Prize_Status(world, root, "Challenge Status", "Beat the challenger to win",
                 $"{Challenge_Draw.Gold:n0} gold and {Challenge_Draw.Gem:n0} gems"),
         };

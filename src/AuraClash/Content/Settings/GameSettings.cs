@@ -40,6 +40,9 @@ public sealed class GameSettings
     /// <summary>The file they are kept in; null keeps them in memory (tests, a run that cannot write).</summary>
     public SettingsFile? File { get; init; }
 
+    /// <summary>What the first screen tells the player about the file's loading (it was damaged), or null; shown once.</summary>
+    public string? Load_Notice { get; set; }
+
     /// <summary>Bumped on every change, the keys' included.</summary>
     public int Version => _version + Controls.Bindings_Version;
     int _version;

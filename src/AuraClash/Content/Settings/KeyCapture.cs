@@ -35,6 +35,8 @@ public sealed class KeyCapture : IScreenOverlay
     int _slot;
     bool _pad;
     string _ask = "";
+    /// <summary>Why the last key pressed was not taken, under the question (which stays up), or empty.</summary>
+    string _refused = "";
     Action<string>? _done;
 
     public bool IsShowing { get; private set; }
@@ -49,6 +51,7 @@ public sealed class KeyCapture : IScreenOverlay
         _ask = pad
             ? "Press a gamepad button for " + Controls.Row_Label(row)
             : "Press a key for " + Controls.Row_Label(row) + (slot > 0 ? " (second key)" : "");
+        _refused = "";
         IsShowing = true;
         // The keys themselves reach the game (and a recording) only while the card asks for one.
         _world.Input.WantsKeyPresses = true;
@@ -68,7 +71,7 @@ public sealed class KeyCapture : IScreenOverlay
         else if (!_pad && input.KeyPressed is { } key)
         {
             // A menu key says why it cannot be bound, and the card waits for another.
-            if (!Controls.Can_Take(_row, key)) _ask = Rebinding.Bind_Key(_row, _slot, key);
+            if (!Controls.Can_Take(_row, key)) _refused = Rebinding.Bind_Key(_row, _slot, key);
             else Finish(Rebinding.Bind_Key(_row, _slot, key));
         }
     }
@@ -93,7 +96,9 @@ public sealed class KeyCapture : IScreenOverlay
     {
         CardLook.Frame(list, Size, Edge);
         var width = new Vector2(Size.X - 60f, 50f);
-        list.AddText(_ask, null, 30f, true, TextAlign.Center, Centre - new Vector2(0f, 40f), width, Ink, true);
-        list.AddText("Esc: keep as it is    Backspace: clear", null, 22f, false, TextAlign.Center, Centre + new Vector2(0f, 50f), width, Faint, false);
+        list.AddText(_ask, null, 30f, true, TextAlign.Center, Centre - new Vector2(0f, 50f), width, Ink, true);
+        if (_refused.Length > 0)
+            list.AddText(_refused, null, 22f, false, TextAlign.Center, Centre + new Vector2(0f, 4f), width, Edge, false);
+        list.AddText("Esc: keep as it is    Backspace: clear", null, 22f, false, TextAlign.Center, Centre + new Vector2(0f, 60f), width, Faint, false);
     }
 }

@@ -13,7 +13,7 @@ public static class Rebinding
     public static string Bind_Key(string row, int slot, Key key)
     {
         var name = KeyNames.Label(key);
-        if (!Controls.Can_Take(row, key)) return name + " works the menus and the window, so it stays as it is: choose another key.";
+        if (!Controls.Can_Take(row, key)) return name + " works the menus and the window: choose another key.";
         var keys = new List<Key>(Controls.Keys_Of(row));
         slot = Math.Clamp(slot, 0, Math.Min(keys.Count, Controls.Key_Slots - 1));
         var old = slot < keys.Count ? keys[slot] : (Key?)null;

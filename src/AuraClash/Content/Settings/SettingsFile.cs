@@ -19,6 +19,8 @@ public sealed class SettingsFile
 
     static readonly string[] Plain_Keys = { Master, Music, Effects, Mode, Width, Height, Vsync, Frame_Cap, Fight_Controls };
 
+    public const string Damaged_Notice = "The settings file was damaged: back to the defaults (the old file is kept)";
+
     readonly KeyValueStore _store;
     readonly GameLog _log;
 
@@ -39,10 +41,12 @@ public sealed class SettingsFile
     {
         var existed = System.IO.File.Exists(path);
         var store = KeyValueStore.OpenFile(path, log);
-        if (existed && !System.IO.File.Exists(path) && store.LoadedCount == 0)
+        var damaged = existed && !System.IO.File.Exists(path) && store.LoadedCount == 0;
+        if (damaged)
             log.Warn($"settings: '{path}' could not be read; the game starts on the default settings (the damaged file is kept beside it)");
         var file = new SettingsFile(store, log);
-        var settings = new GameSettings { File = file };
+        // A player started from the desktop sees no terminal: the first screen says it too.
+        var settings = new GameSettings { File = file, Load_Notice = damaged ? Damaged_Notice : null };
         file.Read(settings);
         settings.Mark_Saved();
         log.Info($"settings: {(store.LoadedCount > 0 ? "read" : "defaults, to be kept in")} '{store.FilePath ?? path}'");

@@ -19,6 +19,8 @@ public sealed class SettingsPanel : Component
     /// <summary>The key slots' captions by row: first key, second key, pad button.</summary>
     public Text[,] slot_Texts = new Text[0, 3];
     public Text? message_Text;
+    /// <summary>The general page's note, which steps aside while a message shows in its place.</summary>
+    public GameObject? general_Note;
     /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
     public Action? closed;
     /// <summary>The button that opened the panel: the focus goes back to it when the panel closes.</summary>
@@ -60,24 +62,16 @@ public sealed class SettingsPanel : Component
         if (effects_Slider != null) effects_Slider.Value = Settings.Effects_Volume;
     }
 
-    public void Next_Window_Mode() => Settings.Window_Mode = Next(Settings.Window_Mode);
+    // Each choice steps back (-1) or on (+1) through its values, round the ends.
+    public void Step_Window_Mode(int way) => Settings.Window_Mode = Step(Enum.GetValues<WindowMode>(), Settings.Window_Mode, way);
 
-    public void Next_Window_Size()
-    {
-        var sizes = GameSettings.Window_Sizes;
-        var i = Array.IndexOf(sizes, Settings.Window_Size);
-        Settings.Window_Size = sizes[(i + 1) % sizes.Length];
-    }
+    public void Step_Window_Size(int way) => Settings.Window_Size = Step(GameSettings.Window_Sizes, Settings.Window_Size, way);
 
-    public void Toggle_Vsync() => Settings.Vsync = !Settings.Vsync;
+    public void Toggle_Vsync(int way) => Settings.Vsync = !Settings.Vsync;
 
-    public void Next_Frame_Cap()
-    {
-        var caps = GameSettings.Frame_Caps;
-        Settings.Frame_Cap = caps[(Array.IndexOf(caps, Settings.Frame_Cap) + 1) % caps.Length];
-    }
+    public void Step_Frame_Cap(int way) => Settings.Frame_Cap = Step(GameSettings.Frame_Caps, Settings.Frame_Cap, way);
 
-    public void Next_Fight_Controls() => Settings.Fight_Controls = Next(Settings.Fight_Controls);
+    public void Step_Fight_Controls(int way) => Settings.Fight_Controls = Step(Enum.GetValues<FightControlsShown>(), Settings.Fight_Controls, way);
 
     public void Reset_All()
     {
@@ -93,6 +87,7 @@ public sealed class SettingsPanel : Component
 
     void Show_Page(bool general)
     {
+        Say("");
         general_Page?.SetActive(general);
         controls_Page?.SetActive(!general);
         if (general_Tab != null) general_Tab.Color = general ? tab_Lit_Color : tab_Color;
@@ -109,6 +104,7 @@ public sealed class SettingsPanel : Component
     public void Say(string line)
     {
         if (message_Text != null) message_Text.Value = line;
+        general_Note?.SetActive(line.Length == 0);
     }
 
     /// <summary>Done (or Esc): what changed is written, and the panel closes.</summary>
@@ -162,9 +158,11 @@ public sealed class SettingsPanel : Component
         _ => "Always",
     };
 
-    static T Next<T>(T value) where T : struct, Enum
+    /// <summary>The value <paramref name="way"/> steps from <paramref name="value"/> among <paramref name="all"/>; one not among them steps to the first.</summary>
+    static T Step<T>(T[] all, T value, int way)
     {
-        var all = Enum.GetValues<T>();
-        return all[(Array.IndexOf(all, value) + 1) % all.Length];
+        var i = Array.IndexOf(all, value);
+        if (i < 0) return all[0];
+        return all[((i + way) % all.Length + all.Length) % all.Length];
     }
 }

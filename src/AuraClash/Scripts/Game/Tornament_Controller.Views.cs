@@ -9,12 +9,33 @@ public sealed partial class Tornament_Controller
     /// <summary>A place of a round nobody has reached yet.</summary>
     public static readonly Color4 Empty_Bg = new(0.16f, 0.14f, 0.26f, 1f);
 
+    /// <summary>
+    /// How long the bracket stays up before Esc or pad B gives the tournament up: both are fight keys
+    /// too (pause, dash), and one pressed as the match ends must not throw the run away.
+    /// </summary>
+    public const float Back_Key_Wait_Seconds = 0.75f;
+    float _back_Key_Wait;
+
     /// <summary>The bracket screen shows, with the bracket view and without the podium.</summary>
     void Show_Bracket_View()
     {
         tournament_Mode_Match?.SetActive(true);
         tournament_Win_Object?.SetActive(false);
-        Open_Screen(continue_Button, bracket_Back_Button);
+        Open_Screen(continue_Button, null);
+        _back_Key_Wait = Back_Key_Wait_Seconds;
+    }
+
+    /// <summary>Arms the bracket's back key once the bracket has been up a moment (real time: the game stands still).</summary>
+    protected override void Update()
+    {
+        if (_back_Key_Wait <= 0f) return;
+        if (tournament_Canvas_Object is not { Enabled: true } canvas || tournament_Mode_Match is not { ActiveSelf: true })
+        {
+            _back_Key_Wait = 0f;
+            return;
+        }
+        _back_Key_Wait -= Time.UnscaledDeltaTime;
+        if (_back_Key_Wait <= 0f) canvas.Back = bracket_Back_Button;
     }
 
     void Show_Podium_View()

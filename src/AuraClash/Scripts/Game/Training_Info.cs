@@ -18,6 +18,8 @@ public sealed class Training_Info : Component, IHit_Watcher
     /// <summary>Everything the toggle shows and hides: the read-out panel and the input column.</summary>
     public GameObject? info_Root;
     public Training_Reach? reach;
+    /// <summary>The small buttons under the pause button (the read-outs' switch, the partner's skills): hidden while paused.</summary>
+    public GameObject? button_Row;
     public Text? last_Hit_Text;
     public Text? combo_Damage_Text;
     public Text? combo_Hits_Text;
@@ -89,6 +91,8 @@ public sealed class Training_Info : Component, IHit_Watcher
 
     protected override void LateUpdate()
     {
+        var paused = game != null && game.is_Pause_Game;
+        if (button_Row != null && button_Row.ActiveSelf == paused) button_Row.SetActive(!paused);
         var partner = game?.boss_Con;
         if (is_Combo_Open && partner != null && !Still_Reeling(partner)) is_Combo_Open = false;
         if (!is_Shown) return;

@@ -30,10 +30,15 @@ public sealed class Video_Ads_1_Menu : Component
 
     public void LoadRewardedAd() => Ad.Load(_adUnitId);
 
-    /// <summary>Shows the held video, or with none ready starts loading one and shows nothing.</summary>
+    /// <summary>
+    /// Shows the held video, or with none ready starts loading one and shows nothing. A press while a
+    /// video is already on its way lets that load run on: starting it over would keep an impatient
+    /// player, pressing again and again, from ever getting one.
+    /// </summary>
     public void Show_Video_Ads()
     {
-        if (!Ad.Show()) LoadRewardedAd();
+        if (Ad.Show() || Is_Loading) return;
+        LoadRewardedAd();
     }
 
     public void DestroyAd() => _ad?.Destroy();
