@@ -24,8 +24,6 @@ public sealed partial class Upgrades_Shop : Component
     public Text? total_Gold_Text, total_Gem_Text;
     public int total_Gold_Value, total_Gem_Value;
     public int level_Story;
-    /// <summary>The main menu's button that opened the panel on show: the keys go back to it when the panel closes.</summary>
-    Button? _opener;
 
     /// <summary>Where the hero panel's preview stands while the panel is closed: out of the camera's sight.</summary>
     static readonly Vector3 Preview_Away = new(100f, 0f, 0f);
@@ -96,7 +94,6 @@ public sealed partial class Upgrades_Shop : Component
     {
         Show_Only(menu_Canvas);
         end_All_Canvas_Object?.SetActive(false);
-        if (_opener != null) World.Ui.Focus.Set(_opener);
         if (player_BackGround != null)
         {
             player_BackGround.Transform.Position = Preview_Away;
@@ -134,12 +131,8 @@ public sealed partial class Upgrades_Shop : Component
 
     void Open(GameObject? panel)
     {
-        if (menu_Canvas is { ActiveSelf: true }) _opener = World.Ui.Focus.Current;
         Show_Only(panel);
         end_All_Canvas_Object?.SetActive(true);
-        // The keys start on the button the panel names (the free spin, the gold video, a waiting
-        // reward) rather than on whichever of its buttons happens to lie nearest the one pressed.
-        if (panel?.GetComponent<Canvas>()?.First is { } first) World.Ui.Focus.Set(first);
     }
 
     void Show_Only(GameObject? panel)
