@@ -16,11 +16,11 @@ public static class CommandLine
     static readonly OptionEntry[] Table =
     {
         Value<string>("--profile", "PATH", "The saved profile file (default: $XDG_DATA_HOME/aura-clash/profile.json, else ~/.local/share/aura-clash/profile.json). The log, aura-clash.log, goes beside it.", (o, v) => o with { ProfilePath = v }, NotEmpty),
-        Value<string>("--settings", "PATH", "The settings file (default: $XDG_CONFIG_HOME/aura-clash/settings.json, else ~/.config/aura-clash/settings.json): sound levels, window, frame cap, fight controls and keys. --fullscreen and --no-frame-cap override it for the run.", (o, v) => o with { SettingsPath = v }, NotEmpty),
+        Value<string>("--settings", "PATH", "The settings file (default: $XDG_CONFIG_HOME/aura-clash/settings.json, else ~/.config/aura-clash/settings.json): sound levels, window, frame cap, fight controls and keys. --fullscreen, --windowed, --window-size and --no-frame-cap override it for the run.", (o, v) => o with { SettingsPath = v }, NotEmpty),
         Flag("--headless", $"Run without a window, sound or live input (a --replay still plays), at the fixed 1/60 s logic frame; stops after --frames frames ({LaunchOptions.DefaultHeadlessFrames} if not given).", (o, v) => o with { Headless = v }),
         Value<int>("--frames", "N", "Stop after N logic frames of 1/60 s (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne, o => o.Frames),
         Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }, null, o => o.Seed),
-        Value<string>("--scene", "NAME", "The scene to open first (default: Title).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
+        Value<string>("--scene", "NAME", $"The scene to open first (default: {GameScenes.Menu}; also {GameScenes.Title}, {GameScenes.Venus}, {GameScenes.LevelStory}, {GameScenes.Play}, {GalleryScene.Name}).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
         Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
@@ -28,7 +28,7 @@ public static class CommandLine
         Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
         Flag("--windowed", "Start in a window (for this run; the settings file keeps its own choice).", (o, v) => o with { Windowed = v }),
         Value<string>("--window-size", "WIDTHxHEIGHT", "The window's size for this run, such as 1600x900 (the settings file keeps its own).", (o, v) => o with { WindowSize = v }, IsSize),
-        Flag("--no-frame-cap", "Draw as fast as the window can instead of at most 60 frames a second; the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
+        Flag("--no-frame-cap", "Draw as fast as the window can instead of at the settings' frame cap (60 frames a second unless changed); the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
         Value<string>("--timings", "PATH", "Write one line per displayed frame there: when it was presented, its logic frames and the time of the update, the drawing and the present; then the peak memory (windowed runs; see the README).", (o, v) => o with { TimingsPath = v }, NotEmpty),
         Value<int>("--mode", "0..4", "Open a fight at once: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge; with --scene Level_Story, open that scene on the story map (2), the tournament draw (3) or the challenge (4).", (o, v) => o with { Mode = v }, null, o => o.Mode),
         Value<int>("--hero", "I", "The player's hero for that fight, by roster number (from 0).", (o, v) => o with { Hero = v }, null, o => o.Hero),
@@ -116,7 +116,11 @@ public static class CommandLine
         });
         var result = root.Parse(args);
         var code = result.Invoke();
-        return result.Errors.Count > 0 ? UsageExitCode : code;
+        if (result.Errors.Count == 0) return code;
+        // --version beside other options prints the version but not why the line was refused.
+        if (result.Action is not System.CommandLine.Invocation.ParseErrorAction)
+            foreach (var error in result.Errors) Console.Error.WriteLine(error.Message);
+        return UsageExitCode;
     }
 
     /// <summary>

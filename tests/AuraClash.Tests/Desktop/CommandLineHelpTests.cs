@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using AuraClash.Desktop;
+
+namespace AuraClash.Tests.Desktop;
+
+/// <summary>What a new player reads about the command line (the README's options table, --help) against what the program does.</summary>
+public sealed class CommandLineHelpTests : IDisposable
+{
+    readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-help-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_tmp, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void The_READMEs_options_table_lists_every_option_of_the_program_and_no_other()
+    {
+        var lines = Readme.Lines();
+        var start = Array.IndexOf(lines, "## Options");
+        Assert.True(start >= 0, "the README has no \"## Options\" section");
+        var rows = lines.Skip(start + 1).TakeWhile(l => !l.StartsWith("## ", StringComparison.Ordinal))
+            .Select(l => Regex.Match(l, @"^\| `(--[a-z-]+)"))
+            .Where(m => m.Success).Select(m => m.Groups[1].Value).ToList();
+
+        var options = AuraClash.Desktop.CommandLine.BuildRoot().Options.Select(o => o.Name).ToList();
+
+        Assert.Equal(options.Order(), rows.Order());
+    }
+
+    [Fact]
+    public void The_scene_the_help_names_as_the_default_is_the_one_a_run_without_scene_opens()
+    {
+        var scene = AuraClash.Desktop.CommandLine.BuildRoot().Options.Single(o => o.Name == "--scene");
+        var named = Regex.Match(scene.Description ?? "", @"default: (\w+)");
+        Assert.True(named.Success, scene.Description);
+        var report = Path.Combine(_tmp, "report.json");
+        var args = new[] { "--headless", "--frames", "2", "--profile", Path.Combine(_tmp, "profile.json"), "--report", report };
+
+        Assert.Equal(ExitCodes.Ok, AuraClash.Desktop.CommandLine.Run(args, options => HeadlessRunner.Run(options)));
+
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal(named.Groups[1].Value, json.RootElement.GetProperty("scene").GetString());
+    }
+
+    /// <summary>--version beside another option is refused; the refusal must say why, not only print the version.</summary>
+    [Fact]
+    public void Version_beside_another_option_is_refused_with_its_reason()
+    {
+        var error = new StringWriter();
+        var output = new StringWriter();
+        var (oldError, oldOutput) = (Console.Error, Console.Out);
+        Console.SetError(error);
+        Console.SetOut(output);
+        int code;
+        try { code = AuraClash.Desktop.CommandLine.Run(new[] { "--version", "--mute" }, _ => ExitCodes.Ok); }
+        finally
+        {
+            Console.SetError(oldError);
+            Console.SetOut(oldOutput);
+        }
+
+        Assert.Equal(AuraClash.Desktop.CommandLine.UsageExitCode, code);
+        Assert.Contains("--version", error.ToString());
+    }
+}
