@@ -223,6 +223,7 @@ public static class CommandLine
             _runOption = runOption;
             _valueName = valueName;
             _option = new Option<T>(name) { Description = description };
+            if (typeof(T) == typeof(int) || typeof(T) == typeof(float)) _option.CustomParser = ReadNumber;
             if (valueName != null) _option.HelpName = valueName;
             if (check != null)
             {
@@ -237,6 +238,26 @@ public static class CommandLine
                 });
             }
             _apply = apply;
+        }
+
+        /// <summary>
+        /// A number in the game's own way (a dot before the decimals, whatever the machine's language),
+        /// and a refusal a player can read instead of the parser's type name.
+        /// </summary>
+        T? ReadNumber(ArgumentResult result)
+        {
+            var word = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+            var invariant = System.Globalization.CultureInfo.InvariantCulture;
+            if (typeof(T) == typeof(int) && int.TryParse(word, System.Globalization.NumberStyles.AllowLeadingSign, invariant, out var whole))
+                return (T)(object)whole;
+            if (typeof(T) == typeof(float) && float.TryParse(word, System.Globalization.NumberStyles.Float, invariant, out var real) && float.IsFinite(real))
+                return (T)(object)real;
+            result.AddError(typeof(T) != typeof(int)
+                ? $"{Name} {word} is not a number (written with a dot, such as {Name} 0.5)."
+                : long.TryParse(word, System.Globalization.NumberStyles.AllowLeadingSign, invariant, out _)
+                    ? $"{Name} {word} is too large a number."
+                    : $"{Name} {word} is not a whole number (such as {Name} 3).");
+            return default;
         }
 
         public override Option Option => _option;

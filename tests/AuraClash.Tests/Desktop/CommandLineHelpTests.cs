@@ -45,6 +45,39 @@ public sealed class CommandLineHelpTests : IDisposable
         Assert.Equal(named.Groups[1].Value, json.RootElement.GetProperty("scene").GetString());
     }
 
+    [Theory]
+    [InlineData("--frames abc is not a whole number", "--frames", "abc")]
+    [InlineData("--frames 3.5 is not a whole number", "--frames", "3.5")]
+    [InlineData("--seed 99999999999 is too large a number", "--seed", "99999999999")]
+    [InlineData("--ad-fail x is not a number (written with a dot", "--ad-fail", "x")]
+    [InlineData("--ad-fail NaN is not a number", "--ad-fail", "NaN")]
+    public void A_number_that_cannot_be_read_is_refused_in_the_games_words(string problem, params string[] args)
+    {
+        var parsed = AuraClash.Desktop.CommandLine.Parse(args);
+
+        var error = Assert.Single(parsed.Errors);
+        Assert.StartsWith(problem, error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("System.", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>Numbers are written with a dot whatever language the machine speaks: 0.5 is a half, not five.</summary>
+    [Fact]
+    public void A_number_with_a_dot_reads_the_same_on_a_machine_that_writes_a_comma()
+    {
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        try
+        {
+            var parsed = AuraClash.Desktop.CommandLine.Parse(new[] { "--ad-fail", "0.5", "--seed", "-4" });
+
+            Assert.Empty(parsed.Errors);
+            var options = AuraClash.Desktop.CommandLine.Read(parsed);
+            Assert.Equal(0.5f, options.AdFail);
+            Assert.Equal(-4, options.Seed);
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = culture; }
+    }
+
     /// <summary>--version beside another option is refused; the refusal must say why, not only print the version.</summary>
     [Fact]
     public void Version_beside_another_option_is_refused_with_its_reason()
