@@ -4,8 +4,8 @@ using AuraClash.Desktop;
 
 namespace AuraClash.Tests.Desktop;
 
-/// <summary>What a new player reads about the command line (the README's options table, --help) against what the program does.</summary>
-public sealed class CommandLineHelpTests : IDisposable
+/// <summary>What a new player or developer reads (the README, --help) against what the program and the repository are.</summary>
+public sealed class ReadmeAndHelpTests : IDisposable
 {
     readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-help-").FullName;
 
@@ -28,6 +28,29 @@ public sealed class CommandLineHelpTests : IDisposable
         var options = AuraClash.Desktop.CommandLine.BuildRoot().Options.Select(o => o.Name).ToList();
 
         Assert.Equal(options.Order(), rows.Order());
+    }
+
+    /// <summary>The files and folders the README points a new developer to are where it says (a glob such as Time_Controller*.cs matches one at least).</summary>
+    [Fact]
+    public void Every_file_and_folder_the_README_names_is_there()
+    {
+        var root = Readme.Folder();
+        var files = Directory.EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories)
+            .Select(f => "/" + Path.GetRelativePath(root, f).Replace('\\', '/'))
+            .Where(f => !f.Contains("/bin/", StringComparison.Ordinal) && !f.Contains("/obj/", StringComparison.Ordinal) && !f.StartsWith("/.git/", StringComparison.Ordinal))
+            .ToList();
+        var named = Readme.Lines().SelectMany(l => Regex.Matches(l, "`([^` ]+)`").Select(m => m.Groups[1].Value))
+            .Where(n => Regex.IsMatch(n, @"^(src|tests|bench|build|\.ci)/|\.(cs|props)$"))
+            .Distinct().ToList();
+        Assert.NotEmpty(named);
+
+        var missing = named.Where(name =>
+        {
+            var pattern = new Regex("/" + Regex.Escape(name.TrimEnd('/')).Replace(@"\*", "[^/]*") + "$");
+            return !files.Any(f => pattern.IsMatch(f));
+        }).ToList();
+
+        Assert.True(missing.Count == 0, "the README names what is not there: " + string.Join(", ", missing));
     }
 
     [Fact]
