@@ -194,3 +194,29 @@ public class HeroPanelTests
         Assert.Equal((0, 2), (Static_SinTon.game_Mode_Choose, Static_SinTon.player_Choose));
     }
 }
+
+/// <summary>The hero panel worked with the keys alone.</summary>
+public class HeroPanelKeysTests
+{
+    [Fact]
+    public void The_keys_open_the_hero_panel_on_the_chosen_hero_and_go_back_to_the_heroes_button()
+    {
+        using var host = MenuFixture.Open();
+        var heroes = host.Button("Heroes");
+        for (var i = 0; i < 10 && !(host.World.Ui.Focus.KeyMode && host.World.Ui.Focus.Current == heroes); i++) host.Stroke(Controls.Focus_Next);
+        Assert.Same(heroes, host.World.Ui.Focus.Current);
+
+        host.Stroke(Controls.Confirm);
+
+        var slots = host.Hub().char_Button_Button;
+        Assert.Same(slots[0], host.World.Ui.Focus.Current);
+        // Choosing another hero with Enter leaves the ring on it.
+        host.Stroke(Controls.Focus_Next);
+        Assert.Same(slots[1], host.World.Ui.Focus.Current);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, host.Hub().this_Choose_Button);
+        Assert.Same(slots[1], host.World.Ui.Focus.Current);
+        host.Stroke(Controls.Back);
+        Assert.Same(heroes, host.World.Ui.Focus.Current);
+    }
+}

@@ -36,6 +36,8 @@ public static partial class MenuScene
         heading.Bold = true;
         heading.Color = new Color4(1f, 0.86f, 0.3f);
         Roster_Grid(world, root, menu, count);
+        // The panel opens on the first hero, so the keys start there rather than on whichever slot lies nearest the HEROES button.
+        if (count > 0) go.GetComponent<Canvas>()!.First = menu.char_Button_Button[0];
         Stat_Panel(world, root, menu);
         Unlock_And_Training(world, root, menu);
 
