@@ -28,6 +28,12 @@ if (args.Length == 0)
     SimSuite.Run(Array.Empty<string>());
     return 0;
 }
+// A COUNT that cannot be read is refused rather than quietly replaced by the suite's default.
+if (args.Length > 2 || (args.Length == 2 && !(long.TryParse(args[1], System.Globalization.NumberStyles.None, Bench.Inv, out var count) && count > 0)))
+{
+    Console.Error.WriteLine($"{string.Join(' ', args)}: a suite takes at most one COUNT, a whole number from 1");
+    return 2;
+}
 foreach (var s in suites)
     if (s.name == args[0]) return s.run(args[1..]);
 Console.Error.WriteLine($"no suite \"{args[0]}\"; the suites are {string.Join(", ", suites.Select(s => s.name))}");
