@@ -54,6 +54,20 @@ public sealed class ReadmeAndHelpTests : IDisposable
     }
 
     [Fact]
+    public void The_READMEs_layout_names_every_project_of_the_solution()
+    {
+        var root = Readme.Folder();
+        var projects = Regex.Matches(File.ReadAllText(Path.Combine(root, "AuraClash.sln")), @"""([^""]+)\\[^""\\]+\.csproj""")
+            .Select(m => m.Groups[1].Value.Replace('\\', '/')).ToList();
+        var layout = string.Join("\n", Readme.Lines().SkipWhile(l => l != "## Layout").Skip(1).TakeWhile(l => !l.StartsWith("## ", StringComparison.Ordinal)));
+        Assert.NotEmpty(projects);
+
+        var missing = projects.Where(p => !layout.Contains("`" + p + "`", StringComparison.Ordinal)).ToList();
+
+        Assert.True(missing.Count == 0, "the README's layout leaves out " + string.Join(", ", missing));
+    }
+
+    [Fact]
     public void The_scene_the_help_names_as_the_default_is_the_one_a_run_without_scene_opens()
     {
         var scene = AuraClash.Desktop.CommandLine.BuildRoot().Options.Single(o => o.Name == "--scene");
