@@ -55,7 +55,7 @@ sealed class StoreFile
 
         var kind = FileKinds.Of(path);
         if (kind is not (FileKind.Missing or FileKind.Regular))
-            return InMemory("'" + path + "' is " + FileKinds.Describe(kind) + ", not a profile file: it is not read");
+            return InMemory("'" + path + "' is " + FileKinds.Describe(kind) + ", not a plain file: it is not read");
 
         StoreFormat.Reading? damaged = null;
         if (kind == FileKind.Regular)

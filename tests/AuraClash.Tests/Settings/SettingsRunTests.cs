@@ -42,6 +42,8 @@ public class SettingsRunTests : SettingsFixture
         else SpecialFiles.Make(kind, SettingsPath);
         Assert.Equal(ExitCodes.Ok, Run());
         Assert.Contains(logged, Log);
+        // The settings file is not the profile: the message must not send the player looking for one.
+        Assert.DoesNotContain("profile file", Log);
         Assert.Contains("stopped after 10 frames", Log);
         Assert.Equal(Controls.Default_Keys(Controls.Attack), Controls.Keys_Of(Controls.Attack));
         if (kind == "damaged") Assert.Single(Directory.GetFiles(Folder, "settings.json.damaged-*"));
