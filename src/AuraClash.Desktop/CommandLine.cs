@@ -25,7 +25,7 @@ public static class CommandLine
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--verbose", "Show every line of the log in the terminal, not only the warnings and errors (the log file always has them all).", (o, v) => o with { Verbose = v }),
-        Flag("--fullscreen", "Start in full screen (F11 toggles it).", (o, v) => o with { Fullscreen = v }),
+        Flag("--fullscreen", "Start in full screen, a borderless window over the monitor (for this run; the settings file keeps its own choice; F11 toggles it).", (o, v) => o with { Fullscreen = v }),
         Flag("--windowed", "Start in a window (for this run; the settings file keeps its own choice).", (o, v) => o with { Windowed = v }),
         Value<string>("--window-size", "WIDTHxHEIGHT", "The window's size for this run, such as 1600x900 (the settings file keeps its own).", (o, v) => o with { WindowSize = v }, IsSize),
         Flag("--no-frame-cap", "Draw as fast as the window can instead of at the settings' frame cap (60 frames a second unless changed); the rules still step at 1/60 s (for measuring).", (o, v) => o with { NoFrameCap = v }),
