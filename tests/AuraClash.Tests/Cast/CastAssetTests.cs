@@ -120,7 +120,10 @@ public class CastAssetTests
         Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
-        Assert.NotNull(QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21))); // still locked on a new profile
+        // Still locked on a new profile, and the refusal says which levels are open.
+        Assert.Equal("--level 21 is still locked: only level 1 is open", QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
+        host.World.Store.SetInt("New_LEVELS", 20);
+        Assert.Equal("--level 21 is still locked: levels 1 to 20 are open", QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
         host.World.Store.SetInt("New_LEVELS", 21);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
         host.Open(GameScenes.Play);

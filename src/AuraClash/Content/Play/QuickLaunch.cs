@@ -50,8 +50,9 @@ public static class QuickLaunch
     {
         if (Check(launch) is { } problem) return problem;
         var open = world.Store.GetInt("New_LEVELS");
-        if (launch.Mode == 2 && (launch.Level ?? 1) > Math.Max(1, open))
-            return $"--level {launch.Level} is still locked: levels 1 to {Math.Max(1, open)} are open";
+        var last_Open = Math.Max(1, open);
+        if (launch.Mode == 2 && (launch.Level ?? 1) > last_Open)
+            return $"--level {launch.Level} is still locked: " + (last_Open == 1 ? "only level 1 is open" : $"levels 1 to {last_Open} are open");
         Write(world, launch);
         var player = FighterAssets.Player_Prefix + HeroRoster.All[Static_SinTon.player_Choose].AssetName;
         var opponent = Opponent_Path();
