@@ -88,6 +88,9 @@ public class FightFinishTests
         Fell(f, victim);
         Assert.Equal(Fighter_Reactions.Death_Time_Scale, f.World.Time.TimeScale);
         var word = Assert.Single(list.FindText(Knock_Out_Banner.Word), c => c.Color.A == 1f && c.Bold);
+        // "PERFECT" waits for the word to land rather than lying over the large stamp.
+        Assert.True(word.FontSize > 150f, "the word did not start large");
+        Assert.Empty(list.FindText(Knock_Out_Banner.Perfect_Word));
         f.Host.RunSeconds(0.5f);
         word = Assert.Single(list.FindText(Knock_Out_Banner.Word), c => c.Color.A == 1f && c.Bold);
         // Landed: full size, across the middle of the screen.

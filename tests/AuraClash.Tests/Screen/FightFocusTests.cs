@@ -92,6 +92,9 @@ public class FightFocusTests
         Assert.Equal("Home", Focused(f));
         Stick(f, new Vector2(1f, 0f));
         Assert.Equal("Restart", Focused(f));
+        // Restart ends its row: right does not drop to the row under it.
+        Stick(f, new Vector2(1f, 0f));
+        Assert.Equal("Restart", Focused(f));
         Stick(f, new Vector2(0f, 1f));
         Assert.Equal("Resume", Focused(f));
         Stick(f, new Vector2(0f, -1f));

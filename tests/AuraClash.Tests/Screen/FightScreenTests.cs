@@ -94,4 +94,31 @@ public class FightScreenTests
         Assert.Empty(list.OfKind(DrawKind.Slider));
         Assert.DoesNotContain(HeroRoster.All[0].Name, list.TextsIn(TopLeft));
     }
+
+    [Fact]
+    public void The_pause_panels_buttons_stay_apart_and_under_its_main_button()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        f.Match.PauseGame();
+        var canvas = f.Match.pauseConvas!;
+        var buttons = new List<Button>();
+        canvas.GameObject.GetComponentsInChildren(buttons);
+        var rects = buttons.Select(b => (b.GameObject.Name, Rect: Rect(b.Transform))).ToList();
+        Assert.True(rects.Count >= 6, "the pause panel lost buttons");
+        // Every row keeps within the width of Resume, the panel's widest button, so the panel reads as one column.
+        var column = rects.Single(r => r.Name == "Resume").Rect;
+
+        const float gap = 6f;
+        foreach (var (name, r) in rects)
+        {
+            Assert.True(r.Left >= column.Left && r.Right <= column.Right, name + " sticks out past Resume");
+            foreach (var (other, o) in rects)
+                if (other != name)
+                    Assert.False(r.Left < o.Right + gap && o.Left < r.Right + gap && r.Top < o.Bottom + gap && o.Top < r.Bottom + gap,
+                        $"{name} and {other} touch");
+        }
+    }
+
+    static ScreenRect Rect(Transform t) => ScreenRect.Around(new Vector2(t.Position.X, t.Position.Y), t.Size);
 }

@@ -56,6 +56,32 @@ public sealed class FocusLossPauseTests : IDisposable
         Assert.Equal(1f, f.World.Time.TimeScale);
     }
 
+    [Fact]
+    public void A_pause_in_the_middle_of_a_skill_sequence_resumes_with_the_fights_buttons_still_hidden_until_it_ends()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        var game = f.Match;
+        var buttons = game.ui_Button_Canvas!;
+        game.player_Con!.p_Current_Power_Enegi = game.player_Con.max_Power_Enegi;
+        game.Player_Skill_2();
+        f.Host.RunFrames(10);
+        Assert.True(game.is_Player_Skill_Activing, "the skill sequence did not start");
+        Assert.False(buttons.Enabled);
+
+        Focus(f, false);
+        Assert.True(Paused(f));
+        Focus(f, true);
+        Esc(f);
+        Assert.False(Paused(f));
+        Assert.False(buttons.Enabled, "the fight's buttons came back in the middle of the skill");
+
+        for (var i = 0; i < 600 && game.is_Player_Skill_Activing; i++) f.Host.RunFrames(1);
+        Assert.False(game.is_Player_Skill_Activing, "the skill sequence never ended");
+        f.Host.RunFrames(2);
+        Assert.True(buttons.Enabled, "the fight's buttons did not come back after the skill");
+    }
+
     [Theory]
     [InlineData(false, true)]  // still away when the fight starts: it starts paused
     [InlineData(true, false)]  // back before the countdown ends: nothing to pause

@@ -66,8 +66,11 @@ public static class FightScreens
         home.OnClick.Add(scenes.ReturnHome);
         var restart = UiFactory.Button(world, root.Transform, "Restart", "Restart", new Vector2(720f, 450f), new Vector2(140f, 64f), new Color4(0.85f, 0.45f, 0.15f));
         restart.OnClick.Add(scenes.PlayAgain);
-        SoundSwitches.Build(world, root.Transform, new Vector2(600f, 510f), new Vector2(680f, 510f));
-        MenuScene.Settings_Button(world, root.Transform, new Vector2(795f, 510f), new Vector2(130f, 46f), 45, canvas);
+        // The two sound switches and the settings in one row under Home and Restart, inside their span: the
+        // first no farther left than Home's middle, the last no farther right than Restart's, so left on Home
+        // and right on Restart stay where they are.
+        SoundSwitches.Build(world, root.Transform, new Vector2(566f, 522f), new Vector2(626f, 522f), 52f);
+        MenuScene.Settings_Button(world, root.Transform, new Vector2(720f, 522f), new Vector2(116f, 46f), 45, canvas);
         canvas.Enabled = false;
         return canvas;
     }

@@ -124,10 +124,14 @@ public sealed partial class GameController
         is_Pause_Game = true;
     }
 
-    /// <summary>The pause menu's resume button.</summary>
+    /// <summary>
+    /// The pause menu's resume button. The fight's buttons come back only when nothing holds them off: a
+    /// skill sequence that was running when the fight paused (the focus going away pauses it there too)
+    /// keeps them hidden until it ends and brings them back itself.
+    /// </summary>
     public void ResumeGame()
     {
-        if (ui_Button_Canvas != null) ui_Button_Canvas.Enabled = true;
+        if (ui_Button_Canvas != null) ui_Button_Canvas.Enabled = !isLost_Win && !is_Player_Skill_Activing && !is_Boss_Skill_Activing;
         if (pauseConvas != null) pauseConvas.Enabled = false;
         Time.TimeScale = 1f;
         is_Pause_Game = false;

@@ -23,11 +23,12 @@ public sealed class Knock_Out_Banner : Component
     /// <summary>The word, stamped down from large.</summary>
     public Transform? word;
     public Image? flash;
-    /// <summary>Under the word when the fighter left standing has lost no health at all.</summary>
+    /// <summary>Under the word when the fighter left standing has lost no health at all; it comes once the word has landed, not under the large stamp.</summary>
     public GameObject? perfect_Mark;
 
     public bool is_Showing;
     float _age;
+    bool _perfect;
 
     protected override void Start() => Hide();
 
@@ -64,7 +65,8 @@ public sealed class Knock_Out_Banner : Component
         is_Showing = true;
         _age = 0f;
         if (canvas != null) canvas.Enabled = true;
-        perfect_Mark?.SetActive(Winner_Untouched());
+        _perfect = Winner_Untouched();
+        perfect_Mark?.SetActive(false);
         Pose();
     }
 
@@ -83,6 +85,8 @@ public sealed class Knock_Out_Banner : Component
         // The band's height is undone for the word, which keeps its own shape while it lands.
         if (word != null) word.LocalScale = new Vector3(size, size / MathF.Max(0.02f, open), 1f);
         if (flash != null) flash.Color = flash.Color.WithAlpha(0.55f * (1f - Math.Clamp(_age / Flash_Seconds, 0f, 1f)));
+        var landed = _perfect && _age >= Stamp_Seconds;
+        if (perfect_Mark != null && perfect_Mark.ActiveSelf != landed) perfect_Mark.SetActive(landed);
     }
 
     static float Ease_Out(float t)
