@@ -193,4 +193,34 @@ public class HeroPanelTests
         Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
         Assert.Equal((0, 2), (Static_SinTon.game_Mode_Choose, Static_SinTon.player_Choose));
     }
+
+    [Fact]
+    public void The_keys_open_the_panel_on_the_chosen_hero_and_the_hero_chosen_by_Enter_keeps_the_ring()
+    {
+        using var host = MenuFixture.Open();
+        var focus = host.World.Ui.Focus;
+        host.Stroke(Controls.Focus_Next);
+        Assert.Same(host.Button("Play"), focus.Shown);
+        host.World.Input.KeyStick = new System.Numerics.Vector2(0f, -1f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
+        host.RunFrames(1);
+        Assert.Same(host.Button("Heroes"), focus.Shown);
+        host.Stroke(Controls.Confirm);
+        var hub = host.Hub();
+        Assert.True(hub.Heroes_Canvas!.ActiveSelf);
+        Assert.Same(hub.char_Button_Button[0], focus.Shown);
+
+        host.World.Input.KeyStick = new System.Numerics.Vector2(1f, 0f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
+        host.RunFrames(1);
+        Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, hub.this_Choose_Button);
+        Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        // A second Enter on the chosen hero changes nothing.
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, hub.this_Choose_Button);
+    }
 }

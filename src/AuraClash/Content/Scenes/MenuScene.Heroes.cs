@@ -36,6 +36,8 @@ public static partial class MenuScene
         heading.Bold = true;
         heading.Color = new Color4(1f, 0.86f, 0.3f);
         Roster_Grid(world, root, menu, count);
+        // The keys start on the chosen hero, slot 1 whenever the panel opens.
+        if (count > 0) go.GetComponent<Canvas>()!.First = menu.char_Button_Button[0];
         Stat_Panel(world, root, menu);
         Unlock_And_Training(world, root, menu);
 

@@ -116,7 +116,12 @@ public sealed partial class Upgrades_Shop
             text.Value = label;
             text.Color = labelColor;
         }
-        if (slot < char_Button_Button.Length && char_Button_Button[slot] is { } button) button.Interactable = interactable;
+        if (slot < char_Button_Button.Length && char_Button_Button[slot] is { } button)
+        {
+            button.Interactable = interactable;
+            // The chosen hero cannot be pressed again but keeps the keys' ring, so Enter does not walk it to a neighbour.
+            button.HoldsFocus = !interactable;
+        }
         if (slot < char_Icon_Button_Image.Length && char_Icon_Button_Image[slot] is { } icon) icon.Color = tint;
         if (slot < char_Vien_Image.Length && char_Vien_Image[slot] is { } vien) vien.Color = tint;
     }
