@@ -223,4 +223,25 @@ public class HeroPanelTests
         host.Stroke(Controls.Confirm);
         Assert.Equal(1, hub.this_Choose_Button);
     }
+
+    [Fact]
+    public void An_unlock_that_is_reached_without_the_money_or_for_an_owned_hero_pays_nothing()
+    {
+        using var host = Heroes(("TOTAL_GEM", 2500));
+        var hub = host.Hub();
+        var store = host.World.Store;
+        // The price of hero 6 is on show; the balance drops below it before the press lands.
+        host.Click("Hero Slot 7");
+        hub.total_Gem_Value = 1999;
+        hub.Buy_Heroes();
+        Assert.Equal(2500, store.GetInt("TOTAL_GEM"));
+        Assert.NotEqual(1, store.GetInt(RosterKeys.All[6]));
+
+        // Back to an owned hero: the last price seen is still in the hub's fields, yet nothing is bought.
+        hub.total_Gem_Value = 2500;
+        host.Click("Hero Slot 2");
+        hub.Buy_Heroes();
+        Assert.Equal((2500, 2500), (hub.total_Gem_Value, store.GetInt("TOTAL_GEM")));
+        Assert.Equal(0, store.GetInt("FeatQuest_6__Value"));
+    }
 }

@@ -196,7 +196,7 @@ public sealed partial class Upgrades_Shop
     /// <summary>Unlocks the selected hero for its price, then lays the roster out again (slot 1 is selected).</summary>
     public void Buy_Heroes()
     {
-        if (is_Gold_Gem_Dollar_Need != 1 && is_Gold_Gem_Dollar_Need != 2)
+        if (is_Gold_Gem_Dollar_Need != 1 && is_Gold_Gem_Dollar_Need != 2 || !Can_Pay_For_Chosen())
         {
             Set_Audio_Sounds(1);
             return;
@@ -219,6 +219,21 @@ public sealed partial class Upgrades_Shop
         World.Store.Save();
         Load_heroes();
         Set_Audio_Sounds(1);
+    }
+
+    // The price on show belongs to a hero still locked, and the balance covers it: an owned hero is never
+    // bought twice, and a press that reaches the unlock without the money pays nothing.
+    bool Can_Pay_For_Chosen()
+    {
+        var hero = choose_Char_Score_On_Button[this_Choose_Button];
+        if (load_Unlock_Char[hero] == 1)
+        {
+            World.Log.Warn("Hero " + hero + " is already unlocked; nothing is bought");
+            return false;
+        }
+        var balance = is_Gold_Gem_Dollar_Need == 1 ? total_Gold_Value : total_Gem_Value;
+        var price = is_Gold_Gem_Dollar_Need == 1 ? need_Gold_To_Unlock_Heroes : need_Gem_To_Unlock_Heroes;
+        return balance >= price;
     }
 
     /// <summary>A practice fight with the selected hero against one of the first ten enemies, who neither attacks nor falls.</summary>
