@@ -90,6 +90,25 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void A_locked_mode_card_shows_its_name_and_what_opens_it_with_no_other_line_running_through()
+    {
+        using var host = MenuFixture.Open();
+        host.Click("Play");
+        var commands = host.World.DrawList.Commands.ToArray();
+        foreach (var (mode, needed) in new[] { ("VERSUS", "Clear story level 10"), ("TOURNAMENT", "Reach story level 21"), ("CHALLENGE", "Reach story level 6") })
+        {
+            var card = host.Button(mode).Transform;
+            var area = ScreenRect.Around(new System.Numerics.Vector2(card.Position.X, card.Position.Y), card.Size);
+            // The last panel painted over the whole card hides all that was painted before it.
+            var cover = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Panel && c.Color.A >= 0.99f &&
+                area.Contains(c.Centre) && c.Size.X >= card.Size.X && c.Size.Y >= card.Size.Y);
+            Assert.True(cover >= 0, mode + " has no lock over it");
+            var seen = commands.Skip(cover + 1).Where(c => c.Kind == DrawKind.Text && area.Contains(c.Centre)).Select(c => c.String).ToList();
+            Assert.Equal(new[] { mode, needed }, seen);
+        }
+    }
+
+    [Fact]
     public void Opening_the_mode_choice_always_preselects_the_story()
     {
         using var host = MenuFixture.Open(("New_LEVELS", 30));
