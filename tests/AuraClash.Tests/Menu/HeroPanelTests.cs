@@ -225,6 +225,25 @@ public class HeroPanelTests
     }
 
     [Fact]
+    public void An_unlock_by_the_keys_leaves_the_ring_on_the_chosen_hero_so_a_second_Enter_starts_no_fight()
+    {
+        using var host = Heroes(("TOTAL_GOLD", 40000));
+        var hub = host.Hub();
+        var focus = host.World.Ui.Focus;
+        host.Click("Hero Slot 5");
+        host.Stroke(Controls.Focus_Next);
+        focus.Set(hub.unlock_Heroes_Button);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[4]));
+        Assert.Equal(10000, host.World.Store.GetInt("TOTAL_GOLD"));
+        Assert.Same(hub.char_Button_Button[0], focus.Shown);
+        host.Stroke(Controls.Confirm);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.Equal("10k", hub.total_Gold_Text!.Value);
+    }
+
+    [Fact]
     public void An_unlock_that_is_reached_without_the_money_or_for_an_owned_hero_pays_nothing()
     {
         using var host = Heroes(("TOTAL_GEM", 2500));

@@ -218,6 +218,10 @@ public sealed partial class Upgrades_Shop
         else World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
         World.Store.Save();
         Load_heroes();
+        // The unlock goes away under the keys' ring: it moves to the chosen hero with the selection, not
+        // onto the training button in its place, where a second Enter would start a fight.
+        if (World.Ui.Focus.Current == unlock_Heroes_Button && char_Button_Button.Length > 0 && char_Button_Button[0] is { } first)
+            World.Ui.Focus.Set(first);
         Set_Audio_Sounds(1);
     }
 
