@@ -244,6 +244,20 @@ public class HeroPanelTests
     }
 
     [Fact]
+    public void A_double_click_on_unlock_buys_the_hero_once_and_starts_no_fight()
+    {
+        using var host = Heroes(("TOTAL_GEM", 3000));
+        host.Tap(host.Button("Hero Slot 7"));
+        var unlock = host.Hub().unlock_Heroes_Button!;
+        host.Tap(unlock);
+        host.Tap(unlock);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GEM"));
+        Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[6]));
+    }
+
+    [Fact]
     public void An_unlock_that_is_reached_without_the_money_or_for_an_owned_hero_pays_nothing()
     {
         using var host = Heroes(("TOTAL_GEM", 2500));

@@ -123,10 +123,12 @@ public static partial class MenuScene
         menu.unlock_Heroes_Button_Text = unlock.GameObject.GetComponentInChildren<Text>();
         menu.buy_Image_Object = buy;
 
-        var train = UiFactory.Node(world, root, "Training Group", new Vector2(Preview_X, 600f), new Vector2(300f, 150f));
-        UiFactory.Button(world, train.Transform, "Training Fight", "TRAINING FIGHT", new Vector2(Preview_X, 610f), new Vector2(280f, 62f), Violet)
+        // Training sits where the price shows, clear of the unlock: an unlock shows this group in its place,
+        // and a second click on the spot where UNLOCK was must not start a fight.
+        var train = UiFactory.Node(world, root, "Training Group", new Vector2(Preview_X, 585f), new Vector2(300f, 120f));
+        UiFactory.Button(world, train.Transform, "Training Fight", "TRAINING FIGHT", new Vector2(Preview_X, 560f), new Vector2(280f, 62f), Violet)
             .OnClick.Add(menu.Training_Heroes);
-        UiFactory.Label(world, train.Transform, "Training Hint", "A practice dummy that never strikes back", new Vector2(Preview_X, 660f), new Vector2(420f, 26f), 18f)
+        UiFactory.Label(world, train.Transform, "Training Hint", "A practice dummy that never strikes back", new Vector2(Preview_X, 606f), new Vector2(420f, 24f), 18f)
             .Color = new Color4(1f, 1f, 1f, 0.65f);
         menu.trainning_Image_Object = train;
     }
