@@ -116,8 +116,8 @@ public sealed partial class Upgrades_Shop : Component
     /// <summary>Adds earned gold and gems to the totals and the saved profile; the texts catch up when the banner closes.</summary>
     public void Earn_All_Gold_Gem(int gold_Trans, int gem_Trans)
     {
-        total_Gold_Value += gold_Trans;
-        total_Gem_Value += gem_Trans;
+        total_Gold_Value = Purse.Add(total_Gold_Value, gold_Trans);
+        total_Gem_Value = Purse.Add(total_Gem_Value, gem_Trans);
         World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
         World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
         World.Store.Save();
