@@ -55,6 +55,9 @@ public class HeroPanelTests
         Assert.Same(hub.icon_Value_Gold_Gem_Dola[0], hub.icon_Need_Value_Unlock!.Picture);
         Assert.False(hub.unlock_Heroes_Button!.Interactable);
         Assert.Equal(new Color4(0f, 0f, 0f, 1f), hub.unlock_Heroes_Button_Text!.Color);
+        // Under the dead button: what is missing and where to earn it.
+        Assert.StartsWith("29,000 gold to go: ", hub.unlock_Hint_Text!.Value);
+        Assert.Single(host.World.DrawList.FindText(hub.unlock_Hint_Text.Value));
         Assert.True(hub.buy_Image_Object!.ActiveSelf);
         Assert.False(hub.trainning_Image_Object!.ActiveSelf);
         // Every other slot is greyed and pressable; the chosen one is bright.
@@ -127,6 +130,9 @@ public class HeroPanelTests
         Assert.Equal(currency, hub.is_Gold_Gem_Dollar_Need);
         Assert.Same(hub.icon_Value_Gold_Gem_Dola[currency - 1], hub.icon_Need_Value_Unlock!.Picture);
         Assert.Equal(affordable, hub.unlock_Heroes_Button!.Interactable);
+        var missing = (HeroRoster.Price(hero).Gold + HeroRoster.Price(hero).Gem - balance).ToString("n0");
+        Assert.Equal(affordable ? "" : missing + (currency == 1 ? " gold" : " gems") + " to go: win fights, claim quests, spin or watch a Shop video",
+            hub.unlock_Hint_Text!.Value);
         Assert.Equal(currency == 1 ? HeroRoster.Price(hero).Gold : 0, hub.need_Gold_To_Unlock_Heroes);
         Assert.Equal(currency == 2 ? HeroRoster.Price(hero).Gem : 0, hub.need_Gem_To_Unlock_Heroes);
     }

@@ -121,6 +121,9 @@ public static partial class MenuScene
         unlock.OnClick.Add(menu.Buy_Heroes);
         menu.unlock_Heroes_Button = unlock;
         menu.unlock_Heroes_Button_Text = unlock.GameObject.GetComponentInChildren<Text>();
+        var hint = UiFactory.Label(world, buy.Transform, "Unlock Hint", "", new Vector2(Preview_X, 676f), new Vector2(560f, 24f), 18f);
+        hint.Color = new Color4(1f, 1f, 1f, 0.75f);
+        menu.unlock_Hint_Text = hint;
         menu.buy_Image_Object = buy;
 
         // Training sits where the price shows, clear of the unlock: an unlock shows this group in its place,

@@ -25,6 +25,8 @@ public sealed partial class Upgrades_Shop
     public Button? unlock_Heroes_Button;
     public Text? unlock_Heroes_Button_Text;
     public GameObject? buy_Image_Object, trainning_Image_Object;
+    /// <summary>Under the unlock: where to earn what is missing, while the balance falls short of the price.</summary>
+    public Text? unlock_Hint_Text;
     /// <summary>0 name, 1 combat power, 2 attack, 3 health, 4 energy, 5 critical chance.</summary>
     public Text?[] player_Status_Text = new Text?[6];
     public GameObject? player_BackGround;
@@ -191,7 +193,13 @@ public sealed partial class Upgrades_Shop
         if (need_Value_To_Unlock_Heroes_Text != null) need_Value_To_Unlock_Heroes_Text.Color = affordable ? Color4.White : Red;
         Set_Interactable(unlock_Heroes_Button, affordable);
         if (unlock_Heroes_Button_Text != null) unlock_Heroes_Button_Text.Color = affordable ? Color4.White : Black;
+        if (unlock_Hint_Text != null) unlock_Hint_Text.Value = affordable ? "" : Shortfall_Hint(is_Gold_Gem_Dollar_Need, price - balance);
     }
+
+    /// <summary>How much is missing and where it is earned, for a price in gold (1) or gems (2).</summary>
+    public static string Shortfall_Hint(int currency, int missing) =>
+        missing.ToString("n0", CultureInfo.CurrentCulture) + (currency == 1 ? " gold" : " gems") +
+        " to go: win fights, claim quests, spin or watch a Shop video";
 
     /// <summary>Unlocks the selected hero for its price, then lays the roster out again (slot 1 is selected).</summary>
     public void Buy_Heroes()
