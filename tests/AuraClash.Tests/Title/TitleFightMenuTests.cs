@@ -51,6 +51,17 @@ public class TitleFightMenuTests
     }
 
     [Fact]
+    public void Esc_goes_back_to_the_menu()
+    {
+        using var host = Title();
+        host.World.Input.SetAction(Controls.Back, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(Controls.Back, false);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void With_every_story_level_won_the_title_offers_and_plays_the_last_one()
     {
         Static_SinTon.Reset_For_New_Process();
