@@ -154,8 +154,12 @@ public class HeroPanelTests
     {
         using var host = Heroes();
         var hub = host.Hub();
+        host.Click("Hero Slot 5");
+        Assert.NotEqual("", hub.unlock_Hint_Text!.Value);
+        host.Click("Hero Slot 1");
         hub.Check_Value_to_Unlock_heroes();
         Assert.Equal((0, 0, 0), (hub.need_Gold_To_Unlock_Heroes, hub.need_Gem_To_Unlock_Heroes, hub.is_Gold_Gem_Dollar_Need));
+        Assert.Equal("", hub.unlock_Hint_Text.Value);
         hub.Buy_Heroes();
         Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GOLD"));
     }

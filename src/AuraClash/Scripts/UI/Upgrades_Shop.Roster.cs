@@ -170,6 +170,8 @@ public sealed partial class Upgrades_Shop
         need_Gold_To_Unlock_Heroes = 0;
         need_Gem_To_Unlock_Heroes = 0;
         is_Gold_Gem_Dollar_Need = 0;
+        // A hero with no price (a starting one the profile lost) leaves no earlier hero's shortfall on show.
+        if (unlock_Hint_Text != null) unlock_Hint_Text.Value = "";
         var hero = choose_Char_Score_On_Button[this_Choose_Button];
         if (hero < 4 || hero > 54) return;
         var (gold, gem) = HeroRoster.Price(hero);
