@@ -6,7 +6,8 @@ namespace AuraClash.Content;
 /// <summary>
 /// Short notices over every screen, near the bottom edge, each for a few seconds: a gamepad
 /// plugged in or out (the host names the pad it reads in the input), a screenshot saved or not, a
-/// damaged settings file replaced by the defaults, a saved game that could not be read as it was.
+/// damaged settings file replaced by the defaults, a saved game that could not be read as it was, an
+/// outside page that would not open.
 /// They take neither the pointer nor the keys, stay up across a change of scene, and fade out; the
 /// newest is at the bottom, and a fourth pushes the oldest away.
 /// </summary>

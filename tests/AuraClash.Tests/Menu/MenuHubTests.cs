@@ -180,6 +180,20 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void A_link_the_system_cannot_open_is_told_on_the_screen()
+    {
+        Static_SinTon.Reset_For_New_Process();
+        using var host = new HeadlessHost(registerContent: GameContent.Register, configure: s => s.StartProcess = _ => false);
+        host.Open(GameScenes.Menu);
+        host.RunFrames(2);
+        host.Click("Rate The Game");
+        host.RunFrames(1);
+        var told = UIButton.Link_Failed_Notice + Game_Links.Store_Page;
+        Assert.Contains(told, ScreenNotices.Of(host.World)!.Showing);
+        Assert.Single(host.World.DrawList.FindText(told));
+    }
+
+    [Fact]
     public void The_outside_links_open_their_https_pages()
     {
         using var host = MenuFixture.Open();
@@ -190,6 +204,7 @@ public class MenuHubTests
         Assert.Contains(opened, o => o.Contains(Game_Links.Social_Page));
         Assert.StartsWith("https://", Game_Links.Store_Page);
         Assert.StartsWith("https://", Game_Links.Social_Page);
+        Assert.Empty(ScreenNotices.Of(host.World)!.Showing);
     }
 
     [Fact]
