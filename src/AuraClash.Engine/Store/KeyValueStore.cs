@@ -57,6 +57,7 @@ public sealed class KeyValueStore
         var store = new KeyValueStore(opening.CanSave ? file : null);
         if (opening.Values != null) store._values = opening.Values;
         store.LoadedCount = store._values.Count;
+        store.Recovery = file.Recovery;
         // What is in memory is not yet under the profile's own name.
         store.IsDirty = opening.NeedsSave && opening.CanSave;
         return store;
@@ -67,6 +68,9 @@ public sealed class KeyValueStore
     /// read of them); 0 for a new profile. Tells a profile that holds a player's values from a new one.
     /// </summary>
     public int LoadedCount { get; private set; }
+
+    /// <summary>What opening the profile had to fall back on (the log has the details).</summary>
+    public StoreRecovery Recovery { get; private set; }
 
     public int GetInt(string key, int fallback = 0) => _values.Ints.TryGetValue(key, out var v) ? v : fallback;
     public float GetFloat(string key, float fallback = 0f) => _values.Floats.TryGetValue(key, out var v) ? v : fallback;

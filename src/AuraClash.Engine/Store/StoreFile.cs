@@ -48,6 +48,9 @@ sealed class StoreFile
     /// </summary>
     public readonly record struct Opening(StoreValues? Values, bool NeedsSave, bool CanSave);
 
+    /// <summary>What <see cref="Open"/> had to fall back on, if anything.</summary>
+    public StoreRecovery Recovery { get; private set; }
+
     public Opening Open()
     {
         var path = FilePath;
@@ -92,6 +95,7 @@ sealed class StoreFile
         {
             Accept(kept, _backup);
             _log.Info("key-value store: loaded the kept copy '" + _backup + "'");
+            Recovery = StoreRecovery.KeptCopy;
             return new Opening(kept.Values, NeedsSave: true, CanSave: true);
         }
         _log.Warn("key-value store: the kept copy '" + _backup + "' is damaged" + (damaged != null ? " too" : "") +
@@ -110,6 +114,7 @@ sealed class StoreFile
     Opening Salvage(StoreFormat.Reading? profile, StoreFormat.Reading? kept, string why)
     {
         var best = profile is { Values.Count: > 0 } ? profile : kept is { Values.Count: > 0 } ? kept : null;
+        Recovery = best == null ? StoreRecovery.Empty : StoreRecovery.Partial;
         if (best == null)
         {
             _log.Warn("key-value store: " + why + "; starting with an empty store");
@@ -129,6 +134,7 @@ sealed class StoreFile
     Opening InMemory(string why)
     {
         _log.Error("key-value store: " + why + "; nothing will be written there and progress will not be saved this run");
+        Recovery = StoreRecovery.NotSaved;
         if (FileKinds.Of(_backup) != FileKind.Regular) return new Opening(null, NeedsSave: false, CanSave: false);
         var kept = ReadFile(_backup, out var keptError);
         if (kept == null)

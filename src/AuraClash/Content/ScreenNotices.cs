@@ -6,7 +6,8 @@ namespace AuraClash.Content;
 /// <summary>
 /// Short notices over every screen, near the bottom edge, each for a few seconds: a gamepad
 /// plugged in or out (the host names the pad it reads in the input), a screenshot saved or not, a
-/// damaged settings file replaced by the defaults.
+/// damaged settings file replaced by the defaults, a saved game that could not be read as it was, an
+/// outside page that would not open.
 /// They take neither the pointer nor the keys, stay up across a change of scene, and fade out; the
 /// newest is at the bottom, and a fourth pushes the oldest away.
 /// </summary>
@@ -27,6 +28,7 @@ public sealed class ScreenNotices : IScreenOverlay
     int _count;
     double _now;
     bool _padSeen;
+    bool _profileTold;
     string? _pad;
 
     public bool IsShowing => _count > 0;
@@ -44,12 +46,15 @@ public sealed class ScreenNotices : IScreenOverlay
         }
     }
 
-    /// <summary>Shows a notice from now on for <see cref="Seconds"/>.</summary>
-    public void Show(string text)
+    /// <summary>How long a word about the saved game stays up: it comes with the first screen, when a player may not be looking yet.</summary>
+    public const float Profile_Seconds = 8f;
+
+    /// <summary>Shows a notice from now on for <see cref="Seconds"/>, or as long as asked.</summary>
+    public void Show(string text, float seconds = Seconds)
     {
         if (_count == MaxShown) Drop(0);
         _texts[_count] = text;
-        _until[_count] = _now + Seconds;
+        _until[_count] = _now + seconds;
         _count++;
     }
 
@@ -59,6 +64,12 @@ public sealed class ScreenNotices : IScreenOverlay
         for (var i = _count - 1; i >= 0; i--)
             if (_until[i] <= _now) Drop(i);
         Watch_Gamepad(world);
+        if (!_profileTold)
+        {
+            _profileTold = true;
+            // A player started from the desktop sees no terminal: the first screen says what became of the saved game.
+            if (Profile_Notice(world.Store.Recovery) is { } told) Show(told, Profile_Seconds);
+        }
         if (GameSettings.Current.Load_Notice is { } note)
         {
             GameSettings.Current.Load_Notice = null;
@@ -84,6 +95,16 @@ public sealed class ScreenNotices : IScreenOverlay
         world.Log.Info(text);
         Show(text);
     }
+
+    /// <summary>What the player is told when the saved game could not be opened as it was; null when it could.</summary>
+    public static string? Profile_Notice(StoreRecovery recovery) => recovery switch
+    {
+        StoreRecovery.KeptCopy => "The saved game could not be read: its last good copy was loaded",
+        StoreRecovery.Partial => "The saved game was damaged: what could be read of it was kept",
+        StoreRecovery.Empty => "The saved game was damaged: a new one starts (the old file is kept)",
+        StoreRecovery.NotSaved => "The saved game cannot be written: progress is not kept this run",
+        _ => null,
+    };
 
     void Drop(int index)
     {

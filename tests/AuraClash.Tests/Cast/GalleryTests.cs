@@ -62,4 +62,21 @@ public class GalleryTests
         Assert.True(poses.Count >= Gallery_Board.Moves.Length - 3, $"only {poses.Count} poses");
         Assert.DoesNotContain(host.Log.Lines, l => l.StartsWith("[error]") || l.Contains("has no receiver"));
     }
+
+    [Fact]
+    public void Esc_leaves_the_gallery_for_the_menu_and_the_arrows_still_turn_pages()
+    {
+        var (host, board) = Open();
+        using var _ = host;
+        host.World.Input.KeyStick = new System.Numerics.Vector2(1f, 0f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = default;
+        host.RunFrames(1);
+        Assert.Equal(1, board.page);
+        host.World.Input.SetAction(Controls.Back, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(Controls.Back, false);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+    }
 }

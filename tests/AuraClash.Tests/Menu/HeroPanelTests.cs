@@ -55,6 +55,9 @@ public class HeroPanelTests
         Assert.Same(hub.icon_Value_Gold_Gem_Dola[0], hub.icon_Need_Value_Unlock!.Picture);
         Assert.False(hub.unlock_Heroes_Button!.Interactable);
         Assert.Equal(new Color4(0f, 0f, 0f, 1f), hub.unlock_Heroes_Button_Text!.Color);
+        // Under the dead button: what is missing and where to earn it.
+        Assert.StartsWith("29,000 gold to go: ", hub.unlock_Hint_Text!.Value);
+        Assert.Single(host.World.DrawList.FindText(hub.unlock_Hint_Text.Value));
         Assert.True(hub.buy_Image_Object!.ActiveSelf);
         Assert.False(hub.trainning_Image_Object!.ActiveSelf);
         // Every other slot is greyed and pressable; the chosen one is bright.
@@ -127,6 +130,9 @@ public class HeroPanelTests
         Assert.Equal(currency, hub.is_Gold_Gem_Dollar_Need);
         Assert.Same(hub.icon_Value_Gold_Gem_Dola[currency - 1], hub.icon_Need_Value_Unlock!.Picture);
         Assert.Equal(affordable, hub.unlock_Heroes_Button!.Interactable);
+        var missing = (HeroRoster.Price(hero).Gold + HeroRoster.Price(hero).Gem - balance).ToString("n0");
+        Assert.Equal(affordable ? "" : missing + (currency == 1 ? " gold" : " gems") + " to go: win fights, claim quests, spin or watch a Shop video",
+            hub.unlock_Hint_Text!.Value);
         Assert.Equal(currency == 1 ? HeroRoster.Price(hero).Gold : 0, hub.need_Gold_To_Unlock_Heroes);
         Assert.Equal(currency == 2 ? HeroRoster.Price(hero).Gem : 0, hub.need_Gem_To_Unlock_Heroes);
     }
@@ -148,8 +154,12 @@ public class HeroPanelTests
     {
         using var host = Heroes();
         var hub = host.Hub();
+        host.Click("Hero Slot 5");
+        Assert.NotEqual("", hub.unlock_Hint_Text!.Value);
+        host.Click("Hero Slot 1");
         hub.Check_Value_to_Unlock_heroes();
         Assert.Equal((0, 0, 0), (hub.need_Gold_To_Unlock_Heroes, hub.need_Gem_To_Unlock_Heroes, hub.is_Gold_Gem_Dollar_Need));
+        Assert.Equal("", hub.unlock_Hint_Text.Value);
         hub.Buy_Heroes();
         Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GOLD"));
     }
@@ -192,6 +202,90 @@ public class HeroPanelTests
         host.RunFrames(2);
         Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
         Assert.Equal((0, 2), (Static_SinTon.game_Mode_Choose, Static_SinTon.player_Choose));
+    }
+
+    [Fact]
+    public void The_keys_open_the_panel_on_the_chosen_hero_and_the_hero_chosen_by_Enter_keeps_the_ring()
+    {
+        using var host = MenuFixture.Open();
+        var focus = host.World.Ui.Focus;
+        host.Stroke(Controls.Focus_Next);
+        Assert.Same(host.Button("Play"), focus.Shown);
+        host.World.Input.KeyStick = new System.Numerics.Vector2(0f, -1f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
+        host.RunFrames(1);
+        Assert.Same(host.Button("Heroes"), focus.Shown);
+        host.Stroke(Controls.Confirm);
+        var hub = host.Hub();
+        Assert.True(hub.Heroes_Canvas!.ActiveSelf);
+        Assert.Same(hub.char_Button_Button[0], focus.Shown);
+
+        host.World.Input.KeyStick = new System.Numerics.Vector2(1f, 0f);
+        host.RunFrames(1);
+        host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
+        host.RunFrames(1);
+        Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, hub.this_Choose_Button);
+        Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        // A second Enter on the chosen hero changes nothing.
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, hub.this_Choose_Button);
+    }
+
+    [Fact]
+    public void An_unlock_by_the_keys_leaves_the_ring_on_the_chosen_hero_so_a_second_Enter_starts_no_fight()
+    {
+        using var host = Heroes(("TOTAL_GOLD", 40000));
+        var hub = host.Hub();
+        var focus = host.World.Ui.Focus;
+        host.Click("Hero Slot 5");
+        host.Stroke(Controls.Focus_Next);
+        focus.Set(hub.unlock_Heroes_Button);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[4]));
+        Assert.Equal(10000, host.World.Store.GetInt("TOTAL_GOLD"));
+        Assert.Same(hub.char_Button_Button[0], focus.Shown);
+        host.Stroke(Controls.Confirm);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.Equal("10k", hub.total_Gold_Text!.Value);
+    }
+
+    [Fact]
+    public void A_double_click_on_unlock_buys_the_hero_once_and_starts_no_fight()
+    {
+        using var host = Heroes(("TOTAL_GEM", 3000));
+        host.Tap(host.Button("Hero Slot 7"));
+        var unlock = host.Hub().unlock_Heroes_Button!;
+        host.Tap(unlock);
+        host.Tap(unlock);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+        Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GEM"));
+        Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[6]));
+    }
+
+    [Fact]
+    public void An_unlock_that_is_reached_without_the_money_or_for_an_owned_hero_pays_nothing()
+    {
+        using var host = Heroes(("TOTAL_GEM", 2500));
+        var hub = host.Hub();
+        var store = host.World.Store;
+        // The price of hero 6 is on show; the balance drops below it before the press lands.
+        host.Click("Hero Slot 7");
+        hub.total_Gem_Value = 1999;
+        hub.Buy_Heroes();
+        Assert.Equal(2500, store.GetInt("TOTAL_GEM"));
+        Assert.NotEqual(1, store.GetInt(RosterKeys.All[6]));
+
+        // Back to an owned hero: the last price seen is still in the hub's fields, yet nothing is bought.
+        hub.total_Gem_Value = 2500;
+        host.Click("Hero Slot 2");
+        hub.Buy_Heroes();
+        Assert.Equal((2500, 2500), (hub.total_Gem_Value, store.GetInt("TOTAL_GEM")));
+        Assert.Equal(0, store.GetInt("FeatQuest_6__Value"));
     }
 }
 

@@ -90,6 +90,25 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void A_locked_mode_card_shows_its_name_and_what_opens_it_with_no_other_line_running_through()
+    {
+        using var host = MenuFixture.Open();
+        host.Click("Play");
+        var commands = host.World.DrawList.Commands.ToArray();
+        foreach (var (mode, needed) in new[] { ("VERSUS", "Clear story level 10"), ("TOURNAMENT", "Reach story level 21"), ("CHALLENGE", "Reach story level 6") })
+        {
+            var card = host.Button(mode).Transform;
+            var area = ScreenRect.Around(new System.Numerics.Vector2(card.Position.X, card.Position.Y), card.Size);
+            // The last panel painted over the whole card hides all that was painted before it.
+            var cover = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Panel && c.Color.A >= 0.99f &&
+                area.Contains(c.Centre) && c.Size.X >= card.Size.X && c.Size.Y >= card.Size.Y);
+            Assert.True(cover >= 0, mode + " has no lock over it");
+            var seen = commands.Skip(cover + 1).Where(c => c.Kind == DrawKind.Text && area.Contains(c.Centre)).Select(c => c.String).ToList();
+            Assert.Equal(new[] { mode, needed }, seen);
+        }
+    }
+
+    [Fact]
     public void Opening_the_mode_choice_always_preselects_the_story()
     {
         using var host = MenuFixture.Open(("New_LEVELS", 30));
@@ -161,6 +180,20 @@ public class MenuHubTests
     }
 
     [Fact]
+    public void A_link_the_system_cannot_open_is_told_on_the_screen()
+    {
+        Static_SinTon.Reset_For_New_Process();
+        using var host = new HeadlessHost(registerContent: GameContent.Register, configure: s => s.StartProcess = _ => false);
+        host.Open(GameScenes.Menu);
+        host.RunFrames(2);
+        host.Click("Rate The Game");
+        host.RunFrames(1);
+        var told = UIButton.Link_Failed_Notice + Game_Links.Store_Page;
+        Assert.Contains(told, ScreenNotices.Of(host.World)!.Showing);
+        Assert.Single(host.World.DrawList.FindText(told));
+    }
+
+    [Fact]
     public void The_outside_links_open_their_https_pages()
     {
         using var host = MenuFixture.Open();
@@ -171,6 +204,7 @@ public class MenuHubTests
         Assert.Contains(opened, o => o.Contains(Game_Links.Social_Page));
         Assert.StartsWith("https://", Game_Links.Store_Page);
         Assert.StartsWith("https://", Game_Links.Social_Page);
+        Assert.Empty(ScreenNotices.Of(host.World)!.Showing);
     }
 
     [Fact]

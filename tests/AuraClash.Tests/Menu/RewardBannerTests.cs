@@ -89,4 +89,24 @@ public class RewardBannerTests
         controller.End_Earn_All_Gold_Gem_Dp_Ball_Points_Banner();
         Assert.False(go.ActiveSelf);
     }
+
+    [Fact]
+    public void A_reward_on_a_total_near_the_top_stops_there_instead_of_wiping_the_money()
+    {
+        const int Near_Top = int.MaxValue - 100;
+        using var host = MenuFixture.Open(("TOTAL_GOLD", Near_Top), ("TOTAL_GEM", Near_Top));
+        var hub = host.Hub();
+        hub.GetComponent<Shop_Controller>()!.Set_Effect_Earn_All_Gif(5000, 400);
+        host.RunFrames(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (host.World.Store.GetInt("TOTAL_GOLD"), host.World.Store.GetInt("TOTAL_GEM")));
+        host.Click("Collect Reward");
+        Assert.Equal("2.15b", hub.total_Gold_Text!.Value);
+
+        // The story map's box credits the profile the same way.
+        host.World.Store.SetInt("TOTAL_GOLD", Near_Top);
+        var controller = host.World.CreateObject("Reward Text").AddComponent<Get_Reward_Text_Controller>();
+        controller.banner.get_All_Resources_Object = controller.GameObject;
+        controller.Set_Effect_Earn_All_Gif(30000, 0);
+        Assert.Equal(int.MaxValue, host.World.Store.GetInt("TOTAL_GOLD"));
+    }
 }

@@ -156,6 +156,15 @@ public class VersusSelectionTests
         // The menu, or while the game has none the title standing in for it.
         var expected = v.World.Scenes.Has(GameScenes.Menu) ? GameScenes.Menu : GameScenes.Title;
         Assert.Equal(expected, v.World.Scenes.ActiveScene);
+        if (expected != GameScenes.Menu) return;
+        v.Host.RunFrames(2);
+        // The menu opens its hero panel on that hero, its price and UNLOCK in view, the keys' ring on it.
+        var hub = v.World.FindWithTag(MenuScene.Controller_Tag)!.GetComponent<Upgrades_Shop>()!;
+        Assert.True(hub.Heroes_Canvas!.ActiveSelf);
+        Assert.Equal(roster, hub.choose_Char_Score_On_Button[hub.this_Choose_Button]);
+        Assert.True(hub.buy_Image_Object!.ActiveSelf);
+        Assert.Same(hub.char_Button_Button[hub.this_Choose_Button], v.World.Ui.Focus.Current);
+        Assert.Equal(0, Static_SinTon.char_Pick_To_Unlock);
     }
 
     static Venus Both_Picked(int bossButton = 2)

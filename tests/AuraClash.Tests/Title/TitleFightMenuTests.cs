@@ -51,6 +51,33 @@ public class TitleFightMenuTests
     }
 
     [Fact]
+    public void Esc_goes_back_to_the_menu()
+    {
+        using var host = Title();
+        host.World.Input.SetAction(Controls.Back, true);
+        host.RunFrames(1);
+        host.World.Input.SetAction(Controls.Back, false);
+        host.RunFrames(2);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void With_every_story_level_won_the_title_offers_and_plays_the_last_one()
+    {
+        Static_SinTon.Reset_For_New_Process();
+        using var host = new HeadlessHost(registerContent: GameContent.Register);
+        GameContent.Prepare_Profile(host.World);
+        host.World.Store.SetInt("New_LEVELS", QuickLaunch.Last_Story_Level + 1);
+        host.Open(GameScenes.Title);
+        host.RunFrames(2);
+        Assert.Equal("Story: level 150", host.World.Objects.FindByName("Story")!.GetComponentInChildren<Text>()!.Value);
+        Find(host, "Story").Click();
+        host.RunFrames(1);
+        Assert.Equal(GameScenes.Play, host.World.Scenes.ActiveScene);
+        Assert.Equal(150, Static_SinTon.this_Level);
+    }
+
+    [Fact]
     public void The_confirm_key_presses_its_button()
     {
         using var host = Title();

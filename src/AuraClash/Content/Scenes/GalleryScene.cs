@@ -55,6 +55,10 @@ public static class GalleryScene
         var grey = new Color4(0.3f, 0.32f, 0.42f, 0.95f);
         UiFactory.Button(world, root, "Back", "<", new Vector2(40f, 24f), new Vector2(60f, 40f), grey).OnClick.Add(board.Previous_Page);
         UiFactory.Button(world, root, "Next", ">", new Vector2(110f, 24f), new Vector2(60f, 40f), grey).OnClick.Add(board.Next_Page);
+        // Esc and pad B leave the gallery for the menu; the arrows stay with the pages.
+        var home = UiFactory.Button(world, root, "Back To Menu", "Menu", new Vector2(1012f, 24f), new Vector2(76f, 40f), grey);
+        home.OnClick.Add(canvasObject.AddComponent<UIButton>().ReturnHome);
+        canvasObject.GetComponent<Canvas>()!.Back = home;
         UiFactory.Button(world, root, "Move", "Next move", new Vector2(1150f, 24f), new Vector2(170f, 40f), new Color4(0.6f, 0.35f, 0.15f, 0.95f), Controls.Confirm)
             .OnClick.Add(board.Next_Move);
     }

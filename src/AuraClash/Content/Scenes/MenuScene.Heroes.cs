@@ -36,7 +36,7 @@ public static partial class MenuScene
         heading.Bold = true;
         heading.Color = new Color4(1f, 0.86f, 0.3f);
         Roster_Grid(world, root, menu, count);
-        // The panel opens on the first hero, so the keys start there rather than on whichever slot lies nearest the HEROES button.
+        // The keys start on the chosen hero, slot 1 whenever the panel opens.
         if (count > 0) go.GetComponent<Canvas>()!.First = menu.char_Button_Button[0];
         Stat_Panel(world, root, menu);
         Unlock_And_Training(world, root, menu);
@@ -121,12 +121,17 @@ public static partial class MenuScene
         unlock.OnClick.Add(menu.Buy_Heroes);
         menu.unlock_Heroes_Button = unlock;
         menu.unlock_Heroes_Button_Text = unlock.GameObject.GetComponentInChildren<Text>();
+        var hint = UiFactory.Label(world, buy.Transform, "Unlock Hint", "", new Vector2(Preview_X, 676f), new Vector2(560f, 24f), 18f);
+        hint.Color = new Color4(1f, 1f, 1f, 0.75f);
+        menu.unlock_Hint_Text = hint;
         menu.buy_Image_Object = buy;
 
-        var train = UiFactory.Node(world, root, "Training Group", new Vector2(Preview_X, 600f), new Vector2(300f, 150f));
-        UiFactory.Button(world, train.Transform, "Training Fight", "TRAINING FIGHT", new Vector2(Preview_X, 610f), new Vector2(280f, 62f), Violet)
+        // Training sits where the price shows, clear of the unlock: an unlock shows this group in its place,
+        // and a second click on the spot where UNLOCK was must not start a fight.
+        var train = UiFactory.Node(world, root, "Training Group", new Vector2(Preview_X, 585f), new Vector2(300f, 120f));
+        UiFactory.Button(world, train.Transform, "Training Fight", "TRAINING FIGHT", new Vector2(Preview_X, 560f), new Vector2(280f, 62f), Violet)
             .OnClick.Add(menu.Training_Heroes);
-        UiFactory.Label(world, train.Transform, "Training Hint", "A practice dummy that never strikes back", new Vector2(Preview_X, 660f), new Vector2(420f, 26f), 18f)
+        UiFactory.Label(world, train.Transform, "Training Hint", "A practice dummy that never strikes back", new Vector2(Preview_X, 606f), new Vector2(420f, 24f), 18f)
             .Color = new Color4(1f, 1f, 1f, 0.65f);
         menu.trainning_Image_Object = train;
     }

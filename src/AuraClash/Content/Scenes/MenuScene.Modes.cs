@@ -54,8 +54,12 @@ public static partial class MenuScene
 
     static GameObject Lock_Overlay(World world, Transform root, Upgrades_Shop menu, int mode, Vector2 centre, Vector2 size)
     {
-        var overlay = UiFactory.Panel(world, root, Modes[mode].Name + " Lock", centre, size, new Color4(0.03f, 0.02f, 0.06f, 0.78f), 20f);
+        // The lock covers the card whole, so its lines do not run through the lock's own; it names the mode again.
+        var overlay = UiFactory.Panel(world, root, Modes[mode].Name + " Lock", centre, size, new Color4(0.03f, 0.02f, 0.06f, 1f), 20f);
         overlay.RaycastTarget = false;
+        var name = UiFactory.Label(world, overlay.Transform, "Locked Name", Modes[mode].Name, centre + new Vector2(0f, -70f), new Vector2(size.X, 40f), 28f);
+        name.Bold = true;
+        name.Color = new Color4(1f, 1f, 1f, 0.4f);
         var padlock = UiFactory.Node(world, overlay.Transform, "Padlock", centre + new Vector2(0f, -30f), new Vector2(60f, 60f)).AddComponent<Image>();
         padlock.Picture = MenuArt.Padlock("menu_padlock_" + mode);
         padlock.RaycastTarget = false;

@@ -16,7 +16,8 @@ public static partial class MenuScene
 
     public const string Controller_Tag = "Menu_Controller";
     static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
-    static readonly Color4 Plate = new(0.1f, 0.07f, 0.18f, 0.88f);
+    // Opaque, so the backdrop's stars do not show through as specks beside the totals and on the boards.
+    static readonly Color4 Plate = new(0.1f, 0.07f, 0.18f, 1f);
     static readonly Color4 Violet = new(0.42f, 0.25f, 0.62f, 0.97f);
     static readonly Color4 Steel = new(0.28f, 0.3f, 0.45f, 0.97f);
     static readonly Color4 Ember = new(0.85f, 0.45f, 0.15f, 0.97f);

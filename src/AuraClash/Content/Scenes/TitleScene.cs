@@ -162,7 +162,7 @@ public static class TitleScene
         for (var i = 0; i < heroes.Count; i++) menu.hero_Names[i] = heroes[i].Name;
         menu.launch_Fight = (mode, hero, difficulty) => QuickLaunch.Apply(world, mode == 1
             ? new FightLaunch(1, hero, world.Random.Range(0, heroes.Count - 1), difficulty)
-            : new FightLaunch(2, hero, Level: Math.Max(1, world.Store.GetInt("New_LEVELS"))));
+            : new FightLaunch(2, hero, Level: Title_Fight_Menu.Story_Level(world.Store)));
 
         menu.hero_Text = UiFactory.Label(world, root, "Hero", "", new Vector2(860f, 345f), new Vector2(520f, 40f), 28f);
         UiFactory.Label(world, root, "Versus Label", "Versus", new Vector2(860f, 405f), new Vector2(300f, 30f), 24f).Color = new Color4(1f, 0.9f, 0.6f);
@@ -177,8 +177,11 @@ public static class TitleScene
         menu.story_Text = story.GameObject.GetComponentInChildren<Text>();
 
         SoundSwitches.Build(world, root, new Vector2(45f, 45f), new Vector2(110f, 45f));
-        UiFactory.Button(world, root, "Back To Menu", "< MENU", new Vector2(860f, 625f), new Vector2(200f, 52f),
-            new Color4(0.3f, 0.3f, 0.35f, 0.9f)).OnClick.Add(canvasObject.AddComponent<UIButton>().ReturnHome);
+        var home = UiFactory.Button(world, root, "Back To Menu", "< MENU", new Vector2(860f, 625f), new Vector2(200f, 52f),
+            new Color4(0.3f, 0.3f, 0.35f, 0.9f));
+        home.OnClick.Add(canvasObject.AddComponent<UIButton>().ReturnHome);
+        // Esc and pad B go back to the menu, as they do from every other screen.
+        canvasObject.GetComponent<Canvas>()!.Back = home;
         UiFactory.Label(world, root, "Hint", Controls.Hint(Controls.Show_Controls) + ": controls   " + Controls.Window_Full_Screen.Hint + ": full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
         var keys = UiFactory.Label(world, root, "Keys",

@@ -60,8 +60,8 @@ public sealed partial class GameController
         earn_Gold = Static_SinTon.earn_Level_Gold;
         earn_Gem = Static_SinTon.earn_Level_Gem;
         Show_Earnings(earn_Gold, earn_Gem);
-        total_Gold += earn_Gold;
-        total_Gem += earn_Gem;
+        total_Gold = Purse.Add(total_Gold, earn_Gold);
+        total_Gem = Purse.Add(total_Gem, earn_Gem);
         store.SetInt("TOTAL_GOLD", total_Gold);
         store.SetInt("TOTAL_GEM", total_Gem);
         store.Save();
@@ -171,15 +171,15 @@ public sealed partial class GameController
         switch (xephang_Tournament)
         {
             case 3:
-                total_Gold += 20000;
+                total_Gold = Purse.Add(total_Gold, 20000);
                 store.SetInt("TOTAL_GOLD", total_Gold);
                 break;
             case 2:
-                total_Gem += 2000;
+                total_Gem = Purse.Add(total_Gem, 2000);
                 store.SetInt("TOTAL_GEM", total_Gem);
                 break;
             case 1:
-                total_Gem += 3000;
+                total_Gem = Purse.Add(total_Gem, 3000);
                 store.SetInt("TOTAL_GEM", total_Gem);
                 break;
         }
@@ -209,8 +209,8 @@ public sealed partial class GameController
             if (label != null) label.Value = "300%";
         }
         Show_Earnings(3 * earn_Gold, 3 * earn_Gem);
-        total_Gold += 2 * earn_Gold;
-        total_Gem += 2 * earn_Gem;
+        total_Gold = Purse.Add(total_Gold, 2 * earn_Gold);
+        total_Gem = Purse.Add(total_Gem, 2 * earn_Gem);
         watch_Video_Value += 1;
         var store = World.Store;
         store.SetInt("WATCH_VALUE", watch_Video_Value);

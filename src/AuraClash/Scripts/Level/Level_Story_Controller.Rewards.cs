@@ -68,8 +68,8 @@ public sealed partial class Level_Story_Controller
         if (get_Rewards_Banner_Script != null) get_Rewards_Banner_Script.Set_Effect_Earn_All_Gif(gold, gem);
         else
         {
-            World.Store.SetInt("TOTAL_GOLD", World.Store.GetInt("TOTAL_GOLD") + gold);
-            World.Store.SetInt("TOTAL_GEM", World.Store.GetInt("TOTAL_GEM") + gem);
+            World.Store.SetInt("TOTAL_GOLD", Purse.Add(World.Store.GetInt("TOTAL_GOLD"), gold));
+            World.Store.SetInt("TOTAL_GEM", Purse.Add(World.Store.GetInt("TOTAL_GEM"), gem));
         }
         World.Store.Save();
         Check_Classic_Rewards_Box();

@@ -4,7 +4,7 @@ using AuraClash.Engine;
 namespace AuraClash.Scripts;
 
 /// <summary>
-/// The quick-fight screen's way into a fight until the versus and story screens exist: with the first
+/// The quick-fight screen's way straight into a fight, past the selection screens: with the first
 /// hero of the team ("PLAYER_1_CHOOSE"), a versus fight at one of the three difficulties or the next
 /// story level. The scene supplies the launcher, which writes the cross-scene state as the selection
 /// screens would.
@@ -51,6 +51,9 @@ public sealed class Title_Fight_Menu : Component
         if (hero_Renderer != null && hero_Index < hero_Figures.Length) hero_Renderer.Figure = hero_Figures[hero_Index];
         if (hero_Aura != null && hero_Index < hero_Auras.Length) hero_Aura.StartColor = hero_Auras[hero_Index].WithAlpha(0.55f);
         if (hero_Text != null && hero_Index < hero_Names.Length) hero_Text.Value = "Hero: " + hero_Names[hero_Index];
-        if (story_Text != null) story_Text.Value = "Story: level " + Math.Max(1, World.Store.GetInt("New_LEVELS")).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (story_Text != null) story_Text.Value = "Story: level " + Story_Level(World.Store).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The story level the quick fight plays: the next one to win, or the last once every level is won (it stays open for replays).</summary>
+    public static int Story_Level(KeyValueStore store) => Math.Clamp(store.GetInt("New_LEVELS"), 1, QuickLaunch.Last_Story_Level);
 }

@@ -31,9 +31,17 @@ public sealed class UIButton : Component
         }
     }
 
-    public void Google() => World.Links.Open(Game_Links.Store_Page);
+    public void Google() => Open_Link(Game_Links.Store_Page);
 
-    public void FaceBook() => World.Links.Open(Game_Links.Social_Page);
+    public void FaceBook() => Open_Link(Game_Links.Social_Page);
+
+    // The log has the reason; the player, who only sees that nothing happened, is told on the screen.
+    void Open_Link(string address)
+    {
+        if (!World.Links.Open(address)) ScreenNotices.Of(World)?.Show(Link_Failed_Notice + address);
+    }
+
+    public const string Link_Failed_Notice = "The page could not be opened: ";
 
     /// <summary>Loads <paramref name="scene"/>, or the menu when the game does not have that scene yet.</summary>
     public static void Go(World world, string scene)

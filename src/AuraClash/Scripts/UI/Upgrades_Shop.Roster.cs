@@ -25,6 +25,8 @@ public sealed partial class Upgrades_Shop
     public Button? unlock_Heroes_Button;
     public Text? unlock_Heroes_Button_Text;
     public GameObject? buy_Image_Object, trainning_Image_Object;
+    /// <summary>Under the unlock: where to earn what is missing, while the balance falls short of the price.</summary>
+    public Text? unlock_Hint_Text;
     /// <summary>0 name, 1 combat power, 2 attack, 3 health, 4 energy, 5 critical chance.</summary>
     public Text?[] player_Status_Text = new Text?[6];
     public GameObject? player_BackGround;
@@ -119,7 +121,7 @@ public sealed partial class Upgrades_Shop
         if (slot < char_Button_Button.Length && char_Button_Button[slot] is { } button)
         {
             button.Interactable = interactable;
-            // The chosen hero cannot be pressed again but keeps the keys' ring, as a chosen hero does on the versus selection.
+            // The chosen hero cannot be pressed again but keeps the keys' ring, so Enter does not walk it to a neighbour.
             button.HoldsFocus = !interactable;
         }
         if (slot < char_Icon_Button_Image.Length && char_Icon_Button_Image[slot] is { } icon) icon.Color = tint;
@@ -168,6 +170,8 @@ public sealed partial class Upgrades_Shop
         need_Gold_To_Unlock_Heroes = 0;
         need_Gem_To_Unlock_Heroes = 0;
         is_Gold_Gem_Dollar_Need = 0;
+        // A hero with no price (a starting one the profile lost) leaves no earlier hero's shortfall on show.
+        if (unlock_Hint_Text != null) unlock_Hint_Text.Value = "";
         var hero = choose_Char_Score_On_Button[this_Choose_Button];
         if (hero < 4 || hero > 54) return;
         var (gold, gem) = HeroRoster.Price(hero);
@@ -191,12 +195,18 @@ public sealed partial class Upgrades_Shop
         if (need_Value_To_Unlock_Heroes_Text != null) need_Value_To_Unlock_Heroes_Text.Color = affordable ? Color4.White : Red;
         Set_Interactable(unlock_Heroes_Button, affordable);
         if (unlock_Heroes_Button_Text != null) unlock_Heroes_Button_Text.Color = affordable ? Color4.White : Black;
+        if (unlock_Hint_Text != null) unlock_Hint_Text.Value = affordable ? "" : Shortfall_Hint(is_Gold_Gem_Dollar_Need, price - balance);
     }
+
+    /// <summary>How much is missing and where it is earned, for a price in gold (1) or gems (2).</summary>
+    public static string Shortfall_Hint(int currency, int missing) =>
+        missing.ToString("n0", CultureInfo.CurrentCulture) + (currency == 1 ? " gold" : " gems") +
+        " to go: win fights, claim quests, spin or watch a Shop video";
 
     /// <summary>Unlocks the selected hero for its price, then lays the roster out again (slot 1 is selected).</summary>
     public void Buy_Heroes()
     {
-        if (is_Gold_Gem_Dollar_Need != 1 && is_Gold_Gem_Dollar_Need != 2)
+        if (is_Gold_Gem_Dollar_Need != 1 && is_Gold_Gem_Dollar_Need != 2 || !Can_Pay_For_Chosen())
         {
             Set_Audio_Sounds(1);
             return;
@@ -218,7 +228,26 @@ public sealed partial class Upgrades_Shop
         else World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
         World.Store.Save();
         Load_heroes();
+        // The unlock goes away under the keys' ring: it moves to the chosen hero with the selection, not
+        // onto the training button in its place, where a second Enter would start a fight.
+        if (World.Ui.Focus.Current == unlock_Heroes_Button && char_Button_Button.Length > 0 && char_Button_Button[0] is { } first)
+            World.Ui.Focus.Set(first);
         Set_Audio_Sounds(1);
+    }
+
+    // The price on show belongs to a hero still locked, and the balance covers it: an owned hero is never
+    // bought twice, and a press that reaches the unlock without the money pays nothing.
+    bool Can_Pay_For_Chosen()
+    {
+        var hero = choose_Char_Score_On_Button[this_Choose_Button];
+        if (load_Unlock_Char[hero] == 1)
+        {
+            World.Log.Warn("Hero " + hero + " is already unlocked; nothing is bought");
+            return false;
+        }
+        var balance = is_Gold_Gem_Dollar_Need == 1 ? total_Gold_Value : total_Gem_Value;
+        var price = is_Gold_Gem_Dollar_Need == 1 ? need_Gold_To_Unlock_Heroes : need_Gem_To_Unlock_Heroes;
+        return balance >= price;
     }
 
     /// <summary>A practice fight with the selected hero against one of the first ten enemies, who neither attacks nor falls.</summary>

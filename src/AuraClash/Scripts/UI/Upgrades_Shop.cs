@@ -42,6 +42,19 @@ public sealed partial class Upgrades_Shop : Component
         Redraw_Totals();
     }
 
+    // A locked hero picked on the versus selection sent the player here to buy it: the hero panel opens on it.
+    protected override void Start()
+    {
+        var hero = Static_SinTon.char_Pick_To_Unlock;
+        Static_SinTon.char_Pick_To_Unlock = 0;
+        if (hero < 4 || hero >= load_Char_String_Save.Length || World.Store.GetInt(load_Char_String_Save[hero]) == 1) return;
+        Open_Heroes_Traning();
+        var slot = Array.IndexOf(choose_Char_Score_On_Button, hero);
+        if (slot < 0) return;
+        Choose_Heroes_Button(slot + 1);
+        if (slot < char_Button_Button.Length && char_Button_Button[slot] is { } button) World.Ui.Focus.Set(button);
+    }
+
     public void Redraw_Totals()
     {
         Money_Text.RenDer_Text("", total_Gold_Text, total_Gold_Value);
@@ -116,8 +129,8 @@ public sealed partial class Upgrades_Shop : Component
     /// <summary>Adds earned gold and gems to the totals and the saved profile; the texts catch up when the banner closes.</summary>
     public void Earn_All_Gold_Gem(int gold_Trans, int gem_Trans)
     {
-        total_Gold_Value += gold_Trans;
-        total_Gem_Value += gem_Trans;
+        total_Gold_Value = Purse.Add(total_Gold_Value, gold_Trans);
+        total_Gem_Value = Purse.Add(total_Gem_Value, gem_Trans);
         World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
         World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
         World.Store.Save();
