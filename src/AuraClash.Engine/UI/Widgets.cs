@@ -160,10 +160,18 @@ public sealed class Button : Component
         Fire(OnClick);
     }
 
+    /// <summary>
+    /// How many times the button has gone down, so a watcher can see a tap that went down and up
+    /// between two of its looks without a press handler (which would make it a hold button that
+    /// clicks on release, a frame later).
+    /// </summary>
+    public int Presses { get; private set; }
+
     public void Press()
     {
         if (!Interactable || !IsActiveAndEnabled || IsHeld) return;
         IsHeld = true;
+        Presses++;
         Fire(OnPress);
     }
 

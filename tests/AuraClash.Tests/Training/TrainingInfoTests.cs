@@ -220,6 +220,28 @@ public class TrainingInfoTests
         Assert.Equal(new[] { "input_dir_5", "input_dir_6", "input_dir_6" }, arrows.Take(3));
     }
 
+    [Fact]
+    public void A_struck_attack_swings_on_the_frame_its_key_goes_down_and_still_shows_in_the_input_column()
+    {
+        using var f = Training();
+        var input = f.World.Input;
+        input.SetAction(Controls.Attack, true);
+        f.Host.RunFrames(1);
+        // Watching the buttons must not make them wait for the key's release, as in any other fight.
+        Assert.Equal("Attack 1", f.Player.ani!.CurrentStateName);
+        input.SetAction(Controls.Attack, false);
+        f.Host.RunFrames(2);
+
+        // A tap of the on-screen button that goes down and up between two frames shows too.
+        var attack = f.World.Objects.FindByName("Attack")!.GetComponent<Button>()!;
+        attack.Press();
+        attack.Release(click: false);
+        f.Host.RunFrames(1);
+        var log = f.World.Objects.FindByName("Read-outs")!.GetComponent<Training_Input_Log>()!;
+        Assert.Equal(1, log[0].Buttons & 1);
+        Assert.Equal(1, log[2].Buttons & 1);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

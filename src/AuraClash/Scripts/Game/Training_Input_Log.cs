@@ -29,9 +29,9 @@ public sealed class Training_Input_Log : Component
 
     Row[] _rows = Array.Empty<Row>();
     int _count;
-    int _struck;
     string[] _words_By_Mask = Array.Empty<string>();
-    Action[] _on_Press = Array.Empty<Action>();
+    /// <summary>Each button's press count at the last look: a tap between two looks shows as a rise.</summary>
+    int[] _presses_Seen = Array.Empty<int>();
 
     public int Count => _count;
     /// <summary>Row <paramref name="i"/>, 0 the newest.</summary>
@@ -42,23 +42,20 @@ public sealed class Training_Input_Log : Component
         _rows = new Row[Math.Max(1, frame_Texts.Length)];
         _words_By_Mask = new string[1 << buttons.Length];
         for (var mask = 0; mask < _words_By_Mask.Length; mask++) _words_By_Mask[mask] = Words(mask);
-        // A tap that goes down and up between two frames is never seen held: its press marks it.
-        _on_Press = new Action[buttons.Length];
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            var bit = 1 << i;
-            _on_Press[i] = () => _struck |= bit;
-            buttons[i].OnPress.Add(_on_Press[i]);
-        }
+        // A tap that goes down and up between two frames is never seen held: its press count marks it.
+        // (A press handler would do too, but it would turn the fight's buttons into hold buttons that act
+        // a frame later, on release.)
+        _presses_Seen = new int[buttons.Length];
+        Forget_Presses();
         Write_All();
     }
 
     /// <summary>Shown again after a while hidden: a press struck meanwhile is no input of now.</summary>
-    protected override void OnEnable() => _struck = 0;
+    protected override void OnEnable() => Forget_Presses();
 
-    protected override void OnDestroy()
+    void Forget_Presses()
     {
-        for (var i = 0; i < _on_Press.Length && i < buttons.Length; i++) buttons[i].OnPress.Remove(_on_Press[i]);
+        for (var i = 0; i < _presses_Seen.Length && i < buttons.Length; i++) _presses_Seen[i] = buttons[i].Presses;
     }
 
     string Words(int mask)
@@ -75,8 +72,12 @@ public sealed class Training_Input_Log : Component
 
     protected override void LateUpdate()
     {
-        var held = _struck;
-        _struck = 0;
+        var held = 0;
+        for (var i = 0; i < _presses_Seen.Length && i < buttons.Length; i++)
+        {
+            if (buttons[i].Presses != _presses_Seen[i]) held |= 1 << i;
+            _presses_Seen[i] = buttons[i].Presses;
+        }
         var g = game;
         if (g == null || g.stage_Begin_Play_Game != 20 || g.is_Pause_Game || Time.TimeScale <= 0f) return;
         // The keys and the gamepad count by their actions too, so a row shows them even where the
