@@ -206,6 +206,45 @@ public class QuestPanelTests
         Assert.False(host.Hub().Quest_Canvas!.ActiveSelf);
     }
 
+    /// <summary>Keys set → where the ring lands when FEATS is chosen by the keys, then when DAILY is.</summary>
+    public static readonly TheoryData<string, int, string, string> Tabs_By_Keys = new()
+    {
+        { "New_LEVELS", 1, "Quest Tab FEATS", "Quest Tab DAILY" },
+        { "WATCH_VALUE", 5, "Feat Quest 5 Claim", "Quest Tab DAILY" },
+        { "Daily_6_Watch_3_Video_Value", 3, "Quest Tab FEATS", "Daily Quest 6 Claim" },
+    };
+
+    [Theory, MemberData(nameof(Tabs_By_Keys))]
+    public void A_tab_chosen_by_the_keys_takes_the_ring_to_its_waiting_reward_or_keeps_it(string key, int value, string onFeats, string onDaily)
+    {
+        using var host = MenuFixture.Open((key, value));
+        host.Click("Quests");
+        var focus = host.World.Ui.Focus;
+        var q = Quests(host);
+        host.Stroke(Controls.Focus_Next);
+        focus.Set(host.Button("Quest Tab FEATS"));
+        host.Stroke(Controls.Confirm);
+        Assert.True(q.feats_Shown);
+        Assert.Same(host.Button(onFeats), focus.Shown);
+
+        focus.Set(host.Button("Quest Tab DAILY"));
+        host.Stroke(Controls.Confirm);
+        Assert.False(q.feats_Shown);
+        Assert.Same(host.Button(onDaily), focus.Shown);
+    }
+
+    [Fact]
+    public void A_tab_clicked_with_the_pointer_keeps_the_focus_hidden_on_it_even_with_a_reward_waiting()
+    {
+        using var host = MenuFixture.Open(("WATCH_VALUE", 5));
+        host.Click("Quests");
+        var tab = host.Button("Quest Tab FEATS");
+        host.Tap(tab);
+        Assert.True(Quests(host).feats_Shown);
+        Assert.Null(host.World.Ui.Focus.Shown);
+        Assert.Same(tab, host.World.Ui.Focus.Current);
+    }
+
     [Fact]
     public void The_daily_reset_brings_every_daily_row_back_in_progress_at_zero()
     {

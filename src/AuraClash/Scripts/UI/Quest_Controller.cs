@@ -111,6 +111,7 @@ public sealed partial class Quest_Controller : Component
     {
         Show_Daily_Tab();
         Check_All_Quest();
+        Keys_Onto_Page(0);
         upgrades_Script?.Set_Audio_Sounds(1);
     }
 
@@ -122,6 +123,7 @@ public sealed partial class Quest_Controller : Component
         Tab_Look(0, interactable: true, Tab_Grey, Tab_Dark_Blue);
         Tab_Look(1, interactable: false, Tab_White, Tab_White);
         Check_All_Quest();
+        Keys_Onto_Page(1);
         upgrades_Script?.Set_Audio_Sounds(1);
     }
 
@@ -136,22 +138,36 @@ public sealed partial class Quest_Controller : Component
 
     void Tab_Look(int tab, bool interactable, Color4 image, Color4 text)
     {
-        if (feat_Daily_Choose_Button[tab] is { } button) button.Interactable = interactable;
+        // The chosen tab answers no press but keeps the keys, so they are not pushed onto the other tab.
+        if (feat_Daily_Choose_Button[tab] is { } button) (button.Interactable, button.HoldsFocus) = (interactable, !interactable);
         if (feat_Daily_Choose_Image[tab] is { } picture) picture.Color = image;
         if (feat_Daily_Choose_Text[tab] is { } label) label.Color = text;
+    }
+
+    /// <summary>
+    /// A tab chosen by the keys hands them to the first reward waiting on its page; with none they stay
+    /// on the tab. A tab clicked with the pointer leaves the focus as the pointer set it.
+    /// </summary>
+    void Keys_Onto_Page(int tab)
+    {
+        var focus = World.Ui.Focus;
+        if (!focus.KeyMode || focus.Current != feat_Daily_Choose_Button[tab]) return;
+        if (First_Reward() is { } claim) focus.Set(claim);
     }
 
     /// <summary>When the panel comes up under the keys, they land on the first reward to claim on the shown page, else on the other tab.</summary>
     void Point_Keys_At_A_Reward()
     {
         if (quest_Canvas == null) return;
+        quest_Canvas.First = First_Reward() ?? feat_Daily_Choose_Button[feats_Shown ? 0 : 1];
+    }
+
+    /// <summary>The claim button of the first reward waiting on the shown page, or null.</summary>
+    Button? First_Reward()
+    {
         var rows = feats_Shown ? feat_Quest : daily_Quest;
         for (var i = 0; i < Quest_Table.Count; i++)
-        {
-            if (rows.Clain_Button[i] is not { Interactable: true } claim) continue;
-            quest_Canvas.First = claim;
-            return;
-        }
-        quest_Canvas.First = feat_Daily_Choose_Button[feats_Shown ? 0 : 1];
+            if (rows.Clain_Button[i] is { Interactable: true } claim) return claim;
+        return null;
     }
 }
