@@ -87,7 +87,7 @@ sealed class CommandDrawer : IDisposable
                     PushTransform(c.Transform);
                     var scale = ArtPixelScale(list, c);
                     if (c.OutlineWidth > 0f) ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
-                    ShapeDrawer.Draw(c.Art!, c.Color, scale);
+                    ShapeDrawer.Draw(c.Art!, c.Color, scale, c.Accent);
                     Rlgl.PopMatrix();
                     break;
                 case DrawKind.Particles:

@@ -29,13 +29,19 @@ static class ShapeDrawer
         return Math.Clamp(n, MinCircleSegments, MaxCircleSegments);
     }
 
-    public static void Draw(VectorArt art, Color4 tint, float pixelScale)
+    public static void Draw(VectorArt art, Color4 tint, float pixelScale) => Draw(art, tint, pixelScale, default);
+
+    /// <param name="light">Light the colours go toward, by its alpha (a flash); an alpha of 0 leaves them as they are.</param>
+    public static void Draw(VectorArt art, Color4 tint, float pixelScale, Color4 light)
     {
         var shapes = art.Shapes;
+        var k = Math.Clamp(light.A, 0f, 1f);
         for (var i = 0; i < shapes.Count; i++)
         {
             var s = shapes[i];
-            Fill(in s, (s.Color * tint).ToRaylib(), pixelScale);
+            var c = s.Color * tint;
+            if (k > 0f) c = new Color4(c.R + (light.R - c.R) * k, c.G + (light.G - c.G) * k, c.B + (light.B - c.B) * k, c.A);
+            Fill(in s, c.ToRaylib(), pixelScale);
         }
     }
 

@@ -10,6 +10,7 @@ public enum DrawKind
     /// <summary>
     /// A posed part of a figure: a shape with a dark rim <see cref="DrawCommand.OutlineWidth"/> wide in
     /// <see cref="DrawCommand.Ink"/>; <see cref="DrawCommand.First"/> is the part's index in its figure.
+    /// Its colours go toward <see cref="DrawCommand.Accent"/> by the accent's alpha (a flash of light).
     /// </summary>
     FigurePart,
     /// <summary><see cref="DrawCommand.Count"/> glow quads, read through <see cref="DrawList.ParticlesOf"/>.</summary>

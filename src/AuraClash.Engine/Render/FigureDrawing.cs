@@ -11,20 +11,17 @@ static class FigureDrawing
 
     /// <summary>
     /// Poses the figure and adds its parts, back to front, placed by <paramref name="body"/> (from the
-    /// figure's units into the pass's space) with a rim <paramref name="rim"/> wide in the figure's units;
-    /// then, while it flashes, the same parts once more in the flash's light, added over them.
+    /// figure's units into the pass's space) with a rim <paramref name="rim"/> wide in the figure's units.
+    /// A flash rides on the same parts as their <see cref="DrawCommand.Accent"/>: each part's colours are
+    /// drawn that far toward the flash's light, so a flash costs no second pass over the figure.
     /// </summary>
     public static void AddParts(DrawList list, FigureRenderer renderer, in Matrix3x2 body, float rim)
     {
         renderer.Refresh();
         var figure = renderer.Figure;
         if (figure == null) return;
-        Add(list, renderer, figure, body, renderer.Tint, rim, BlendMode.Alpha);
-        if (renderer.Flash.A > 0f) Add(list, renderer, figure, body, renderer.Flash, 0f, BlendMode.Additive);
-    }
-
-    static void Add(DrawList list, FigureRenderer renderer, Figure figure, in Matrix3x2 body, Color4 color, float rim, BlendMode blend)
-    {
+        var color = renderer.Tint;
+        var flash = renderer.Flash;
         var origins = renderer.PartOrigins;
         var rotations = renderer.PartRotations;
         var order = figure.DrawOrder;
@@ -32,12 +29,13 @@ static class FigureDrawing
         {
             var k = order[i];
             if (k >= origins.Length) continue;
-            ref var c = ref list.Add(DrawKind.FigurePart, blend);
+            ref var c = ref list.Add(DrawKind.FigurePart);
             c.Art = figure.Parts[k].Art;
             c.Transform = Matrix3x2.CreateRotation(rotations[k] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(origins[k]) * body;
             c.Color = color;
             c.Ink = OutlineInk;
             c.OutlineWidth = rim;
+            c.Accent = flash;
             c.First = k;
         }
     }

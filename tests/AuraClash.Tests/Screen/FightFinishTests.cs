@@ -31,7 +31,7 @@ public class FightFinishTests
         fighter.GetComponent<FigureRenderer>()!.Figure!.Parts.Select(p => p.Art).ToHashSet();
 
     static int Flashed_Parts(DrawList list, HashSet<VectorArt> parts) =>
-        list.OfKind(DrawKind.FigurePart).Count(c => c.Blend == BlendMode.Additive && parts.Contains(c.Art!));
+        list.OfKind(DrawKind.FigurePart).Count(c => c.Accent.A > 0f && parts.Contains(c.Art!));
 
     [Fact]
     public void A_landed_blow_flashes_its_victim_for_a_moment_and_a_guarded_one_does_not()

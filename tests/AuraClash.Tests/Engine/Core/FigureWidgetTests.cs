@@ -62,14 +62,15 @@ public class FigureWidgetTests
     }
 
     [Fact]
-    public void A_flash_adds_the_parts_again_in_its_light_over_the_figure_in_the_world_and_on_a_canvas()
+    public void A_flash_lights_the_figures_own_parts_in_the_world_and_on_a_canvas_without_a_second_pass()
     {
         var (host, onCanvas, _) = Stage();
         using var __ = host;
         var inWorld = host.World.CreateObject("in world").AddComponent<FigureRenderer>();
         inWorld.Figure = Two_Parts();
         host.RunFrames(1);
-        Assert.DoesNotContain(host.World.DrawList.OfKind(DrawKind.FigurePart), c => c.Blend == BlendMode.Additive);
+        Assert.All(host.World.DrawList.OfKind(DrawKind.FigurePart), c => Assert.Equal(0f, c.Accent.A));
+        var before = host.World.DrawList.OfKind(DrawKind.FigurePart).Select(c => (c.Space, c.Transform)).ToList();
 
         var light = new Color4(1f, 1f, 1f, 0.6f);
         inWorld.Flash = light;
@@ -78,10 +79,9 @@ public class FigureWidgetTests
         foreach (var space in new[] { DrawSpace.World, DrawSpace.Screen })
         {
             var parts = host.World.DrawList.OfKind(DrawKind.FigurePart).Where(c => c.Space == space).ToList();
-            Assert.Equal(new[] { "body", "head", "body", "head" }, parts.Select(c => c.Art!.Name));
-            var flash = parts.Skip(2).ToList();
-            Assert.All(flash, c => Assert.Equal((BlendMode.Additive, light, 0f), (c.Blend, c.Color, c.OutlineWidth)));
-            Assert.Equal(parts.Take(2).Select(c => c.Transform), flash.Select(c => c.Transform));
+            Assert.Equal(new[] { "body", "head" }, parts.Select(c => c.Art!.Name));
+            Assert.All(parts, c => Assert.Equal((BlendMode.Alpha, light, Color4.White), (c.Blend, c.Accent, c.Color)));
+            Assert.Equal(before.Where(b => b.Space == space).Select(b => b.Transform), parts.Select(c => c.Transform));
         }
     }
 }
