@@ -4,7 +4,7 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The grid of hero buttons that the selection screens share: a hero put on the next button, and the
-/// chosen button lit among dimmed ones. The screens keep their own spec-named arrays; this works on them.
+/// chosen button lit among dimmed ones. The screens keep their own arrays under their own names; this works on them.
 /// </summary>
 public static class Hero_Grid
 {
