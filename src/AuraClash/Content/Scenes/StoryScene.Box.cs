@@ -19,7 +19,7 @@ public static partial class StoryScene
         // Wide enough for the ready line, which stands alone while the box can be opened.
         c.next_Box_Line_Text = Left_Label(world, map, "Next Box Label", new Vector2(392f, 668f), new Vector2(180f, 26f), 17f, new Color4(0.8f, 0.8f, 0.9f));
         c.next_Box_Line_Text.Value = "Next box at";
-        c.Need_Stars_To_Unlock_Rewards_Text = Left_Label(world, map, "Stars Needed", new Vector2(520f, 668f), new Vector2(60f, 26f), 21f, Color4.White);
+        c.Need_Stars_To_Unlock_Rewards_Text = Left_Label(world, map, "Stars Needed", new Vector2(496f, 668f), new Vector2(60f, 26f), 21f, Color4.White);
 
         var glow = UiFactory.Node(world, map, "Star Box Glow", Box_Centre, new Vector2(170f, 170f));
         var glowImage = glow.AddComponent<Image>();
