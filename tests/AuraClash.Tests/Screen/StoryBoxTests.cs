@@ -60,6 +60,29 @@ public class StoryBoxTests
         Assert.Equal(Reward_Box_Pulse.Idle_State, c.unlock_Ball_Ani!.CurrentStateName);
     }
 
+    [Fact]
+    public void The_box_line_says_ready_while_the_stars_open_it_and_names_the_next_goal_once_claimed()
+    {
+        using var s = new Story(20, ("Total_STARS_CLASSIC_MODE", 12));
+        var line = ScreenRect.Around(new System.Numerics.Vector2(500f, 668f), new System.Numerics.Vector2(220f, 30f));
+        Assert.Equal(new[] { "Box ready: 12 / 10 stars" }, s.World.DrawList.TextsIn(line));
+
+        s.Tap(s.C.box_Rewards_button!);   // claimed: the second box needs 20, eight more than owned
+        s.Key(Controls.Confirm);          // the banner collected
+        s.Host.RunFrames(1);
+        Assert.Equal(new[] { "Next box at", "20" }, s.World.DrawList.TextsIn(line));
+        // The counts keep their own texts either way.
+        Assert.Equal(("20", "12"), (s.C.Need_Stars_To_Unlock_Rewards_Text!.Value, s.C.total_Stars_To_Unlock_Rewards_Text!.Value));
+    }
+
+    [Fact]
+    public void A_box_still_out_of_reach_reads_next_box_at_its_stars()
+    {
+        using var s = new Story(20, ("Total_STARS_CLASSIC_MODE", 9));
+        var line = ScreenRect.Around(new System.Numerics.Vector2(500f, 668f), new System.Numerics.Vector2(220f, 30f));
+        Assert.Equal(new[] { "Next box at", "10" }, s.World.DrawList.TextsIn(line));
+    }
+
     [Theory]
     [InlineData(2)] // the map with an open box coming alive
     [InlineData(3)] // the tournament's draw

@@ -34,8 +34,31 @@ public class StoryTournamentChallengeTests
         Assert.Same(c.icon_Char_Sprite[2], c.player_Tornament_Load_Icon!.Picture);
         for (var i = 0; i < 15; i++) Assert.Same(c.icon_Char_Sprite[drawn[i]], c.boss_Tornament_Load_Icon[i].Picture);
         // Sixteen places on the screen: eight down each side, the player first on the left.
-        var pictures = s.World.DrawList.CountIn(DrawKind.Picture, new ScreenRect(0f, 100f, 1280f, 620f), p => p.Size == new Vector2(48f, 48f));
+        var pictures = s.World.DrawList.CountIn(DrawKind.Picture, new ScreenRect(0f, 100f, 1280f, 620f), p => p.Size == new Vector2(38f, 38f));
         Assert.Equal(16, pictures);
+    }
+
+    [Fact]
+    public void Every_place_of_the_draw_names_its_hero_under_the_portrait_clear_of_the_neighbours()
+    {
+        using var s = new Story(3, 30, 3, ("PLAYER_1_CHOOSE", 2));
+        var c = s.C;
+        var heroes = new List<int> { 2 };
+        heroes.AddRange(c.list_Add_Boss);
+        var list = s.World.DrawList;
+        var continueAt = s.Named("Continue").Transform;
+        var button = ScreenRect.Around(new Vector2(continueAt.Position.X, continueAt.Position.Y), continueAt.Size);
+        for (var place = 0; place < 16; place++)
+        {
+            var portrait = StoryScene.Draw_Place(place);
+            var name = Assert.Single(list.FindText(HeroRoster.All[heroes[place]].Name), t => MathF.Abs(t.Centre.X - portrait.X) < 1f && t.Centre.Y > portrait.Y);
+            var caption = ScreenRect.Around(name.Centre, name.Size);
+            Assert.True(caption.Top - portrait.Y < 30f, $"place {place + 1}'s name sits {caption.Top - portrait.Y} below its portrait");
+            // Clear of the next row's portrait, and of the continue button under the last row.
+            if (place % 8 < 7) Assert.True(caption.Bottom <= StoryScene.Draw_Place(place + 1).Y - 23f, $"place {place + 1}'s name runs into the place below");
+            else Assert.True(caption.Bottom <= button.Top, $"place {place + 1}'s name runs into the continue button");
+            Assert.True(name.FontSize <= 14f);
+        }
     }
 
     [Fact]
@@ -72,6 +95,7 @@ public class StoryTournamentChallengeTests
         Assert.Equal(drawn, c.list_Add_Boss);
         Assert.Equal(drawn, Bracket());
         Assert.Same(c.icon_Char_Sprite[hero], c.player_Tornament_Load_Icon!.Picture);
+        Assert.Equal(HeroRoster.All[hero].Name, c.player_Tornament_Name_Text!.Value);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class TournamentScreen
     static readonly Color4 Board = new(0.09f, 0.06f, 0.17f, 0.96f);
     static readonly Color4 Ribbon = new(0.55f, 0.1f, 0.22f, 1f);
     static readonly Color4 Player_Ink = new(0.03f, 0.12f, 0.1f);
-    static readonly Color4 Caption = new(0.85f, 0.85f, 0.95f);
+    static readonly Color4 Caption = PortraitCaption.Ink;
 
     // Columns from the edge in: round of 16, quarter-final, semi-final, final.
     static readonly float[] Left_Columns = { 90f, 235f, 380f, 525f };
@@ -187,9 +187,7 @@ public static class TournamentScreen
         icon.RaycastTarget = false;
         var frame = UiFactory.Node(world, at, name + " Frame", centre, new Vector2(Frame_Size, Frame_Size)).AddComponent<Image>();
         frame.RaycastTarget = false;
-        var caption = UiFactory.Label(world, at, name + " Name", "", centre + new Vector2(0f, 35f), new Vector2(128f, 13f), 12f);
-        caption.Color = Caption;
-        caption.Bold = true;
+        var caption = PortraitCaption.Under(world, at, name + " Name", centre, 35f);
         return new Place(back, icon, frame, caption, across, down);
     }
 

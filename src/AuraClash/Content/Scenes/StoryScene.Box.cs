@@ -16,8 +16,10 @@ public static partial class StoryScene
         var star = c.stars_Sprite[1];
         UiFactory.Node(world, map, "Stars Owned Icon", new Vector2(420f, 625f), new Vector2(34f, 34f)).AddComponent<Image>().Picture = star;
         c.total_Stars_To_Unlock_Rewards_Text = Left_Label(world, map, "Stars Owned", new Vector2(445f, 625f), new Vector2(110f, 38f), 32f, MenuArt.Gold);
-        Left_Label(world, map, "Next Box Label", new Vector2(405f, 668f), new Vector2(120f, 26f), 19f, new Color4(0.8f, 0.8f, 0.9f)).Value = "Next box at";
-        c.Need_Stars_To_Unlock_Rewards_Text = Left_Label(world, map, "Stars Needed", new Vector2(520f, 668f), new Vector2(60f, 26f), 21f, Color4.White);
+        // Wide enough for the ready line, which stands alone while the box can be opened.
+        c.next_Box_Line_Text = Left_Label(world, map, "Next Box Label", new Vector2(392f, 668f), new Vector2(180f, 26f), 17f, new Color4(0.8f, 0.8f, 0.9f));
+        c.next_Box_Line_Text.Value = "Next box at";
+        c.Need_Stars_To_Unlock_Rewards_Text = Left_Label(world, map, "Stars Needed", new Vector2(496f, 668f), new Vector2(60f, 26f), 21f, Color4.White);
 
         var glow = UiFactory.Node(world, map, "Star Box Glow", Box_Centre, new Vector2(170f, 170f));
         var glowImage = glow.AddComponent<Image>();

@@ -10,9 +10,10 @@ namespace AuraClash.Content;
 /// </summary>
 public static partial class StoryScene
 {
-    static readonly Vector2 Place_Frame = new(60f, 60f), Place_Icon = new(48f, 48f);
+    // The portraits leave room under each for the hero's name before the next row.
+    static readonly Vector2 Place_Frame = new(46f, 46f), Place_Icon = new(38f, 38f);
     static readonly Color4 Bracket_Line = new(0.75f, 0.72f, 0.95f, 0.55f);
-    const float Row_Top = 150f, Row_Step = 62f, Line_Width = 4f;
+    const float Row_Top = 140f, Row_Step = 62f, Line_Width = 4f, Name_Below = 30f;
 
     /// <summary>The middle of draw place <paramref name="place"/>: 0 to 7 the left half from the top, 8 to 15 the right.</summary>
     public static Vector2 Draw_Place(int place) =>
@@ -41,6 +42,7 @@ public static partial class StoryScene
 
         var frames = new VectorArt?[] { MenuArt.Open_Frame() };
         c.boss_Tornament_Load_Icon = new Image[Tournament_Draw.Opponents];
+        c.boss_Tornament_Name_Text = new Text[Tournament_Draw.Opponents];
         for (var place = 0; place < 16; place++)
         {
             var centre = Draw_Place(place);
@@ -50,14 +52,15 @@ public static partial class StoryScene
             if (place == 0) frame.Color = Player_Accent;
             var icon = UiFactory.Node(world, frame.Transform, "Icon", centre, Place_Icon).AddComponent<Image>();
             icon.RaycastTarget = false;
-            if (place == 0) c.player_Tornament_Load_Icon = icon;
-            else c.boss_Tornament_Load_Icon[place - 1] = icon;
+            var name = PortraitCaption.Under(world, root, "Draw Name " + (place + 1), centre, Name_Below);
+            if (place == 0) (c.player_Tornament_Load_Icon, c.player_Tornament_Name_Text) = (icon, name);
+            else (c.boss_Tornament_Load_Icon[place - 1], c.boss_Tornament_Name_Text[place - 1]) = (icon, name);
         }
         var you = UiFactory.Label(world, root, "Draw You", "YOU", Draw_Place(0) - new Vector2(64f, 0f), new Vector2(60f, 26f), 20f);
         you.Bold = true;
         you.Color = Player_Accent;
 
-        var go = UiFactory.Button(world, root, "Continue", "Continue", new Vector2(640f, 640f), new Vector2(240f, 64f), new Color4(0.85f, 0.45f, 0.15f, 1f));
+        var go = UiFactory.Button(world, root, "Continue", "Continue", new Vector2(640f, 655f), new Vector2(240f, 60f), new Color4(0.85f, 0.45f, 0.15f, 1f));
         go.OnClick.Add(c.Tornament_Choose_Character);
         canvas.First = go;
         holder.SetActive(false);

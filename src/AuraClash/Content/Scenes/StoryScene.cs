@@ -60,8 +60,10 @@ public static partial class StoryScene
         c.local_Load_Player = new string[heroes.Count];
         c.boss_Tournament_Local = c.local_Load_Player;
         c.icon_Char_Sprite = new VectorArt?[heroes.Count];
+        c.hero_Names = new string[heroes.Count];
         for (var i = 0; i < heroes.Count; i++)
         {
+            c.hero_Names[i] = heroes[i].Name;
             c.load_Char_String_Save[i] = heroes[i].UnlockKey;
             c.local_Load_Player[i] = heroes[i].AssetName;
             c.icon_Char_Sprite[i] = VenusArt.Icon(heroes[i]);

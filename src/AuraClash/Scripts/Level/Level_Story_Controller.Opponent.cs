@@ -20,6 +20,11 @@ public sealed partial class Level_Story_Controller
     public Text? boss_Text_Notice_Text;
     public Image? player_Tornament_Load_Icon;
     public Image[] boss_Tornament_Load_Icon = Array.Empty<Image>();
+    /// <summary>The names under the draw's portraits: the player's, and the fifteen opponents' in draw order.</summary>
+    public Text? player_Tornament_Name_Text;
+    public Text[] boss_Tornament_Name_Text = Array.Empty<Text>();
+    /// <summary>Each hero's name by roster index.</summary>
+    public string[] hero_Names = Array.Empty<string>();
     /// <summary>Preview asset name of each hero by roster index, for the tournament's opponents.</summary>
     public string[] boss_Tournament_Local = Array.Empty<string>();
     public readonly List<int> list_Random = new();
@@ -109,6 +114,7 @@ public sealed partial class Level_Story_Controller
         {
             var roster = list_Add_Boss[i];
             boss_Tornament_Load_Icon[i].Picture = roster < icon_Char_Sprite.Length ? icon_Char_Sprite[roster] : null;
+            if (i < boss_Tornament_Name_Text.Length) boss_Tornament_Name_Text[i].Value = Hero_Name(roster);
         }
         Show_Draw();
     }
@@ -122,7 +128,10 @@ public sealed partial class Level_Story_Controller
         tornament_Ui_Bg?.SetActive(true);
         if (player_Tornament_Load_Icon != null && player_1_Choosed >= 0 && player_1_Choosed < icon_Char_Sprite.Length)
             player_Tornament_Load_Icon.Picture = icon_Char_Sprite[player_1_Choosed];
+        if (player_Tornament_Name_Text != null) player_Tornament_Name_Text.Value = Hero_Name(player_1_Choosed);
     }
+
+    string Hero_Name(int roster) => roster >= 0 && roster < hero_Names.Length ? hero_Names[roster] : "";
 
     /// <summary>The challenge's fight panel, open at once: the hero picker and a drawn challenger.</summary>
     void Open_Challenge()

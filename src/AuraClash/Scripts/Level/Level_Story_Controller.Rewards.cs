@@ -15,6 +15,8 @@ public sealed partial class Level_Story_Controller
     public Animator? unlock_Ball_Ani;
     public Button? box_Rewards_button;
     public Text? Need_Stars_To_Unlock_Rewards_Text, total_Stars_To_Unlock_Rewards_Text;
+    /// <summary>The words of the box's line: "Next box at" before the stars needed, or the ready line that takes its place.</summary>
+    public Text? next_Box_Line_Text;
     public int total_Rewards_Box_Unlock;
     public int Need_Stars_To_Unlock_Rewards_Value;
     public int total_Stars_To_Unlock_Rewards_Value;
@@ -53,6 +55,20 @@ public sealed partial class Level_Story_Controller
         if (box_Rewards_button != null) box_Rewards_button.Interactable = open;
         if (Need_Stars_To_Unlock_Rewards_Text != null) Need_Stars_To_Unlock_Rewards_Text.Value = Need_Stars_To_Unlock_Rewards_Value.ToString("n0");
         if (total_Stars_To_Unlock_Rewards_Text != null) total_Stars_To_Unlock_Rewards_Text.Value = total_Stars_To_Unlock_Rewards_Value.ToString("n0");
+        Show_Box_Line(open);
+    }
+
+    /// <summary>
+    /// An openable box must not read as a goal still ahead: its line says it is ready, with the stars
+    /// owned over the stars it takes; once claimed it names the stars the next box needs again.
+    /// </summary>
+    void Show_Box_Line(bool open)
+    {
+        if (next_Box_Line_Text != null)
+            next_Box_Line_Text.Value = open
+                ? $"Box ready: {total_Stars_To_Unlock_Rewards_Value:n0} / {Need_Stars_To_Unlock_Rewards_Value:n0} stars"
+                : "Next box at";
+        Need_Stars_To_Unlock_Rewards_Text?.GameObject.SetActive(!open);
     }
 
     public bool Box_Can_Open => total_Stars_To_Unlock_Rewards_Value >= Need_Stars_To_Unlock_Rewards_Value;
