@@ -11,7 +11,7 @@ public sealed class KeyValueStore
     public const int FormatVersion = 1;
 
     StoreValues _values = new();
-    readonly StoreFile? _file;
+    StoreFile? _file;
 
     KeyValueStore(StoreFile? file) => _file = file;
 
@@ -124,6 +124,22 @@ public sealed class KeyValueStore
         _values = new StoreValues();
         IsDirty = true;
     }
+
+    /// <summary>
+    /// From now on the profile lives in memory only: saves write nothing (and succeed), the file on disk
+    /// stays as it is. For a run that must not change the player's profile: a second copy of the game on
+    /// it, or a quick launch that the profile's locks would not allow. <paramref name="reason"/> says why.
+    /// </summary>
+    public void KeepInMemory(string reason)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(reason);
+        _file = null;
+        InMemoryReason = reason;
+        IsDirty = false;
+    }
+
+    /// <summary>Why <see cref="KeepInMemory"/> was called; null while saves go to the file (or for a store that never had one).</summary>
+    public string? InMemoryReason { get; private set; }
 
     /// <summary>
     /// Writes the profile so that a crash at any moment leaves the old or the new one whole. False,
