@@ -22,8 +22,6 @@ public class OpponentDamageTests
         return stage;
     }
 
-    static int Block_Odds(int code) => code == 2 ? 12 : code == 6 ? 10 : 15;
-
     [Theory]
     // code, odds of the draw, energy the block needs, energy it costs, knock-back
     [InlineData(1, 15, 5, 5, 0f)]
