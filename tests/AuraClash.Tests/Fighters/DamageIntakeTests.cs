@@ -273,4 +273,38 @@ public class DamageIntakeTests
         Assert.Equal(45f, t.Fighter.speed_Fly_Hurt);
         if (side == Side.Opponent) Assert.Equal(-1f, t.Stage.Boss.time_Wait_Next_State); // no pause after death
     }
+
+    [Theory]
+    // side, code, the attacker's skill and its multiplier, how the attacker's sequence ends
+    [InlineData(Side.Player, 3, 2, 5f / 3f, "EndSkill")]
+    [InlineData(Side.Player, 3, 2, 5f / 3f, "Open_Ui_When_End_Skill")]
+    [InlineData(Side.Opponent, 4, 3, 1f, "Open_Ui_When_End_Skill")]
+    [InlineData(Side.Opponent, 4, 3, 1f, "EndSkill")]
+    public void During_the_other_sides_skill_a_fighter_at_zero_reels_and_dies_when_the_skill_ends(Side side, int code, int skill,
+        float multiplier, string ending)
+    {
+        using var t = new Taker(side, health: 5);
+        t.Attack(7, 0, skill2: skill == 2 ? multiplier : 1f, skill3: skill == 3 ? multiplier : 1f);
+        t.Attacker.is_What_Skill_Is_Active = skill;
+        t.Attacker.is_Nomar_Or_SpectSkill = true;
+        var match = t.Stage.Match;
+        t.Own.Opponent_Skill_Hold(match) = true;
+
+        t.Take(code);
+
+        Assert.Equal(0, t.Own.Health);
+        Assert.Equal("0", t.Health_Text.Value);
+        Assert.False(t.Own.Dead);
+        Assert.True(t.Own.Hurt);
+        Assert.True(match.isLost_Win); // input stops at once
+
+        if (ending == "EndSkill") t.Attacker.EndSkill();
+        else t.Attacker.Open_Ui_When_End_Skill();
+
+        Assert.False(t.Own.Opponent_Skill_Hold(match));
+        Assert.True(t.Own.Dead);
+        Assert.Equal(0.4f, t.Stage.World.Time.TimeScale);
+        // The end of the sequence leaves its flag for the neutral reset.
+        if (ending == "Open_Ui_When_End_Skill") Assert.True(t.Attacker.is_Nomar_Or_SpectSkill);
+    }
 }

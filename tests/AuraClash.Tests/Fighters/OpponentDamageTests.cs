@@ -91,28 +91,6 @@ public class OpponentDamageTests
     }
 
     [Fact]
-    public void During_the_players_skill_the_opponent_at_zero_dies_when_the_skill_ends()
-    {
-        using var stage = Stage(health: 5);
-        Fighters_Stage.Player_Attack(7, 0, skill3: 8f / 8f);
-        stage.Player.is_What_Skill_Is_Active = 3;
-        stage.Player.is_Nomar_Or_SpectSkill = true;
-        stage.Match.is_Player_Skill_Activing = true;
-
-        stage.Boss.Add_Dame_Player_Hit_Boss(4);
-
-        Assert.Equal(0, stage.Boss.current_Heath_Boss);
-        Assert.False(stage.Boss.is_Boss_Death);
-        Assert.True(stage.Boss.isHurt_Boss);
-        Assert.True(stage.Match.isLost_Win);
-
-        stage.Player.Open_Ui_When_End_Skill();
-
-        Assert.True(stage.Boss.is_Boss_Death);
-        Assert.True(stage.Player.is_Nomar_Or_SpectSkill); // the end of the sequence leaves it for the neutral reset
-    }
-
-    [Fact]
     public void Energy_gained_from_hits_stops_at_the_cap()
     {
         using var stage = Stage(energy: 398);

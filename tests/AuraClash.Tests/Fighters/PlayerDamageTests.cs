@@ -92,30 +92,6 @@ public class PlayerDamageTests
     }
 
     [Fact]
-    public void During_the_opponents_skill_a_player_at_zero_reels_and_dies_when_the_skill_ends()
-    {
-        using var stage = Stage(health: 5);
-        Fighters_Stage.Boss_Attack(7, 0, skill2: 5f / 3f);
-        stage.Boss.is_What_Skill_Is_Active = 2;
-        stage.Boss.is_Nomar_Or_SpectSkill = true;
-        stage.Match.is_Boss_Skill_Activing = true;
-
-        stage.Player.Add_Dame_Player_Hit_Dame(3);
-
-        Assert.Equal(0, stage.Player.current_Player_Health);
-        Assert.Equal("0", stage.Player_Health_Text.Value);
-        Assert.False(stage.Player.is_Player_Death);
-        Assert.True(stage.Player.is_Player_Hurt);
-        Assert.True(stage.Match.isLost_Win); // input stops at once
-
-        stage.Boss.EndSkill();
-
-        Assert.False(stage.Match.is_Boss_Skill_Activing);
-        Assert.True(stage.Player.is_Player_Death);
-        Assert.Equal(0.4f, stage.World.Time.TimeScale);
-    }
-
-    [Fact]
     public void A_hit_through_the_hit_effect_controller_reaches_the_intake()
     {
         using var stage = Stage();
