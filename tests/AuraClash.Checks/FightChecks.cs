@@ -30,17 +30,18 @@ public static class FightChecks
             breaks.Add(new FightBreak(Training_Partner_Died, $"at {rig.Match.time_Play_Game:F1} s"));
     }
 
-    static void Check_Side(string who, IFighter_Side side, List<FightBreak> breaks)
+    static void Check_Side(string who, Fighter_Base fighter, List<FightBreak> breaks)
     {
-        var p = side.Body.Transform.Position;
+        var side = fighter.Side;
+        var p = fighter.Transform.Position;
         if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(p.Z))
             breaks.Add(new FightBreak(Position_Not_Finite, $"{who} at {p}"));
         if (side.Health < 0 || side.Health > side.Start_Health)
             breaks.Add(new FightBreak(Health_Out_Of_Range, $"{who} health {side.Health} of {side.Start_Health}"));
         // A power-up charges a frame's worth before it sees the cap; the integer energy rounds down.
         var slack = (int)MathF.Ceiling(MathF.Max(0f, side.Charge_Rate) * GameHost.LogicFrameSeconds) + 1;
-        if (side.Energy < 0 || side.Energy > side.max_Power_Enegi + slack)
-            breaks.Add(new FightBreak(Energy_Out_Of_Range, $"{who} energy {side.Energy} of cap {side.max_Power_Enegi}"));
+        if (side.Energy < 0 || side.Energy > fighter.max_Power_Enegi + slack)
+            breaks.Add(new FightBreak(Energy_Out_Of_Range, $"{who} energy {side.Energy} of cap {fighter.max_Power_Enegi}"));
     }
 }
 

@@ -20,8 +20,8 @@ public sealed class FightRig : IDisposable
     public readonly Boss_Controller Opponent;
 
     public World World => Host.World;
-    public IFighter_Side Player_Side => Player;
-    public IFighter_Side Opponent_Side => Opponent;
+    public Fighter_Base Player_Side => Player;
+    public Fighter_Base Opponent_Side => Opponent;
     public bool Ended => Match.match_Result != "running";
     /// <summary>The match runs: the countdown is over, no result yet, not paused.</summary>
     public bool Running => Match.stage_Begin_Play_Game == 20 && !Ended && !Match.is_Pause_Game;

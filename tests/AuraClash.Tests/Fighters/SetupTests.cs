@@ -10,29 +10,30 @@ public class SetupTests
     public void The_player_fights_with_its_record_unchanged_whatever_the_difficulty()
     {
         using var stage = new Fighters_Stage(mode: 1, player: 2, boss: 0, difficulty: 3, hpBonus: 100f, atkBonus: 100f);
-        var row = HeroRoster.All[2];
         var player = stage.Player;
 
-        Assert.Equal(row.Stats.Health, player.start_Health);
-        Assert.Equal(row.Stats.Health, player.current_Player_Health);
-        Assert.Equal(row.Stats.Energy, player.max_Power_Enegi);
+        // Hero 2, Mireya: 2,105 health, 480 energy, 95 attack, 10 % crit, 2,626 combat power, skill 2 in
+        // six hits and skill 3 in eight, a dash stop of 1.5. A bonus or a difficulty changes none of it.
+        Assert.Equal(2105, player.start_Health);
+        Assert.Equal(2105, player.current_Player_Health);
+        Assert.Equal(480, player.max_Power_Enegi);
         Assert.Equal(100, player.p_Current_Power_Enegi);
-        Assert.Equal(row.Stats.Attack, PlayerController.current_Dame_Player);
-        Assert.Equal(row.Stats.Crit, PlayerController.total_Crit_Value);
+        Assert.Equal(95, PlayerController.current_Dame_Player);
+        Assert.Equal(10, PlayerController.total_Crit_Value);
         Assert.Equal(2f, PlayerController.total_Dmg_Crit_Value);
         Assert.Equal(0.6f, PlayerController.p_Skill_1_Dame);
-        Assert.Equal(5f / row.Kit.Skill_2_Hits, PlayerController.p_Skill_2_Dame);
-        Assert.Equal(8f / row.Kit.Skill_3_Hits, PlayerController.p_Skill_3_Dame);
-        Assert.Equal(row.Stats.Energy * 0.15f, player.incre_Power_Enegi);
+        Assert.Equal(0.8333333f, PlayerController.p_Skill_2_Dame, 6); // 5 attacks over six hits
+        Assert.Equal(1f, PlayerController.p_Skill_3_Dame);            // 8 attacks over eight hits
+        Assert.Equal(72f, player.incre_Power_Enegi);                   // 0.15 of the 480 cap a second
         Assert.Equal(12f, player.moveSpeed);
 
-        Assert.Equal(row.Name, stage.Player_Name_Text.Value);
+        Assert.Equal("Mireya", stage.Player_Name_Text.Value);
         Assert.Equal("100%", stage.Player_Energy_Text.Value);
-        Assert.Equal(AuraClash.Engine.NumberText.N0(row.Stats.CombatPower), stage.Player_Power_Text.Value);
-        Assert.Equal(AuraClash.Engine.NumberText.N0(row.Stats.Health), stage.Player_Health_Text.Value);
-        Assert.Equal(row.Stats.Health, stage.Player_Health_Bar.MaxValue);
-        Assert.Equal(row.Stats.Health, stage.Player_Health_Bar.Value);
-        Assert.Equal(new[] { row.Kit.Distances[3], -row.Kit.Distances[3] }, player.spect_Attack_Pos_Array);
+        Assert.Equal("2,626", stage.Player_Power_Text.Value);
+        Assert.Equal("2,105", stage.Player_Health_Text.Value);
+        Assert.Equal(2105, stage.Player_Health_Bar.MaxValue);
+        Assert.Equal(2105, stage.Player_Health_Bar.Value);
+        Assert.Equal(new[] { 1.5f, -1.5f }, player.spect_Attack_Pos_Array);
     }
 
     [Fact]

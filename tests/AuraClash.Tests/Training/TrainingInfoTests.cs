@@ -133,10 +133,10 @@ public class TrainingInfoTests
         using var f = Training();
         var rings = Rings(f.World.DrawList);
         Assert.Equal(2, rings.Count);
-        foreach (var (name, side) in new[] { ("Reach_Player", (IFighter_Side)f.Player), ("Reach_Partner", f.Boss) })
+        foreach (var (name, side) in new[] { ("Reach_Player", (Fighter_Base)f.Player), ("Reach_Partner", f.Boss) })
         {
             var ring = Assert.Single(rings, r => r.Art!.Name == name);
-            var at = side.Body.Transform.Position;
+            var at = side.Transform.Position;
             Assert.Equal(new Vector2(at.X, at.Y), Vector2.Transform(Vector2.Zero, ring.Transform));
             var shape = Assert.Single(ring.Art!.Shapes, s => s.Kind == ShapeKind.Ring);
             Assert.Equal(side.distan_Atk_Move_RunSkill_Dash[0], shape.Radius);
@@ -262,7 +262,7 @@ public class TrainingInfoTests
         else
         {
             Assert.True(f.Match.is_Boss_Skill_Activing);
-            Assert.Equal(skill, ((IFighter_Side)boss).is_What_Skill_Is_Active);
+            Assert.Equal(skill, boss.is_What_Skill_Is_Active);
             // The partner never charges: it was given what the skill costs, and paid it.
             Assert.Equal(0, ((IFighter_Side)boss).Energy);
             // The sequence plays out and lets the fight go on.

@@ -162,61 +162,46 @@ public static class FighterAssets
         public FighterLook Look => _look;
     }
 
-    static GameObject Build_Player(World world, string assetName, string displayName, FighterStats stats, FighterKit kit, Kit_Cache cache)
-    {
-        var go = Build_Body(world, assetName, displayName, stats, cache, "Player", "Player_Collider", out var points);
-        var fighter = go.AddComponent<PlayerController>();
-        fighter.p_B_Notice = points.Notice;
-        fighter.distan_Atk_Move_RunSkill_Dash = (float[])kit.Distances.Clone();
-        fighter.play_Shaiya_Efffect_Ani = kit.Aura;
-        fighter.skill_1_String_Name = kit.Skill_1;
-        fighter.skill_2_String_Name = (string[])kit.Skill_2.Clone();
-        fighter.skill_3_String_Name = (string[])kit.Skill_3.Clone();
-        fighter.kind_Of_Skill_2 = kit.Skill_2_Kind;
-        fighter.kind_Of_Skill_3 = kit.Skill_3_Kind;
-        fighter.skill_2_SoLan_GayDame = kit.Skill_2_Hits;
-        fighter.skill_3_SoLan_GayDame = kit.Skill_3_Hits;
-        fighter.number_Mid_Boom_Show_Begin_Skill = kit.Volley_Shown;
-        fighter.number_End_Mid_Boom = kit.Volley_Pool;
-        fighter.skill_2_Phase_Run_Or_Tele_Or_Nomar = kit.Skill_2_Phase;
-        fighter.skill_2_Range_Limit = kit.Skill_2_Range;
-        fighter.skill_Pos = points.Skill;
-        fighter.pos_Cam_Skill_Follow = points.Camera;
-        fighter.pos_Enemy_Skill_3 = points.Hold;
-        Skill_Effects(kit, out fighter.effect_Dmg_Enemy_1_Radiu_Scale, out fighter.effect_Dmg_Enemy_2_Radiu_Scale, out fighter.effect_Dmg_Enemy_3_Radiu_Scale,
-            out fighter.effect_Dmg_Enemy_1_Ani_Dmg, out fighter.effect_Dmg_Enemy_2_Ani_Dmg, out fighter.effect_Dmg_Enemy_3_Ani_Dmg,
-            out fighter.effect_To_Me_1_Radiu_Scale, out fighter.effect_To_Me_2_Radiu_Scale, out fighter.effect_To_Me_1_Ani, out fighter.effect_To_Me_2_Ani);
-        return go;
-    }
+    static GameObject Build_Player(World world, string assetName, string displayName, FighterStats stats, FighterKit kit, Kit_Cache cache) =>
+        Build_Fighter<PlayerController>(world, assetName, displayName, stats, kit, cache, "Player", "Player_Collider").GameObject;
 
+    /// <summary>An opponent also takes its skill 3's own approach and whether that skill is a cut-scene.</summary>
     static GameObject Build_Opponent(World world, string assetName, string displayName, FighterStats stats, FighterKit kit, Kit_Cache cache)
     {
-        var go = Build_Body(world, assetName, displayName, stats, cache, "Boss", "Boss_Collider", out var points);
-        var fighter = go.AddComponent<Boss_Controller>();
-        fighter.p_B_Notice = points.Notice;
-        fighter.distan_Atk_Move_RunSkill_Dash = (float[])kit.Distances.Clone();
-        fighter.play_Shaiya_Efffect_Ani = kit.Aura;
-        fighter.skill_1_String_Name = kit.Skill_1;
-        fighter.skill_2_String_Name = (string[])kit.Skill_2.Clone();
-        fighter.skill_3_String_Name = (string[])kit.Skill_3.Clone();
-        fighter.kind_Of_Skill_2 = kit.Skill_2_Kind;
-        fighter.kind_Of_Skill_3 = kit.Skill_3_Kind;
-        fighter.skill_2_SoLan_GayDame = kit.Skill_2_Hits;
-        fighter.skill_3_SoLan_GayDame = kit.Skill_3_Hits;
-        fighter.number_Mid_Boom_Show_Begin_Skill = kit.Volley_Shown;
-        fighter.number_End_Mid_Boom = kit.Volley_Pool;
-        fighter.skill_2_Phase_Run_Or_Tele_Or_Nomar = kit.Skill_2_Phase;
-        fighter.skill_2_Range_Limit = kit.Skill_2_Range;
+        var fighter = Build_Fighter<Boss_Controller>(world, assetName, displayName, stats, kit, cache, "Boss", "Boss_Collider");
         fighter.skill_3_Phase_Run_Or_Tele_Or_Nomar = kit.Skill_3_Phase;
         fighter.skill_3_Range_Limit = kit.Skill_3_Range;
         fighter.boss_Number_Skill = kit.Opponent_Skill_Number;
+        return fighter.GameObject;
+    }
+
+    /// <summary>A fight asset of either side: the body, and the fighter component with the kit's settings both sides take.</summary>
+    static T Build_Fighter<T>(World world, string assetName, string displayName, FighterStats stats, FighterKit kit, Kit_Cache cache,
+        string tag, string bodyTag) where T : Fighter_Base, new()
+    {
+        var go = Build_Body(world, assetName, displayName, stats, cache, tag, bodyTag, out var points);
+        var fighter = go.AddComponent<T>();
+        fighter.p_B_Notice = points.Notice;
+        fighter.distan_Atk_Move_RunSkill_Dash = (float[])kit.Distances.Clone();
+        fighter.play_Shaiya_Efffect_Ani = kit.Aura;
+        fighter.skill_1_String_Name = kit.Skill_1;
+        fighter.skill_2_String_Name = (string[])kit.Skill_2.Clone();
+        fighter.skill_3_String_Name = (string[])kit.Skill_3.Clone();
+        fighter.kind_Of_Skill_2 = kit.Skill_2_Kind;
+        fighter.kind_Of_Skill_3 = kit.Skill_3_Kind;
+        fighter.skill_2_SoLan_GayDame = kit.Skill_2_Hits;
+        fighter.skill_3_SoLan_GayDame = kit.Skill_3_Hits;
+        fighter.number_Mid_Boom_Show_Begin_Skill = kit.Volley_Shown;
+        fighter.number_End_Mid_Boom = kit.Volley_Pool;
+        fighter.skill_2_Phase_Run_Or_Tele_Or_Nomar = kit.Skill_2_Phase;
+        fighter.skill_2_Range_Limit = kit.Skill_2_Range;
         fighter.skill_Pos = points.Skill;
         fighter.pos_Cam_Skill_Follow = points.Camera;
         fighter.pos_Enemy_Skill_3 = points.Hold;
         Skill_Effects(kit, out fighter.effect_Dmg_Enemy_1_Radiu_Scale, out fighter.effect_Dmg_Enemy_2_Radiu_Scale, out fighter.effect_Dmg_Enemy_3_Radiu_Scale,
             out fighter.effect_Dmg_Enemy_1_Ani_Dmg, out fighter.effect_Dmg_Enemy_2_Ani_Dmg, out fighter.effect_Dmg_Enemy_3_Ani_Dmg,
             out fighter.effect_To_Me_1_Radiu_Scale, out fighter.effect_To_Me_2_Radiu_Scale, out fighter.effect_To_Me_1_Ani, out fighter.effect_To_Me_2_Ani);
-        return go;
+        return fighter;
     }
 
     sealed record Marker_Points(GameObject Notice, GameObject[] Skill, GameObject Camera, GameObject Hold);

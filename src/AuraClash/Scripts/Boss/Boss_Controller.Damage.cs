@@ -11,7 +11,7 @@ public sealed partial class Boss_Controller
     public Hit_Outcome Add_Dame_Player_Hit_Boss(int a) => Fighter_Damage.Take(this, a);
 
     /// <summary>A hit that gets through stops the chase and the timer, and ends a power-up and its look.</summary>
-    void IFighter_Side.Brace_For_Hit()
+    internal override void Brace_For_Hit()
     {
         is_Boss_Run = false;
         time_Check_State = 0f;
@@ -25,7 +25,7 @@ public sealed partial class Boss_Controller
     /// The chance to block this very hit: a draw of 1..<paramref name="odds"/> that comes up 2, with
     /// at least <paramref name="cost"/> energy, outside hero training. The block is paid at once.
     /// </summary>
-    bool IFighter_Side.Starts_Block(int odds, int cost)
+    internal override bool Starts_Block(int odds, int cost)
     {
         defe_Random_Score = World.Random.Range(1, odds);
         if (defe_Random_Score != 2 || current_Power_Enegi < cost || Static_SinTon.game_Mode_Choose == 0) return false;
@@ -35,9 +35,9 @@ public sealed partial class Boss_Controller
         return true;
     }
 
-    void IFighter_Side.Hold_Decisions(float k) => Pause(k);
+    internal override void Hold_Decisions(float k) => Pause(k);
 
-    Fighter_Attack IFighter_Side.Opponent_Attack => new(PlayerController.current_Dame_Player, PlayerController.total_Crit_Value,
+    internal override Fighter_Attack Opponent_Attack => new(PlayerController.current_Dame_Player, PlayerController.total_Crit_Value,
         PlayerController.total_Dmg_Crit_Value, PlayerController.p_Skill_1_Dame, PlayerController.p_Skill_2_Dame, PlayerController.p_Skill_3_Dame);
 
     /// <summary>Holds the next decision for <paramref name="k"/> × the wait factor.</summary>
@@ -58,7 +58,7 @@ public sealed partial class Boss_Controller
     }
 
     /// <summary>End of the block clip: the guard drops and the opponent stands idle.</summary>
-    public void End_Defe_Boss_Ani()
+    public override void End_Defe_Boss_Ani()
     {
         is_Boss_Defe = false;
         EndSkill();

@@ -20,7 +20,7 @@ public sealed partial class Boss_Controller
     }
 
     /// <summary>Near the end of hit n − 1: hit n always follows.</summary>
-    public void _____Check_Combo_2_3_4_5(int score_Check_Combo)
+    public override void _____Check_Combo_2_3_4_5(int score_Check_Combo)
     {
         var n = score_Check_Combo;
         if (n < 2 || n > 5) return;

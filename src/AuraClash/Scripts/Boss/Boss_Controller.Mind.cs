@@ -36,8 +36,8 @@ public sealed partial class Boss_Controller
     }
 
     /// <summary>The hero-training partner never acts on its own.</summary>
-    bool IFighter_Side.Acts_On_Its_Own => Static_SinTon.game_Mode_Choose != 0;
-    void IFighter_Side.Act() => Run_Decisions();
+    internal override bool Acts_On_Its_Own => Static_SinTon.game_Mode_Choose != 0;
+    internal override void Act() => Run_Decisions();
 
     /// <summary>The timers, then the chase or the retreat (after charging and the attack step).</summary>
 

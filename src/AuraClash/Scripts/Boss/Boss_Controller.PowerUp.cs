@@ -23,7 +23,7 @@ public sealed partial class Boss_Controller
     /// Every frame of a power-up: past the cap it stops, clamped; below it charges, and may stop of
     /// its own accord (one chance in a thousand a frame) once it holds 200.
     /// </summary>
-    void IFighter_Side.Charge_Power_Up()
+    internal override void Charge_Power_Up()
     {
         if (current_Power_Enegi > max_Power_Enegi)
         {
@@ -45,7 +45,7 @@ public sealed partial class Boss_Controller
     }
 
     /// <summary>The power-up ends: the aura goes, the facing frees, the loop stops and the pause timer starts.</summary>
-    public void End_Saiyan_Power()
+    public override void End_Saiyan_Power()
     {
         is_Saiyan_Power = false;
         shaiyan_Script?.End_All_Ani_Shaiyan();
@@ -53,10 +53,4 @@ public sealed partial class Boss_Controller
         EndSkill();
         b_Audi_SY?.Stop();
     }
-
-    /// <summary>The power-up clip has begun.</summary>
-    public void Check_Shaiyan_Ani() => is_Saiyan_Power = true;
-
-    /// <summary>A moment of the power-up clip that plays no sound of its own.</summary>
-    public void Begin_Shaiya_Effect_Spect_Audio() { }
 }

@@ -88,5 +88,4 @@ public sealed partial class Boss_Controller
     /// <summary>Energy := min(energy + n, cap), and the HUD follows.</summary>
     public void Boss_Incret_Enegy_Every_Attack(int power_Enegi_Ince) => Fighter_Setup.Gain_Energy(this, power_Enegi_Ince);
 
-    void Show_Energy() => Fighter_Setup.Show_Energy(this);
 }

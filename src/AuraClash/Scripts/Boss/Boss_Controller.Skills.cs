@@ -12,10 +12,6 @@ public sealed partial class Boss_Controller
     /// <summary>The opponent's balls and skills hurt the player.</summary>
     public const int Owner_Code = 2;
 
-    public Prefab? s_Ball_Skill_Peafabs;
-    public GameObject[] s_Ball_Object = Array.Empty<GameObject>();
-    public Smail_Boom_Player_Boss?[] s_Ball_Con = Array.Empty<Smail_Boom_Player_Boss?>();
-
     /// <summary>
     /// Casts skill 1 for 20 energy: the two throwing clips take turns. Without the energy for it
     /// (only a direct call can ask for that) the opponent just ends what it was doing.
@@ -33,7 +29,7 @@ public sealed partial class Boss_Controller
     }
 
     /// <summary>Animation event of the skill-1 clips: with the energy for it, 7 times in 11 the opponent throws again at once.</summary>
-    public void Unlock_Skill_1()
+    public override void Unlock_Skill_1()
     {
         if (current_Power_Enegi >= Skill_1_Cost && World.Random.Range(0, 10) < 7) Skill_1();
     }

@@ -23,14 +23,14 @@ public static class Fighter_Actions
     /// The blow lands or whiffs: within reach it goes to the hit-effect controller (hit 5 knocks the
     /// other fighter back) and pays 2 energy; out of reach a swing sound plays instead.
     /// </summary>
-    public static void Blow(IFighter_Side s, int score_Sound)
+    public static void Blow(Fighter_Base s, int score_Sound)
     {
-        if (s.Opponent == null) return;
-        s.Distance = Fighter_Motion.Distance_To_Opponent(s);
-        if (s.Distance <= s.distan_Atk_Move_RunSkill_Dash[0])
+        if (s.Side.Opponent == null) return;
+        s.Side.Distance = Fighter_Motion.Distance_To_Opponent(s);
+        if (s.Side.Distance <= s.distan_Atk_Move_RunSkill_Dash[0])
         {
-            if (s.what_Number_Nomar_Attack != 5) s.Hits?.Add_Hit_Effect(s.Opponent, s.Rules.Victim_Side, 1f, 1.5f, 8, 1);
-            else s.Hits?.Add_Hit_Effect(s.Opponent, s.Rules.Victim_Side, 0f, 2.5f, 10, 2);
+            if (s.what_Number_Nomar_Attack != 5) s.Side.Hits?.Add_Hit_Effect(s.Side.Opponent, s.Rules.Victim_Side, 1f, 1.5f, 8, 1);
+            else s.Side.Hits?.Add_Hit_Effect(s.Side.Opponent, s.Rules.Victim_Side, 0f, 2.5f, 10, 2);
             Fighter_Setup.Gain_Energy(s, Blow_Gain);
             return;
         }
@@ -38,14 +38,14 @@ public static class Fighter_Actions
     }
 
     /// <summary>The attack step stops: the fighter stands where the blow was thrown.</summary>
-    public static void End_Attack_Step(IFighter_Side s)
+    public static void End_Attack_Step(Fighter_Base s)
     {
         Fighter_Motion.Stop_Moving(s);
         s.isAttack_Move = false;
     }
 
     /// <summary>0 alternates two punches, 1 the sword (and flips the alternation), 2 lightning; anything else is silent.</summary>
-    public static void Swing_Sound(IFighter_Side s, int score_Sound)
+    public static void Swing_Sound(Fighter_Base s, int score_Sound)
     {
         var audio = s.P_B_Audio_Script;
         switch (score_Sound)
@@ -75,56 +75,56 @@ public static class Fighter_Actions
     // ---- Dash and power-up ----
 
     /// <summary>A rush at the other fighter for 10 energy; the run itself happens every frame until it arrives.</summary>
-    public static void Dash(IFighter_Side s)
+    public static void Dash(Fighter_Base s)
     {
         Fighter_Setup.Spend_Energy(s, Dash_Cost);
         Fighter_Motion.Stop_Moving(s);
-        s.Dashing = true;
+        s.Side.Dashing = true;
         s.shaiyan_Script?.Add_Dash_Effect(s.play_Shaiya_Efffect_Ani);
         Fighter_Moves.Begin(s, "Dash");
         s.P_B_Audio_Script?.Audio_Dash();
     }
 
     /// <summary>Standing still to charge inside the aura, from the energy held now.</summary>
-    public static void Begin_Power_Up(IFighter_Side s)
+    public static void Begin_Power_Up(Fighter_Base s)
     {
         Fighter_Motion.Stop_Moving(s);
-        s.Powering_Up = true;
+        s.Side.Powering_Up = true;
         Fighter_Moves.Begin(s, "Saiyan_Power");
         s.shaiyan_Script?.Set_1_Power_Up_Effect(s.play_Shaiya_Efffect_Ani);
-        s.Raw_Energy = s.Energy;
-        s.Power_Up_Loop?.Stop();
-        s.Power_Up_Loop?.Play();
+        s.Side.Raw_Energy = s.Side.Energy;
+        s.Side.Power_Up_Loop?.Stop();
+        s.Side.Power_Up_Loop?.Play();
     }
 
     /// <summary>The full power-up look: the aura flares, the screen trembles and the power-up loop sounds.</summary>
-    public static void Begin_Aura_Look(IFighter_Side s)
+    public static void Begin_Aura_Look(Fighter_Base s)
     {
         s.shaiyan_Script?.Set_2_Shaiyan_Effect(s.play_Shaiya_Efffect_Ani);
-        s.Match?.Add_Endless_Shaker_Small();
-        s.Power_Up_Loop?.Play();
+        s.Side.Match?.Add_Endless_Shaker_Small();
+        s.Side.Power_Up_Loop?.Play();
     }
 
     /// <summary>The full look ends: the aura goes, the loop stops and the screen settles.</summary>
-    public static void End_Aura_Look(IFighter_Side s)
+    public static void End_Aura_Look(Fighter_Base s)
     {
         s.shaiyan_Script?.End_All_Ani_Shaiyan();
-        s.Power_Up_Loop?.Stop();
-        s.Match?.End_Camera_Shaker_Laght();
+        s.Side.Power_Up_Loop?.Stop();
+        s.Side.Match?.End_Camera_Shaker_Laght();
     }
 
     // ---- Skill 1 ----
 
     /// <summary>Ten balls of the fighter's skill-1 asset, switched off at the pool's place and torn down with the fighters.</summary>
-    public static void Create_Ball_Pool(IFighter_Side s)
+    public static void Create_Ball_Pool(Fighter_Base s)
     {
-        var body = s.Body;
-        Skill_Pool.Make_Balls(body.World, s.skill_1_String_Name, s.Hits, s.Rules.Owner_Code, s.Match, body.GameObject.Name,
+        var body = s;
+        Skill_Pool.Make_Balls(body.World, s.skill_1_String_Name, s.Side.Hits, s.Rules.Owner_Code, s.Side.Match, body.GameObject.Name,
             out s.s_Ball_Skill_Peafabs, out s.s_Ball_Object, out s.s_Ball_Con);
     }
 
     /// <summary>Pays for skill 1 and plays the next of its two throwing clips, which take turns.</summary>
-    public static void Begin_Skill_1(IFighter_Side s)
+    public static void Begin_Skill_1(Fighter_Base s)
     {
         Fighter_Setup.Spend_Energy(s, Skill_1_Cost);
         Fighter_Motion.Stop_Moving(s);
@@ -141,13 +141,13 @@ public static class Fighter_Actions
     }
 
     /// <summary>Animation event of the skill-1 clips: throws the next ball of the pool at the other fighter.</summary>
-    public static void Throw_Ball(IFighter_Side s)
+    public static void Throw_Ball(Fighter_Base s)
     {
         var balls = s.s_Ball_Object;
-        if (s.Opponent == null || balls.Length == 0) return;
+        if (s.Side.Opponent == null || balls.Length == 0) return;
         if (s.score_S_Ball < 0 || s.score_S_Ball >= balls.Length) s.score_S_Ball = 0;
         var ball = balls[s.score_S_Ball];
-        var body = s.Body;
+        var body = s;
         var own = body.Transform.Position;
         var facing_Right = body.Transform.LocalScale.X > 0f;
         var rules = s.Rules;
@@ -164,7 +164,7 @@ public static class Fighter_Actions
         }
         else ball.Transform.LocalScale = facing_Right ? Vector3.One : new Vector3(-1f, 1f, 1f);
         ball.SetActive(true);
-        s.s_Ball_Con[s.score_S_Ball]?.Add_Smail_Boom(body.Transform.Rotation, body.GameObject, s.Opponent);
+        s.s_Ball_Con[s.score_S_Ball]?.Add_Smail_Boom(body.Transform.Rotation, body.GameObject, s.Side.Opponent);
         s.score_S_Ball++;
         if (s.score_S_Ball >= balls.Length) s.score_S_Ball = 0;
     }

@@ -31,11 +31,11 @@ public static class Fighter_Damage
     /// guard, landed (with the health it removed, counted before a training partner refills), or
     /// not taken at all (a dashing, dead or skill-holding fighter lets it pass).
     /// </summary>
-    public static Hit_Outcome Take(IFighter_Side s, int code)
+    public static Hit_Outcome Take(Fighter_Base s, int code)
     {
         if (code == 0) return default;
-        if (s.Match != null && s.Own_Skill_Hold(s.Match)) return default;
-        if (s.Dead || s.Dashing) return default;
+        if (s.Side.Match != null && s.Side.Own_Skill_Hold(s.Side.Match)) return default;
+        if (s.Side.Dead || s.Side.Dashing) return default;
 
         s.ani?.SetInteger("Run", 10);
         Fighter_Motion.Stop_Moving(s);
@@ -46,7 +46,7 @@ public static class Fighter_Damage
         switch (code)
         {
             case Melee:
-                if (s.Blocking) outcome = Block(s, Melee_Block_Cost);
+                if (s.Side.Blocking) outcome = Block(s, Melee_Block_Cost);
                 else if (s.Starts_Block(15, 5)) outcome = Hit_Outcome.Blocked;
                 else if (Lands(s, Take_Melee_Hit(s, s.Rules.Melee_Crit_Line), out outcome))
                 {
@@ -55,7 +55,7 @@ public static class Fighter_Damage
                 }
                 break;
             case Melee_Knockout:
-                if (s.Blocking)
+                if (s.Side.Blocking)
                 {
                     outcome = Block(s, Melee_Block_Cost);
                     Fighter_Reactions.Knock_Back(s, Melee_Knock_Back);
@@ -73,7 +73,7 @@ public static class Fighter_Damage
                 }
                 break;
             case Skill:
-                if (s.Blocking) outcome = Block(s, Skill_Block_Cost);
+                if (s.Side.Blocking) outcome = Block(s, Skill_Block_Cost);
                 else if (Lands(s, Take_Skill_Hit(s, knockout: false), out outcome))
                 {
                     s.Hurt_Reaction();
@@ -81,7 +81,7 @@ public static class Fighter_Damage
                 }
                 break;
             case Skill_Knockout:
-                if (s.Blocking)
+                if (s.Side.Blocking)
                 {
                     outcome = Block(s, Skill_Block_Cost);
                     Fighter_Reactions.Knock_Back(s, Skill_Knock_Back);
@@ -101,7 +101,7 @@ public static class Fighter_Damage
                 s.Hold_Decisions(0.6f);
                 break;
             case Ball:
-                if (s.Blocking) outcome = Block(s, Melee_Block_Cost);
+                if (s.Side.Blocking) outcome = Block(s, Melee_Block_Cost);
                 else if (s.Starts_Block(10, 10)) outcome = Hit_Outcome.Blocked;
                 else if (Lands(s, Take_Ball_Hit(s), out outcome))
                 {
@@ -114,7 +114,7 @@ public static class Fighter_Damage
         return outcome;
     }
 
-    static Hit_Outcome Block(IFighter_Side s, int cost)
+    static Hit_Outcome Block(Fighter_Base s, int cost)
     {
         Pay_For_Block(s, cost);
         return Hit_Outcome.Blocked;
@@ -124,7 +124,7 @@ public static class Fighter_Damage
     /// The hit got through and removed <paramref name="lost"/> health; then the death test runs. True
     /// when the reaction follows, false when the intake is done (the fighter died or refilled).
     /// </summary>
-    static bool Lands(IFighter_Side s, int lost, out Hit_Outcome outcome)
+    static bool Lands(Fighter_Base s, int lost, out Hit_Outcome outcome)
     {
         outcome = Hit_Outcome.Landed_For(lost);
         return !Fighter_Reactions.Dies_Of_The_Hit(s);
@@ -134,71 +134,71 @@ public static class Fighter_Damage
     // it returns the health it removed.
 
     /// <summary>A melee hit removes the other side's attack, or the critical factor times it.</summary>
-    static int Take_Melee_Hit(IFighter_Side s, string critLine)
+    static int Take_Melee_Hit(Fighter_Base s, string critLine)
     {
-        var before = s.Health;
+        var before = s.Side.Health;
         var other = s.Opponent_Attack;
         if (Roll_Critical(s, other))
         {
-            s.Health = (int)(s.Health - other.Crit_Factor * other.Attack);
-            s.Body.World.Log.Info(critLine);
+            s.Side.Health = (int)(s.Side.Health - other.Crit_Factor * other.Attack);
+            s.World.Log.Info(critLine);
         }
-        else s.Health -= other.Attack;
+        else s.Side.Health -= other.Attack;
         Fighter_Setup.Gain_Energy(s, Victim_Gain);
-        return before - s.Health;
+        return before - s.Side.Health;
     }
 
     /// <summary>A skill hit scales the attack by the multiplier of the other side's last special skill; before any, it removes nothing.</summary>
-    static int Take_Skill_Hit(IFighter_Side s, bool knockout)
+    static int Take_Skill_Hit(Fighter_Base s, bool knockout)
     {
-        var before = s.Health;
+        var before = s.Side.Health;
         var other = s.Opponent_Attack;
         var critical = Roll_Critical(s, other);
-        var skill = s.Opponent_Side?.is_What_Skill_Is_Active ?? 0;
+        var skill = s.Side.Opponent_Side?.is_What_Skill_Is_Active ?? 0;
         if (skill == 2 || skill == 3)
         {
             Lose_Scaled_Health(s, other, skill == 3 ? other.Skill_3 : other.Skill_2, critical);
-            if (critical) s.Body.World.Log.Info(s.Rules.Skill_Crit_Line(skill, knockout));
+            if (critical) s.World.Log.Info(s.Rules.Skill_Crit_Line(skill, knockout));
         }
-        return before - s.Health;
+        return before - s.Side.Health;
     }
 
     /// <summary>A skill-1 ball scales the attack by the other side's skill-1 multiplier.</summary>
-    static int Take_Ball_Hit(IFighter_Side s)
+    static int Take_Ball_Hit(Fighter_Base s)
     {
-        var before = s.Health;
+        var before = s.Side.Health;
         var other = s.Opponent_Attack;
         var critical = Roll_Critical(s, other);
         Lose_Scaled_Health(s, other, other.Skill_1, critical);
-        if (critical) s.Body.World.Log.Info(s.Rules.Ball_Crit_Line);
+        if (critical) s.World.Log.Info(s.Rules.Ball_Crit_Line);
         Fighter_Setup.Gain_Energy(s, Victim_Gain);
-        return before - s.Health;
+        return before - s.Side.Health;
     }
 
     /// <summary>A roll of 1..100 at most the other side's critical chance is critical.</summary>
-    static bool Roll_Critical(IFighter_Side s, in Fighter_Attack other)
+    static bool Roll_Critical(Fighter_Base s, in Fighter_Attack other)
     {
-        s.Crit_Roll = s.Body.World.Random.Range(1, 100);
-        return other.Crit_Chance >= s.Crit_Roll;
+        s.Side.Crit_Roll = s.World.Random.Range(1, 100);
+        return other.Crit_Chance >= s.Side.Crit_Roll;
     }
 
     /// <summary>Health − M × attack (times the critical factor when critical), worked out in float and cut toward zero.</summary>
-    static void Lose_Scaled_Health(IFighter_Side s, in Fighter_Attack other, float multiplier, bool critical)
+    static void Lose_Scaled_Health(Fighter_Base s, in Fighter_Attack other, float multiplier, bool critical)
     {
-        s.Health = critical
-            ? (int)(s.Health - other.Crit_Factor * multiplier * other.Attack)
-            : (int)(s.Health - multiplier * other.Attack);
+        s.Side.Health = critical
+            ? (int)(s.Side.Health - other.Crit_Factor * multiplier * other.Attack)
+            : (int)(s.Side.Health - multiplier * other.Attack);
     }
 
     /// <summary>A blocked hit costs energy; without enough, the block breaks (and this hit is still absorbed).</summary>
-    public static void Pay_For_Block(IFighter_Side s, int cost)
+    public static void Pay_For_Block(Fighter_Base s, int cost)
     {
-        if (s.Energy >= cost)
+        if (s.Side.Energy >= cost)
         {
             Fighter_Setup.Spend_Energy(s, cost);
             return;
         }
-        s.Blocking = false;
+        s.Side.Blocking = false;
         s.EndSkill();
     }
 }

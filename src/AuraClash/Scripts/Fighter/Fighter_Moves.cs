@@ -18,7 +18,7 @@ public static class Fighter_Moves
     };
 
     /// <summary>Drops the moves asked for but not yet begun, and with <paramref name="idle_Too"/> a pending return to idle.</summary>
-    public static void Drop_Pending(IFighter_Side s, bool idle_Too)
+    public static void Drop_Pending(Fighter_Base s, bool idle_Too)
     {
         var ani = s.ani;
         if (ani == null) return;
@@ -27,10 +27,10 @@ public static class Fighter_Moves
     }
 
     /// <summary>Starts <paramref name="move"/> in place of any move asked for before it.</summary>
-    public static void Begin(IFighter_Side s, string move)
+    public static void Begin(Fighter_Base s, string move)
     {
         Drop_Pending(s, idle_Too: false);
-        if (move != Guard && s.Rules.Guard_Lasts_Its_Clip) s.Blocking = false;
+        if (move != Guard && s.Rules.Guard_Lasts_Its_Clip) s.Side.Blocking = false;
         s.ani?.SetTrigger(move);
     }
 

@@ -12,22 +12,21 @@ public sealed partial class GameController : IReportSource
         json.WriteNumber("fight_clock", Math.Round(time_Play_Game, 3));
         json.WriteNumber("stage_Begin_Play_Game", stage_Begin_Play_Game);
         json.WriteString("result", match_Result);
-        json.WriteStartObject("player");
-        if (player_Con != null)
+        Write_Fighter(json, "player", player_Con);
+        Write_Fighter(json, "opponent", boss_Con);
+    }
+
+    /// <summary>One fighter's part of the report: health, start health, energy and whether it is down; empty without the fighter.</summary>
+    static void Write_Fighter(Utf8JsonWriter json, string name, Fighter_Base? fighter)
+    {
+        json.WriteStartObject(name);
+        if (fighter != null)
         {
-            json.WriteNumber("health", player_Con.current_Player_Health);
-            json.WriteNumber("start_health", player_Con.start_Health);
-            json.WriteNumber("energy", player_Con.p_Current_Power_Enegi);
-            json.WriteBoolean("dead", player_Con.is_Player_Death);
-        }
-        json.WriteEndObject();
-        json.WriteStartObject("opponent");
-        if (boss_Con != null)
-        {
-            json.WriteNumber("health", boss_Con.current_Heath_Boss);
-            json.WriteNumber("start_health", boss_Con.start_heath_Boss);
-            json.WriteNumber("energy", boss_Con.current_Power_Enegi);
-            json.WriteBoolean("dead", boss_Con.is_Boss_Death);
+            var side = fighter.Side;
+            json.WriteNumber("health", side.Health);
+            json.WriteNumber("start_health", side.Start_Health);
+            json.WriteNumber("energy", side.Energy);
+            json.WriteBoolean("dead", side.Dead);
         }
         json.WriteEndObject();
     }

@@ -134,7 +134,7 @@ public sealed class Training_Info : Component, IHit_Watcher
         {
             side.Energy = cost;
             side.Raw_Energy = cost;
-            Fighter_Setup.Show_Energy(side);
+            Fighter_Setup.Show_Energy(partner);
         }
         switch (skill)
         {

@@ -34,7 +34,7 @@ public sealed class Training_Reach : Component
     void Follow(ShapeRenderer? ring, Component? fighter, ref float drawn_Reach, Color4 colour, string name)
     {
         if (ring == null) return;
-        var side = fighter as IFighter_Side;
+        var side = fighter as Fighter_Base;
         var there = _shown && fighter != null && !fighter.GameObject.IsDestroyed && side!.distan_Atk_Move_RunSkill_Dash.Length > 0;
         if (ring.Enabled != there) ring.Enabled = there;
         if (!there) return;

@@ -52,9 +52,6 @@ public sealed partial class PlayerController
         EndSkill();
     }
 
-    /// <summary>The opponent's block clip calls this; the player's guard lasts while its button is held, so nothing happens.</summary>
-    public void End_Defe_Boss_Ani() { }
-
     /// <summary>A rush at the opponent for 10 energy; the run itself happens every frame until it arrives.</summary>
     void Press_Dash()
     {
@@ -105,8 +102,8 @@ public sealed partial class PlayerController
     /// The stick moves the free fighter in both directions at <see cref="moveSpeed"/>, and "Run" says
     /// whether it runs toward the opponent (0), stands (1) or backs away (2).
     /// </summary>
-    bool IFighter_Side.Acts_On_Its_Own => true;
-    void IFighter_Side.Act() => Move_With_Stick();
+    internal override bool Acts_On_Its_Own => true;
+    internal override void Act() => Move_With_Stick();
 
     void Move_With_Stick()
     {

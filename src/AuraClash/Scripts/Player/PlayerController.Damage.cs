@@ -14,7 +14,7 @@ public sealed partial class PlayerController
     public Hit_Outcome Add_Dame_Player_Hit_Dame(int a) => Fighter_Damage.Take(this, a);
 
     /// <summary>A hit that gets through ends a power-up (and frees the player to act), and puts the aura away.</summary>
-    void IFighter_Side.Brace_For_Hit()
+    internal override void Brace_For_Hit()
     {
         if (is_Player_Saiyan_Power)
         {
@@ -25,13 +25,7 @@ public sealed partial class PlayerController
         p_Audi_SY?.Stop();
     }
 
-    bool IFighter_Side.Starts_Block(int odds, int cost) => false;
-
-    void IFighter_Side.Hold_Decisions(float k) { }
-
     /// <summary>The player's critical hits double, whatever the opponent's own critical factor.</summary>
-    Fighter_Attack IFighter_Side.Opponent_Attack => new(Boss_Controller.boss_Dame, Boss_Controller.total_Crit_Value, 2f,
+    internal override Fighter_Attack Opponent_Attack => new(Boss_Controller.boss_Dame, Boss_Controller.total_Crit_Value, 2f,
         Boss_Controller.b_Skill_1_Dame, Boss_Controller.b_Skill_2_Dame, Boss_Controller.b_Skill_3_Dame);
-
-    bool IFighter_Side.Refills_At_Zero => false;
 }

@@ -46,7 +46,7 @@ public sealed partial class PlayerController
     /// Near the end of hit n − 1: hit n follows when the player asked for it; otherwise the chain
     /// breaks (the fighter is busy until the idle clip's neutral reset).
     /// </summary>
-    public void _____Check_Combo_2_3_4_5(int score_Check_Combo)
+    public override void _____Check_Combo_2_3_4_5(int score_Check_Combo)
     {
         var n = score_Check_Combo;
         if (n < 2 || n > 5) return;

@@ -7,7 +7,7 @@ namespace AuraClash.Scripts;
 public sealed partial class PlayerController
 {
     /// <summary>Every frame of a power-up: 0.15 of the cap per second until the cap, where it stops by itself.</summary>
-    void IFighter_Side.Charge_Power_Up()
+    internal override void Charge_Power_Up()
     {
         if (!isSkill) return;
         if (p_Current_Power_Enegi < max_Power_Enegi)
@@ -27,7 +27,7 @@ public sealed partial class PlayerController
     /// The power-up ends (button released or the cap reached): a running one ends its aura and loop
     /// and stands the fighter idle; the flag is cleared in any case.
     /// </summary>
-    public void End_Saiyan_Power()
+    public override void End_Saiyan_Power()
     {
         if (is_Player_Saiyan_Power)
         {
@@ -37,10 +37,4 @@ public sealed partial class PlayerController
         }
         is_Player_Saiyan_Power = false;
     }
-
-    /// <summary>The power-up clip has begun.</summary>
-    public void Check_Shaiyan_Ani() => is_Player_Saiyan_Power = true;
-
-    /// <summary>A moment of the twin clips that has no sound of its own here.</summary>
-    public void Begin_Shaiya_Effect_Spect_Audio() { }
 }

@@ -49,5 +49,4 @@ public sealed partial class PlayerController
 
     void Gain_Energy(int n) => Fighter_Setup.Gain_Energy(this, n);
 
-    void Show_Energy() => Fighter_Setup.Show_Energy(this);
 }

@@ -3,15 +3,12 @@ using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
-/// <summary>The player's fields as the rules both fighters share reach them.</summary>
-public sealed partial class PlayerController
+/// <summary>The player's own names for the fields the shared fighter rules reach by their plain names.</summary>
+public sealed partial class PlayerController : IFighter_Side
 {
-    readonly Fighter_Warnings _warnings = new();
-
-    Component IFighter_Side.Body => this;
-    Fighter_Side_Rules IFighter_Side.Rules => Fighter_Side_Rules.Player;
-    IFighter_Side? IFighter_Side.Opponent_Side => boss_Comtroll;
-    Fighter_Warnings IFighter_Side.Warnings => _warnings;
+    internal override Fighter_Side_Rules Rules => Fighter_Side_Rules.Player;
+    public override IFighter_Side Side => this;
+    Fighter_Base? IFighter_Side.Opponent_Side => boss_Comtroll;
     ref bool IFighter_Side.Own_Skill_Hold(GameController match) => ref match.is_Player_Skill_Activing;
     ref bool IFighter_Side.Opponent_Skill_Hold(GameController match) => ref match.is_Boss_Skill_Activing;
 
@@ -51,80 +48,6 @@ public sealed partial class PlayerController
     ref Vector3 IFighter_Side.Old_Euler => ref player_Old_Euler;
     ref Vector3 IFighter_Side.Old_Scale => ref player_Old_Scale;
 
-    // ---- Fields both fighters name alike ----
-
-    ref GameObject? IFighter_Side.p_B_Notice => ref p_B_Notice;
-    ref float[] IFighter_Side.distan_Atk_Move_RunSkill_Dash => ref distan_Atk_Move_RunSkill_Dash;
-    ref int IFighter_Side.play_Shaiya_Efffect_Ani => ref play_Shaiya_Efffect_Ani;
-    ref int IFighter_Side.skill_2_SoLan_GayDame => ref skill_2_SoLan_GayDame;
-    ref int IFighter_Side.skill_3_SoLan_GayDame => ref skill_3_SoLan_GayDame;
     ref int IFighter_Side.total_Crit_Value => ref total_Crit_Value;
     ref float IFighter_Side.total_Dmg_Crit_Value => ref total_Dmg_Crit_Value;
-    ref string IFighter_Side.skill_1_String_Name => ref skill_1_String_Name;
-    ref string[] IFighter_Side.skill_2_String_Name => ref skill_2_String_Name;
-    ref string[] IFighter_Side.skill_3_String_Name => ref skill_3_String_Name;
-    ref int IFighter_Side.kind_Of_Skill_2 => ref kind_Of_Skill_2;
-    ref int IFighter_Side.kind_Of_Skill_3 => ref kind_Of_Skill_3;
-    ref int IFighter_Side.number_Mid_Boom_Show_Begin_Skill => ref number_Mid_Boom_Show_Begin_Skill;
-    ref int IFighter_Side.number_End_Mid_Boom => ref number_End_Mid_Boom;
-    ref GameObject[] IFighter_Side.skill_Pos => ref skill_Pos;
-    ref GameObject? IFighter_Side.pos_Cam_Skill_Follow => ref pos_Cam_Skill_Follow;
-    ref GameObject? IFighter_Side.pos_Enemy_Skill_3 => ref pos_Enemy_Skill_3;
-    ref float[] IFighter_Side.effect_Dmg_Enemy_1_Radiu_Scale => ref effect_Dmg_Enemy_1_Radiu_Scale;
-    ref float[] IFighter_Side.effect_Dmg_Enemy_2_Radiu_Scale => ref effect_Dmg_Enemy_2_Radiu_Scale;
-    ref float[] IFighter_Side.effect_Dmg_Enemy_3_Radiu_Scale => ref effect_Dmg_Enemy_3_Radiu_Scale;
-    ref int[] IFighter_Side.effect_Dmg_Enemy_1_Ani_Dmg => ref effect_Dmg_Enemy_1_Ani_Dmg;
-    ref int[] IFighter_Side.effect_Dmg_Enemy_2_Ani_Dmg => ref effect_Dmg_Enemy_2_Ani_Dmg;
-    ref int[] IFighter_Side.effect_Dmg_Enemy_3_Ani_Dmg => ref effect_Dmg_Enemy_3_Ani_Dmg;
-    ref float[] IFighter_Side.effect_To_Me_1_Radiu_Scale => ref effect_To_Me_1_Radiu_Scale;
-    ref float[] IFighter_Side.effect_To_Me_2_Radiu_Scale => ref effect_To_Me_2_Radiu_Scale;
-    ref int IFighter_Side.effect_To_Me_1_Ani => ref effect_To_Me_1_Ani;
-    ref int IFighter_Side.effect_To_Me_2_Ani => ref effect_To_Me_2_Ani;
-
-    ref Animator? IFighter_Side.ani => ref ani;
-    ref Rigidbody2D? IFighter_Side.rb => ref rb;
-    ref GameObject? IFighter_Side.game_Object => ref game_Object;
-    ref GameObject? IFighter_Side.hit_Object => ref hit_Object;
-    ref Camera_ConTrol? IFighter_Side.camera_View_Controller => ref camera_View_Controller;
-    ref P_B_Audio_Controller? IFighter_Side.P_B_Audio_Script => ref P_B_Audio_Script;
-    ref PB_Load_Character? IFighter_Side.p_B_Load_Script => ref p_B_Load_Script;
-    ref Canvas? IFighter_Side.skill_All_Button_Object => ref skill_All_Button_Object;
-    ref int IFighter_Side.max_Power_Enegi => ref max_Power_Enegi;
-
-    ref float IFighter_Side.angle => ref angle;
-    ref float IFighter_Side.speed_Fly_Hurt => ref speed_Fly_Hurt;
-    ref bool IFighter_Side.is_Nomar_Or_SpectSkill => ref is_Nomar_Or_SpectSkill;
-    ref bool IFighter_Side.is_Spect_Run_Skill => ref is_Spect_Run_Skill;
-    ref int IFighter_Side.is_What_Skill_Is_Active => ref is_What_Skill_Is_Active;
-    ref GameObject? IFighter_Side.object_Must_Follow => ref object_Must_Follow;
-    ref bool IFighter_Side.isAttack_Move => ref isAttack_Move;
-    ref int IFighter_Side.what_Number_Nomar_Attack => ref what_Number_Nomar_Attack;
-    ref int IFighter_Side.number_Audio_Attack => ref number_Audio_Attack;
-    ref int IFighter_Side.score_Skill_1 => ref score_Skill_1;
-    ref int IFighter_Side.score_S_Ball => ref score_S_Ball;
-    ref float[] IFighter_Side.spect_Attack_Pos_Array => ref spect_Attack_Pos_Array;
-
-    ref Prefab? IFighter_Side.shaiyan_Perfabs => ref shaiyan_Perfabs;
-    ref GameObject? IFighter_Side.shaiyan_Object => ref shaiyan_Object;
-    ref shaiyan_Effect_Controller? IFighter_Side.shaiyan_Script => ref shaiyan_Script;
-
-    ref Prefab? IFighter_Side.s_Ball_Skill_Peafabs => ref s_Ball_Skill_Peafabs;
-    ref GameObject[] IFighter_Side.s_Ball_Object => ref s_Ball_Object;
-    ref Smail_Boom_Player_Boss?[] IFighter_Side.s_Ball_Con => ref s_Ball_Con;
-    ref Prefab? IFighter_Side.skill_2_perfabs => ref skill_2_perfabs;
-    ref GameObject? IFighter_Side.skill_2_Object => ref skill_2_Object;
-    ref Skill_Controller? IFighter_Side.skill_2_Script => ref skill_2_Script;
-    ref Prefab? IFighter_Side.skill_3_perfabs => ref skill_3_perfabs;
-    ref GameObject? IFighter_Side.skill_3_Object => ref skill_3_Object;
-    ref Skill_Controller? IFighter_Side.skill_3_Script => ref skill_3_Script;
-    ref Prefab[] IFighter_Side.mid_Boom_Peafabs => ref mid_Boom_Peafabs;
-    ref GameObject[] IFighter_Side.mid_Boom_Object => ref mid_Boom_Object;
-    ref Mid_boom_Controller?[] IFighter_Side.mid_Boom_Script => ref mid_Boom_Script;
-    ref int IFighter_Side.number_Kind_Mid_Boom => ref number_Kind_Mid_Boom;
-    ref int IFighter_Side.number_Spawn_Mid_Boom => ref number_Spawn_Mid_Boom;
-    ref int IFighter_Side.number_Pos_Mid_Boom => ref number_Pos_Mid_Boom;
-    ref int IFighter_Side.number_Active_Mid_Boom => ref number_Active_Mid_Boom;
-    ref Prefab? IFighter_Side.sprit_Boom_Peafabs => ref sprit_Boom_Peafabs;
-    ref GameObject? IFighter_Side.sprit_Boom_Object => ref sprit_Boom_Object;
-    ref Sprit_Boom_Controller? IFighter_Side.sprit_Boom_Contro => ref sprit_Boom_Contro;
 }

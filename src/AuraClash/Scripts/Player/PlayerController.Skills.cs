@@ -12,10 +12,6 @@ public sealed partial class PlayerController
     /// <summary>The player's balls hurt the opponent.</summary>
     public const int Owner_Code = 1;
 
-    public Prefab? s_Ball_Skill_Peafabs;
-    public GameObject[] s_Ball_Object = Array.Empty<GameObject>();
-    public Smail_Boom_Player_Boss?[] s_Ball_Con = Array.Empty<Smail_Boom_Player_Boss?>();
-
     /// <summary>Animation event of the skill-1 clips: from here skill 1 may be cast again although the fighter is busy.</summary>
-    public void Unlock_Skill_1() => is_Skill_1_Boom_Active = true;
+    public override void Unlock_Skill_1() => is_Skill_1_Boom_Active = true;
 }
