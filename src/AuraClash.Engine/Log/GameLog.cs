@@ -123,6 +123,9 @@ public sealed class GameLog : IDisposable
                     try
                     {
                         _writer ??= OpenWriter(_filePath);
+                        // Another copy of the game may append to the same log: each line goes after
+                        // whatever is at the end now, not where this one last wrote (the writer is empty).
+                        _writer.BaseStream.Seek(0, SeekOrigin.End);
                         _writer.WriteLine(line);
                         _writer.Flush();
                     }
