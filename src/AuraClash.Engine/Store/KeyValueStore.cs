@@ -167,7 +167,7 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>
     /// Why this run's changes are not all on disk: the last save failed (a full disk, a folder that
     /// cannot be written), or the profile's place could not be used and changes were made. Null when
-    /// every change was written, or the run keeps the profile in memory on purpose. A later save
+    /// every change was written, or was dropped on purpose (<see cref="KeepInMemory"/>). A later save
     /// that writes clears it: each save writes the whole profile.
     /// </summary>
     public string? UnsavedReason => _unsaved;

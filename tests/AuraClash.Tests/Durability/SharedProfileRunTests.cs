@@ -140,7 +140,7 @@ public sealed class SharedProfileRunTests : IDisposable
         Assert.Equal(1, saved.GetInt("SET_FIRST_SAVE_TIMES_MENU")); // written by this run's first menu visit
         Assert.True(File.Exists(real + ".bak"));
         // The kept copy, the temp file and the lock go beside the target, none beside the link.
-        Assert.Empty(Directory.GetFiles(folder).Where(f => Path.GetFileName(f).StartsWith("profile.json.", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Directory.GetFiles(folder), f => Path.GetFileName(f).StartsWith("profile.json.", StringComparison.Ordinal));
         Assert.Contains("the profile is really '" + real + "'", File.ReadAllText(GamePaths.LogBeside(link)));
     }
 
