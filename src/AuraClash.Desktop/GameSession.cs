@@ -23,6 +23,11 @@ public sealed class GameSession
     public bool SceneOpened { get; private set; }
     /// <summary>Why the fight asked for cannot be played; the runners then exit with the usage code.</summary>
     public string? LaunchProblem { get; private set; }
+    /// <summary>
+    /// Another copy of the game holds the profile and this run is headless: it was not set up to
+    /// play (a window plays on in memory and tells the player instead).
+    /// </summary>
+    public bool ProfileInUse { get; private set; }
 
     GameSession(GameHost host, HeadlessHost? headless, ReplayFiles files, int seed)
     {
@@ -51,6 +56,8 @@ public sealed class GameSession
             Seed = options.Seed ?? Environment.TickCount,
             // A replay on its own plays on a fresh profile in memory: it neither needs nor changes the saved game.
             ProfilePath = options.ReplayPath != null && options.ProfilePath == null ? null : profile,
+            // One game per profile: a second copy on it saves nothing.
+            LockProfile = true,
             LogFilePath = GamePaths.LogBeside(profile),
             LogToConsole = true,
             // The terminal stays quiet unless something goes wrong; the log file has everything.
@@ -71,6 +78,14 @@ public sealed class GameSession
         Load_Settings(host, options);
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
         var session = new GameSession(host, headless, files, settings.Seed);
+        if (options.Headless && host.World.Store.Recovery == StoreRecovery.InUse)
+        {
+            // A script's run that saves nothing would report a result the profile never gets.
+            session.ProfileInUse = true;
+            host.Log.Error($"The profile '{profile}' is in use by another copy of the game; a headless run does not play " +
+                           $"without saving, so it stops here (exit code {ExitCodes.ProfileInUse})");
+            return session;
+        }
         session.LaunchProblem = SceneProblem(host.World, options.Scene);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
         if (options.StorySceneMode is { } storyMode) Static_SinTon.game_Mode_Choose = storyMode;
@@ -121,28 +136,41 @@ public sealed class GameSession
         return ExitCodes.Failed;
     }
 
-    /// <summary>Writes the profile, the recording's end and the report, then closes the log. Called once, on every normal exit.</summary>
-    public void Finish()
+    /// <summary>
+    /// Writes the profile, the recording's end and the report, lets go of the profile and closes the
+    /// log. Called once, on every normal exit. Returns the run's exit code: <paramref name="code"/>, or
+    /// <see cref="ExitCodes.ProgressNotSaved"/> when the profile did not get all of the run's progress.
+    /// </summary>
+    public int Finish(int code = ExitCodes.Ok)
     {
         if (LaunchProblem != null)
         {
             // Refused before its first frame: nothing was played, so nothing is written but the log.
             Close();
-            return;
+            return code;
         }
         Host.Flush();
         GameSettings.Current.Save();
         Files.Finish(Frames);
         if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
+        if (Host.World.Store.UnsavedReason is { } why)
+        {
+            // An error line reaches stderr too, so a script or a terminal sees it even if the log file cannot be written.
+            Host.Log.Error($"Progress could not be saved: {why}; the run ends with exit code {ExitCodes.ProgressNotSaved}");
+            code = ExitCodes.ProgressNotSaved;
+        }
         Host.Log.Info($"Aura Clash stopped after {Frames} frames");
         // Not Host.Dispose(): it would save the profile a second time and rotate away the previous good copy.
+        Host.World.Store.Dispose();
         Host.Log.Dispose();
+        return code;
     }
 
     /// <summary>Ends a run that never started (refused, or no window to play in) without writing the profile, recording or report.</summary>
     public void Close()
     {
         Files.Discard();
+        Host.World.Store.Dispose();
         Host.Log.Dispose();
     }
 }

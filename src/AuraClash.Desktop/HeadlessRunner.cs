@@ -40,14 +40,18 @@ public static class HeadlessRunner
         }
         options = files.Options;
         var session = GameSession.Start(files, live: null, registerContent);
+        if (session.ProfileInUse)
+        {
+            session.Close();
+            return ExitCodes.ProfileInUse;
+        }
         var log = session.Host.Log;
         if (options.ScreenshotPath != null) log.Warn("--screenshot needs a window; a headless run draws nothing, so none is written");
         if (options.Fullscreen) log.Info("--fullscreen has no effect in a headless run");
         if (options.NoFrameCap || options.TimingsPath != null) log.Info("--no-frame-cap and --timings measure a window; a headless run has none");
         if (!session.SceneOpened)
         {
-            session.Finish();
-            return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
+            return session.Finish(session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed);
         }
 
         // An autoplayed fight without a length runs until it has a result (or five minutes of fight),
@@ -71,7 +75,6 @@ public static class HeadlessRunner
         {
             code = session.LogFailure(e);
         }
-        session.Finish();
-        return code;
+        return session.Finish(code);
     }
 }

@@ -42,8 +42,7 @@ public static class WindowRunner
         if (!session.SceneOpened)
         {
             timings?.Dispose();
-            session.Finish();
-            return session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed;
+            return session.Finish(session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed);
         }
 
         // Without a display the windowing library cannot start, and Raylib does not survive that.
@@ -62,8 +61,7 @@ public static class WindowRunner
         {
             log.Error("The window could not be opened (is there a display?); --headless runs the game without one");
             timings?.Dispose();
-            session.Finish();
-            return ExitCodes.Failed;
+            return session.Finish(ExitCodes.Failed);
         }
 
         var code = ExitCodes.Ok;
@@ -94,8 +92,7 @@ public static class WindowRunner
             timings?.Dispose();
             Raylib.CloseWindow();
         }
-        session.Finish();
-        return code;
+        return session.Finish(code);
     }
 
     static void Loop(GameSession session, InputReader input, Renderer renderer, AudioOut audio, StopSignal stop, FrameTimings? timings, WindowSettings window)

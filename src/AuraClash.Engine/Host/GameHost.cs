@@ -16,8 +16,8 @@ public sealed class GameHost : IDisposable
     {
         Settings = settings;
         Log = new GameLog { ToConsole = settings.LogToConsole, ConsoleShowsInfo = settings.ConsoleShowsInfo, FilePath = settings.LogFilePath };
-        var store = settings.ProfilePath == null
-            ? KeyValueStore.InMemory(Log)
+        var store = settings.ProfilePath == null ? KeyValueStore.InMemory(Log)
+            : settings.LockProfile ? KeyValueStore.OpenLocked(settings.ProfilePath, Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);
         // The ads draw from a random of their own, so loading one never shifts the game's numbers.
         Ads = new LocalSponsorAdService(settings.SponsorCards, new GameRandom(unchecked(settings.Seed * 31 + 7)))
@@ -75,6 +75,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Flush();
+        World.Store.Dispose();
         Log.Dispose();
     }
 }

@@ -6,6 +6,11 @@ public sealed class HostSettings
     public int Seed = Environment.TickCount;
     /// <summary>The profile file; null keeps the profile in memory (tests).</summary>
     public string? ProfilePath;
+    /// <summary>
+    /// Hold the profile's lock for the run (the program does): a second copy of the game on the same
+    /// profile then plays in memory and saves nothing. Off for tests, which open one file many times.
+    /// </summary>
+    public bool LockProfile;
     public string? LogFilePath;
     public bool LogToConsole = true;
     /// <summary>With <see cref="LogToConsole"/>: the info lines too, not only warnings and errors.</summary>

@@ -114,18 +114,31 @@ public sealed class GameLog : IDisposable
             if (ToConsole && (level != Level.Info || ConsoleShowsInfo)) TryWriteStderr(line);
             if (_filePath != null && !_fileFailed)
             {
-                try
+                if (_writer == null && NotAFile(_filePath) is { } refused)
                 {
-                    _writer ??= OpenWriter(_filePath);
-                    _writer.WriteLine(line);
-                    _writer.Flush();
+                    failure = "[warn] log file '" + _filePath + "' " + refused + "; the log goes to stderr only";
                 }
-                catch (Exception ex)
+                else
+                {
+                    try
+                    {
+                        _writer ??= OpenWriter(_filePath);
+                        // Another copy of the game may append to the same log: each line goes after
+                        // whatever is at the end now, not where this one last wrote (the writer is empty).
+                        _writer.BaseStream.Seek(0, SeekOrigin.End);
+                        _writer.WriteLine(line);
+                        _writer.Flush();
+                    }
+                    catch (Exception ex)
+                    {
+                        CloseWriter();
+                        failure = "[warn] log file '" + _filePath + "' cannot be written (" +
+                                  OneLine(ex.GetType().Name + ": " + ex.Message) + "); file logging is off for it";
+                    }
+                }
+                if (failure != null)
                 {
                     _fileFailed = true;
-                    CloseWriter();
-                    failure = "[warn] log file '" + _filePath + "' cannot be written (" +
-                              OneLine(ex.GetType().Name + ": " + ex.Message) + "); file logging is off for it";
                     AddToRing(failure);
                     // On stderr once, whether or not ToConsole is on: nobody may read the ring.
                     TryWriteStderr(failure);
@@ -146,6 +159,21 @@ public sealed class GameLog : IDisposable
         line = Prefixes[(int)level] + OneLine(text);
         if (text != null && string.IsInterned(text) != null && kept.Count < Kept_Lines_Cap) kept.TryAdd(text, line);
         return line;
+    }
+
+    /// <summary>
+    /// Why the log must not open what stands at <paramref name="path"/>: a link, which could make the
+    /// log append to any file, or anything but a plain file (a pipe would wait for a reader). Null when
+    /// it is a plain file or nothing yet.
+    /// </summary>
+    static string? NotAFile(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception) { return null; } // a name that is no path: opening it says why
+        if (FileKinds.LinkTarget(full) is { } target) return "is a symbolic link (to '" + target + "'), which the log does not follow";
+        var kind = FileKinds.Of(full);
+        return kind is FileKind.Missing or FileKind.Regular ? null : "is " + FileKinds.Describe(kind) + ", not a plain file";
     }
 
     static StreamWriter OpenWriter(string path)

@@ -79,6 +79,16 @@ static class FileKinds
         return File.Exists(path) ? FileKind.Regular : FileKind.Missing;
     }
 
+    /// <summary>True when the name itself is a symbolic link (to anything, or to nothing at all).</summary>
+    public static bool IsLink(string path) => LinkTarget(path) != null;
+
+    /// <summary>What a symbolic link at <paramref name="path"/> names, as written in it; null when it is no link.</summary>
+    public static string? LinkTarget(string path)
+    {
+        try { return new FileInfo(path).LinkTarget; }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { return null; }
+    }
+
     /// <summary>"a named pipe (FIFO)", "a folder"…: for log lines.</summary>
     public static string Describe(FileKind kind) => kind switch
     {

@@ -5,18 +5,30 @@ namespace AuraClash.Engine;
 /// disk only by <see cref="Save"/>. A key holds one type at a time; reading a missing key, or one of
 /// another type, gives the fallback without a word. Single-threaded, as the game is.
 /// </summary>
-public sealed class KeyValueStore
+public sealed class KeyValueStore : IDisposable
 {
     /// <summary>The file format version this code writes.</summary>
     public const int FormatVersion = 1;
 
     StoreValues _values = new();
     StoreFile? _file;
+    ProfileLock? _lock;
+    bool _closed;
+    // Why the profile's own place cannot be written this run (it is not a file, or cannot be read); null when it can.
+    string? _placeProblem;
+    // Why the last save wrote nothing: a failed write, or changes made where they cannot go. Cleared by a save that writes them.
+    string? _unsaved;
 
     KeyValueStore(StoreFile? file) => _file = file;
 
-    /// <summary>The file this store saves to; null for an in-memory store.</summary>
+    /// <summary>The file this store saves to, by the name it was opened with; null for an in-memory store.</summary>
     public string? FilePath => _file?.FilePath;
+
+    /// <summary>Where saves really go: the file a link at <see cref="FilePath"/> leads to, else the same name.</summary>
+    public string? RealPath => _file?.RealPath;
+
+    /// <summary>What the player is told when another copy of the game holds the profile.</summary>
+    public const string InUseReason = StoreFile.InUseReason;
 
     /// <summary>True when there are changes that <see cref="Save"/> has not written yet.</summary>
     public bool IsDirty { get; private set; }
@@ -46,18 +58,29 @@ public sealed class KeyValueStore
     /// </summary>
     public static KeyValueStore OpenFile(string path, GameLog log) => OpenFile(path, log, new SystemClock());
 
+    /// <summary>
+    /// Opens the profile as <see cref="OpenFile(string, GameLog)"/> does, and holds its lock (the file
+    /// <c>path.lock</c>) until <see cref="Dispose"/> or the end of the process: one game per profile.
+    /// When another process holds it, the profile is read but nothing on disk is touched, and the
+    /// store keeps it in memory (<see cref="InMemoryReason"/> is <see cref="InUseReason"/>,
+    /// <see cref="Recovery"/> <see cref="StoreRecovery.InUse"/>).
+    /// </summary>
+    public static KeyValueStore OpenLocked(string path, GameLog log) => OpenFile(path, log, new SystemClock(), exclusive: true);
+
     /// <summary>The clock stamps the names damaged files are set aside under.</summary>
-    internal static KeyValueStore OpenFile(string path, GameLog log, IClock clock)
+    internal static KeyValueStore OpenFile(string path, GameLog log, IClock clock, bool exclusive = false)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentNullException.ThrowIfNull(clock);
         var file = new StoreFile(Path.GetFullPath(path), log, clock);
-        var opening = file.Open();
-        var store = new KeyValueStore(opening.CanSave ? file : null);
+        var opening = file.Open(exclusive, out var held);
+        var store = new KeyValueStore(opening.CanSave ? file : null) { _lock = held };
         if (opening.Values != null) store._values = opening.Values;
         store.LoadedCount = store._values.Count;
         store.Recovery = file.Recovery;
+        if (file.Recovery == StoreRecovery.InUse) store.KeepInMemory(InUseReason);
+        else if (!opening.CanSave) store._placeProblem = "the profile's place '" + file.RealPath + "' cannot be written (see the log)";
         // What is in memory is not yet under the profile's own name.
         store.IsDirty = opening.NeedsSave && opening.CanSave;
         return store;
@@ -142,13 +165,47 @@ public sealed class KeyValueStore
     public string? InMemoryReason { get; private set; }
 
     /// <summary>
+    /// Why this run's changes are not all on disk: the last save failed (a full disk, a folder that
+    /// cannot be written), or the profile's place could not be used and changes were made. Null when
+    /// every change was written, or was dropped on purpose (<see cref="KeepInMemory"/>). A later save
+    /// that writes clears it: each save writes the whole profile.
+    /// </summary>
+    public string? UnsavedReason => _unsaved;
+
+    /// <summary>
     /// Writes the profile so that a crash at any moment leaves the old or the new one whole. False,
     /// with a log line, when it could not; the file on disk is then as it was. Never throws.
     /// </summary>
     public bool Save()
     {
-        if (_file != null && !_file.Write(_values)) return false;
+        if (_closed)
+        {
+            if (!IsDirty) return true;
+            _unsaved = "the profile was closed before these changes were saved";
+            return false;
+        }
+        if (_file != null)
+        {
+            if (_file.Write(_values) is { } problem)
+            {
+                _unsaved = problem;
+                return false;
+            }
+            _unsaved = null;
+        }
+        // A profile that could not be opened where it belongs saves nothing, as it said at the start;
+        // the changes are still lost, which the run's end must tell.
+        else if (IsDirty && InMemoryReason == null && _placeProblem != null) _unsaved = _placeProblem;
         IsDirty = false;
         return true;
+    }
+
+    /// <summary>Lets go of the profile's lock (<see cref="OpenLocked"/>); nothing is saved after it.</summary>
+    public void Dispose()
+    {
+        _closed = true;
+        _file = null;
+        _lock?.Dispose();
+        _lock = null;
     }
 }

@@ -13,4 +13,6 @@ public enum StoreRecovery
     Empty,
     /// <summary>The file's place cannot be used: the profile lives in memory and nothing is saved this run.</summary>
     NotSaved,
+    /// <summary>Another copy of the game is playing on this profile: this run read it and plays on in memory, saving nothing.</summary>
+    InUse,
 }

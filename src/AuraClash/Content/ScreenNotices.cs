@@ -103,6 +103,7 @@ public sealed class ScreenNotices : IScreenOverlay
         StoreRecovery.Partial => "The saved game was damaged: what could be read of it was kept",
         StoreRecovery.Empty => "The saved game was damaged: a new one starts (the old file is kept)",
         StoreRecovery.NotSaved => "The saved game cannot be written: progress is not kept this run",
+        StoreRecovery.InUse => "The saved game is in use by another copy of the game: this run plays on without saving",
         _ => null,
     };
 

@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using AuraClash.Desktop;
 using Raylib_cs;
+using static AuraClash.Tests.Desktop.ProgramProcess;
 
 namespace AuraClash.Tests.Desktop;
 
@@ -13,7 +14,6 @@ namespace AuraClash.Tests.Desktop;
 /// </summary>
 public sealed class RealWindowTests : IDisposable
 {
-    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(120);
     readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-desktop-").FullName;
 
     public void Dispose()
@@ -362,11 +362,6 @@ public sealed class RealWindowTests : IDisposable
 
     static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
 
-    static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "AuraClash.Desktop.dll");
-
-    /// <summary>The dotnet that runs these tests (the SDK names it for child processes), else the one on the PATH.</summary>
-    static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-
     static string? FindOnPath(string program)
     {
         foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
@@ -378,8 +373,6 @@ public sealed class RealWindowTests : IDisposable
         return null;
     }
 
-    sealed record RunResult(int ExitCode, string Output);
-
     /// <summary>
     /// Runs a program with its own HOME and data folder and no display or sound server of the
     /// machine's, so nothing of the user's is read or touched; killed if it outlives <see cref="Timeout"/>.
@@ -390,92 +383,7 @@ public sealed class RealWindowTests : IDisposable
         return running.Wait();
     }
 
-    RunningProgram Start(string program, string home, IEnumerable<string> args)
-    {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = _tmp,
-        };
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        start.Environment["HOME"] = home;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
-        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, ".config");
-        start.Environment["XDG_RUNTIME_DIR"] = home;
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment.Remove("PULSE_SERVER");
-        return new RunningProgram(start);
-    }
-
-    /// <summary>A started program, its output gathered as it comes.</summary>
-    sealed class RunningProgram : IDisposable
-    {
-        readonly Process _process;
-        readonly StringBuilder _output = new();
-
-        public RunningProgram(ProcessStartInfo start)
-        {
-            _process = new Process { StartInfo = start };
-            _process.OutputDataReceived += (_, e) => Add(e.Data);
-            _process.ErrorDataReceived += (_, e) => Add(e.Data);
-            _process.Start();
-            _process.BeginOutputReadLine();
-            _process.BeginErrorReadLine();
-        }
-
-        public int Id => _process.Id;
-
-        public string Output
-        {
-            get { lock (_output) return _output.ToString(); }
-        }
-
-        void Add(string? line)
-        {
-            if (line == null) return;
-            lock (_output)
-            {
-                _output.AppendLine(line);
-                Monitor.PulseAll(_output);
-            }
-        }
-
-        /// <summary>Waits until a line with <paramref name="fragment"/> has come (false if the program ended first or the time ran out).</summary>
-        public bool WaitForLine(string fragment)
-        {
-            var deadline = DateTime.UtcNow + Timeout;
-            lock (_output)
-            {
-                while (!_output.ToString().Contains(fragment, StringComparison.Ordinal))
-                {
-                    if (_process.HasExited || DateTime.UtcNow > deadline) return false;
-                    Monitor.Wait(_output, TimeSpan.FromMilliseconds(100));
-                }
-                return true;
-            }
-        }
-
-        public RunResult Wait()
-        {
-            if (!_process.WaitForExit(Timeout))
-            {
-                _process.Kill(entireProcessTree: true);
-                _process.WaitForExit();
-                throw new TimeoutException($"{_process.StartInfo.FileName} did not finish within {Timeout.TotalSeconds} s\n{Output}");
-            }
-            _process.WaitForExit(); // lets the output readers drain
-            return new RunResult(_process.ExitCode, Output);
-        }
-
-        public void Dispose()
-        {
-            if (!_process.HasExited) _process.Kill(entireProcessTree: true);
-            _process.Dispose();
-        }
-    }
+    RunningProgram Start(string program, string home, IEnumerable<string> args) => ProgramProcess.Start(program, home, _tmp, args);
 
     static (int Distinct, double Commonest) ColourCensus(PngImage png)
     {

@@ -34,17 +34,21 @@ public sealed class DamagedProfileNoticeTests : IDisposable
         { Half_Broken, "not json", StoreRecovery.Partial, 4321 },
         { "{\"TOTAL_GOLD\": 50", null, StoreRecovery.Empty, 1000 },
         { "folder", Played, StoreRecovery.NotSaved, 4321 },
+        { "in use", null, StoreRecovery.InUse, 4321 },
     };
 
     [Theory, MemberData(nameof(Cases))]
     public void The_menu_opens_on_what_was_kept_and_says_what_became_of_the_saved_game(string profile, string? kept, StoreRecovery recovery, int gold)
     {
         if (profile == "folder") SpecialFiles.Make("folder", ProfilePath);
-        else File.WriteAllText(ProfilePath, profile);
+        else File.WriteAllText(ProfilePath, profile == "in use" ? Played : profile);
         if (kept != null) File.WriteAllText(ProfilePath + ".bak", kept);
+        // Another copy of the game holding the profile.
+        using var other = profile == "in use" ? KeyValueStore.OpenLocked(ProfilePath, new GameLog()) : null;
 
         Static_SinTon.Reset_For_New_Process();
-        using var host = new HeadlessHost(profilePath: ProfilePath, registerContent: GameContent.Register);
+        using var host = new HeadlessHost(profilePath: ProfilePath, registerContent: GameContent.Register,
+            configure: settings => settings.LockProfile = true);
         host.Open(GameScenes.Menu);
         host.RunFrames(2);
 

@@ -153,6 +153,54 @@ public sealed class GameLogTests : IDisposable
         log.Dispose();
     }
 
+    [Theory]
+    [InlineData("a link to another file")]
+    [InlineData("a link to nothing")]
+    [InlineData("a named pipe")]
+    public void The_log_file_is_never_opened_through_a_link_or_a_pipe(string what)
+    {
+        string path = Path.Combine(_folder, "game.log");
+        string victim = Path.Combine(_folder, "victim.txt");
+        if (what == "a link to another file") File.WriteAllText(victim, "precious");
+        if (what == "a named pipe") SpecialFiles.Make("fifo", path);
+        else File.CreateSymbolicLink(path, victim);
+        var stderr = new StringWriter();
+
+        using (var log = new GameLog { Stderr = stderr, ToConsole = true, FilePath = path })
+        {
+            SpecialFiles.NotStuck(() =>
+            {
+                log.Info("one");
+                log.Warn("two");
+                return true;
+            }, path);
+            Assert.Contains("[warn] two", log.Lines);
+        }
+
+        string[] reports = stderr.ToString().Split(Environment.NewLine).Where(l => l.Contains("game.log")).ToArray();
+        string report = Assert.Single(reports); // said once
+        Assert.Contains(what == "a named pipe" ? "is a named pipe (FIFO), not a plain file" : "is a symbolic link", report);
+        Assert.Contains("the log goes to stderr only", report);
+        Assert.Contains("[warn] two", stderr.ToString());
+        if (what == "a link to another file") Assert.Equal("precious", File.ReadAllText(victim));
+        else if (what == "a link to nothing") Assert.False(File.Exists(victim));
+    }
+
+    [Fact]
+    public void Two_games_appending_to_one_log_file_keep_each_others_lines()
+    {
+        string path = Path.Combine(_folder, "game.log");
+        using var first = new GameLog { FilePath = path };
+        using var second = new GameLog { FilePath = path };
+
+        first.Info("first one");
+        second.Info("second one");
+        first.Info("first two");
+        second.Info("second two");
+
+        Assert.Equal(new[] { "[info] first one", "[info] second one", "[info] first two", "[info] second two" }, File.ReadAllLines(path));
+    }
+
     [Fact]
     public void Many_logs_work_side_by_side()
     {
