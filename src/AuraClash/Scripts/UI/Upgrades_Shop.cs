@@ -57,9 +57,13 @@ public sealed partial class Upgrades_Shop : Component
 
     public void Redraw_Totals()
     {
-        Money_Text.RenDer_Text("", total_Gold_Text, total_Gold_Value);
-        Money_Text.RenDer_Text("", total_Gem_Text, total_Gem_Value);
+        RenDer_Text("", total_Gold_Text, total_Gold_Value);
+        RenDer_Text("", total_Gem_Text, total_Gem_Value);
     }
+
+    /// <summary>The menu's money texts and banner, abbreviated with one decimal ("12.3k"); a negative value leaves the text alone.</summary>
+    public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render, Money_Text.Screen_Decimals);
 
     public void Open_Heroes_Traning()
     {
