@@ -27,6 +27,8 @@ public sealed class SceneManager
     SceneLoad? _background;
 
     public string ActiveScene { get; private set; } = "";
+    /// <summary>The scene that was active before this one ("" at the first scene), so a screen can tell the way the player came.</summary>
+    public string PreviousScene { get; private set; } = "";
     public int LoadCount { get; private set; }
 
     internal SceneManager(World world) => _world = world;
@@ -91,6 +93,7 @@ public sealed class SceneManager
         _requested = null;
         _world.Overlays.Close_All();
         _world.ClearScene();
+        PreviousScene = ActiveScene;
         ActiveScene = scene.Name;
         LoadCount++;
         _world.Lifecycle.BeginBuild();

@@ -73,7 +73,8 @@ public sealed class UiFocus
     /// <summary>Something else has the keys: a stick held through it makes no step afterwards.</summary>
     internal void Follow_Stick(InputState input) => _lastStick = input.KeyStick;
 
-    internal void Process(IReadOnlyList<Canvas> canvases, InputState input)
+    /// <param name="confirm_Answered">A button bound to the confirm key took this frame's press.</param>
+    internal void Process(IReadOnlyList<Canvas> canvases, InputState input, bool confirm_Answered = false)
     {
         Gather(canvases);
         Keep_Valid();
@@ -101,6 +102,18 @@ public sealed class UiFocus
             {
                 _held = Current;
                 Current!.Key_Down();
+            }
+            else if (!KeyMode && !confirm_Answered && Pressed(input, Keys.Confirm))
+            {
+                // Confirm with no ring shown: the ring comes up on the screen's first button and presses it,
+                // so a keyboard player need not find the ring first.
+                KeyMode = true;
+                Set(Start_Target());
+                if (Current!.Interactable)
+                {
+                    _held = Current;
+                    Current.Key_Down();
+                }
             }
         }
         if (_held != null && (Released(input, Keys.Confirm) || !_held.IsActiveAndEnabled))

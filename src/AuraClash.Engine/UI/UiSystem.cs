@@ -45,9 +45,9 @@ public sealed class UiSystem
     /// <param name="keysTaken">An overlay owns the keys this frame: the focus only follows the stick.</param>
     internal void Process(InputState input, bool keysTaken = false)
     {
-        Press_Bound_Buttons(input);
+        var confirm_Answered = Press_Bound_Buttons(input);
         if (keysTaken) Focus.Follow_Stick(input);
-        else Focus.Process(Canvases, input);
+        else Focus.Process(Canvases, input, confirm_Answered);
         if (input.PointerPressed) Press(input.PointerPosition);
         // A held slider follows the pointer, as a drag.
         if (_pressed != null && input.PointerDown && Slider.Of(_pressed) is { } slider) slider.Move_To_Point(input.PointerPosition.X);
@@ -65,9 +65,11 @@ public sealed class UiSystem
     }
 
     // Keys and gamepad buttons press the on-screen button bound to their action, held like a finger.
-    void Press_Bound_Buttons(InputState input)
+    // True when a button bound to the focus's confirm key answered it, so the focus leaves that press alone.
+    bool Press_Bound_Buttons(InputState input)
     {
-        if (!input.AnyActionChanged) return;
+        if (!input.AnyActionChanged) return false;
+        var confirm_Answered = false;
         var canvases = Canvases;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
         {
@@ -79,6 +81,7 @@ public sealed class UiSystem
                 if (b.Action.Length == 0 || Focus.Takes(b.Action)) continue;
                 if (input.WasPressed(b.Action))
                 {
+                    if (b.Action == Focus.Keys.Confirm && b.Interactable && b.IsActiveAndEnabled) confirm_Answered = true;
                     b.Key_Down();
                     if (b.IsHeld && !_key_Held.Contains(b)) _key_Held.Add(b);
                 }
@@ -86,6 +89,7 @@ public sealed class UiSystem
             }
         }
         Let_Go_Of_Hidden(input);
+        return confirm_Answered;
     }
 
     // Buttons a key holds down. One whose screen was hidden meanwhile (often by that very press) no

@@ -26,8 +26,9 @@ public sealed class StoryReplayTests : IDisposable
         var script = new StringBuilder("replay 1\noptions --seed 1 --scene Level_Story --autoplay --frames 1900\n");
         script.Append(MenuReplayTests.Click(10, StoryScene.Place_Centre(1)));   // level 1 on the map
         script.Append(MenuReplayTests.Click(30, new(640, 665)));                // Play
-        // The computer fights for the player; Enter on the result's "Next" leads back to the map.
-        for (var frame = 600; frame < 1900; frame += 60) script.Append($"{frame} tap Confirm\n");
+        // The computer fights for the player; a click on the result's "Next" leads back to the map (Enter
+        // there would now go on into level 2, the map's first button).
+        for (var frame = 600; frame < 1900; frame += 60) script.Append(MenuReplayTests.Click(frame, new(830, 590)));
         var path = Path.Combine(_tmp, "story.txt");
         File.WriteAllText(path, script.ToString());
         var profile = Path.Combine(_tmp, "profile", "profile.json");

@@ -15,6 +15,8 @@ namespace AuraClash.Tests.Fight;
 /// for <see cref="Strand_Seconds"/> of fight time, a skill sequence holds the match, the opponent
 /// does nothing of its own (no new action clip, no charge or spending of energy, not hit anew), or
 /// the player's side stands wholly unchanged (no clip, no step, no change of health or energy).
+/// In hero training the partner has no mind of its own: the hands also press the partner's skill
+/// keys (F5, F6, F7) now and then, through the training read-outs as the keys do.
 /// </summary>
 sealed class Random_Play
 {
@@ -42,10 +44,15 @@ sealed class Random_Play
     float _fight_Time;
     float _held_For;
 
+    readonly Training_Info? _training;
+
     public Random_Play(Fighters_Stage stage, int seed)
     {
         _stage = stage;
         _random = new GameRandom(seed * 31 + 7);
+        if (Static_SinTon.game_Mode_Choose == 0)
+            _training = stage.World.Objects.FindByName("Training_Info_Canvas")?.GetComponent<Training_Info>()
+                ?? throw new InvalidOperationException("hero training has no training read-outs to press the partner's keys");
     }
 
     public float Fight_Time => _fight_Time;
@@ -102,6 +109,8 @@ sealed class Random_Play
         if (Chance(0.004f)) game.Player_Power_Up_End();
 
         if (Chance(0.12f)) Press(_random.Range(1, 7));
+        // The partner's skills 1 and 2 often, 3 now and then.
+        if (_training != null && Chance(0.015f)) _training.Partner_Skill(Chance(0.15f) ? 3 : _random.Range(1, 2));
 
         if (Energy_Bursts && Chance(0.003f))
         {

@@ -249,4 +249,26 @@ public class CutShortClipTests
         var strand = new Random_Play(stage, seed).Play(150f);
         Assert.True(strand == null, strand?.Report);
     }
+
+    // Hero training, the partner's skills run by their keys in the middle of the player's moves: no
+    // fight strands, whether training is the process's first fight or follows a hard versus fight.
+    [Theory]
+    [InlineData(2, 0, 3, false)]
+    [InlineData(5, 1, 7, false)]
+    [InlineData(11, 2, 1, true)]
+    [InlineData(23, 3, 9, true)]
+    public void Random_play_in_training_with_the_partners_keys_never_strands(int seed, int hero, int enemy, bool after_Versus)
+    {
+        if (after_Versus)
+        {
+            using var versus = Fighters_Stage.Versus(hero, (hero + 5) % 55, 3, seed, autoplay: true);
+            versus.Host.RunFrames(60 * 30);
+        }
+        using var stage = new Fighters_Stage(mode: 0, player: hero, boss: enemy, difficulty: after_Versus ? 3 : 0,
+            hpBonus: after_Versus ? 100f : 0f, atkBonus: after_Versus ? 100f : 0f, seed: seed);
+        stage.Run_To_Fight();
+        stage.Player.start_Health = stage.Player.current_Player_Health = 2_000_000;
+        var strand = new Random_Play(stage, seed).Play(150f);
+        Assert.True(strand == null, strand?.Report);
+    }
 }

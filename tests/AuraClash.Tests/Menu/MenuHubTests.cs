@@ -32,7 +32,7 @@ public class MenuHubTests
         {
             host.Click(open);
             var top = host.World.DrawList.TextsIn(Top_Bar);
-            Assert.Contains("123.46k", top);
+            Assert.Contains("123.5k", top);
             Assert.Contains("2500", top);
             host.Click("Back To Menu");
         }

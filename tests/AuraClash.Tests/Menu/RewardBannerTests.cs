@@ -48,7 +48,7 @@ public class RewardBannerTests
         Assert.Equal("0", hub.total_Gem_Text!.Value);
         host.Click("Collect Reward");
         Assert.False(b.get_All_Resources_Object.ActiveSelf);
-        Assert.Equal(Number_Abbreviation.Render(1000 + gold, 2), hub.total_Gold_Text.Value);
+        Assert.Equal(Number_Abbreviation.Render(1000 + gold, Money_Text.Screen_Decimals), hub.total_Gold_Text.Value);
         Assert.Equal(gem.ToString(), hub.total_Gem_Text.Value);
         Assert.Same(hub.audio_Clip[1], hub.audi.Clip);
         Assert.False(Dimmed_Behind_The_Banner(host, b));
@@ -100,7 +100,7 @@ public class RewardBannerTests
         host.RunFrames(1);
         Assert.Equal((int.MaxValue, int.MaxValue), (host.World.Store.GetInt("TOTAL_GOLD"), host.World.Store.GetInt("TOTAL_GEM")));
         host.Click("Collect Reward");
-        Assert.Equal("2.15b", hub.total_Gold_Text!.Value);
+        Assert.Equal("2.1b", hub.total_Gold_Text!.Value);
 
         // The story map's box credits the profile the same way.
         host.World.Store.SetInt("TOTAL_GOLD", Near_Top);

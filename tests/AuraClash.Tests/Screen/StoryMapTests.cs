@@ -223,6 +223,8 @@ public class StoryMapTests
     public void From_the_menu_the_keys_alone_choose_a_level_and_a_hero_and_start_the_fight()
     {
         using var s = new Story(1);
+        // The menu opened afresh at its top (opened straight from the map it would come back to the mode choice).
+        s.Host.Open(GameScenes.Menu);
         s.Host.Open(GameScenes.Menu);
         s.Host.RunFrames(2);
         foreach (var key in new[] { Controls.Focus_Next, Controls.Confirm, Controls.Confirm }) s.Key(key);

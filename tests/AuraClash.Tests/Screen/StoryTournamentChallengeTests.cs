@@ -99,7 +99,7 @@ public class StoryTournamentChallengeTests
     }
 
     [Fact]
-    public void Play_launches_round_one_against_the_first_drawn_and_keeps_the_last_difficulty_percentages()
+    public void Play_launches_round_one_against_the_first_drawn_at_four_fifths_whatever_was_played_before()
     {
         using var s = new Story(3, 30, 9);
         Static_SinTon.atk_Difficulty = Static_SinTon.hp_Difficulty = 10f;
@@ -115,7 +115,7 @@ public class StoryTournamentChallengeTests
         Assert.Equal((c.player_1_Choosed, first, first, 3, 1, 1),
             (Static_SinTon.player_Choose, Static_SinTon.boss_Choose, Static_SinTon.boss_Tournamet_Next_Round, Static_SinTon.game_Mode_Choose,
                 Static_SinTon.game_Difficulty_Level, Static_SinTon.check_State_Next_Round_Tournament));
-        Assert.Equal((10f, 10f), (Static_SinTon.atk_Difficulty, Static_SinTon.hp_Difficulty));
+        Assert.Equal((-20f, -20f), (Static_SinTon.atk_Difficulty, Static_SinTon.hp_Difficulty));
         Assert.True(s.Host.RunUntil(() => s.World.Scenes.ActiveScene == GameScenes.Play, 400));
     }
 

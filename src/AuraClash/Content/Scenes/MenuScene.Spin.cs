@@ -92,8 +92,8 @@ public static partial class MenuScene
 
     /// <summary>What a sector pays, as the wheel writes it: "15k", "600", "30k+900".</summary>
     public static string Prize_Text(int gold, int gems) =>
-        gold > 0 && gems > 0 ? Number_Abbreviation.Render(gold, 2) + "+" + gems
-        : gold > 0 ? Number_Abbreviation.Render(gold, 2)! : gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        gold > 0 && gems > 0 ? Number_Abbreviation.Render(gold, Money_Text.Screen_Decimals) + "+" + gems
+        : gold > 0 ? Number_Abbreviation.Render(gold, Money_Text.Screen_Decimals)! : gems.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A unit vector at a screen angle (degrees clockwise from the right, y down).</summary>
     static Vector2 Screen_Direction(float degrees)

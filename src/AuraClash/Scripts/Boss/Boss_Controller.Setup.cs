@@ -69,16 +69,16 @@ public sealed partial class Boss_Controller
         var record = Fighter_Setup.Read_Record(this, boss_Character_Name, boss_Icon_Image);
 
         float health = record?.character_Hp ?? 0;
-        start_heath_Boss = current_Heath_Boss = (int)(health + health * Static_SinTon.hp_Difficulty / 100f);
+        start_heath_Boss = current_Heath_Boss = Opponent_Strength.Raise(health, Static_SinTon.hp_Difficulty);
 
         current_Power_Enegi = Fighter_Setup.Start_Energy;
         max_Power_Enegi = record?.character_Mp ?? 0;
 
         float attack = record?.character_Atk ?? 0;
-        boss_Dame = (int)(attack + attack * Static_SinTon.atk_Difficulty / 100f);
+        boss_Dame = Opponent_Strength.Raise(attack, Static_SinTon.atk_Difficulty);
 
         float power = record?.combat_power_Value ?? 0;
-        b_Combat_power_Value = (int)(power + power * Static_SinTon.atk_Difficulty / 100f);
+        b_Combat_power_Value = Opponent_Strength.Raise(power, Static_SinTon.atk_Difficulty);
         if (boss_Total_CombatPower_Text != null) boss_Total_CombatPower_Text.Value = Fighter_Texts.Whole(b_Combat_power_Value);
 
         Fighter_Setup.Finish_Stats(this, record);

@@ -221,5 +221,5 @@ public sealed partial class GameController
 
     /// <summary>Writes a money value into a text, abbreviated with two decimals ("12.35k"); a negative value leaves the text alone.</summary>
     public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
-        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render);
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render, Money_Text.Fight_Decimals);
 }

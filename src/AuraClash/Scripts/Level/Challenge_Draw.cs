@@ -18,5 +18,7 @@ public static class Challenge_Draw
         Static_SinTon.player_Choose = hero;
         Static_SinTon.earn_Level_Gold = Gold;
         Static_SinTon.earn_Level_Gem = Gem;
+        // The challenger as its panel shows it, whatever difficulty was played before.
+        Opponent_Strength.Write(Opponent_Strength.Challenge_Percent);
     }
 }

@@ -12,7 +12,6 @@ namespace AuraClash.Scripts;
 public sealed partial class Level_Story_Controller
 {
     static readonly Vector3 Challenger_Stand = new(5.5f, 1.55f, 0f);
-    public const float Boss_Level_Scale = 1.1f, Tournament_Scale = 0.8f;
 
     /// <summary>The status panel of the fight panel per mode: 0 story, 1 tournament, 2 challenge.</summary>
     public GameObject[] story_Tournament_Challenge_Status_Object = Array.Empty<GameObject>();
@@ -40,7 +39,7 @@ public sealed partial class Level_Story_Controller
         if (mode < 2 || mode > 4) return;
         for (var i = 0; i < story_Tournament_Challenge_Status_Object.Length; i++)
             story_Tournament_Challenge_Status_Object[i].SetActive(i == mode - 2);
-        var (path, at, scale, notice) = mode switch
+        var (path, at, percent, notice) = mode switch
         {
             2 => Story_Opponent(),
             3 => Tournament_Opponent(),
@@ -56,48 +55,46 @@ public sealed partial class Level_Story_Controller
         var record = boss_Load_Script = boss_Object.GetComponent<PB_Load_Character>();
         boss_Text_Notice_Object?.SetActive(notice != null);
         if (notice != null && boss_Text_Notice_Text != null) boss_Text_Notice_Text.Value = notice;
-        if (record != null && scale != 1f)
+        // Raised or lowered by the percentages the launch will write, through the fight's own sum.
+        if (record != null && percent != 0f)
         {
-            record.combat_power_Value = Scaled(record.combat_power_Value, scale);
-            record.character_Atk = Scaled(record.character_Atk, scale);
-            record.character_Hp = Scaled(record.character_Hp, scale);
+            record.combat_power_Value = Opponent_Strength.Raise(record.combat_power_Value, percent);
+            record.character_Atk = Opponent_Strength.Raise(record.character_Atk, percent);
+            record.character_Hp = Opponent_Strength.Raise(record.character_Hp, percent);
         }
         Stat_Lines.Fill(load_enemy_Ablity_text, record);
     }
 
-    /// <summary>A shown value raised or lowered by <paramref name="scale"/>, rounded down.</summary>
-    public static int Scaled(int value, float scale) => (int)(value * (double)scale);
-
-    (string? path, Vector3 at, float scale, string? notice) Story_Opponent()
+    (string? path, Vector3 at, float percent, string? notice) Story_Opponent()
     {
         if (this_Level_Enemy_Choosed < 0 || this_Level_Enemy_Choosed >= classic_Boss_Load.Length)
         {
             World.Log.Warn($"Story: level {this_Level_Play_Game} has no enemy {this_Level_Enemy_Choosed}");
-            return (null, default, 1f, null);
+            return (null, default, 0f, null);
         }
         var path = FighterAssets.Enemy_Preview_Prefix + classic_Boss_Load[this_Level_Enemy_Choosed];
         // A boss level's opponent comes in a tenth stronger, and the notice says so.
         return Story_Level_Rules.Is_Boss_Level(this_Level_Play_Game)
-            ? (path, Enemy_Stand, Boss_Level_Scale, "BOSS  +10%")
-            : (path, Enemy_Stand, 1f, null);
+            ? (path, Enemy_Stand, Opponent_Strength.Boss_Level_Percent, "BOSS  +10%")
+            : (path, Enemy_Stand, 0f, null);
     }
 
-    (string? path, Vector3 at, float scale, string? notice) Tournament_Opponent()
+    (string? path, Vector3 at, float percent, string? notice) Tournament_Opponent()
     {
         var first = list_Add_Boss.Count > 0 ? list_Add_Boss[0] : -1;
         if (first < 0 || first >= boss_Tournament_Local.Length)
         {
             World.Log.Warn("Tournament: there is no drawn opponent to preview");
-            return (null, default, 1f, null);
+            return (null, default, 0f, null);
         }
-        return (FighterAssets.Hero_Preview_Prefix + boss_Tournament_Local[first], Enemy_Stand, Tournament_Scale, "ROUND OF 16");
+        return (FighterAssets.Hero_Preview_Prefix + boss_Tournament_Local[first], Enemy_Stand, Opponent_Strength.Tournament_Percent, "ROUND OF 16");
     }
 
-    (string? path, Vector3 at, float scale, string? notice) Challenger()
+    (string? path, Vector3 at, float percent, string? notice) Challenger()
     {
         for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(true);
         var number = Challenge_Draw.Make(World.Random);
-        return (ChallengerRoster.Preview_Prefix + ChallengerRoster.Preview_Name(number), Challenger_Stand, 1f, "CHALLENGER");
+        return (ChallengerRoster.Preview_Prefix + ChallengerRoster.Preview_Name(number), Challenger_Stand, Opponent_Strength.Challenge_Percent, "CHALLENGER");
     }
 
     /// <summary>Opens the draw: the hero chosen last time in the player's place and fifteen freshly drawn opponents.</summary>

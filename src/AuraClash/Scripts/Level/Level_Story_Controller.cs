@@ -340,6 +340,10 @@ public sealed partial class Level_Story_Controller : Component
         for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(false);
     }
 
+    /// <summary>The level select's money abbreviation, with one decimal ("12.3k"), as the menu's.</summary>
+    public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render, Money_Text.Screen_Decimals);
+
     void Click()
     {
         if (audio_Soud == null || _opening) return;

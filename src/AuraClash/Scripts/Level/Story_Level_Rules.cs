@@ -31,7 +31,7 @@ public static class Story_Level_Rules
         Static_SinTon.boss_Choose = enemy;
         Static_SinTon.game_Mode_Choose = 2;
         Static_SinTon.game_Difficulty_Level = 4;
-        Static_SinTon.atk_Difficulty = Static_SinTon.hp_Difficulty = Is_Boss_Level(level) ? 10f : 0f;
+        Opponent_Strength.Write(Is_Boss_Level(level) ? Opponent_Strength.Boss_Level_Percent : 0f);
     }
 
     public const int Last_Level = 150;

@@ -85,5 +85,7 @@ public static class Tournament_Draw
         Static_SinTon.game_Mode_Choose = 3;
         Static_SinTon.game_Difficulty_Level = 1;
         Static_SinTon.check_State_Next_Round_Tournament = 1;
+        // Every round's opponent at four fifths, as the fight panel shows it, whatever was played before.
+        Opponent_Strength.Write(Opponent_Strength.Tournament_Percent);
     }
 }

@@ -30,4 +30,8 @@ public sealed class Get_Reward_Text_Controller : Component
     }
 
     public void End_Earn_All_Gold_Gem_Dp_Ball_Points_Banner() => banner.Hide();
+
+    /// <summary>The level select's money abbreviation, with one decimal ("12.3k"); its banner lists amounts in full instead.</summary>
+    public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render, Money_Text.Screen_Decimals);
 }

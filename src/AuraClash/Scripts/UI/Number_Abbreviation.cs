@@ -28,13 +28,19 @@ public static class Number_Abbreviation
     }
 }
 
-/// <summary>A money total written into a text, as every screen of the game draws it.</summary>
+/// <summary>
+/// A money total written into a text. The menu, the level select and its reward banner show one
+/// decimal ("12.3k"); the fight's result screen shows two ("12.35k").
+/// </summary>
 public static class Money_Text
 {
-    /// <summary>Writes <paramref name="prefix"/> and the value abbreviated with two decimals ("12.35k"); a negative value leaves the text alone.</summary>
-    public static void RenDer_Text(string prefix, Text? text, int value)
+    public const int Screen_Decimals = 1;
+    public const int Fight_Decimals = 2;
+
+    /// <summary>Writes <paramref name="prefix"/> and the value abbreviated with <paramref name="decimals"/> decimals; a negative value leaves the text alone.</summary>
+    public static void RenDer_Text(string prefix, Text? text, int value, int decimals)
     {
-        var shown = Number_Abbreviation.Render(value, 2);
+        var shown = Number_Abbreviation.Render(value, decimals);
         if (shown == null || text == null) return;
         text.Value = prefix + shown;
     }

@@ -13,7 +13,8 @@ public sealed partial class Shop_Controller : Component
     public int get_Gold_Value, get_Gem_Value;
     public Time_Controller? time_Contro;
 
-    static readonly Action<Text?, int> Abbreviated = (text, value) => Money_Text.RenDer_Text("+", text, value);
+    // The banner's amounts read as the menu's totals above it do.
+    static readonly Action<Text?, int> Abbreviated = (text, value) => Money_Text.RenDer_Text("+", text, value, Money_Text.Screen_Decimals);
 
     public void Set_Effect_Earn_All_Gif(int gold, int gem)
     {

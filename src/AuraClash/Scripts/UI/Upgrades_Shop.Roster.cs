@@ -214,12 +214,12 @@ public sealed partial class Upgrades_Shop
         if (is_Gold_Gem_Dollar_Need == 1)
         {
             total_Gold_Value -= need_Gold_To_Unlock_Heroes;
-            Money_Text.RenDer_Text("", total_Gold_Text, total_Gold_Value);
+            RenDer_Text("", total_Gold_Text, total_Gold_Value);
         }
         else
         {
             total_Gem_Value -= need_Gem_To_Unlock_Heroes;
-            Money_Text.RenDer_Text("", total_Gem_Text, total_Gem_Value);
+            RenDer_Text("", total_Gem_Text, total_Gem_Value);
         }
         var hero = choose_Char_Score_On_Button[this_Choose_Button];
         load_Unlock_Char[hero] = 1;

@@ -43,11 +43,17 @@ public sealed partial class Upgrades_Shop : Component
     }
 
     // A locked hero picked on the versus selection sent the player here to buy it: the hero panel opens on it.
+    // Back from a mode's own screen (the story map, the draw, the challenge, the versus selection), the
+    // player returns to the mode choice they left it from, on that mode, not to the menu's top.
     protected override void Start()
     {
         var hero = Static_SinTon.char_Pick_To_Unlock;
         Static_SinTon.char_Pick_To_Unlock = 0;
-        if (hero < 4 || hero >= load_Char_String_Save.Length || World.Store.GetInt(load_Char_String_Save[hero]) == 1) return;
+        if (hero < 4 || hero >= load_Char_String_Save.Length || World.Store.GetInt(load_Char_String_Save[hero]) == 1)
+        {
+            Back_From_A_Mode();
+            return;
+        }
         Open_Heroes_Traning();
         var slot = Array.IndexOf(choose_Char_Score_On_Button, hero);
         if (slot < 0) return;
@@ -55,11 +61,44 @@ public sealed partial class Upgrades_Shop : Component
         if (slot < char_Button_Button.Length && char_Button_Button[slot] is { } button) World.Ui.Focus.Set(button);
     }
 
+    /// <summary>The mode to choose again once the day's locks are set, after coming back from its screen; 0 none.</summary>
+    int _mode_Came_From;
+
+    void Back_From_A_Mode()
+    {
+        var came_From = World.Scenes.PreviousScene;
+        if (came_From != GameScenes.LevelStory && came_From != GameScenes.Venus) return;
+        _mode_Came_From = Static_SinTon.game_Mode_Choose;
+        Open_Play_Game();
+    }
+
+    // The day timers set the once-a-day locks in their first frames; after them the mode the player
+    // left is chosen again if its card is open, so PLAY, where the keys start, goes back the same way.
+    protected override void LateUpdate()
+    {
+        if (_mode_Came_From == 0) return;
+        var mode = _mode_Came_From;
+        _mode_Came_From = 0;
+        var lockable = mode switch { 1 => 0, 3 => 1, 4 => 2, _ => -1 };
+        if (lockable < 0 || lock_Button_Play_Game_Mode[lockable] is not { Interactable: true }) return;
+        if (play_Game_Canvas == null || !play_Game_Canvas.ActiveSelf) return;
+        switch (mode)
+        {
+            case 1: On_Go_Versus_Mode(); break;
+            case 3: On_Go_Tornament_Mode(); break;
+            default: On_Go_Challenge_Mode(); break;
+        }
+    }
+
     public void Redraw_Totals()
     {
-        Money_Text.RenDer_Text("", total_Gold_Text, total_Gold_Value);
-        Money_Text.RenDer_Text("", total_Gem_Text, total_Gem_Value);
+        RenDer_Text("", total_Gold_Text, total_Gold_Value);
+        RenDer_Text("", total_Gem_Text, total_Gem_Value);
     }
+
+    /// <summary>The menu's money texts and banner, abbreviated with one decimal ("12.3k"); a negative value leaves the text alone.</summary>
+    public void RenDer_Text(string nothing_Text, Text? text_Get_Up, int value_Text_Need_Render)
+        => Money_Text.RenDer_Text(nothing_Text, text_Get_Up, value_Text_Need_Render, Money_Text.Screen_Decimals);
 
     public void Open_Heroes_Traning()
     {

@@ -180,12 +180,36 @@ public class FocusTests
         Assert.Equal(1, Rings(list, under));
         Assert.Null(s.Focus.Current); // looks only: the focus and what Enter presses stay
         s.Tap("Confirm");
-        Assert.Empty(s.Clicks);
+        Assert.Equal(new[] { "00" }, s.Clicks); // the screen's first button, not the one under the mouse
 
         s.World.Input.Hover = new Vector2(640f, 360f); // between the rows
         s.Host.RunFrames(1);
         Assert.Null(s.World.Ui.Hovered);
         Assert.Equal(0, Rings(list, under));
+    }
+
+    // Enter with no ring shown: the ring comes up on the screen's first button (the one the topmost
+    // canvas names, else the first in reading order) and Enter presses it; a button bound to Enter
+    // answers it instead, as before.
+    [Theory]
+    [InlineData(false, false, "00")]
+    [InlineData(true, false, "wide")]
+    [InlineData(false, true, "bound")]
+    public void Confirm_with_no_ring_shown_presses_the_first_button_and_shows_the_ring(bool named_First, bool bound, string pressed)
+    {
+        using var s = new Screen();
+        if (named_First) s.Canvas.First = s.Buttons["wide"];
+        if (bound) s.Add(s.Canvas, "bound", new Vector2(1100f, 660f), action: "Confirm");
+        s.Host.RunFrames(1);
+        Assert.False(s.Focus.KeyMode);
+        s.Tap("Confirm");
+        Assert.Equal(new[] { pressed }, s.Clicks);
+        if (bound) Assert.False(s.Focus.KeyMode);
+        else Assert.Same(s.Buttons[pressed], s.Focus.Shown);
+        // The ring is up now: the next Enter presses where it is, as any key-driven Enter does.
+        s.Tap("Confirm");
+        Assert.Equal(2, s.Clicks.Count);
+        Assert.Equal(pressed, s.Clicks[1]);
     }
 
     [Fact]
