@@ -31,7 +31,7 @@ public static class OutputFile
             var identity = FileIdentity.Of(path);
             foreach (var k in kept)
                 if (k.Identity == identity)
-                    return $"{option} {path} is {k.What} ({k.Path}): the game keeps the player's progress there, so no output may be written over it";
+                    return $"{option} {path} is {k.What} ({k.Path}), a file the game keeps: no output may be written over it";
             foreach (var t in taken)
                 if (t.Identity == identity)
                     return t.Option == "--replay"
@@ -56,13 +56,15 @@ public static class OutputFile
     /// Null unless <paramref name="path"/> is a named pipe, a device, a socket or a folder. Asked before
     /// anything opens the name: opening a pipe waits for the other end, maybe for ever.
     /// </summary>
-    public static string? SpecialFile(string option, string path)
+    /// <param name="reading">True for the replay, which is read; the outputs are written.</param>
+    public static string? SpecialFile(string option, string path, bool reading = false)
     {
         var kind = FileKinds.Of(path);
         if (kind is FileKind.Missing or FileKind.Regular) return null;
+        var cannot = $"{option} {path} cannot be {(reading ? "read" : "written")}: it is";
         return kind == FileKind.Directory
-            ? $"{option} {path} cannot be used: it is a folder"
-            : $"{option} {path} cannot be used: it is {FileKinds.Describe(kind)}, not a plain file (it is not opened)";
+            ? $"{cannot} a folder"
+            : $"{cannot} {FileKinds.Describe(kind)}, not a plain file (it is not opened)";
     }
 
     /// <summary>Null when a file can be written at <paramref name="path"/>; otherwise the message to print (exit code 2).</summary>

@@ -75,7 +75,7 @@ public sealed class ReplayFiles : IDisposable
     static string? Load(string path, out Replay? replay)
     {
         replay = null;
-        if (OutputFile.SpecialFile("--replay", path) is { } special) return special;
+        if (OutputFile.SpecialFile("--replay", path, reading: true) is { } special) return special;
         var tooLarge = $"--replay {path} cannot be read: it is larger than {MostReplayBytes / (1024 * 1024)} MiB, more than any replay holds";
         string? problem;
         try
