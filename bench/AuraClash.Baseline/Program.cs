@@ -17,7 +17,7 @@ for (var i = 0; i + 1 < args.Length; i += 2)
     }
 }
 FrameTimings? timings = null;
-if (timingsPath != null && (timings = FrameTimings.Open(timingsPath, out var problem)) == null)
+if (timingsPath != null && (timings = FrameTimings.Open(timingsPath, File.Create, out var problem)) == null)
 {
     Console.Error.WriteLine(problem);
     return 2;

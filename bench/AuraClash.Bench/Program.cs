@@ -12,6 +12,7 @@ var suites = new (string name, string what, Func<string[], int> run)[]
     ("fuzz", "N frames (default 1000000) of random input in every mode, checked every frame, stalls watched", FuzzSuite.Run),
     ("latency", "frames from a press of attack, dash, block and skill 1 to the pose change and the hit effect", a => { LatencySuite.Run(a); return 0; }),
     ("loop", "the headless loop on a crowd, the title and a fight: us and bytes per frame", a => { LoopSuite.Run(a); return 0; }),
+    ("replay", "reading a replay of N taps on one frame (default 300000) and of twice as many: ms, and how the time grows", ReplaySuite.Run),
 };
 
 if (args.Length > 0 && args[0] == "sim-fights")

@@ -38,7 +38,7 @@ public static class CommandLine
         Flag("--autoplay", "The computer also plays the player's fighter, through the same buttons and stick, so a fight plays itself out; a headless fight without --frames then runs until its result (a training fight, which has none, for a minute of fight).", (o, v) => o with { Autoplay = v }, o => o.Autoplay),
         Value<string>("--ad-load", "SECONDS", "How long the local sponsor's video takes to load: a number of seconds, or a range such as 0.5-1.5 from which each load draws its time by the run's seed (default 0.5-1.5).", (o, v) => o with { AdLoad = v }, IsAdLoad, o => o.AdLoad),
         Value<float>("--ad-fail", "CHANCE", "The chance, from 0 to 1, that a load of the local sponsor's video finds none (default 0), drawn by the run's seed.", (o, v) => o with { AdFail = v }, IsChance, o => o.AdFail),
-        Value<string>("--now", "DATE", "Start the game's clock at this local time (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
+        Value<string>("--now", "DATE", $"Start the game's clock at this local time, {LaunchOptions.NowRange} (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
         Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
         Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
     };
@@ -178,7 +178,7 @@ public static class CommandLine
     static string RunOptionNames() => string.Join(", ", Array.FindAll(Table, e => e.IsRunOption).Select(e => e.Name));
 
     static string? AtLeastOne(int value) => value >= 1 ? null : "must be at least 1";
-    static string? IsTime(string value) => LaunchOptions.ReadNow(value) != null ? null : "must be a local date and time such as 2027-01-05T10:00";
+    static string? IsTime(string value) => LaunchOptions.ReadNowProblem(value, out _);
 
     static string? IsSize(string value) => LaunchOptions.ReadSize(value) != null
         ? null

@@ -10,4 +10,9 @@ public static class ExitCodes
     public const int ProgressNotSaved = 3;
     /// <summary>Another copy of the game is playing on the profile: a headless run says so and stops before its first frame.</summary>
     public const int ProfileInUse = 5;
+    /// <summary>
+    /// The run played, but an output the command line asked for (--record, --report, --screenshot,
+    /// --timings) could not be written, as on a full disk; the log and the terminal say why.
+    /// </summary>
+    public const int OutputNotWritten = 4;
 }

@@ -17,26 +17,30 @@ public sealed class FrameTimings : IDisposable
     public const string Header = "# present_unix_us,logic_frames,update_us,draw_us,present_us";
     const int Buffered = 2048;
 
+    readonly GuardedOutput _output;
     readonly StreamWriter _file;
     readonly long[] _rows = new long[Buffered * 5];
     readonly char[] _line = new char[128];
     int _count;
 
-    FrameTimings(StreamWriter file)
+    FrameTimings(GuardedOutput output)
     {
-        _file = file;
+        _output = output;
+        _file = new StreamWriter(output);
         _file.WriteLine(Header);
     }
 
+    /// <summary>Why the file is not whole (a full disk, say), once it is closed; null when every line was written.</summary>
+    public string? Failure => _output.Failure;
+
     /// <summary>Opens the file for writing; null and what is wrong when it cannot be written.</summary>
-    public static FrameTimings? Open(string path, out string? problem)
+    /// <param name="open">Opens the file (the game's makes the folder it needs; a test may bring a failing disk).</param>
+    public static FrameTimings? Open(string path, Func<string, Stream> open, out string? problem)
     {
         try
         {
             problem = null;
-            // The command line's check allows a folder that can still be made; it is made now.
-            if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder) Directory.CreateDirectory(folder);
-            return new FrameTimings(new StreamWriter(path, append: false));
+            return new FrameTimings(new GuardedOutput(open(path), "--timings", path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -33,4 +33,54 @@ public static class GamePaths
         var folder = Path.GetDirectoryName(Path.GetFullPath(profilePath)) ?? ".";
         return Path.Combine(folder, LogFileName);
     }
+
+    /// <summary>The profile a run plays on: --profile, else the player's own.</summary>
+    public static string ProfileOf(LaunchOptions options) => options.ProfilePath ?? DefaultProfile(Environment.GetEnvironmentVariable);
+
+    /// <summary>The settings file a run reads: --settings, else the player's own.</summary>
+    public static string SettingsOf(LaunchOptions options) => options.SettingsPath ?? DefaultSettings(Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// Every file the game keeps for the player, each with what to call it in a message: the profile
+    /// with its kept copy, its temporary file and its lock, the settings with theirs, and the log.
+    /// No output the command line names may land on one of them. The player's own profile is listed
+    /// even when a replay plays in memory, since its log still goes beside it.
+    /// </summary>
+    public static IReadOnlyList<(string What, string Path)> KeptFiles(LaunchOptions options)
+    {
+        var profile = ProfileOf(options);
+        var settings = SettingsOf(options);
+        var kept = new List<(string What, string Path)>
+        {
+            ("the profile", profile),
+            ("the profile's kept copy", profile + ".bak"),
+            ("the profile's temporary file", profile + ".tmp"),
+            ("the profile's lock", profile + ".lock"),
+            ("the settings file", settings),
+            ("the settings' kept copy", settings + ".bak"),
+            ("the settings' temporary file", settings + ".tmp"),
+            ("the log", LogBeside(profile)),
+        };
+        // A linked profile is saved where the link leads, with its kept copy, temp file and lock beside it there.
+        if (LinkedTarget(profile) is { } target)
+        {
+            kept.Add(("the profile's kept copy", target + ".bak"));
+            kept.Add(("the profile's temporary file", target + ".tmp"));
+            kept.Add(("the profile's lock", target + ".lock"));
+        }
+        return kept;
+    }
+
+    /// <summary>The file a symbolically linked path finally leads to; null when it is no link or cannot be followed.</summary>
+    static string? LinkedTarget(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
 }

@@ -47,7 +47,7 @@ public sealed class GameSession
     internal static GameSession Start(ReplayFiles files, InputReader? live, Action<World>? registerContent = null)
     {
         var options = files.Options;
-        var profile = options.ProfilePath ?? GamePaths.DefaultProfile(Environment.GetEnvironmentVariable);
+        var profile = GamePaths.ProfileOf(options);
         // With --now (which every recorded or replayed run has) the clock moves with the frames only.
         var clock = LaunchOptions.ReadNow(options.Now) is { } start ? new FrameClock(start) : null;
         var settings = new HostSettings
@@ -110,7 +110,7 @@ public sealed class GameSession
     /// <summary>The player's settings from their file, in force for the run; the command line's window options over them for this run only.</summary>
     static void Load_Settings(GameHost host, LaunchOptions options)
     {
-        var path = options.SettingsPath ?? GamePaths.DefaultSettings(Environment.GetEnvironmentVariable);
+        var path = GamePaths.SettingsOf(options);
         var settings = SettingsFile.Load(path, host.Log);
         if (options.Fullscreen) settings.Override(mode: WindowMode.Borderless);
         if (options.Windowed) settings.Override(mode: WindowMode.Windowed);
@@ -136,10 +136,21 @@ public sealed class GameSession
         return ExitCodes.Failed;
     }
 
+    readonly List<string> _unwritten = new();
+
+    /// <summary>An output the run could not write (a full disk, a folder gone): logged, and the run ends with <see cref="ExitCodes.OutputNotWritten"/>.</summary>
+    public void OutputNotWritten(string why)
+    {
+        _unwritten.Add(why);
+        Host.Log.Error(why);
+    }
+
     /// <summary>
     /// Writes the profile, the recording's end and the report, lets go of the profile and closes the
-    /// log. Called once, on every normal exit. Returns the run's exit code: <paramref name="code"/>, or
-    /// <see cref="ExitCodes.ProgressNotSaved"/> when the profile did not get all of the run's progress.
+    /// log. Called once, on every normal exit, with the code the run would end with; returns the code it
+    /// ends with: <see cref="ExitCodes.ProgressNotSaved"/> when the profile did not get all of the run's
+    /// progress (whatever else happened), else <see cref="ExitCodes.OutputNotWritten"/> instead of a
+    /// success when an output was lost.
     /// </summary>
     public int Finish(int code = ExitCodes.Ok)
     {
@@ -151,15 +162,18 @@ public sealed class GameSession
         }
         Host.Flush();
         GameSettings.Current.Save();
-        Files.Finish(Frames);
-        if (Options.ReportPath != null) RunReport.Write(Options.ReportPath, Host.World, Frames, Seed, GameContent.Write_Report);
+        if (Files.Finish(Frames) is { } unrecorded) OutputNotWritten(unrecorded);
+        if (Options.ReportPath is { } report
+            && OutputFile.WriteAll(Files.OpenOutput, "--report", report, RunReport.Bytes(Host.World, Frames, Seed, GameContent.Write_Report)) is { } unreported)
+            OutputNotWritten(unreported);
+        if (_unwritten.Count > 0 && code == ExitCodes.Ok) code = ExitCodes.OutputNotWritten;
         if (Host.World.Store.UnsavedReason is { } why)
         {
             // An error line reaches stderr too, so a script or a terminal sees it even if the log file cannot be written.
             Host.Log.Error($"Progress could not be saved: {why}; the run ends with exit code {ExitCodes.ProgressNotSaved}");
             code = ExitCodes.ProgressNotSaved;
         }
-        Host.Log.Info($"Aura Clash stopped after {Frames} frames");
+        Host.Log.Info($"Aura Clash stopped after {Frames} frames" + (code == ExitCodes.Ok ? "" : $", exit code {code}"));
         // Not Host.Dispose(): it would save the profile a second time and rotate away the previous good copy.
         Host.World.Store.Dispose();
         Host.Log.Dispose();

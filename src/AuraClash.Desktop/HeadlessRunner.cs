@@ -29,11 +29,12 @@ public static class HeadlessRunner
         session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
         && game.Has_Final_Result;
 
-    public static int Run(LaunchOptions options, Action<World>? registerContent = null)
+    /// <param name="openOutput">Opens the output files; the real disk unless a test brings a failing one.</param>
+    public static int Run(LaunchOptions options, Action<World>? registerContent = null, Func<string, Stream>? openOutput = null)
     {
         // Listened for from the start, so that a signal while the game sets up still ends the run normally.
         using var stop = new StopSignal();
-        if (ReplayFiles.Open(options, out var files) is { } refused)
+        if (ReplayFiles.Open(options, out var files, openOutput) is { } refused)
         {
             Console.Error.WriteLine(refused);
             return ExitCodes.Usage;

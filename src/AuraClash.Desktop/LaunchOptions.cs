@@ -58,10 +58,28 @@ public sealed record LaunchOptions
     /// <summary>What --now takes: a local date and time in ISO 8601, to the minute or the second.</summary>
     static readonly string[] NowFormats = { NowFormat, "yyyy-MM-ddTHH:mm" };
 
-    /// <summary>The time of --now; null when it is not given or not a local time as <see cref="NowFormats"/> has them.</summary>
-    public static DateTime? ReadNow(string? text) =>
-        DateTime.TryParseExact(text, NowFormats, System.Globalization.CultureInfo.InvariantCulture,
-            System.Globalization.DateTimeStyles.AssumeLocal, out var time) ? DateTime.SpecifyKind(time, DateTimeKind.Local) : null;
+    /// <summary>
+    /// The earliest and the latest --now: years of play either side stay within what the game's
+    /// dates can hold (the last one, 9999-12-31, has no midnight after it for a new game day).
+    /// </summary>
+    public static readonly DateTime EarliestNow = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Local);
+    public static readonly DateTime LatestNow = new(9000, 12, 31, 23, 59, 59, DateTimeKind.Local);
+
+    /// <summary>"from 2000-01-01 to 9000-12-31", for the help and the messages.</summary>
+    public static string NowRange => $"from {EarliestNow:yyyy-MM-dd} to {LatestNow:yyyy-MM-dd}";
+
+    /// <summary>The time of --now; null when it is not given, not a local time as <see cref="NowFormats"/> has them, or outside <see cref="NowRange"/>.</summary>
+    public static DateTime? ReadNow(string? text) => ReadNowProblem(text, out var time) == null ? time : null;
+
+    /// <summary>Null and the time when <paramref name="text"/> is a --now the game can run at; otherwise what is wrong with it.</summary>
+    public static string? ReadNowProblem(string? text, out DateTime time)
+    {
+        if (!DateTime.TryParseExact(text, NowFormats, System.Globalization.CultureInfo.InvariantCulture,
+                System.Globalization.DateTimeStyles.AssumeLocal, out time))
+            return "must be a local date and time such as 2027-01-05T10:00";
+        time = DateTime.SpecifyKind(time, DateTimeKind.Local);
+        return time < EarliestNow || time > LatestNow ? $"must be a date {NowRange}" : null;
+    }
 
     /// <summary>"1600x900" as a width and a height within the window's bounds; null when it is not one.</summary>
     public static (int Width, int Height)? ReadSize(string? text)

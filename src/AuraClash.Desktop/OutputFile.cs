@@ -1,4 +1,9 @@
+using AuraClash.Engine;
+
 namespace AuraClash.Desktop;
+
+/// <summary>Opens an output file for writing. The runners take one so that a test can hand them a disk that fails.</summary>
+public delegate Stream OutputOpener(string path);
 
 /// <summary>
 /// The files a run writes where the command line says (--record, --report, --screenshot, --timings), checked
@@ -8,13 +13,67 @@ namespace AuraClash.Desktop;
 /// </summary>
 public static class OutputFile
 {
+    /// <summary>
+    /// Null when every output the options name can be written; otherwise the message to print (exit
+    /// code 2). An output may not be a pipe, a device or a folder, may not land on a file the game keeps
+    /// for the player (by whatever name: a link, "..", a hard link), nor on another output or the replay
+    /// being played.
+    /// </summary>
+    public static string? Check(LaunchOptions options)
+    {
+        var kept = new List<(string What, string Path, FileIdentity Identity)>();
+        foreach (var (what, path) in GamePaths.KeptFiles(options)) kept.Add((what, path, FileIdentity.Of(path)));
+        var taken = new List<(string Option, string Path, FileIdentity Identity)>();
+        if (options.ReplayPath is { } replay) taken.Add(("--replay", replay, FileIdentity.Of(replay)));
+        foreach (var (option, path) in Outputs(options))
+        {
+            if (SpecialFile(option, path) is { } special) return special;
+            var identity = FileIdentity.Of(path);
+            foreach (var k in kept)
+                if (k.Identity == identity)
+                    return $"{option} {path} is {k.What} ({k.Path}), a file the game keeps: no output may be written over it";
+            foreach (var t in taken)
+                if (t.Identity == identity)
+                    return t.Option == "--replay"
+                        ? $"{option} {path} would overwrite the replay being played"
+                        : $"{option} {path} and {t.Option} {t.Path} name the same file: each output needs a file of its own";
+            if (Problem(option, path) is { } unwritable) return unwritable;
+            taken.Add((option, path, identity));
+        }
+        return null;
+    }
+
+    /// <summary>The outputs the options name, with their options.</summary>
+    public static IEnumerable<(string Option, string Path)> Outputs(LaunchOptions options)
+    {
+        if (options.RecordPath != null) yield return ("--record", options.RecordPath);
+        if (options.ReportPath != null) yield return ("--report", options.ReportPath);
+        if (options.ScreenshotPath != null) yield return ("--screenshot", options.ScreenshotPath);
+        if (options.TimingsPath != null) yield return ("--timings", options.TimingsPath);
+    }
+
+    /// <summary>
+    /// Null unless <paramref name="path"/> is a named pipe, a device, a socket or a folder. Asked before
+    /// anything opens the name: opening a pipe waits for the other end, maybe for ever.
+    /// </summary>
+    /// <param name="reading">True for the replay, which is read; the outputs are written.</param>
+    public static string? SpecialFile(string option, string path, bool reading = false)
+    {
+        var kind = FileKinds.Of(path);
+        if (kind is FileKind.Missing or FileKind.Regular) return null;
+        var cannot = $"{option} {path} cannot be {(reading ? "read" : "written")}: it is";
+        return kind == FileKind.Directory
+            ? $"{cannot} a folder"
+            : $"{cannot} {FileKinds.Describe(kind)}, not a plain file (it is not opened)";
+    }
+
     /// <summary>Null when a file can be written at <paramref name="path"/>; otherwise the message to print (exit code 2).</summary>
     public static string? Problem(string option, string path)
     {
         try
         {
             var full = Path.GetFullPath(path);
-            if (Directory.Exists(full)) return $"{option} {path} cannot be written: it is a folder";
+            if (SpecialFile(option, path) is { } special) return special;
             if (File.Exists(full))
             {
                 // Opened for writing without truncating it: the old file stays as it is until the run writes it.
@@ -51,6 +110,33 @@ public static class OutputFile
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+
+    /// <summary>
+    /// Creates (or empties) the file to write, its folder made first. What stands there was checked at
+    /// start; a pipe or a device put there since is still never opened.
+    /// </summary>
+    public static Stream Create(string path)
+    {
+        if (SpecialFile("the output", path) is { } special) throw new IOException(special);
+        MakeFolder(path);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>Writes a whole output at once; null when written, otherwise why not.</summary>
+    public static string? WriteAll(Func<string, Stream> open, string option, string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            using var stream = open(path);
+            stream.Write(content);
+            stream.Flush();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"{option} {path} could not be written: {e.Message}";
+        }
     }
 
     /// <summary>Makes the folder the file goes in, when it does not exist yet.</summary>

@@ -18,22 +18,33 @@ public sealed class ReplayFiles : IDisposable
     /// <summary>The game's actions, by name, in the order the replays and the input frames use.</summary>
     public static readonly string[] Actions = Array.ConvertAll(Controls.All, b => b.Action);
 
+    /// <summary>The largest replay read: far more than hours of play, and a file that never ends (a device, a runaway writer) stops there.</summary>
+    public const long MostReplayBytes = 64L * 1024 * 1024;
+
     public LaunchOptions Options { get; }
     public Replay? Replay { get; }
+    /// <summary>How the run's output files are opened.</summary>
+    public Func<string, Stream> OpenOutput { get; }
+    GuardedOutput? _recordingFile;
+    /// <summary>Why the recording could not even be made.</summary>
+    string? _unrecorded;
     StreamWriter? _recording;
     /// <summary>Writes the recording once <see cref="StartRecording"/> has created it; null without --record.</summary>
     public ReplayWriter? Recorder { get; private set; }
 
-    ReplayFiles(LaunchOptions options, Replay? replay)
+    ReplayFiles(LaunchOptions options, Replay? replay, Func<string, Stream> openOutput)
     {
         Options = options;
         Replay = replay;
+        OpenOutput = openOutput;
     }
 
     /// <summary>Null and the files when the run can go ahead; otherwise the message to print (exit code 2).</summary>
-    public static string? Open(LaunchOptions options, out ReplayFiles files)
+    /// <param name="openOutput">Opens the output files; <see cref="OutputFile.Create"/> unless a test brings a failing disk.</param>
+    public static string? Open(LaunchOptions options, out ReplayFiles files, Func<string, Stream>? openOutput = null)
     {
-        files = new ReplayFiles(options, null);
+        openOutput ??= OutputFile.Create;
+        files = new ReplayFiles(options, null, openOutput);
         Replay? replay = null;
         if (options.ReplayPath is { } replayPath)
         {
@@ -55,31 +66,37 @@ public sealed class ReplayFiles : IDisposable
                 Seed = options.Seed ?? Environment.TickCount,
                 Now = options.Now ?? DateTime.Now.ToString(LaunchOptions.NowFormat, System.Globalization.CultureInfo.InvariantCulture),
             };
-        if (options.RecordPath is { } recordPath && options.ReplayPath != null && SameFile(recordPath, options.ReplayPath))
-            return $"--record {recordPath} would overwrite the replay being played";
-        foreach (var (option, path) in new[] { ("--record", options.RecordPath), ("--report", options.ReportPath), ("--screenshot", options.ScreenshotPath), ("--timings", options.TimingsPath) })
-            if (path != null && OutputFile.Problem(option, path) is { } unwritable) return unwritable;
-        files = new ReplayFiles(options, replay);
+        if (OutputFile.Check(options) is { } refused) return refused;
+        files = new ReplayFiles(options, replay, openOutput);
         return null;
     }
 
+    /// <summary>The replay read as it streams in, up to <see cref="MostReplayBytes"/>; a pipe, a device or a folder is refused unopened.</summary>
     static string? Load(string path, out Replay? replay)
     {
         replay = null;
-        string text;
-        try { text = File.ReadAllText(path); }
+        if (OutputFile.SpecialFile("--replay", path, reading: true) is { } special) return special;
+        var tooLarge = $"--replay {path} cannot be read: it is larger than {MostReplayBytes / (1024 * 1024)} MiB, more than any replay holds";
+        string? problem;
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (file.Length > MostReplayBytes) return tooLarge;
+            // Bounded as it is read too: a file that grows meanwhile still stops at the limit.
+            using var bounded = new BoundedReadStream(file, MostReplayBytes);
+            using var reader = new StreamReader(bounded, new UTF8Encoding(false));
+            replay = Replay.Parse(reader, Actions, out problem);
+            if (bounded.Exceeded)
+            {
+                replay = null;
+                return tooLarge;
+            }
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return $"--replay {path} cannot be read: {e.Message}";
         }
-        replay = Replay.Parse(text, Actions, out var problem);
         return problem == null ? null : $"--replay {path}, {problem}";
-    }
-
-    static bool SameFile(string a, string b)
-    {
-        try { return Path.GetFullPath(a) == Path.GetFullPath(b); }
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException) { return false; }
     }
 
     /// <summary>
@@ -91,24 +108,30 @@ public sealed class ReplayFiles : IDisposable
         if (Options.RecordPath is not { } path) return null;
         try
         {
-            OutputFile.MakeFolder(path);
-            _recording = new StreamWriter(path, append: false, new UTF8Encoding(false)) { NewLine = "\n" };
+            _recordingFile = new GuardedOutput(OpenOutput(path), "--record", path);
+            _recording = new StreamWriter(_recordingFile, new UTF8Encoding(false)) { NewLine = "\n" };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return $"--record {path} cannot be written: {e.Message}; the run goes unrecorded";
+            _unrecorded = $"--record {path} could not be written: {e.Message}";
+            return _unrecorded + "; the run goes unrecorded";
         }
         Recorder = new ReplayWriter(_recording, Actions);
         Recorder.WriteHeader(CommandLine.RunOptionWords(Options));
         return null;
     }
 
-    /// <summary>The recording's last line, the run's length, and the file closed.</summary>
-    public void Finish(long frames)
+    /// <summary>
+    /// The recording's last line, the run's length, and the file closed. Null when the recording is
+    /// whole (or there is none); otherwise why it is not (a full disk, say), which the run reports.
+    /// </summary>
+    public string? Finish(long frames)
     {
-        if (_recording == null) return;
+        if (Options.RecordPath is not { } path) return null;
+        if (_recording == null) return _unrecorded;
         Recorder!.WriteEnd(frames);
         Dispose();
+        return _recordingFile!.Failure;
     }
 
     /// <summary>A recording of a run that never ran a frame holds nothing: closed and deleted.</summary>
@@ -124,5 +147,49 @@ public sealed class ReplayFiles : IDisposable
     {
         _recording?.Dispose();
         _recording = null;
+    }
+
+    /// <summary>Reads at most a given number of bytes; one more, and <see cref="Exceeded"/> says so and the reading ends.</summary>
+    sealed class BoundedReadStream : Stream
+    {
+        readonly Stream _inner;
+        long _left;
+
+        public BoundedReadStream(Stream inner, long most)
+        {
+            _inner = inner;
+            _left = most;
+        }
+
+        public bool Exceeded { get; private set; }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            if (Exceeded) return 0;
+            // One byte past the limit is asked for, to tell a file of just the limit from a longer one.
+            var read = _inner.Read(buffer[..(int)Math.Min(buffer.Length, _left + 1)]);
+            _left -= read;
+            if (_left >= 0) return read;
+            Exceeded = true;
+            return 0;
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) _inner.Dispose();
+            base.Dispose(disposing);
+        }
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -7,27 +7,31 @@ namespace AuraClash.Desktop;
 /// <summary>Saves the game's 1280x720 picture (not the window with its bars) as an image file.</summary>
 static unsafe class Screenshot
 {
-    /// <summary>--screenshot: the picture to the path the tester named (Raylib picks the format by its extension).</summary>
-    public static bool Save(RenderTexture2D target, string path, GameLog log)
+    /// <summary>
+    /// --screenshot: the picture to the path the tester named (Raylib picks the format by its
+    /// extension). Null when it is saved; otherwise why not, which the run reports.
+    /// </summary>
+    public static string? Save(RenderTexture2D target, string path, GameLog log)
     {
         string full;
         try
         {
             full = Path.GetFullPath(path);
+            // Checked at start; a pipe or a device put there since is still not opened.
+            if (OutputFile.SpecialFile("--screenshot", path) is { } special) return special;
             OutputFile.MakeFolder(full);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            log.Error($"Could not save the screenshot to \"{path}\": {e.Message}");
-            return false;
+            return $"--screenshot {path} could not be written: {e.Message}";
         }
 
         var image = Picture(target);
         bool saved = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
-        if (saved) log.Info($"Screenshot saved to \"{full}\"");
-        else log.Error($"Could not save the screenshot to \"{full}\" (Raylib writes .png, .bmp, .tga and .qoi files)");
-        return saved;
+        if (!saved) return $"--screenshot {full} could not be written (Raylib writes .png, .bmp, .tga and .qoi files; is the disk full?)";
+        log.Info($"Screenshot saved to \"{full}\"");
+        return null;
     }
 
     /// <summary>F12: the game's picture as the player sees it now, without the notices over it, into the pictures folder; a notice says where.</summary>

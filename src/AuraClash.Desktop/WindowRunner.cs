@@ -18,19 +18,20 @@ public static class WindowRunner
     /// <summary>Logic frames run at most for one displayed frame; time beyond them is dropped.</summary>
     public const int MaxCatchUpFrames = 4;
 
-    public static int Run(LaunchOptions options, Action<World>? registerContent = null)
+    /// <param name="openOutput">Opens the output files; the real disk unless a test brings a failing one.</param>
+    public static int Run(LaunchOptions options, Action<World>? registerContent = null, Func<string, Stream>? openOutput = null)
     {
         // Listened for from the start, so that a signal while the game sets up still ends the run normally.
         using var stop = new StopSignal();
         // Found and rasterised while the game and the window get ready: the first frame comes sooner.
         var fonts = GameFonts.Prepare();
-        if (ReplayFiles.Open(options, out var files) is { } refused)
+        if (ReplayFiles.Open(options, out var files, openOutput) is { } refused)
         {
             Console.Error.WriteLine(refused);
             return ExitCodes.Usage;
         }
         FrameTimings? timings = null;
-        if (options.TimingsPath != null && (timings = FrameTimings.Open(options.TimingsPath, out var unwritable)) == null)
+        if (options.TimingsPath != null && (timings = FrameTimings.Open(options.TimingsPath, files.OpenOutput, out var unwritable)) == null)
         {
             Console.Error.WriteLine(unwritable);
             return ExitCodes.Usage;
@@ -79,7 +80,8 @@ public static class WindowRunner
             renderer = new Renderer(log, fonts.Result);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio, stop, timings, window);
-            if (options.ScreenshotPath != null) Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log);
+            if (options.ScreenshotPath != null && Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log) is { } unsaved)
+                session.OutputNotWritten(unsaved);
         }
         catch (Exception e)
         {
@@ -90,6 +92,7 @@ public static class WindowRunner
             audio?.Dispose();
             renderer?.Dispose();
             timings?.Dispose();
+            if (timings?.Failure is { } untimed) session.OutputNotWritten(untimed);
             Raylib.CloseWindow();
         }
         return session.Finish(code);

@@ -12,7 +12,11 @@ public interface IReportSource
 /// <summary>The JSON summary a run writes at exit (--report): what ran and how it ended.</summary>
 public static class RunReport
 {
-    public static string Build(World world, long frames, int seed, Action<Utf8JsonWriter, World>? extra = null)
+    public static string Build(World world, long frames, int seed, Action<Utf8JsonWriter, World>? extra = null) =>
+        Encoding.UTF8.GetString(Bytes(world, frames, seed, extra));
+
+    /// <summary>The report as the UTF-8 bytes of its file.</summary>
+    public static byte[] Bytes(World world, long frames, int seed, Action<Utf8JsonWriter, World>? extra = null)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -36,23 +40,6 @@ public static class RunReport
             }
             json.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
-
-    /// <summary>Writes the report; a path that cannot be written is logged, never fatal.</summary>
-    public static bool Write(string path, World world, long frames, int seed, Action<Utf8JsonWriter, World>? extra = null)
-    {
-        try
-        {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            File.WriteAllText(path, Build(world, frames, seed, extra));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            world.Log.Error($"Could not write the report to \"{path}\": {e.Message}");
-            return false;
-        }
+        return buffer.ToArray();
     }
 }

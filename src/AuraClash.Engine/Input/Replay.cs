@@ -46,21 +46,27 @@ public sealed class Replay
     Replay(IReadOnlyList<string> actions) => Actions = actions;
 
     /// <summary>Reads a replay; on any fault, null and a message that names the line.</summary>
-    public static Replay? Parse(string text, IReadOnlyList<string> actions, out string? problem)
+    public static Replay? Parse(string text, IReadOnlyList<string> actions, out string? problem) =>
+        Parse(new StringReader(text), actions, out problem);
+
+    /// <summary>Reads a replay line by line as it streams in; on any fault, null and a message that names the line.</summary>
+    public static Replay? Parse(TextReader text, IReadOnlyList<string> actions, out string? problem)
     {
         var replay = new Replay(actions);
         problem = replay.Read(text);
-        return problem == null ? replay : null;
+        if (problem != null) return null;
+        replay.PutInFrameOrder();
+        return replay;
     }
 
-    string? Read(string text)
+    string? Read(TextReader text)
     {
         var sawHeader = false;
         long lastFrame = 0;
-        var lines = text.Split('\n');
-        for (var n = 1; n <= lines.Length; n++)
+        var n = 0;
+        for (var line = text.ReadLine(); line != null; line = text.ReadLine())
         {
-            var line = lines[n - 1];
+            n++;
             var hash = line.IndexOf('#');
             if (hash >= 0) line = line[..hash];
             var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
@@ -172,13 +178,25 @@ public sealed class Replay
         }
     }
 
+    // A tap's release goes one frame on, so it can come before events of a later line: such a list is
+    // put in order once, at the end, rather than by inserting each event in place (which took time
+    // growing with the square of the taps on one frame).
+    bool _outOfOrder;
+
     void Add(long frame, ReplayEventKind kind, int action, Vector2 value)
     {
-        // Keeps frame order when a tap's release lands after lines of the next frame.
-        var e = new ReplayEvent(frame, kind, action, value);
-        var i = Events.Count;
-        while (i > 0 && Events[i - 1].Frame > frame) i--;
-        Events.Insert(i, e);
+        if (Events.Count > 0 && Events[^1].Frame > frame) _outOfOrder = true;
+        Events.Add(new ReplayEvent(frame, kind, action, value));
+    }
+
+    /// <summary>Events by frame; those of one frame keep the order of their lines.</summary>
+    void PutInFrameOrder()
+    {
+        if (!_outOfOrder) return;
+        // OrderBy keeps equal frames in their order, where List.Sort would not.
+        var ordered = Events.OrderBy(e => e.Frame).ToArray();
+        Events.Clear();
+        Events.AddRange(ordered);
     }
 
     int IndexOf(string action)

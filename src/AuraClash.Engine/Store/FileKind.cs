@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace AuraClash.Engine;
 
 /// <summary>What stands under a name on disk, links followed.</summary>
-enum FileKind
+public enum FileKind
 {
     Missing,
     Regular,
@@ -20,15 +20,18 @@ enum FileKind
 /// for the file type, so on Unix this asks the runtime's own native shim (the stat it uses itself);
 /// where that is not there, only folders can be told apart and the rest counts as a file.
 /// </summary>
-static class FileKinds
+public static class FileKinds
 {
-    // The shim's file status: its mode word follows a flags word. The rest of the record is not
-    // read here; the size is generous so a longer record in a later runtime still fits.
-    [StructLayout(LayoutKind.Sequential, Size = 512)]
+    // The shim's file status: its mode word follows a flags word; further on, after the size and
+    // the four times, come the device and the inode that tell one file from another. The size is
+    // generous so a longer record in a later runtime still fits.
+    [StructLayout(LayoutKind.Explicit, Size = 512)]
     struct NativeStatus
     {
-        public int Flags;
-        public int Mode;
+        [FieldOffset(0)] public int Flags;
+        [FieldOffset(4)] public int Mode;
+        [FieldOffset(88)] public long Device;
+        [FieldOffset(104)] public long Inode;
     }
 
     // The shim's own type bits, the same on every Unix it runs on.
@@ -87,6 +90,26 @@ static class FileKinds
     {
         try { return new FileInfo(path).LinkTarget; }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { return null; }
+    }
+
+    /// <summary>
+    /// The device and inode of what stands at <paramref name="path"/>, links followed: the same pair for
+    /// two names of one file (a link, a hard link, a path through ".."). Null when nothing is there or
+    /// the system cannot say.
+    /// </summary>
+    public static (long Device, long Inode)? IdentityOf(string path)
+    {
+        if (_noNativeStat) return null;
+        try
+        {
+            if (NativeStat(path, out var status) != 0 || status.Inode == 0) return null;
+            return (status.Device, status.Inode);
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _noNativeStat = true;
+            return null;
+        }
     }
 
     /// <summary>"a named pipe (FIFO)", "a folder"…: for log lines.</summary>

@@ -30,6 +30,21 @@ public sealed class ReadmeAndHelpTests : IDisposable
         Assert.Equal(options.Order(), rows.Order());
     }
 
+    /// <summary>The README's exit codes are the program's: every code it can end with has its row, and no other.</summary>
+    [Fact]
+    public void The_READMEs_exit_codes_are_the_programs()
+    {
+        var lines = Readme.Lines();
+        var start = Array.IndexOf(lines, "### Exit codes");
+        Assert.True(start >= 0, "the README has no \"### Exit codes\" section");
+        var rows = lines.Skip(start + 1).TakeWhile(l => !l.StartsWith("#", StringComparison.Ordinal))
+            .Select(l => Regex.Match(l, @"^\| (\d+) \|")).Where(m => m.Success).Select(m => int.Parse(m.Groups[1].Value));
+
+        var codes = typeof(ExitCodes).GetFields().Where(f => f.IsLiteral).Select(f => (int)f.GetRawConstantValue()!).Distinct();
+
+        Assert.Equal(codes.Order(), rows.Order());
+    }
+
     /// <summary>The files and folders the README points a new developer to are where it says (a glob such as Time_Controller*.cs matches one at least).</summary>
     [Fact]
     public void Every_file_and_folder_the_README_names_is_there()

@@ -311,6 +311,30 @@ public sealed class RealWindowTests : IDisposable
         Assert.Empty(Directory.GetFiles(_tmp, ".aura-clash-*", SearchOption.AllDirectories));
     }
 
+    /// <summary>
+    /// A named pipe given to any output or to --replay: refused at once, unopened (opening it would
+    /// wait for a writer or a reader for ever). The run's time limit kills a program stuck on it.
+    /// </summary>
+    [Theory]
+    [InlineData("--report")]
+    [InlineData("--record")]
+    [InlineData("--timings")]
+    [InlineData("--screenshot")]
+    [InlineData("--replay")]
+    public void A_named_pipe_is_refused_unopened(string option)
+    {
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var pipe = Path.Combine(_tmp, "pipe");
+        AuraClash.Tests.Engine.Services.SpecialFiles.Make("fifo", pipe);
+
+        var run = Run(DotnetHost(), home, new[] { ProgramDll, "--headless", "--frames", "5", "--profile", Path.Combine(_tmp, "profile.json"), option, pipe });
+
+        Assert.True(run.ExitCode == 2, $"exit code {run.ExitCode}\n{run.Output}");
+        var use = option == "--replay" ? "read" : "written";
+        Assert.Contains($"{option} {pipe} cannot be {use}: it is a named pipe (FIFO), not a plain file (it is not opened)", run.Output);
+        Assert.True(AuraClash.Tests.Engine.Services.SpecialFiles.StillThere("fifo", pipe));
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int kill(int pid, int signal);
 

@@ -106,6 +106,55 @@ public class SettingsFileTests : SettingsFixture
         Assert.Contains("colour_depth", File.ReadAllText(SettingsPath));
     }
 
+    /// <summary>Every numeric setting at the edges of what the game takes: past one, it is named in the log and its default taken.</summary>
+    [Theory]
+    [InlineData("frame_cap", "0", true)]
+    [InlineData("frame_cap", "30", true)]
+    [InlineData("frame_cap", "75", true)]
+    [InlineData("frame_cap", "240", true)]
+    [InlineData("frame_cap", "1", false)]
+    [InlineData("frame_cap", "29", false)]
+    [InlineData("frame_cap", "241", false)]
+    [InlineData("frame_cap", "1000", false)]
+    [InlineData("window_width", "319", false)]
+    [InlineData("window_height", "8193", false)]
+    [InlineData("window_width", "8192", true)]
+    [InlineData("vsync", "2", false)]
+    [InlineData("master_volume", "1.01", false)]
+    [InlineData("effects_volume", "-0.01", false)]
+    [InlineData("music_volume", "0", true)]
+    public void A_number_out_of_its_range_is_named_and_replaced_by_its_default(string key, string value, bool taken)
+    {
+        Directory.CreateDirectory(Folder);
+        var section = value.Contains('.') || key.EndsWith("volume") ? "floats" : "ints";
+        File.WriteAllText(SettingsPath, "{\"version\":1,\"" + section + "\":{\"" + key + "\":" + value + "}}");
+        var log = new GameLog();
+
+        var s = SettingsFile.Load(SettingsPath, log);
+
+        var read = key switch
+        {
+            "frame_cap" => s.Frame_Cap,
+            "window_width" => s.Window_Size.Width,
+            "window_height" => s.Window_Size.Height,
+            "vsync" => s.Vsync ? 1 : 0,
+            "master_volume" => s.Master_Volume,
+            "effects_volume" => s.Effects_Volume,
+            _ => (object)s.Music_Volume,
+        };
+        var fallback = key switch
+        {
+            "frame_cap" => GameSettings.Default_Frame_Cap,
+            "window_width" => GameSettings.Default_Window_Size.Width,
+            "window_height" => GameSettings.Default_Window_Size.Height,
+            "vsync" => 0,
+            _ => (object)GameSettings.Default_Volume,
+        };
+        var named = log.Lines.Any(l => l.Contains("settings: " + key));
+        if (taken) Assert.Equal((Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture), false), (Convert.ToDouble(read), named));
+        else Assert.Equal((Convert.ToDouble(fallback), true), (Convert.ToDouble(read), named));
+    }
+
     [Fact]
     public void The_command_line_overrides_the_window_for_one_run_and_the_file_keeps_the_players_choice()
     {

@@ -22,6 +22,8 @@ public sealed class GameSettings
 
     public const float Default_Volume = 1f;
     public const int Default_Frame_Cap = 60;
+    /// <summary>The frame caps a settings file may hold besides 0: those offered and any between them.</summary>
+    public const int Min_Frame_Cap = 30, Max_Frame_Cap = 240;
     public static readonly (int Width, int Height) Default_Window_Size = (1280, 720);
 
     /// <summary>The process's settings; the program loads them from the file at start.</summary>

@@ -66,7 +66,7 @@ public sealed class SettingsFile
         s.Window_Size = (Int(Width, GameSettings.Default_Window_Size.Width, GameSettings.Min_Width, GameSettings.Max_Side),
             Int(Height, GameSettings.Default_Window_Size.Height, GameSettings.Min_Height, GameSettings.Max_Side));
         s.Vsync = Int(Vsync, 0, 0, 1) == 1;
-        s.Frame_Cap = Int(Frame_Cap, GameSettings.Default_Frame_Cap, 0, 1000);
+        s.Frame_Cap = Frame_Cap_Of();
         s.Fight_Controls = Choice(Fight_Controls, FightControlsShown.Always);
         Read_Bindings();
     }
@@ -88,6 +88,20 @@ public sealed class SettingsFile
         if (v != int.MinValue && v >= min && v <= max) return v;
         _log.Warn($"settings: {key} must be a whole number from {min} to {max}; it is {fallback}");
         return fallback;
+    }
+
+    /// <summary>
+    /// The frame cap: 0 for none, or from <see cref="GameSettings.Min_Frame_Cap"/> to <see cref="GameSettings.Max_Frame_Cap"/>
+    /// frames a second. Fewer would slow the whole game down with the picture (a cap of 1 plays a
+    /// fight in slow motion); more is no cap a display can show.
+    /// </summary>
+    int Frame_Cap_Of()
+    {
+        if (!_store.HasKey(Frame_Cap)) return GameSettings.Default_Frame_Cap;
+        var v = _store.GetInt(Frame_Cap, int.MinValue);
+        if (v == 0 || v is >= GameSettings.Min_Frame_Cap and <= GameSettings.Max_Frame_Cap) return v;
+        _log.Warn($"settings: {Frame_Cap} must be 0 (no cap) or a whole number from {GameSettings.Min_Frame_Cap} to {GameSettings.Max_Frame_Cap}; it is {GameSettings.Default_Frame_Cap}");
+        return GameSettings.Default_Frame_Cap;
     }
 
     T Choice<T>(string key, T fallback) where T : struct, Enum

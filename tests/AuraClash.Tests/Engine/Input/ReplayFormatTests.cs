@@ -115,6 +115,34 @@ public class ReplayFormatTests
         Assert.Equal(new[] { 11, 12, 13 }, Enumerable.Range(1, 15).Where(f => block[f - 1]));
     }
 
+    /// <summary>
+    /// Three hundred thousand taps on one frame: each one's release goes a frame on, behind the taps
+    /// still to come. They read back in frame order with each frame's events in the order of their
+    /// lines, and in time that grows with the file, not its square (which took half a minute here; the
+    /// guard below is for that, the benchmark has the figures).
+    /// </summary>
+    [Fact]
+    public async Task A_flood_of_taps_on_one_frame_reads_in_frame_order_and_in_linear_time()
+    {
+        const int taps = 300_000;
+        var text = new System.Text.StringBuilder("replay 1\n");
+        for (var i = 0; i < taps; i++) text.Append(i % 2 == 0 ? "10 tap Attack\n" : "10 tap Confirm\n");
+        text.Append("11 press Block\n");
+
+        var reading = Task.Run(() => Replay.Parse(new StringReader(text.ToString()), Actions, out var problem) ?? throw new Exception(problem));
+        var first = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(20)));
+        Assert.True(first == reading, "reading the taps did not end: its time grows faster than the file");
+        var events = (await reading).Events;
+
+        Assert.Equal(2 * taps + 1, events.Count);
+        Assert.All(events.Take(taps), e => Assert.Equal((10L, ReplayEventKind.Press), (e.Frame, e.Kind)));
+        Assert.All(events.Skip(taps).Take(taps), e => Assert.Equal((11L, ReplayEventKind.Release), (e.Frame, e.Kind)));
+        // Attack (0) and Confirm (2) take turns, presses and releases alike, as the lines do.
+        Assert.Equal(new[] { 0, 2, 0, 2 }, events.Take(4).Select(e => e.Action));
+        Assert.Equal(new[] { 0, 2, 0, 2 }, events.Skip(taps).Take(4).Select(e => e.Action));
+        Assert.Equal((11L, ReplayEventKind.Press, 1), (events[^1].Frame, events[^1].Kind, events[^1].Action));
+    }
+
     [Theory]
     [InlineData("", 0, "the file is empty")]
     [InlineData("10 tap Attack\n", 1, "this is not a replay")]
