@@ -1,0 +1,53 @@
+using AuraClash.Engine;
+
+namespace AuraClash.Scripts;
+
+/// <summary>
+/// Browsing the hero grid: the hero under the keys' ring is chosen as the ring reaches it (its
+/// preview, stats and unlock or training show at once), and so is the hero under a mouse that rests
+/// on a slot for a moment. A pointer only passing over the grid on its way to the unlock changes
+/// nothing, so the price on show stays the one the player looked at.
+/// </summary>
+public sealed class Hero_Grid_Browse : Component
+{
+    /// <summary>How long the mouse must rest on a slot before its hero shows.</summary>
+    public const float Rest_Seconds = 0.3f;
+
+    public Upgrades_Shop? menu;
+
+    Button? _resting;
+    float _rested;
+
+    protected override void Update()
+    {
+        if (menu == null) return;
+        var focus = World.Ui.Focus;
+        if (focus.Shown is { } ringed && Slot_Of(ringed) is var ring and >= 0)
+        {
+            Choose(ring);
+            _resting = null;
+            return;
+        }
+        var hovered = World.Ui.Hovered;
+        if (hovered == null || Slot_Of(hovered) < 0)
+        {
+            _resting = null;
+            return;
+        }
+        if (hovered != _resting)
+        {
+            _resting = hovered;
+            _rested = 0f;
+            return;
+        }
+        _rested += World.Time.UnscaledDeltaTime;
+        if (_rested >= Rest_Seconds) Choose(Slot_Of(hovered));
+    }
+
+    void Choose(int slot)
+    {
+        if (slot != menu!.this_Choose_Button) menu.Choose_Heroes_Button(slot + 1);
+    }
+
+    int Slot_Of(Button button) => Array.IndexOf(menu!.char_Button_Button, button);
+}
