@@ -15,17 +15,22 @@ public sealed class Hero_Grid_Browse : Component
 
     public Upgrades_Shop? menu;
 
-    Button? _resting;
+    Button? _resting, _lastShown;
     float _rested;
 
     protected override void Update()
     {
         if (menu == null) return;
         var focus = World.Ui.Focus;
-        if (focus.Shown is { } ringed && Slot_Of(ringed) is var ring and >= 0)
+        var shown = focus.Shown;
+        var revealed = shown != null && _lastShown == null;
+        _lastShown = shown;
+        if (shown != null && Slot_Of(shown) is var ring and >= 0)
         {
-            Choose(ring);
             _resting = null;
+            // The ring coming up (after the mouse) shows on the hero chosen, not on whatever slot it last stood.
+            if (revealed && ring != menu.this_Choose_Button && Slot_Button(menu.this_Choose_Button) is { } chosen) focus.Set(chosen);
+            else Choose(ring);
             return;
         }
         var hovered = World.Ui.Hovered;
@@ -48,6 +53,8 @@ public sealed class Hero_Grid_Browse : Component
     {
         if (slot != menu!.this_Choose_Button) menu.Choose_Heroes_Button(slot + 1);
     }
+
+    Button? Slot_Button(int slot) => slot >= 0 && slot < menu!.char_Button_Button.Length ? menu.char_Button_Button[slot] : null;
 
     int Slot_Of(Button button) => Array.IndexOf(menu!.char_Button_Button, button);
 }
