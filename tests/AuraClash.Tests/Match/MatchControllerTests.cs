@@ -93,7 +93,7 @@ public class MatchControllerTests
         f.Match.time_Sec_Play_Game_Value = 59.99f;
         f.Host.RunFrames(2);
         Assert.Equal(1f, f.Match.time_Min_Play_Game_Value);
-        Assert.Equal("1.", f.Match.time_Min_Play_Game_Text!.Value);
+        Assert.Equal("1:", f.Match.time_Min_Play_Game_Text!.Value);
         Assert.Equal("00", f.Match.time_Sec_Play_Game_Text!.Value);
     }
 
