@@ -71,6 +71,12 @@ public static class FightScreens
         // and right on Restart stay where they are.
         SoundSwitches.Build(world, root.Transform, new Vector2(566f, 522f), new Vector2(626f, 522f), 52f);
         MenuScene.Settings_Button(world, root.Transform, new Vector2(720f, 522f), new Vector2(116f, 46f), 45, canvas);
+        // The keys along the foot, clear of training's switch under the panel, for a newcomer who plays without the touch buttons.
+        UiFactory.Panel(world, root.Transform, "Keys Backing", new Vector2(640f, 683f), new Vector2(1060f, 62f), PanelColor, 18f);
+        var keys = UiFactory.Label(world, root.Transform, "Keys", "", new Vector2(640f, 670f), new Vector2(1030f, 28f), 18f);
+        root.AddComponent<Key_Line>().line = keys;
+        UiFactory.Label(world, root.Transform, "Keys More", Controls.Hint(Controls.Show_Controls) + ": every key   " + Controls.Window_Full_Screen.Hint + ": full screen",
+            new Vector2(640f, 698f), new Vector2(600f, 24f), 16f).Color = new Color4(1f, 1f, 1f, 0.65f);
         canvas.Enabled = false;
         return canvas;
     }
