@@ -228,12 +228,12 @@ public class HeroPanelTests
         host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
         host.RunFrames(1);
         Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        // The ring chose the hero on its way; Enter takes it to what the hero offers, without starting it.
+        Assert.Equal(1, hub.this_Choose_Button);
         host.Stroke(Controls.Confirm);
         Assert.Equal(1, hub.this_Choose_Button);
-        Assert.Same(hub.char_Button_Button[1], focus.Shown);
-        // A second Enter on the chosen hero changes nothing.
-        host.Stroke(Controls.Confirm);
-        Assert.Equal(1, hub.this_Choose_Button);
+        Assert.Equal("Training Fight", focus.Shown?.GameObject.Name);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
     }
 
     [Fact]
@@ -311,12 +311,12 @@ public class HeroPanelKeysTests
 
         var slots = host.Hub().char_Button_Button;
         Assert.Same(slots[0], host.World.Ui.Focus.Current);
-        // Choosing another hero with Enter leaves the ring on it.
+        // The ring chooses the hero it reaches; Enter there leads on to the hero's training fight.
         host.Stroke(Controls.Focus_Next);
         Assert.Same(slots[1], host.World.Ui.Focus.Current);
-        host.Stroke(Controls.Confirm);
         Assert.Equal(1, host.Hub().this_Choose_Button);
-        Assert.Same(slots[1], host.World.Ui.Focus.Current);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal("Training Fight", host.World.Ui.Focus.Current?.GameObject.Name);
         host.Stroke(Controls.Back);
         Assert.Same(heroes, host.World.Ui.Focus.Current);
     }

@@ -43,7 +43,9 @@ public static partial class MenuScene
         if (count > 0) go.GetComponent<Canvas>()!.First = menu.char_Button_Button[0];
         Stat_Panel(world, root, menu);
         Unlock_And_Training(world, root, menu);
-        go.AddComponent<Hero_Grid_Browse>().menu = menu;
+        var browse = go.AddComponent<Hero_Grid_Browse>();
+        browse.menu = menu;
+        browse.training_Button = menu.trainning_Image_Object!.GetComponentInChildren<Button>();
         var card = Unlock_Card(world, menu);
         menu.unlock_Heroes_Button!.OnClick.Add(card.Ask);
 
