@@ -9,12 +9,7 @@ namespace AuraClash.Tests.Menu;
 /// <summary>The hero grid as a new player meets it: browsing shows the hero at once, portraits read alike, a purchase asks first.</summary>
 public class HeroGridTests
 {
-    static HeadlessHost Heroes(params (string, int)[] keys)
-    {
-        var host = MenuFixture.Open(keys);
-        host.Click("Heroes");
-        return host;
-    }
+    static HeadlessHost Heroes(params (string, int)[] keys) => MenuFixture.Open_Heroes(keys);
 
     static void Arrow(HeadlessHost host, Vector2 stick)
     {

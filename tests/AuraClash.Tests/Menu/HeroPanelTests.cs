@@ -8,12 +8,7 @@ namespace AuraClash.Tests.Menu;
 /// <summary>The hero panel: the roster's order, the prices, unlocking, the preview with its stats and the training fight.</summary>
 public class HeroPanelTests
 {
-    static HeadlessHost Heroes(params (string, int)[] keys)
-    {
-        var host = MenuFixture.Open(keys);
-        host.Click("Heroes");
-        return host;
-    }
+    static HeadlessHost Heroes(params (string, int)[] keys) => MenuFixture.Open_Heroes(keys);
 
     [Fact]
     public void A_fresh_roster_lists_the_four_starting_heroes_first_and_the_rest_locked_in_roster_order()
