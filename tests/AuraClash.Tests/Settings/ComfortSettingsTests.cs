@@ -17,7 +17,7 @@ public class ComfortSettingsTests : SettingsFixture
         // Reset All goes back to the same.
         s.Fight_Controls = FightControlsShown.Always;
         s.Reduced_Effects = true;
-        s.Interface_Scale = 130;
+        s.Interface_Scale = 115;
         s.Health_Bars = HealthBarColours.Colour_Blind_Safe;
         s.Reset_All();
         Assert.Equal((FightControlsShown.With_Mouse, false, 100, HealthBarColours.Standard), (s.Fight_Controls, s.Reduced_Effects, s.Interface_Scale, s.Health_Bars));
@@ -28,16 +28,16 @@ public class ComfortSettingsTests : SettingsFixture
     {
         var s = SettingsFile.Load(SettingsPath, new GameLog());
         s.Reduced_Effects = true;
-        s.Interface_Scale = 130;
+        s.Interface_Scale = 115;
         s.Health_Bars = HealthBarColours.Colour_Blind_Safe;
         Assert.True(s.Save());
         var back = SettingsFile.Load(SettingsPath, new GameLog());
-        Assert.Equal((true, 130, HealthBarColours.Colour_Blind_Safe), (back.Reduced_Effects, back.Interface_Scale, back.Health_Bars));
+        Assert.Equal((true, 115, HealthBarColours.Colour_Blind_Safe), (back.Reduced_Effects, back.Interface_Scale, back.Health_Bars));
         Assert.Equal(GameSettings.Reduced_Effects_Strength, back.Effects_Strength);
     }
 
     [Theory]
-    [InlineData("\"ints\":{\"interface_scale\":400}", "interface_scale")]
+    [InlineData("\"ints\":{\"interface_scale\":120}", "interface_scale")]
     [InlineData("\"ints\":{\"interface_scale\":50}", "interface_scale")]
     [InlineData("\"ints\":{\"reduced_effects\":7}", "reduced_effects")]
     [InlineData("\"strings\":{\"health_bars\":\"purple\"}", "health_bars")]
@@ -82,16 +82,17 @@ public class ComfortSettingsTests : SettingsFixture
         host.Tap(host.Button("Health bar colours Choice"));
         host.RunFrames(1);
         var s = GameSettings.Current;
-        Assert.Equal((true, 115, HealthBarColours.Colour_Blind_Safe), (s.Reduced_Effects, s.Interface_Scale, s.Health_Bars));
+        Assert.Equal((true, 110, HealthBarColours.Colour_Blind_Safe), (s.Reduced_Effects, s.Interface_Scale, s.Health_Bars));
         var shown = host.World.DrawList.TextsIn(ScreenRect.Whole);
         Assert.Contains("Reduced", shown);
-        Assert.Contains("115%", shown);
+        Assert.Contains("110%", shown);
         Assert.Contains("Blue and orange (colour-blind safe)", shown);
     }
 
     [Theory]
     [InlineData(100)]
-    [InlineData(150)]
+    [InlineData(110)]
+    [InlineData(115)]
     public void The_fight_display_grows_from_the_screen_edges_in_the_colours_chosen(int scale)
     {
         GameSettings.Current.Interface_Scale = scale;
@@ -104,6 +105,10 @@ public class ComfortSettingsTests : SettingsFixture
         // Each corner's group stays on the screen whatever the size.
         Assert.All(bars, b => Assert.InRange(b.Centre.X - b.Size.X / 2f, 0f, ReferenceFrame.Width - b.Size.X));
         Assert.Equal(ReferenceFrame.Width - bars[0].Centre.X, bars[1].Centre.X, 1f);
+        // The bars stop short of the clock between them, at every size offered.
+        var clock = f.Match.time_Min_Play_Game_Text!.Transform.Parent!;
+        var clockHalf = 75f * clock.LossyScale.X;
+        Assert.True(bars[0].Centre.X + bars[0].Size.X / 2f < ReferenceFrame.Width / 2f - clockHalf, "the player's bar runs under the clock");
         Assert.Equal(Hud_Comfort.Bar_Colour(true, HealthBarColours.Colour_Blind_Safe), f.Match.slider_Player_Health!.FillColor);
         Assert.NotEqual(Hud_Comfort.Bar_Colour(true, HealthBarColours.Standard), f.Match.slider_Player_Health.FillColor);
     }

@@ -27,9 +27,12 @@ public sealed class GameSettings
     public const int Default_Frame_Cap = 60;
     /// <summary>Keyboard and pad players need no buttons over the fight; the mouse brings them up.</summary>
     public const FightControlsShown Default_Fight_Controls = FightControlsShown.With_Mouse;
-    /// <summary>The fight's health bars, clock and on-screen controls, in percent of their own size.</summary>
-    public static readonly int[] Interface_Scales = { 100, 115, 130, 150 };
-    public const int Default_Interface_Scale = 100, Min_Interface_Scale = 100, Max_Interface_Scale = 150;
+    /// <summary>
+    /// The fight's corner panels (portrait, name, health bar) and clock, in percent of their own size.
+    /// Beyond 115% the health bars would run under the clock at 1280x720.
+    /// </summary>
+    public static readonly int[] Interface_Scales = { 100, 110, 115 };
+    public const int Default_Interface_Scale = 100, Min_Interface_Scale = 100, Max_Interface_Scale = 115;
     /// <summary>How strong flashes and camera shake are with the comfort switch on.</summary>
     public const float Reduced_Effects_Strength = 0.25f;
     public static readonly (int Width, int Height) Default_Window_Size = (1280, 720);
