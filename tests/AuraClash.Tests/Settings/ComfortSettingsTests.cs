@@ -87,6 +87,16 @@ public class ComfortSettingsTests : SettingsFixture
         Assert.Contains("Reduced", shown);
         Assert.Contains("110%", shown);
         Assert.Contains("Blue and orange (colour-blind safe)", shown);
+
+        // RESET ALL on this page says so in the note's place, not over it.
+        var buttons = new List<Button>();
+        host.World.Objects.FindByName("Comfort Page")!.GetComponentsInChildren(buttons);
+        host.Tap(buttons.First(b => b.GameObject.Name == "Reset Settings"));
+        host.RunFrames(1);
+        shown = host.World.DrawList.TextsIn(ScreenRect.Whole);
+        Assert.Contains("Every setting is back as the game comes.", shown);
+        Assert.DoesNotContain(shown, t => t.StartsWith("Reduced tones down"));
+        Assert.False(s.Reduced_Effects);
     }
 
     [Theory]

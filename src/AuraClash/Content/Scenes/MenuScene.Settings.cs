@@ -107,7 +107,7 @@ public static partial class MenuScene
         panel.reduced_Effects_Text = Choice_Row(world, at, "Flashes and camera shake", y += step, panel.Toggle_Reduced_Effects);
         panel.interface_Scale_Text = Choice_Row(world, at, "Fight display size", y += step, panel.Step_Interface_Scale);
         panel.health_Bars_Text = Choice_Row(world, at, "Health bar colours", y += step, panel.Step_Health_Bars);
-        Settings_Note(world, at, "Reduced tones down hit flashes, the knock-out flash and the camera's shake together.");
+        panel.comfort_Note = Settings_Note(world, at, "Reduced tones down hit flashes, the knock-out flash and the camera's shake together.").GameObject;
         Reset_All_Button(world, at, panel);
         return page;
     }

@@ -22,6 +22,8 @@ public sealed class SettingsPanel : Component
     public Text? message_Text;
     /// <summary>The general page's note, which steps aside while a message shows in its place.</summary>
     public GameObject? general_Note;
+    /// <summary>The comfort page's note, which steps aside the same way.</summary>
+    public GameObject? comfort_Note;
     /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
     public Action? closed;
     /// <summary>The button that opened the panel: the focus goes back to it when the panel closes.</summary>
@@ -123,6 +125,7 @@ public sealed class SettingsPanel : Component
     {
         if (message_Text != null) message_Text.Value = line;
         general_Note?.SetActive(line.Length == 0);
+        comfort_Note?.SetActive(line.Length == 0);
     }
 
     /// <summary>Done (or Esc): what changed is written, and the panel closes.</summary>
