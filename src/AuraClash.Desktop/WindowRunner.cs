@@ -110,6 +110,7 @@ public static class WindowRunner
             // A window mode or size changed (on the settings panel, or by F11 a frame ago) is put in
             // force before the frame is fitted to the window.
             window.Apply_If_Changed();
+            if (Raylib.IsWindowResized()) window.Resized(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(box);
             // F11 switches the window mode the settings keep.

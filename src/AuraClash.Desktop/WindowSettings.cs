@@ -19,6 +19,8 @@ sealed class WindowSettings
     (int, int)? _size;
     bool? _vsync;
     int? _cap;
+    /// <summary>The size the window was last given here; a resize to any other is the player's.</summary>
+    (int, int)? _placed;
 
     public WindowSettings(GameSettings settings, GameLog log)
     {
@@ -75,10 +77,25 @@ sealed class WindowSettings
         var at = Raylib.GetMonitorPosition(monitor);
         var place = WindowPlacement.On(((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)), size);
         Raylib.SetWindowSize(place.Width, place.Height);
+        _placed = (place.Width, place.Height);
         if (place.OnMonitor) Raylib.SetWindowPosition(place.X, place.Y);
         _log.Info(place.Shrunk(size)
             ? $"window: windowed, {place.Width}x{place.Height} ({size.Width}x{size.Height} does not fit the monitor)"
             : $"window: windowed, {size.Width}x{size.Height}");
+    }
+
+    /// <summary>
+    /// The window's size changed: one dragged by hand (not the size given here, nor a full screen)
+    /// is kept as the window's size for the next start, and the window is left where it is.
+    /// </summary>
+    public void Resized(int width, int height)
+    {
+        if (_mode != WindowMode.Windowed || Raylib.IsWindowFullscreen() || (width, height) == _placed) return;
+        if (!_settings.Resized_By_Hand((width, height))) return;
+        _size = _settings.Window_Size;
+        _placed = (width, height);
+        _applied = _settings.Version;
+        _log.Info($"window: resized to {width}x{height}, kept as the window's size");
     }
 
     static void Leave_Full_Screen()

@@ -71,6 +71,18 @@ public sealed class VectorArt
         max = Vector2.Max(max, centre + half);
     }
 
+    /// <summary>
+    /// The box a widget fits the picture by, when it is not the drawing's own bounds: a set of
+    /// pictures framed alike (portraits) shows each at the same scale and place, whatever sticks out.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max)? Fit_Box { get; private set; }
+
+    public VectorArt Fitted(Vector2 min, Vector2 max)
+    {
+        Fit_Box = (min, max);
+        return this;
+    }
+
     public VectorArt Circle(Vector2 centre, float radius, Color4 color) { _shapes.Add(new(ShapeKind.Circle, centre, default, default, radius, 0, color)); return this; }
     public VectorArt Ring(Vector2 centre, float radius, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Ring, centre, default, default, radius, thickness, color)); return this; }
     public VectorArt Rect(Vector2 centre, Vector2 size, Color4 color) { _shapes.Add(new(ShapeKind.Rect, centre, size, default, 0, 0, color)); return this; }

@@ -176,7 +176,7 @@ static class WidgetDrawing
     static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 color, float fill)
     {
         var art = image.Picture!;
-        var (min, max) = art.Bounds;
+        var (min, max) = art.Fit_Box ?? art.Bounds;
         var extent = max - min;
         if (extent.X <= 0f || extent.Y <= 0f) return;
         var k = MathF.Min(size.X / extent.X, size.Y / extent.Y);

@@ -132,6 +132,12 @@ public static partial class Controls
         return string.Join(" or ", sets);
     }
 
+    /// <summary>The fight's keys in one line, as they are bound now: what a newcomer needs to play without the buttons.</summary>
+    public static string Fight_Keys_Line() =>
+        "Move: " + Move_Hint() + "   Attack " + Hint(Attack) + "   Dash " + Hint(Dash) +
+        "   Block " + Hint(Block) + " / Power up " + Hint(Power_Up) + " (hold)   Skills " +
+        Hint(Skill_1) + " " + Hint(Skill_2) + " " + Hint(Skill_3) + "   Pause " + Hint(Pause);
+
     public static string Hint(string action)
     {
         foreach (var b in All)

@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using System.Numerics;
 using AuraClash.Engine;
 
@@ -123,7 +124,8 @@ public sealed partial class Camera_ConTrol
             duration_Shaker = intial_Duration;
             return;
         }
-        camera_Trans!.LocalPosition = start_Position + World.Random.InsideUnitSphere() * power_Shaker;
+        // The comfort switch tones the shake down; the draw is made either way, so seeded runs stay alike.
+        camera_Trans!.LocalPosition = start_Position + World.Random.InsideUnitSphere() * (power_Shaker * GameSettings.Current.Effects_Strength);
         duration_Shaker -= Time.DeltaTime * slowDow_Amorn_Shaker;
     }
 

@@ -1,6 +1,7 @@
 using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
+using AuraClash.Tests.Screen;
 
 namespace AuraClash.Tests.Cast;
 
@@ -43,6 +44,36 @@ public class GalleryTests
         Assert.Equal(expected, seen);
         board.Previous_Page();
         Assert.Equal(board.Page_Count - 1, board.page);
+    }
+
+    /// <summary>A bold letter's width at a size, as the game's font draws the widest of them.</summary>
+    const float Widest_Letter = 0.6f;
+
+    [Fact]
+    public void Every_name_fits_its_column_on_the_page_however_long()
+    {
+        var (host, board) = Open();
+        using var _ = host;
+        var longest = 0;
+        for (var p = 0; p < board.Page_Count; p++)
+        {
+            for (var k = 0; k < board.Per_Page; k++)
+            {
+                var name = board.names[k];
+                if (name.Value.Length == 0) continue;
+                longest = Math.Max(longest, name.Value.Length);
+                var drawn = Assert.Single(host.World.DrawList.FindText(name.Value));
+                var width = name.Value.Length * drawn.FontSize * Widest_Letter;
+                Assert.True(width <= name.Transform.Size.X + 0.5f, $"'{name.Value}' is {width:0} px wide in a {name.Transform.Size.X:0} px column");
+                Assert.InRange(drawn.Centre.X - width / 2f, 0f, ReferenceFrame.Width);
+                Assert.InRange(drawn.Centre.X + width / 2f, 0f, ReferenceFrame.Width);
+                Assert.True(drawn.FontSize >= 11f, $"'{name.Value}' shrank to {drawn.FontSize}");
+            }
+            board.Next_Page();
+            host.RunFrames(1);
+        }
+        // The cast has names long enough that the full size would not fit.
+        Assert.True(longest * Gallery_Board.Name_Size * Widest_Letter > 250f, "no long name to fit: the case tests nothing");
     }
 
     [Fact]

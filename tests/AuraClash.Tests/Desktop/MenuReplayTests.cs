@@ -26,7 +26,7 @@ public sealed class MenuReplayTests : IDisposable
         var script = "replay 1\noptions --seed 3 --scene Menu --frames 60\n" +
                      Click(5, new(640, 395)) +                 // Heroes
                      Click(12, MenuScene.Slot_Centre(2)) +     // slot 3: the third starting hero
-                     Click(20, new(932, 560));                 // Training fight
+                     Click(20, new(MenuScene.Preview_X, 560));   // Training fight
         var path = Path.Combine(_tmp, "menu.txt");
         File.WriteAllText(path, script);
         var report = Path.Combine(_tmp, "menu.json");

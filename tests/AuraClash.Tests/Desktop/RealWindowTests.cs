@@ -229,6 +229,51 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(Report("scripted-headless"), Report("scripted"));
     }
 
+    /// <summary>
+    /// A newcomer's keyboard path in a real window: from the menu's first screen to the hero grid, the
+    /// ring walking to a locked hero (its price at once), UNLOCK, the question, the purchase and the
+    /// new hero's moment, back on the grid to the bought hero's training fight, a blow, and home by
+    /// the pause panel. Nothing but keys; the profile keeps the purchase.
+    /// </summary>
+    [Fact]
+    public void The_keys_alone_buy_a_hero_play_its_training_fight_and_come_back_to_the_menu_in_a_window()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var profile = Path.Combine(_tmp, "buyer", "profile.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
+        File.WriteAllText(profile, """
+            {"version":1,"ints":{"FIRST_SAVE_GAME":1,"CHARACTER_0":1,"CHARACTER_1":1,"CHARACTER_2":1,"CHARACTER_3":1,"TOTAL_GOLD":30000}}
+            """);
+        var script = Path.Combine(_tmp, "buy-and-train.txt");
+        var rights = (int from) => string.Concat(Enumerable.Range(0, 4).Select(i => $"{from + i * 10} stick 1 0\n{from + i * 10 + 2} stick 0 0\n"));
+        File.WriteAllText(script,
+            "replay 1\noptions --seed 3 --frames 520 --now 2027-01-05T10:00\n" +
+            "# Tab shows the ring on PLAY, down to HEROES, Enter opens the grid\n10 tap Focus_Next\n20 stick 0 -1\n22 stick 0 0\n30 tap Confirm\n" +
+            "# four to the right: hero 4, 30,000 gold\n" + rights(40) +
+            "# to UNLOCK, the question, bought, the moment closed\n80 tap Confirm\n90 tap Confirm\n100 tap Confirm\n110 tap Confirm\n" +
+            "# back to the bought hero, fifth of the owned now, and its training fight\n" + rights(120) + "160 tap Confirm\n170 tap Confirm\n" +
+            "# a blow once the countdown is over, then Esc, down to Home, Enter\n400 tap Attack\n440 tap Pause\n440 tap Back\n460 stick 0 -1\n462 stick 0 0\n480 tap Confirm\n");
+        var report = Path.Combine(_tmp, "buyer.json");
+        var shot = Path.Combine(_tmp, "buyer.png");
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1920x1080x24", DotnetHost(), ProgramDll, "--mute",
+            "--window-size", "1600x900", "--profile", profile, "--replay", script, "--report", report, "--screenshot", shot });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(0, json.RootElement.GetProperty("TOTAL_GOLD").GetInt32());
+        var saved = File.ReadAllText(profile);
+        Assert.Contains("\"CHARACTER_4\": 1", saved);
+        var log = File.ReadAllText(Path.Combine(Path.GetDirectoryName(profile)!, GamePaths.LogFileName));
+        Assert.Contains("Hero training: hero 4 against enemy", log);
+        Assert.Contains("Scene \"Play\" opened", log);
+        Assert.True(log.LastIndexOf("Scene \"Menu\" opened", StringComparison.Ordinal) > log.IndexOf("Scene \"Play\" opened", StringComparison.Ordinal), "the run did not come back to the menu");
+        Assert.Equal((1280, 720), (PngReader.Read(shot).Width, PngReader.Read(shot).Height));
+    }
+
     [Fact]
     public void A_damaged_replay_exits_2_and_names_its_line()
     {

@@ -19,11 +19,11 @@ public class FightClockTextTests
         Assert.Equal(shown, GameController.Seconds_Text(seconds));
 
     [Theory]
-    [InlineData(0f, "0.")]
-    [InlineData(0.99f, "0.")]
-    [InlineData(1f, "1.")]
-    [InlineData(12f, "12.")]
-    [InlineData(1234f, "1,234.")]
-    public void Minutes_end_with_a_point(float minutes, string shown) =>
+    [InlineData(0f, "0:")]
+    [InlineData(0.99f, "0:")]
+    [InlineData(1f, "1:")]
+    [InlineData(12f, "12:")]
+    [InlineData(1234f, "1,234:")]
+    public void Minutes_end_with_a_colon_so_the_clock_reads_minutes_and_seconds(float minutes, string shown) =>
         Assert.Equal(shown, GameController.Minutes_Text(minutes));
 }

@@ -81,7 +81,7 @@ public class MatchControllerTests
         Assert.True(g.ui_Button_Canvas.Enabled);
         f.Host.RunSeconds(1f);
         Assert.InRange(g.time_Play_Game, clock + 0.9f, clock + 1.1f);
-        Assert.Equal("0.", g.time_Min_Play_Game_Text!.Value);
+        Assert.Equal("0:", g.time_Min_Play_Game_Text!.Value);
         Assert.Equal(GameController.Seconds_Text(g.time_Sec_Play_Game_Value), g.time_Sec_Play_Game_Text!.Value);
     }
 
@@ -93,7 +93,7 @@ public class MatchControllerTests
         f.Match.time_Sec_Play_Game_Value = 59.99f;
         f.Host.RunFrames(2);
         Assert.Equal(1f, f.Match.time_Min_Play_Game_Value);
-        Assert.Equal("1.", f.Match.time_Min_Play_Game_Text!.Value);
+        Assert.Equal("1:", f.Match.time_Min_Play_Game_Text!.Value);
         Assert.Equal("00", f.Match.time_Sec_Play_Game_Text!.Value);
     }
 

@@ -2,6 +2,7 @@ using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
 using AuraClash.Tests.Fighters;
+using AuraClash.Tests.Screen;
 
 namespace AuraClash.Tests.Match;
 
@@ -108,6 +109,36 @@ public class MatchResultTests
         Assert.Equal("+120", f.Match.earn_Resources_Text[3].Value);
         Assert.All(f.Match.earn_Resources_Bounds_Video_Text, b => Assert.True(b.ActiveSelf));
         Assert.All(f.Match.video_Ads_Button, b => Assert.False(b.ActiveSelf));
+    }
+
+    /// <summary>A drawn text's box, its width judged at the font's widest bold letter.</summary>
+    static Screen.ScreenRect Box(DrawCommand c)
+    {
+        var width = c.Align == TextAlign.Center ? MathF.Min(c.Size.X, c.String!.Length * c.FontSize * 0.6f) : c.String!.Length * c.FontSize * 0.6f;
+        var left = c.Align switch { TextAlign.Left => c.Centre.X - c.Size.X / 2f, TextAlign.Right => c.Centre.X + c.Size.X / 2f - width, _ => c.Centre.X - width / 2f };
+        var h = c.FontSize * 1.15f; // a line with its accents and descenders
+        return new Screen.ScreenRect(left, c.Centre.Y - h / 2f, left + width, c.Centre.Y + h / 2f);
+    }
+
+    static bool Overlap(Screen.ScreenRect a, Screen.ScreenRect b) => a.Left < b.Right && b.Left < a.Right && a.Top < b.Bottom && b.Top < a.Bottom;
+
+    [Fact]
+    public void The_300_percent_badges_sit_clear_of_the_star_conditions_and_the_amounts_they_mark()
+    {
+        using var f = Story(level: 4, newLevels: 4);
+        Static_SinTon.earn_Level_Gold = 24000;
+        Static_SinTon.earn_Level_Gem = 400;
+        Win(f, 90f, 1);
+        f.Match.DaXemXong_Video_Ads_Done();
+        f.Host.RunFrames(2);
+        var texts = f.World.DrawList.OfKind(DrawKind.Text).ToList();
+        var badges = texts.Where(c => c.String == "300%").ToList();
+        Assert.Equal(2, badges.Count);
+        var others = texts.Where(c => c.String is "Win" or "Within 60 s" or "Half health" || c.String!.StartsWith('+')).ToList();
+        Assert.Equal(5, others.Count);
+        foreach (var badge in badges)
+            foreach (var other in others)
+                Assert.False(Overlap(Screen.ScreenRect.Around(badge.Centre, new System.Numerics.Vector2(76f, 30f)), Box(other)), $"the badge at {badge.Centre} covers '{other.String}' at {other.Centre}");
     }
 
     [Fact]

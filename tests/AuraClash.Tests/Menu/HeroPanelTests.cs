@@ -8,12 +8,7 @@ namespace AuraClash.Tests.Menu;
 /// <summary>The hero panel: the roster's order, the prices, unlocking, the preview with its stats and the training fight.</summary>
 public class HeroPanelTests
 {
-    static HeadlessHost Heroes(params (string, int)[] keys)
-    {
-        var host = MenuFixture.Open(keys);
-        host.Click("Heroes");
-        return host;
-    }
+    static HeadlessHost Heroes(params (string, int)[] keys) => MenuFixture.Open_Heroes(keys);
 
     [Fact]
     public void A_fresh_roster_lists_the_four_starting_heroes_first_and_the_rest_locked_in_roster_order()
@@ -34,7 +29,7 @@ public class HeroPanelTests
 
         // On screen: 4 gold frames and 51 locked ones in the grid, each with its hero's portrait.
         var pictures = host.World.DrawList.OfKind(DrawKind.Picture);
-        var grid = new ScreenRect(0f, 120f, 640f, 410f);
+        var grid = new ScreenRect(0f, 120f, 670f, 690f);
         Assert.Equal(4, pictures.Count(c => c.Art == hub.char_unlock_Lock_Sprite[0] && grid.Contains(c.Centre)));
         Assert.Equal(HeroRoster.All.Count - 4, pictures.Count(c => c.Art == hub.char_unlock_Lock_Sprite[1] && grid.Contains(c.Centre)));
         Assert.Equal(HeroRoster.All.Count, pictures.Count(c => hub.icon_Char_Sprite.Contains(c.Art) && grid.Contains(c.Centre)));
@@ -62,7 +57,7 @@ public class HeroPanelTests
         Assert.False(hub.trainning_Image_Object!.ActiveSelf);
         // Every other slot is greyed and pressable; the chosen one is bright.
         Assert.Equal(new Color4(1f, 1f, 1f, 1f), hub.char_Vien_Image[4]!.Color);
-        Assert.Equal(new Color4(0.5f, 0.5f, 0.5f, 1f), hub.char_Vien_Image[0]!.Color);
+        Assert.Equal(Upgrades_Shop.Grey, hub.char_Vien_Image[0]!.Color);
         Assert.True(hub.char_Button_Button[0]!.Interactable);
 
         var shown = host.World.DrawList.TextsIn(ScreenRect.Whole);
@@ -86,6 +81,7 @@ public class HeroPanelTests
         Assert.True(hub.unlock_Heroes_Button!.Interactable);
         Assert.Equal(Color4.White, hub.need_Value_To_Unlock_Heroes_Text!.Color);
         host.Click("Unlock Hero");
+        host.Click("Confirm Unlock");
         Assert.Equal(0, hub.total_Gold_Value);
         Assert.Equal(0, host.World.Store.GetInt("TOTAL_GOLD"));
         Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[4]));
@@ -144,6 +140,7 @@ public class HeroPanelTests
         var hub = host.Hub();
         host.Click("Hero Slot 7");
         host.Click("Unlock Hero");
+        host.Click("Confirm Unlock");
         Assert.Equal((5000, 500), (host.World.Store.GetInt("TOTAL_GOLD"), host.World.Store.GetInt("TOTAL_GEM")));
         Assert.Equal("500", hub.total_Gem_Text!.Value);
         Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[6]));
@@ -226,12 +223,12 @@ public class HeroPanelTests
         host.World.Input.KeyStick = System.Numerics.Vector2.Zero;
         host.RunFrames(1);
         Assert.Same(hub.char_Button_Button[1], focus.Shown);
+        // The ring chose the hero on its way; Enter takes it to what the hero offers, without starting it.
+        Assert.Equal(1, hub.this_Choose_Button);
         host.Stroke(Controls.Confirm);
         Assert.Equal(1, hub.this_Choose_Button);
-        Assert.Same(hub.char_Button_Button[1], focus.Shown);
-        // A second Enter on the chosen hero changes nothing.
-        host.Stroke(Controls.Confirm);
-        Assert.Equal(1, hub.this_Choose_Button);
+        Assert.Equal("Training Fight", focus.Shown?.GameObject.Name);
+        Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
     }
 
     [Fact]
@@ -244,7 +241,10 @@ public class HeroPanelTests
         host.Stroke(Controls.Focus_Next);
         focus.Set(hub.unlock_Heroes_Button);
         host.Stroke(Controls.Confirm);
+        // The question takes the ring to its UNLOCK; Enter buys, the next Enter closes the moment.
+        host.Stroke(Controls.Confirm);
         Assert.Equal(1, host.World.Store.GetInt(RosterKeys.All[4]));
+        host.Stroke(Controls.Confirm);
         Assert.Equal(10000, host.World.Store.GetInt("TOTAL_GOLD"));
         Assert.Same(hub.char_Button_Button[0], focus.Shown);
         host.Stroke(Controls.Confirm);
@@ -261,6 +261,8 @@ public class HeroPanelTests
         var unlock = host.Hub().unlock_Heroes_Button!;
         host.Tap(unlock);
         host.Tap(unlock);
+        Assert.Equal(3000, host.World.Store.GetInt("TOTAL_GEM"));
+        host.Tap(host.Button("Confirm Unlock"));
         host.RunFrames(2);
         Assert.Equal(GameScenes.Menu, host.World.Scenes.ActiveScene);
         Assert.Equal(1000, host.World.Store.GetInt("TOTAL_GEM"));
@@ -304,12 +306,12 @@ public class HeroPanelKeysTests
 
         var slots = host.Hub().char_Button_Button;
         Assert.Same(slots[0], host.World.Ui.Focus.Current);
-        // Choosing another hero with Enter leaves the ring on it.
+        // The ring chooses the hero it reaches; Enter there leads on to the hero's training fight.
         host.Stroke(Controls.Focus_Next);
         Assert.Same(slots[1], host.World.Ui.Focus.Current);
-        host.Stroke(Controls.Confirm);
         Assert.Equal(1, host.Hub().this_Choose_Button);
-        Assert.Same(slots[1], host.World.Ui.Focus.Current);
+        host.Stroke(Controls.Confirm);
+        Assert.Equal("Training Fight", host.World.Ui.Focus.Current?.GameObject.Name);
         host.Stroke(Controls.Back);
         Assert.Same(heroes, host.World.Ui.Focus.Current);
     }

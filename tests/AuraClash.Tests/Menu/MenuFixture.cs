@@ -24,6 +24,14 @@ static class MenuFixture
         return host;
     }
 
+    /// <summary>The menu with the hero panel opened by its button.</summary>
+    public static HeadlessHost Open_Heroes(params (string Key, int Value)[] keys)
+    {
+        var host = Open(keys);
+        host.Click("Heroes");
+        return host;
+    }
+
     /// <summary>The day timers' keys as a visit of the menu earlier on the clock's day leaves them.</summary>
     public static void Visited_Today(HeadlessHost host)
     {

@@ -38,7 +38,7 @@ public class FightScreenTests
         Assert.Equal(2, list.CountIn(DrawKind.Slider, new ScreenRect(0f, 0f, ReferenceFrame.Width, 125f), c => c.Amount == 1f));
 
         var clock = list.TextsIn(Clock);
-        Assert.Equal("0.", clock[0]);
+        Assert.Equal("0:", clock[0]);
         var start = int.Parse(clock[1], CultureInfo.InvariantCulture);
         f.Host.RunSeconds(3f);
         var later = int.Parse(list.TextsIn(Clock)[1], CultureInfo.InvariantCulture);

@@ -57,6 +57,33 @@ public sealed class FocusLossPauseTests : IDisposable
     }
 
     [Fact]
+    public void Pulling_out_the_gamepad_pauses_a_running_fight_once_and_plugging_it_back_does_not_resume_it()
+    {
+        using var f = Fighters_Stage.Versus();
+        f.World.Input.Gamepad = "Test Pad";
+        f.Run_To_Fight();
+        Assert.False(Paused(f));
+
+        f.World.Input.Gamepad = null;
+        f.Host.RunFrames(2);
+        Assert.True(Paused(f), "the fight ran on without the gamepad");
+        Assert.True(f.Host.Log.Contains("The gamepad was disconnected: the fight is paused"));
+        f.World.Input.Gamepad = "Test Pad";
+        f.Host.RunFrames(2);
+        Assert.True(Paused(f));
+        Esc(f);
+        Assert.False(Paused(f));
+        f.Host.RunFrames(30);
+        Assert.False(Paused(f));
+
+        // A fight with no pad at all never pauses for one.
+        using var padless = Fighters_Stage.Versus();
+        padless.Run_To_Fight();
+        padless.Host.RunFrames(30);
+        Assert.False(Paused(padless));
+    }
+
+    [Fact]
     public void A_pause_in_the_middle_of_a_skill_sequence_resumes_with_the_fights_buttons_still_hidden_until_it_ends()
     {
         using var f = Fighters_Stage.Versus();

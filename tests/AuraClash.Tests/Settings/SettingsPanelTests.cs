@@ -69,9 +69,9 @@ public class SettingsPanelTests : SettingsFixture
         Assert.Equal("Master volume Slider", host.World.Ui.Focus.Shown?.GameObject.Name);
         Press(PadButton.DpadLeft);
         Assert.Equal(0.95f, GameSettings.Current.Master_Volume, 3);
-        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "On-screen fight controls Choice"; i++) Press(PadButton.DpadDown);
+        for (var i = 0; i < 8 && host.World.Ui.Focus.Shown?.GameObject.Name != "Vertical sync Choice"; i++) Press(PadButton.DpadDown);
         Press(PadButton.FaceBottom);
-        Assert.Equal(FightControlsShown.Never, GameSettings.Current.Fight_Controls);
+        Assert.True(GameSettings.Current.Vsync);
 
         // B closes the panel as Esc does, and the menu has the pad again.
         Press(PadButton.FaceRight);

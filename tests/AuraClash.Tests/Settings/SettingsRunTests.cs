@@ -60,8 +60,8 @@ public class SettingsRunTests : SettingsFixture
             # Settings on the main menu, the controls page, Attack's first key, then K (Dash's)
             10 pointer press 640 565
             12 pointer release 640 565
-            20 pointer press 740 180
-            22 pointer release 740 180
+            20 pointer press 840 180
+            22 pointer release 840 180
             30 pointer press 640 238
             32 pointer release 640 238
             40 key K

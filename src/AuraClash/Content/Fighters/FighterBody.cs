@@ -88,7 +88,8 @@ public static class FighterBody
         art.Line(new V(0.2f, -0.05f), new V(0.03f, -0.4f), 0.07f, look.OutfitTrim);
         if (style.Scarf is { } scarf) art.RoundRect(new V(0.02f, -0.08f), new V(0.7f, 0.18f), 0.08f, scarf);
         FighterHead.Draw(new FighterPen(art, new V(-0.05f, -0.1f), 1.75f), look, style);
-        return art;
+        // Framed by the medallion, not by the hair: every portrait shows at one scale and place.
+        return art.Fitted(new V(-1f, -0.75f), new V(1f, 1.25f));
     }
 
     static bool Sleeved(FighterStyle style) => style.Top switch

@@ -18,17 +18,28 @@ public static class FightHud
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = 10;
 
-        Side(world, root.Transform, left: true, game);
-        Side(world, root.Transform, left: false, game);
+        // Each corner's group grows from its own top corner, the clock from the top middle (the interface scale).
+        var comfort = root.AddComponent<Hud_Comfort>();
+        var player = Group(world, root.Transform, "Player Side", 0f);
+        var boss = Group(world, root.Transform, "Boss Side", ReferenceFrame.Width);
+        var clock = Group(world, root.Transform, "Clock", ReferenceFrame.Width / 2f);
+        comfort.groups = new[] { player, boss, clock };
+        Side(world, player, left: true, game);
+        Side(world, boss, left: false, game);
+        comfort.player_Bar = game.slider_Player_Health;
+        comfort.boss_Bar = game.heath_Boss_Slider;
 
-        UiFactory.Panel(world, root.Transform, "Clock Panel", new Vector2(640f, 46f), new Vector2(150f, 64f), PanelColor, 18f);
-        game.time_Min_Play_Game_Text = UiFactory.Label(world, root.Transform, "Clock Minutes", "0.", new Vector2(605f, 46f), new Vector2(60f, 50f), 40f);
+        UiFactory.Panel(world, clock, "Clock Panel", new Vector2(640f, 46f), new Vector2(150f, 64f), PanelColor, 18f);
+        game.time_Min_Play_Game_Text = UiFactory.Label(world, clock, "Clock Minutes", GameController.Minutes_Text(0f), new Vector2(605f, 46f), new Vector2(60f, 50f), 40f);
         game.time_Min_Play_Game_Text.Align = TextAlign.Right;
-        game.time_Sec_Play_Game_Text = UiFactory.Label(world, root.Transform, "Clock Seconds", "00", new Vector2(666f, 46f), new Vector2(70f, 50f), 40f);
+        game.time_Sec_Play_Game_Text = UiFactory.Label(world, clock, "Clock Seconds", "00", new Vector2(666f, 46f), new Vector2(70f, 50f), 40f);
         game.time_Sec_Play_Game_Text.Align = TextAlign.Left;
         game.time_Sec_Play_Game_Text.Color = game.time_Min_Play_Game_Text.Color = new Color4(1f, 0.93f, 0.6f);
         return canvas;
     }
+
+    static Transform Group(World world, Transform parent, string name, float x) =>
+        UiFactory.Node(world, parent, name, new Vector2(x, 0f), Vector2.Zero).Transform;
 
     static void Side(World world, Transform parent, bool left, GameController game)
     {
@@ -46,7 +57,7 @@ public static class FightHud
 
         var barNode = UiFactory.Node(world, parent, "Health Bar", new Vector2(X(300f), 58f), new Vector2(360f, 26f));
         var bar = barNode.AddComponent<Slider>();
-        bar.FillColor = left ? new Color4(0.25f, 0.9f, 0.35f) : new Color4(0.95f, 0.3f, 0.25f);
+        bar.FillColor = Hud_Comfort.Bar_Colour(left, HealthBarColours.Standard);
         bar.MaxValue = 1f;
         bar.Value = 1f;
         var health = UiFactory.Label(world, parent, "Health", "", new Vector2(X(300f), 58f), new Vector2(360f, 26f), 22f);

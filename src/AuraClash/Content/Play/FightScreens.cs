@@ -71,6 +71,12 @@ public static class FightScreens
         // and right on Restart stay where they are.
         SoundSwitches.Build(world, root.Transform, new Vector2(566f, 522f), new Vector2(626f, 522f), 52f);
         MenuScene.Settings_Button(world, root.Transform, new Vector2(720f, 522f), new Vector2(116f, 46f), 45, canvas);
+        // The keys along the foot, clear of training's switch under the panel, for a newcomer who plays without the touch buttons.
+        UiFactory.Panel(world, root.Transform, "Keys Backing", new Vector2(640f, 683f), new Vector2(1060f, 62f), PanelColor, 18f);
+        var keys = UiFactory.Label(world, root.Transform, "Keys", "", new Vector2(640f, 670f), new Vector2(1030f, 28f), 18f);
+        root.AddComponent<Key_Line>().line = keys;
+        UiFactory.Label(world, root.Transform, "Keys More", Controls.Hint(Controls.Show_Controls) + ": every key   " + Controls.Window_Full_Screen.Hint + ": full screen",
+            new Vector2(640f, 698f), new Vector2(600f, 24f), 16f).Color = new Color4(1f, 1f, 1f, 0.65f);
         canvas.Enabled = false;
         return canvas;
     }
@@ -100,15 +106,17 @@ public static class FightScreens
         // The reward row of the common panel, and its copy on the story panel.
         var row = UiFactory.Node(world, common.Transform, "Earn_Gold_Gem", new Vector2(640f, 330f), new Vector2(520f, 70f));
         game.earn_Gold_gem_Object = row;
-        var gold1 = Reward(world, row.Transform, "Gold", new Vector2(560f, 330f), Gold);
-        var gem1 = Reward(world, row.Transform, "Gem", new Vector2(730f, 330f), new Color4(0.5f, 0.9f, 1f));
-        var gold2 = Reward(world, story.Transform, "Gold", new Vector2(560f, 420f), Gold);
-        var gem2 = Reward(world, story.Transform, "Gem", new Vector2(730f, 420f), new Color4(0.5f, 0.9f, 1f));
+        // Each amount has its "300%" badge on its own line to the right, clear of the star captions above it.
+        const float goldX = 420f, gemX = 735f, badgeAfter = 166f;
+        var gold1 = Reward(world, row.Transform, "Gold", new Vector2(goldX, 330f), Gold);
+        var gem1 = Reward(world, row.Transform, "Gem", new Vector2(gemX, 330f), new Color4(0.5f, 0.9f, 1f));
+        var gold2 = Reward(world, story.Transform, "Gold", new Vector2(goldX, 420f), Gold);
+        var gem2 = Reward(world, story.Transform, "Gem", new Vector2(gemX, 420f), new Color4(0.5f, 0.9f, 1f));
         game.earn_Resources_Text = new[] { gold1, gold2, gem1, gem2 };
         game.earn_Resources_Bounds_Video_Text = new[]
         {
-            Badge(world, row.Transform, new Vector2(620f, 295f)), Badge(world, story.Transform, new Vector2(620f, 385f)),
-            Badge(world, row.Transform, new Vector2(790f, 295f)), Badge(world, story.Transform, new Vector2(790f, 385f)),
+            Badge(world, row.Transform, new Vector2(goldX + badgeAfter, 330f)), Badge(world, story.Transform, new Vector2(goldX + badgeAfter, 420f)),
+            Badge(world, row.Transform, new Vector2(gemX + badgeAfter, 330f)), Badge(world, story.Transform, new Vector2(gemX + badgeAfter, 420f)),
         };
 
         var stars = new Image[3];
@@ -183,7 +191,7 @@ public static class FightScreens
         var icon = UiFactory.Node(world, parent, what + " Icon", centre - new Vector2(55f, 0f), new Vector2(40f, 40f)).AddComponent<Image>();
         icon.Picture = what == "Gem" ? MenuArt.Diamond() : MenuArt.Coin();
         icon.RaycastTarget = false;
-        var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(32f, 0f), new Vector2(120f, 44f), 36f);
+        var text = UiFactory.Label(world, parent, what, "+0", centre + new Vector2(32f, 0f), new Vector2(120f, 44f), 32f);
         text.Color = color;
         text.Align = TextAlign.Left;
         return text;

@@ -53,6 +53,7 @@ public static class PlayScene
         game.ui_Button_Canvas = controls;
         FightScreens.Countdown(world, game);
         game.pauseConvas = FightScreens.Pause(world, game);
+        First_Fight_Hint.Build(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
         if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
         KnockOutBanner.Build(world, game);

@@ -48,7 +48,7 @@ public static class GalleryScene
             board.icons[k] = icon.AddComponent<ShapeRenderer>();
             board.icons[k].SortingOrder = 8;
             var under = Pixel(centre + new Vector2(0f, -1.2f * 1.0f));
-            board.names[k] = UiFactory.Label(world, root, "Name " + k, "", under + new Vector2(0f, 14f), new Vector2(250f, 24f), 18f);
+            board.names[k] = UiFactory.Label(world, root, "Name " + k, "", under + new Vector2(0f, 14f), new Vector2(250f, 24f), Gallery_Board.Name_Size);
             board.names[k].Bold = true;
             board.values[k] = UiFactory.Label(world, root, "Values " + k, "", under + new Vector2(0f, 52f), new Vector2(250f, 54f), 13f);
         }

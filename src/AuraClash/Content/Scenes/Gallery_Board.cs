@@ -90,6 +90,7 @@ public sealed class Gallery_Board : Component
             }
             icons[k].Art = record?.icon_Character;
             names[k].Value = entry.Kind + " " + entry.Index + ": " + (record?.name_Character ?? "(no preview)");
+            names[k].FontSize = Fitting_Size(names[k].Value, names[k].Transform.Size.X, Name_Size);
             if (record != null)
                 values[k].Value = $"Power {record.combat_power_Value:n0}  Atk {record.character_Atk:n0}  HP {record.character_Hp:n0}\n" +
                     $"Energy {record.character_Mp}  Crit {record.character_Crit}%  Reward x{record.boss_Streng_Rewar:0.00}\n{entry.Extra}";
@@ -97,6 +98,16 @@ public sealed class Gallery_Board : Component
         Load_Clips();
     }
 
+
+    public const float Name_Size = 18f;
+
+    /// <summary>
+    /// The largest size up to <paramref name="most"/> at which a line fits its width, so a long name
+    /// shrinks instead of running into its neighbour or off the page. A bold letter of the game's font
+    /// is at most about 0.6 of its size wide.
+    /// </summary>
+    public static float Fitting_Size(string line, float width, float most) =>
+        line.Length == 0 ? most : MathF.Min(most, width / (line.Length * 0.6f));
 
     void Load_Clips()
     {

@@ -6,11 +6,14 @@ namespace AuraClash.Content;
 
 public static partial class MenuScene
 {
-    public const int Roster_Columns = 11;
-    const float Slot_Size = 50f, Slot_Step = 56f;
-    static readonly Vector2 First_Slot = new(50f, 150f);
+    // Eight across and seven down fill the left half: portraits big enough to tell the heroes apart.
+    public const int Roster_Columns = 8;
+    const float Slot_Size = 74f, Slot_Step = 80f;
+    static readonly Vector2 First_Slot = new(62f, 162f);
     /// <summary>Where the preview figure shows on the screen, under the camera set above.</summary>
-    const float Preview_X = 932f;
+    public const float Preview_X = 860f;
+    /// <summary>The stat board beside the preview.</summary>
+    const float Stats_X = 1160f;
 
     /// <summary>The centre of roster slot <paramref name="slot"/> (0-based): a grid, row by row.</summary>
     public static Vector2 Slot_Centre(int slot) =>
@@ -32,7 +35,7 @@ public static partial class MenuScene
         menu.char_unlock_Lock_Sprite[1] = MenuArt.Locked_Frame();
 
         var (go, root) = Panel_Canvas(world, "Heroes Canvas");
-        var heading = UiFactory.Label(world, root, "Heading", "HEROES", new Vector2(330f, 98f), new Vector2(400f, 44f), 36f);
+        var heading = UiFactory.Label(world, root, "Heading", "HEROES", new Vector2(342f, 98f), new Vector2(400f, 44f), 36f);
         heading.Bold = true;
         heading.Color = new Color4(1f, 0.86f, 0.3f);
         Roster_Grid(world, root, menu, count);
@@ -40,6 +43,11 @@ public static partial class MenuScene
         if (count > 0) go.GetComponent<Canvas>()!.First = menu.char_Button_Button[0];
         Stat_Panel(world, root, menu);
         Unlock_And_Training(world, root, menu);
+        var browse = go.AddComponent<Hero_Grid_Browse>();
+        browse.menu = menu;
+        browse.training_Button = menu.trainning_Image_Object!.GetComponentInChildren<Button>();
+        var card = Unlock_Card(world, menu);
+        menu.unlock_Heroes_Button!.OnClick.Add(card.Ask);
 
         var stand = world.CreateObject("Player BackGround");
         stand.Transform.Position = new Vector3(100f, 0f, 0f);
@@ -68,9 +76,9 @@ public static partial class MenuScene
             var button = frame.GameObject.AddComponent<Button>();
             button.DisabledTint = Color4.White; // the selected slot stays bright though it cannot be pressed again
             button.OnClick.Add(new Slot_Choice(menu, k + 1).Choose);
-            var icon = UiFactory.Node(world, frame.Transform, "Icon", centre, size * 0.78f).AddComponent<Image>();
+            var icon = UiFactory.Node(world, frame.Transform, "Icon", centre - new Vector2(0f, 3f), size * 0.84f).AddComponent<Image>();
             icon.RaycastTarget = false;
-            var label = UiFactory.Label(world, frame.Transform, "Label", "", centre + new Vector2(0f, 19f), new Vector2(Slot_Size, 14f), 11f);
+            var label = UiFactory.Label(world, frame.Transform, "Label", "", centre + new Vector2(0f, 29f), new Vector2(Slot_Size, 16f), 13f);
             label.Bold = true;
             menu.char_Button_Button[k] = button;
             menu.char_Icon_Button_Image[k] = icon;
@@ -89,19 +97,20 @@ public static partial class MenuScene
 
     static void Stat_Panel(World world, Transform root, Upgrades_Shop menu)
     {
-        UiFactory.Panel(world, root, "Stat Board", new Vector2(330f, 545f), new Vector2(600f, 230f), Plate, 18f);
-        var name = UiFactory.Label(world, root, "Stat Name", "", new Vector2(330f, 455f), new Vector2(560f, 40f), 30f);
+        // The name over the preview, the numbers on a board beside it.
+        var name = UiFactory.Label(world, root, "Stat Name", "", new Vector2(Preview_X, 112f), new Vector2(420f, 40f), 30f);
         name.Bold = true;
         name.Color = new Color4(1f, 0.86f, 0.3f);
         menu.player_Status_Text[0] = name;
+        UiFactory.Panel(world, root, "Stat Board", new Vector2(Stats_X, 300f), new Vector2(210f, 200f), Plate, 18f);
         for (var line = 1; line < 6; line++)
         {
-            var y = 470f + line * 30f;
-            var label = UiFactory.Label(world, root, "Stat Label " + line, Stat_Names[line - 1], new Vector2(170f, y), new Vector2(220f, 28f), 22f);
+            var y = 190f + line * 36f;
+            var label = UiFactory.Label(world, root, "Stat Label " + line, Stat_Names[line - 1], new Vector2(Stats_X - 38f, y), new Vector2(110f, 28f), 19f);
             label.Align = TextAlign.Left;
             label.Color = new Color4(0.8f, 0.78f, 0.9f);
             // Left-aligned: the record's lines carry trailing spaces that would push a right-aligned column about.
-            var value = UiFactory.Label(world, root, "Stat " + line, "", new Vector2(520f, y), new Vector2(240f, 28f), 22f);
+            var value = UiFactory.Label(world, root, "Stat " + line, "", new Vector2(Stats_X + 60f, y), new Vector2(110f, 28f), 19f);
             value.Align = TextAlign.Left;
             value.Bold = true;
             menu.player_Status_Text[line] = value;
@@ -118,10 +127,10 @@ public static partial class MenuScene
         price.Bold = true;
         menu.need_Value_To_Unlock_Heroes_Text = price;
         var unlock = UiFactory.Button(world, buy.Transform, "Unlock Hero", "UNLOCK", new Vector2(Preview_X, 625f), new Vector2(220f, 56f), Ember);
-        unlock.OnClick.Add(menu.Buy_Heroes);
+        // Its press asks first (the unlock card, added with the panel) and the card's answer buys.
         menu.unlock_Heroes_Button = unlock;
         menu.unlock_Heroes_Button_Text = unlock.GameObject.GetComponentInChildren<Text>();
-        var hint = UiFactory.Label(world, buy.Transform, "Unlock Hint", "", new Vector2(Preview_X, 676f), new Vector2(560f, 24f), 18f);
+        var hint = UiFactory.Label(world, buy.Transform, "Unlock Hint", "", new Vector2(Preview_X + 80f, 676f), new Vector2(600f, 24f), 18f);
         hint.Color = new Color4(1f, 1f, 1f, 0.75f);
         menu.unlock_Hint_Text = hint;
         menu.buy_Image_Object = buy;

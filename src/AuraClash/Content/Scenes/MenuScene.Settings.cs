@@ -49,11 +49,14 @@ public static partial class MenuScene
         var heading = UiFactory.Label(world, root, "Heading", "SETTINGS", new Vector2(640f, 122f), new Vector2(600f, 60f), 46f);
         heading.Bold = true;
         heading.Color = Settings_Gold;
-        var general = UiFactory.Button(world, root, "General Tab", "GENERAL", new Vector2(540f, 180f), new Vector2(180f, 44f), Steel);
+        var general = UiFactory.Button(world, root, "General Tab", "GENERAL", new Vector2(440f, 180f), new Vector2(180f, 44f), Steel);
         general.OnClick.Add(panel.Show_General);
-        var controls = UiFactory.Button(world, root, "Controls Tab", "CONTROLS", new Vector2(740f, 180f), new Vector2(180f, 44f), Steel);
+        var comfort = UiFactory.Button(world, root, "Comfort Tab", "COMFORT", new Vector2(640f, 180f), new Vector2(180f, 44f), Steel);
+        comfort.OnClick.Add(panel.Show_Comfort);
+        var controls = UiFactory.Button(world, root, "Controls Tab", "CONTROLS", new Vector2(840f, 180f), new Vector2(180f, 44f), Steel);
         controls.OnClick.Add(panel.Show_Controls);
         panel.general_Tab = general.GameObject.GetComponent<Image>();
+        panel.comfort_Tab = comfort.GameObject.GetComponent<Image>();
         panel.controls_Tab = controls.GameObject.GetComponent<Image>();
         panel.tab_Color = Steel;
         panel.tab_Lit_Color = Violet;
@@ -62,6 +65,8 @@ public static partial class MenuScene
         canvas.Back = done;
 
         panel.general_Page = General_Page(world, root, panel, out var first);
+        panel.comfort_Page = Comfort_Page(world, root, panel);
+        panel.comfort_Page.SetActive(false);
         panel.controls_Page = Controls_Page(world, root, panel);
         panel.controls_Page.SetActive(false);
         canvas.First = first;
@@ -82,10 +87,28 @@ public static partial class MenuScene
         panel.size_Text = Choice_Row(world, at, "Window size", y += step, panel.Step_Window_Size);
         panel.vsync_Text = Choice_Row(world, at, "Vertical sync", y += step, panel.Toggle_Vsync);
         panel.cap_Text = Choice_Row(world, at, "Frame cap", y += step, panel.Step_Frame_Cap);
-        panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y += step, panel.Step_Fight_Controls);
         // A line the panel says (Reset All's) takes the note's place while it shows.
         panel.general_Note = Settings_Note(world, at, "Left and right change the setting in focus; Enter or a click steps a choice. Kept in settings.json.").GameObject;
+        Reset_All_Button(world, at, panel);
+        return page;
+    }
+
+    static void Reset_All_Button(World world, Transform at, SettingsPanel panel) =>
         UiFactory.Button(world, at, "Reset Settings", "RESET ALL", new Vector2(480f, 640f), new Vector2(200f, 52f), Violet).OnClick.Add(panel.Reset_All);
+
+    /// <summary>What eases play: the buttons over the fight, flashes and shake, the display's size and the bars' colours.</summary>
+    static GameObject Comfort_Page(World world, Transform root, SettingsPanel panel)
+    {
+        var page = UiFactory.Node(world, root, "Comfort Page", new Vector2(640f, 400f), new Vector2(1000f, 440f));
+        var at = page.Transform;
+        var y = 250f;
+        const float step = 56f;
+        panel.fight_Controls_Text = Choice_Row(world, at, "On-screen fight controls", y, panel.Step_Fight_Controls);
+        panel.reduced_Effects_Text = Choice_Row(world, at, "Flashes and camera shake", y += step, panel.Toggle_Reduced_Effects);
+        panel.interface_Scale_Text = Choice_Row(world, at, "Fight display size", y += step, panel.Step_Interface_Scale);
+        panel.health_Bars_Text = Choice_Row(world, at, "Health bar colours", y += step, panel.Step_Health_Bars);
+        panel.comfort_Note = Settings_Note(world, at, "Reduced tones down hit flashes, the knock-out flash and the camera's shake together.").GameObject;
+        Reset_All_Button(world, at, panel);
         return page;
     }
 

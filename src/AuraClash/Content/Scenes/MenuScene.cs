@@ -24,8 +24,9 @@ public static partial class MenuScene
 
     static void Build(World world)
     {
-        // The hero panel's preview stands at the world's origin, right of the roster grid.
-        UiFactory.Main_Camera(world, new Vector3(-2.6f, 0.3f, -10f), 3.2f, new Color4(0.08f, 0.05f, 0.15f));
+        // The hero panel's preview stands at the world's origin, right of the roster grid (at Preview_X on the screen).
+        const float size = 3.2f;
+        UiFactory.Main_Camera(world, new Vector3(-(Preview_X - 640f) / (360f / size), 0.3f, -10f), size, new Color4(0.08f, 0.05f, 0.15f));
         Backdrop(world);
         SoundSwitches.Music(world, MusicLoops.Title);
 

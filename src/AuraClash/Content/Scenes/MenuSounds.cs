@@ -12,6 +12,8 @@ public static class MenuSounds
     public static readonly string[] All = { Click, Banner_Close, Reward };
     /// <summary>The wheel's clapper, as a sector passes the pointer.</summary>
     public const string Wheel_Tick = "Menu_Wheel_Tick";
+    /// <summary>A hero joins the team: a bell-like chime over a rising fifth.</summary>
+    public const string Unlock_Chime = "Menu_Unlock_Chime";
 
     public static void Register(AssetRegistry assets)
     {
@@ -19,6 +21,7 @@ public static class MenuSounds
         assets.RegisterSound(Banner_Close, () => new AudioClip(Banner_Close, MakeBannerClose()));
         assets.RegisterSound(Reward, () => new AudioClip(Reward, MakeReward()));
         assets.RegisterSound(Wheel_Tick, () => new AudioClip(Wheel_Tick, MakeWheelTick()));
+        assets.RegisterSound(Unlock_Chime, () => new AudioClip(Unlock_Chime, MakeUnlockChime()));
     }
 
     static float[] MakeClick()
@@ -56,6 +59,17 @@ public static class MenuSounds
             AddTone(b, i * 0.08f, 0.3f, Note(notes[i]), Note(notes[i]), Wave.Square, 0.25f, 0.003f, 0.2f);
         AddTone(b, 0.32f, 0.45f, Note(19), Note(19), Wave.Sine, 0.35f, 0.005f, 0.35f, 7f, 0.01f);
         AddNoise(b, 0.3f, 0.4f, 0.12f, 1f, 0.01f, 0.3f, 23);
+        return Finish(b, 0.7f);
+    }
+
+    // Two bell strokes a fifth apart, then the octave ringing out with a slow shimmer.
+    static float[] MakeUnlockChime()
+    {
+        var b = Buffer(1.4f);
+        AddTone(b, 0f, 0.5f, Note(12), Note(12), Wave.Sine, 0.45f, 0.002f, 0.45f);
+        AddTone(b, 0.14f, 0.55f, Note(19), Note(19), Wave.Sine, 0.4f, 0.002f, 0.5f);
+        AddTone(b, 0.3f, 1.05f, Note(24), Note(24), Wave.Sine, 0.45f, 0.004f, 1f, 5f, 0.008f);
+        AddTone(b, 0.3f, 0.9f, Note(31), Note(31), Wave.Triangle, 0.12f, 0.004f, 0.85f);
         return Finish(b, 0.7f);
     }
 }

@@ -28,9 +28,13 @@ public static class RewardBannerPanel
         var centre = new Vector2(640f, 360f);
         // The screen behind dims and a gold rim sets the banner apart: without them its plate ran into the
         // panels beneath (the shop's offer cards), whose buttons looked pressable though the banner holds the keys.
-        UiFactory.Panel(world, canvas.Transform, "Reward Backdrop", centre, new Vector2(ReferenceFrame.Width, ReferenceFrame.Height), Backdrop, 0f);
-        UiFactory.Panel(world, canvas.Transform, "Reward Rim", centre, Banner_Size + new Vector2(8f), Rim, 30f);
-        var banner = UiFactory.Panel(world, canvas.Transform, "Reward Banner", centre, Banner_Size, new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
+        var backdrop = UiFactory.Panel(world, canvas.Transform, "Reward Backdrop", centre, new Vector2(ReferenceFrame.Width, ReferenceFrame.Height), Backdrop, 0f);
+        // The rim and everything on the banner hang under one node, so a banner shown lower moves as one.
+        var plate = UiFactory.Node(world, canvas.Transform, "Reward Plate", centre, Banner_Size).Transform;
+        UiFactory.Panel(world, plate, "Reward Rim", centre, Banner_Size + new Vector2(8f), Rim, 30f);
+        var banner = UiFactory.Panel(world, plate, "Reward Banner", centre, Banner_Size, new Color4(0.14f, 0.08f, 0.26f, 0.97f), 26f);
+        b.Plate = plate;
+        b.Backdrop = backdrop.Transform;
         var title = UiFactory.Label(world, banner.Transform, "Reward Title", "REWARD", centre + new Vector2(0f, -90f), new Vector2(400f, 44f), 36f);
         title.Bold = true;
         title.Color = new Color4(1f, 0.86f, 0.3f);

@@ -184,11 +184,7 @@ public static class TitleScene
         canvasObject.GetComponent<Canvas>()!.Back = home;
         UiFactory.Label(world, root, "Hint", Controls.Hint(Controls.Show_Controls) + ": controls   " + Controls.Window_Full_Screen.Hint + ": full screen", new Vector2(1100f, 690f), new Vector2(360f, 30f), 20f)
             .Color = new Color4(1f, 1f, 1f, 0.6f);
-        var keys = UiFactory.Label(world, root, "Keys",
-            "Move: " + Controls.Move_Hint() + "   Attack " + Controls.Hint(Controls.Attack) + "   Dash " + Controls.Hint(Controls.Dash) +
-            "   Block " + Controls.Hint(Controls.Block) + " / Power up " + Controls.Hint(Controls.Power_Up) + " (hold)   Skills " +
-            Controls.Hint(Controls.Skill_1) + " " + Controls.Hint(Controls.Skill_2) + " " + Controls.Hint(Controls.Skill_3) +
-            "   Pause " + Controls.Hint(Controls.Pause), new Vector2(440f, 690f), new Vector2(840f, 30f), 19f);
+        var keys = UiFactory.Label(world, root, "Keys", Controls.Fight_Keys_Line(), new Vector2(440f, 690f), new Vector2(840f, 30f), 19f);
         keys.Color = new Color4(1f, 1f, 1f, 0.7f);
         keys.Align = TextAlign.Left;
         return new TitleUi(menu);

@@ -7,6 +7,9 @@ public enum WindowMode { Windowed, Full_Screen, Borderless }
 /// <summary>When the fight's round buttons and stick are drawn (they answer their keys either way).</summary>
 public enum FightControlsShown { Always, Never, With_Mouse }
 
+/// <summary>The health bars' colours: the fight's own, or blue against orange for players who do not tell red from green.</summary>
+public enum HealthBarColours { Standard, Colour_Blind_Safe }
+
 /// <summary>
 /// The player's settings: the sound levels, the window, the frame rate, the on-screen fight controls
 /// and (through <see cref="Controls"/>) the keys. They live in their own file beside no profile
@@ -24,6 +27,16 @@ public sealed class GameSettings
     public const int Default_Frame_Cap = 60;
     /// <summary>The frame caps a settings file may hold besides 0: those offered and any between them.</summary>
     public const int Min_Frame_Cap = 30, Max_Frame_Cap = 240;
+    /// <summary>Keyboard and pad players need no buttons over the fight; the mouse brings them up.</summary>
+    public const FightControlsShown Default_Fight_Controls = FightControlsShown.With_Mouse;
+    /// <summary>
+    /// The fight's corner panels (portrait, name, health bar) and clock, in percent of their own size.
+    /// Beyond 115% the health bars would run under the clock at 1280x720.
+    /// </summary>
+    public static readonly int[] Interface_Scales = { 100, 110, 115 };
+    public const int Default_Interface_Scale = 100, Min_Interface_Scale = 100, Max_Interface_Scale = 115;
+    /// <summary>How strong flashes and camera shake are with the comfort switch on.</summary>
+    public const float Reduced_Effects_Strength = 0.25f;
     public static readonly (int Width, int Height) Default_Window_Size = (1280, 720);
 
     /// <summary>The process's settings; the program loads them from the file at start.</summary>
@@ -34,7 +47,10 @@ public sealed class GameSettings
     (int Width, int Height) _size = Default_Window_Size;
     bool _vsync;
     int _frameCap = Default_Frame_Cap;
-    FightControlsShown _fightControls;
+    FightControlsShown _fightControls = Default_Fight_Controls;
+    bool _reducedEffects;
+    int _interfaceScale = Default_Interface_Scale;
+    HealthBarColours _healthBars;
     WindowMode? _modeOverride;
     (int, int)? _sizeOverride;
     int? _frameCapOverride;
@@ -54,6 +70,30 @@ public sealed class GameSettings
     public float Effects_Volume { get => _effects; set => Set(ref _effects, Math.Clamp(value, 0f, 1f)); }
     public bool Vsync { get => _vsync; set => Set(ref _vsync, value); }
     public FightControlsShown Fight_Controls { get => _fightControls; set => Set(ref _fightControls, value); }
+    /// <summary>The comfort switch: hit flashes, the knock-out flash and camera shake toned down together.</summary>
+    public bool Reduced_Effects { get => _reducedEffects; set => Set(ref _reducedEffects, value); }
+    public int Interface_Scale { get => _interfaceScale; set => Set(ref _interfaceScale, Math.Clamp(value, Min_Interface_Scale, Max_Interface_Scale)); }
+    public HealthBarColours Health_Bars { get => _healthBars; set => Set(ref _healthBars, value); }
+
+    /// <summary>What flashes and shakes are multiplied by: 1, or less with the comfort switch on.</summary>
+    public float Effects_Strength => _reducedEffects ? Reduced_Effects_Strength : 1f;
+
+    /// <summary>True for a setting the command line holds for this run (the panel marks it).</summary>
+    public bool Window_Mode_Overridden => _modeOverride != null;
+    public bool Window_Size_Overridden => _sizeOverride != null;
+    public bool Frame_Cap_Overridden => _frameCapOverride != null;
+
+    /// <summary>
+    /// The window was resized by hand: that size is kept as the window's size (it replaces a size
+    /// the command line gave, as a choice on the panel does). False when it is the size already in force.
+    /// </summary>
+    public bool Resized_By_Hand((int Width, int Height) size)
+    {
+        var fitted = Fit_Size(size);
+        if (Window_Mode != WindowMode.Windowed || fitted == Window_Size) return false;
+        Window_Size = fitted;
+        return true;
+    }
 
     /// <summary>The window's mode in force: the command line's for this run, else the saved one.</summary>
     public WindowMode Window_Mode
@@ -120,7 +160,10 @@ public sealed class GameSettings
         Window_Size = Default_Window_Size;
         Vsync = false;
         Frame_Cap = Default_Frame_Cap;
-        Fight_Controls = FightControlsShown.Always;
+        Fight_Controls = Default_Fight_Controls;
+        Reduced_Effects = false;
+        Interface_Scale = Default_Interface_Scale;
+        Health_Bars = HealthBarColours.Standard;
         Controls.Reset_Bindings();
     }
 

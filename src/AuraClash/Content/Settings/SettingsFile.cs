@@ -15,9 +15,10 @@ public sealed class SettingsFile
     const string Master = "master_volume", Music = "music_volume", Effects = "effects_volume";
     const string Mode = "window_mode", Width = "window_width", Height = "window_height";
     const string Vsync = "vsync", Frame_Cap = "frame_cap", Fight_Controls = "fight_controls";
+    const string Reduced_Effects = "reduced_effects", Interface_Scale = "interface_scale", Health_Bars = "health_bars";
     const string Keys_Prefix = "keys.", Pad_Prefix = "pad.";
 
-    static readonly string[] Plain_Keys = { Master, Music, Effects, Mode, Width, Height, Vsync, Frame_Cap, Fight_Controls };
+    static readonly string[] Plain_Keys = { Master, Music, Effects, Mode, Width, Height, Vsync, Frame_Cap, Fight_Controls, Reduced_Effects, Interface_Scale, Health_Bars };
 
     public const string Damaged_Notice = "The settings file was damaged: back to the defaults (the old file is kept)";
 
@@ -67,7 +68,10 @@ public sealed class SettingsFile
             Int(Height, GameSettings.Default_Window_Size.Height, GameSettings.Min_Height, GameSettings.Max_Side));
         s.Vsync = Int(Vsync, 0, 0, 1) == 1;
         s.Frame_Cap = Frame_Cap_Of();
-        s.Fight_Controls = Choice(Fight_Controls, FightControlsShown.Always);
+        s.Fight_Controls = Choice(Fight_Controls, GameSettings.Default_Fight_Controls);
+        s.Reduced_Effects = Int(Reduced_Effects, 0, 0, 1) == 1;
+        s.Interface_Scale = Int(Interface_Scale, GameSettings.Default_Interface_Scale, GameSettings.Min_Interface_Scale, GameSettings.Max_Interface_Scale);
+        s.Health_Bars = Choice(Health_Bars, HealthBarColours.Standard);
         Read_Bindings();
     }
 
@@ -205,6 +209,9 @@ public sealed class SettingsFile
         _store.SetInt(Vsync, s.Vsync ? 1 : 0);
         _store.SetInt(Frame_Cap, s.Saved_Frame_Cap);
         _store.SetString(Fight_Controls, Word(s.Fight_Controls));
+        _store.SetInt(Reduced_Effects, s.Reduced_Effects ? 1 : 0);
+        _store.SetInt(Interface_Scale, s.Interface_Scale);
+        _store.SetString(Health_Bars, Word(s.Health_Bars));
         foreach (var row in Controls.Rebindable)
         {
             if (Controls.Is_Rebound(row))

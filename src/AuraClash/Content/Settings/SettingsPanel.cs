@@ -12,15 +12,18 @@ public sealed class SettingsPanel : Component
     public Slider? master_Slider, music_Slider, effects_Slider;
     public Text? master_Text, music_Text, effects_Text;
     public Text? mode_Text, size_Text, vsync_Text, cap_Text, fight_Controls_Text;
-    public GameObject? general_Page, controls_Page;
-    /// <summary>The two tabs; the open page's is lit.</summary>
-    public Image? general_Tab, controls_Tab;
+    public Text? reduced_Effects_Text, interface_Scale_Text, health_Bars_Text;
+    public GameObject? general_Page, comfort_Page, controls_Page;
+    /// <summary>The three tabs; the open page's is lit.</summary>
+    public Image? general_Tab, comfort_Tab, controls_Tab;
     public Color4 tab_Color, tab_Lit_Color;
     /// <summary>The key slots' captions by row: first key, second key, pad button.</summary>
     public Text[,] slot_Texts = new Text[0, 3];
     public Text? message_Text;
     /// <summary>The general page's note, which steps aside while a message shows in its place.</summary>
     public GameObject? general_Note;
+    /// <summary>The comfort page's note, which steps aside the same way.</summary>
+    public GameObject? comfort_Note;
     /// <summary>Runs after the panel closed (the screen under it takes the focus back).</summary>
     public Action? closed;
     /// <summary>The button that opened the panel: the focus goes back to it when the panel closes.</summary>
@@ -73,6 +76,12 @@ public sealed class SettingsPanel : Component
 
     public void Step_Fight_Controls(int way) => Settings.Fight_Controls = Step(Enum.GetValues<FightControlsShown>(), Settings.Fight_Controls, way);
 
+    public void Toggle_Reduced_Effects(int way) => Settings.Reduced_Effects = !Settings.Reduced_Effects;
+
+    public void Step_Interface_Scale(int way) => Settings.Interface_Scale = Step(GameSettings.Interface_Scales, Settings.Interface_Scale, way);
+
+    public void Step_Health_Bars(int way) => Settings.Health_Bars = Step(Enum.GetValues<HealthBarColours>(), Settings.Health_Bars, way);
+
     public void Reset_All()
     {
         Settings.Reset_All();
@@ -82,17 +91,28 @@ public sealed class SettingsPanel : Component
 
     public void Reset_Keys() => Say(Rebinding.Reset());
 
-    public void Show_General() => Show_Page(general: true);
-    public void Show_Controls() => Show_Page(general: false);
+    public void Show_General() => Show_Page(general_Page);
+    public void Show_Comfort() => Show_Page(comfort_Page);
+    public void Show_Controls() => Show_Page(controls_Page);
 
-    void Show_Page(bool general)
+    void Show_Page(GameObject? page)
     {
         Say("");
-        general_Page?.SetActive(general);
-        controls_Page?.SetActive(!general);
-        if (general_Tab != null) general_Tab.Color = general ? tab_Lit_Color : tab_Color;
-        if (controls_Tab != null) controls_Tab.Color = general ? tab_Color : tab_Lit_Color;
+        Open(general_Page, general_Tab, page);
+        Open(comfort_Page, comfort_Tab, page);
+        Open(controls_Page, controls_Tab, page);
     }
+
+    void Open(GameObject? page, Image? tab, GameObject? shown)
+    {
+        page?.SetActive(page == shown);
+        if (tab != null) tab.Color = page == shown ? tab_Lit_Color : tab_Color;
+    }
+
+    /// <summary>What a setting the command line holds for this run says after its value.</summary>
+    public const string Override_Mark = " (command line, this run)";
+
+    static string Marked(string value, bool overridden) => overridden ? value + Override_Mark : value;
 
     /// <summary>A slot of the rebinding table was clicked: the capture card asks for the key.</summary>
     public void Ask(string row, int slot, bool pad)
@@ -105,6 +125,7 @@ public sealed class SettingsPanel : Component
     {
         if (message_Text != null) message_Text.Value = line;
         general_Note?.SetActive(line.Length == 0);
+        comfort_Note?.SetActive(line.Length == 0);
     }
 
     /// <summary>Done (or Esc): what changed is written, and the panel closes.</summary>
@@ -123,11 +144,14 @@ public sealed class SettingsPanel : Component
         Volume_Text(master_Text, Settings.Master_Volume);
         Volume_Text(music_Text, Settings.Music_Volume);
         Volume_Text(effects_Text, Settings.Effects_Volume);
-        if (mode_Text != null) mode_Text.Value = Mode_Word(Settings.Window_Mode);
-        if (size_Text != null) size_Text.Value = Settings.Window_Size.Width + " x " + Settings.Window_Size.Height;
+        if (mode_Text != null) mode_Text.Value = Marked(Mode_Word(Settings.Window_Mode), Settings.Window_Mode_Overridden);
+        if (size_Text != null) size_Text.Value = Marked(Settings.Window_Size.Width + " x " + Settings.Window_Size.Height, Settings.Window_Size_Overridden);
         if (vsync_Text != null) vsync_Text.Value = Settings.Vsync ? "On" : "Off";
-        if (cap_Text != null) cap_Text.Value = Settings.Frame_Cap == 0 ? "No cap" : Settings.Frame_Cap + " frames a second";
+        if (cap_Text != null) cap_Text.Value = Marked(Settings.Frame_Cap == 0 ? "No cap" : Settings.Frame_Cap + " frames a second", Settings.Frame_Cap_Overridden);
         if (fight_Controls_Text != null) fight_Controls_Text.Value = Fight_Word(Settings.Fight_Controls);
+        if (reduced_Effects_Text != null) reduced_Effects_Text.Value = Settings.Reduced_Effects ? "Reduced" : "Full";
+        if (interface_Scale_Text != null) interface_Scale_Text.Value = Settings.Interface_Scale + "%";
+        if (health_Bars_Text != null) health_Bars_Text.Value = Settings.Health_Bars == HealthBarColours.Colour_Blind_Safe ? "Blue and orange (colour-blind safe)" : "Green and red";
         for (var r = 0; r < slot_Texts.GetLength(0) && r < Controls.Rebindable.Length; r++)
         {
             var row = Controls.Rebindable[r];

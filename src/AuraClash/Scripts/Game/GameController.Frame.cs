@@ -89,13 +89,15 @@ public sealed partial class GameController
         return NumberText.N0(whole);
     }
 
-    /// <summary>"0." below a minute, else the whole minutes followed by ".".</summary>
+    /// <summary>"0:" below a minute, else the whole minutes followed by ":", so the clock reads as minutes and seconds ("1:05").</summary>
     public static string Minutes_Text(float minutes)
     {
-        if (minutes < 1f) return "0.";
+        if (minutes < 1f) return "0" + Clock_Separator;
         var whole = (int)minutes;
-        return whole < Minutes_Texts.Length ? Minutes_Texts[whole] : NumberText.N0(minutes) + ".";
+        return whole < Minutes_Texts.Length ? Minutes_Texts[whole] : NumberText.N0(minutes) + Clock_Separator;
     }
+
+    const string Clock_Separator = ":";
 
     // "n0" rounds half away from zero.
     static int Rounded_Seconds(float seconds) => (int)MathF.Round(seconds, MidpointRounding.AwayFromZero);
@@ -110,7 +112,7 @@ public sealed partial class GameController
     static string[] Make_Minutes_Texts()
     {
         var texts = new string[100];
-        for (var i = 0; i < texts.Length; i++) texts[i] = NumberText.N0(i) + ".";
+        for (var i = 0; i < texts.Length; i++) texts[i] = NumberText.N0(i) + Clock_Separator;
         return texts;
     }
 

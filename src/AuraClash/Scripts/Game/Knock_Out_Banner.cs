@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using System.Numerics;
 using AuraClash.Engine;
 
@@ -84,7 +85,7 @@ public sealed class Knock_Out_Banner : Component
         var size = Stamp_From + (1f - Stamp_From) * stamp;
         // The band's height is undone for the word, which keeps its own shape while it lands.
         if (word != null) word.LocalScale = new Vector3(size, size / MathF.Max(0.02f, open), 1f);
-        if (flash != null) flash.Color = flash.Color.WithAlpha(0.55f * (1f - Math.Clamp(_age / Flash_Seconds, 0f, 1f)));
+        if (flash != null) flash.Color = flash.Color.WithAlpha(0.55f * GameSettings.Current.Effects_Strength * (1f - Math.Clamp(_age / Flash_Seconds, 0f, 1f)));
         var landed = _perfect && _age >= Stamp_Seconds;
         if (perfect_Mark != null && perfect_Mark.ActiveSelf != landed) perfect_Mark.SetActive(landed);
     }

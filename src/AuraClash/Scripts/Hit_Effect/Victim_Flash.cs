@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -46,6 +47,6 @@ public sealed class Victim_Flash : Component, IHit_Watcher
         if (_left[side] > 0f) _left[side] = MathF.Max(0f, _left[side] - Time.DeltaTime);
         if (figure == null) return;
         var k = _left[side] / Flash_Seconds;
-        figure.Flash = Flash_Colour.WithAlpha(Flash_Colour.A * k * k);
+        figure.Flash = Flash_Colour.WithAlpha(Flash_Colour.A * k * k * GameSettings.Current.Effects_Strength);
     }
 }

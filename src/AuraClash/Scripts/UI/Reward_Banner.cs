@@ -20,6 +20,18 @@ public sealed class Reward_Banner
     public int number_Active_Resources;
     /// <summary>The banner's centre on the screen; the slots are placed relative to it.</summary>
     public Vector2 Centre;
+    /// <summary>The banner itself (its rim, plate, title, slots and button), moved as one; and the dim behind it.</summary>
+    public Transform? Plate, Backdrop;
+
+    /// <summary>
+    /// Where the next banner shows, when not in the middle over a dimmed screen: lowered by
+    /// <c>Drop</c>, with the dim over <c>Dim</c> only (centre and size), so what paid (the wheel's
+    /// prize under its pointer) stays in sight. Used by one <see cref="Show"/>.
+    /// </summary>
+    public (float Drop, Vector2 Dim_Centre, Vector2 Dim_Size)? Next_Place;
+
+    Vector2 _home;
+    Vector2? _dimCentre, _dimSize;
 
     public const float Slot_Spacing = 120f;
 
@@ -31,12 +43,33 @@ public sealed class Reward_Banner
     {
         get_All_Resources_Ani?.SetTrigger("Active");
         get_All_Resources_Object?.SetActive(true);
+        Place();
         foreach (var slot in Resources_Object) slot?.SetActive(false);
         if (gold > 0) Fill(0, gold, amount);
         if (gem > 0) Fill(1, gem, amount);
         for (var k = 0; k < number_Active_Resources; k++)
             if (Resources_RecTransform[k] is { } t) t.Position = new Vector3(Centre.X + Slot_X(k, number_Active_Resources), Centre.Y, 0f);
         number_Active_Resources = 0;
+    }
+
+    void Place()
+    {
+        if (_dimCentre == null && Backdrop != null)
+        {
+            _home = Centre;
+            _dimCentre = new Vector2(Backdrop.Position.X, Backdrop.Position.Y);
+            _dimSize = Backdrop.Size;
+        }
+        var place = Next_Place;
+        Next_Place = null;
+        var drop = place?.Drop ?? 0f;
+        Centre = _home + new Vector2(0f, drop);
+        if (Plate != null) Plate.Position = new Vector3(Centre, 0f);
+        if (Backdrop != null)
+        {
+            Backdrop.Position = new Vector3(place?.Dim_Centre ?? _dimCentre!.Value, 0f);
+            Backdrop.Size = place?.Dim_Size ?? _dimSize!.Value;
+        }
     }
 
     public void Hide()

@@ -89,12 +89,21 @@ public sealed partial class Shop_Controller
         Invoke(nameof(Show_Spin_Image_Reward), Reward_Delay);
     }
 
+    /// <summary>The wheel's banner: lowered to the foot of the screen, the dim over the panel's right column only.</summary>
+    public static readonly (float, System.Numerics.Vector2, System.Numerics.Vector2) Wheel_Banner_Place =
+        (216f, new System.Numerics.Vector2(975f, 360f), new System.Numerics.Vector2(610f, 720f));
+
     /// <summary>Pays the sector under the pointer, two seconds after the wheel stopped.</summary>
     public void Show_Spin_Image_Reward()
     {
         spin_BackGround_Lock?.SetActive(false);
         var sector = Wheel_Prizes.Sector_At(Wheel_Angle());
-        if (sector >= 0) Set_Effect_Earn_All_Gif(Wheel_Prizes.Prize[sector].Gold, Wheel_Prizes.Prize[sector].Gem);
+        if (sector >= 0)
+        {
+            // The banner shows low, the wheel left undimmed, so the prize under the pointer stays in sight.
+            banner.Next_Place = Wheel_Banner_Place;
+            Set_Effect_Earn_All_Gif(Wheel_Prizes.Prize[sector].Gold, Wheel_Prizes.Prize[sector].Gem);
+        }
         else World.Log.Warn($"The wheel stopped at {Wheel_Angle()} degrees, on no sector: nothing paid");
         // The anchor now holds this spin's start: the free spin waits two hours from it.
         Timer()?.Check_Time_To_Active_Free_Spin();

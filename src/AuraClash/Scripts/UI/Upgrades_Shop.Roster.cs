@@ -43,7 +43,8 @@ public sealed partial class Upgrades_Shop
     public GameObject? player_Instan_Object;
     public PB_Load_Character? player_Load_Script;
 
-    static readonly Color4 Grey = new(0.5f, 0.5f, 0.5f, 1f);
+    // The slots not chosen are dimmed only a little: half-dark portraits could not be told apart.
+    public static readonly Color4 Grey = new(0.78f, 0.78f, 0.78f, 1f);
     static readonly Color4 Green = new(0f, 1f, 0f, 1f);
     static readonly Color4 Red = new(1f, 0f, 0f, 1f);
     static readonly Color4 Black = new(0f, 0f, 0f, 1f);
@@ -256,6 +257,7 @@ public sealed partial class Upgrades_Shop
         Static_SinTon.player_Choose = choose_Char_Score_On_Button[this_Choose_Button];
         Static_SinTon.boss_Choose = World.Random.Range(0, 9);
         Static_SinTon.game_Mode_Choose = 0;
+        World.Log.Info("Hero training: hero " + Static_SinTon.player_Choose + " against enemy " + Static_SinTon.boss_Choose);
         World.Scenes.LoadScene(GameScenes.Play);
     }
 }
