@@ -250,7 +250,8 @@ public sealed class RealWindowTests : IDisposable
         var rights = (int from) => string.Concat(Enumerable.Range(0, 4).Select(i => $"{from + i * 10} stick 1 0\n{from + i * 10 + 2} stick 0 0\n"));
         File.WriteAllText(script,
             "replay 1\noptions --seed 3 --frames 520 --now 2027-01-05T10:00\n" +
-            "# Tab shows the ring on PLAY, down to HEROES, Enter opens the grid\n10 tap Focus_Next\n20 stick 0 -1\n22 stick 0 0\n30 tap Confirm\n" +
+            "# Enter at once shows the ring on PLAY and opens the mode choice; Esc back, down to HEROES, Enter opens the grid\n" +
+            "6 tap Confirm\n14 tap Back\n20 stick 0 -1\n22 stick 0 0\n30 tap Confirm\n" +
             "# four to the right: hero 4, 30,000 gold\n" + rights(40) +
             "# to UNLOCK, the question, bought, the moment closed\n80 tap Confirm\n90 tap Confirm\n100 tap Confirm\n110 tap Confirm\n" +
             "# back to the bought hero, fifth of the owned now, and its training fight\n" + rights(120) + "160 tap Confirm\n170 tap Confirm\n" +
