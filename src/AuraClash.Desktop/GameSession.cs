@@ -73,12 +73,20 @@ public sealed class GameSession
         var session = new GameSession(host, headless, files, settings.Seed);
         session.LaunchProblem = SceneProblem(host.World, options.Scene);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
-        if (options.StorySceneMode is { } storyMode) Static_SinTon.game_Mode_Choose = storyMode;
+        if (options.StorySceneMode is { } storyMode)
+        {
+            Static_SinTon.game_Mode_Choose = storyMode;
+            // The tournament draw or the challenge opened straight: only what the menu would open pays.
+            if (MenuRules.Mode_Refusal(host.World.Store, storyMode) is { } locked) MenuRules.Play_Unsaved(host.World, locked);
+        }
         if (session.LaunchProblem == null && options.Fight is { } fight)
         {
             if (options.Scene != null && options.Scene != GameScenes.Play)
                 host.Log.Warn($"--scene {options.Scene} is ignored: the fight options open \"{GameScenes.Play}\"");
+            // Judged before the launch writes anything: the profile as the player left it.
+            var refusal = MenuRules.Refusal(host.World.Store, fight);
             session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
+            if (session.LaunchProblem == null && refusal != null) MenuRules.Play_Unsaved(host.World, refusal);
         }
         if (session.LaunchProblem != null)
         {
