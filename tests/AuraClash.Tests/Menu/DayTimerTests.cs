@@ -164,20 +164,21 @@ public class DayTimerTests
         Assert.Equal(3, days.Login_Days);
         Assert.Equal(Midnight(11), days.Anchor);
 
-        // A clock that was a year ahead and is put right: the quests come back within two days, not a year.
+        // A clock that was a year ahead and is put right: today counts as played, and the quests come
+        // back at the next midnight, not in a year.
         days.Open_At(new DateTime(2028, 3, 12, 9, 0, 0, DateTimeKind.Local));
         Assert.Equal(4, days.Login_Days);
         days.Open_At(Local(11, 12, 0));
         Assert.Equal(4, days.Login_Days);
-        Assert.Equal(Midnight(12), days.Anchor);
-        Assert.Equal("36:0:0", days.Timer.gameMode_Time_Text[0]!.Value);
-        Assert.True(days.Host.Log.Contains("later than the clock's tomorrow"));
-        days.Open_At(Local(13, 0, 0));
+        Assert.Equal(Midnight(11), days.Anchor);
+        Assert.Equal("12:0:0", days.Timer.gameMode_Time_Text[0]!.Value);
+        Assert.True(days.Host.Log.Contains("it counts as put right"));
+        days.Open_At(Local(12, 0, 0));
         Assert.Equal(5, days.Login_Days);
     }
 
     [Fact]
-    public void The_free_spin_comes_back_two_hours_after_a_spin_starts_and_a_clock_set_back_never_lengthens_the_wait()
+    public void The_free_spin_comes_back_two_hours_after_a_spin_starts_and_a_clock_set_back_does_not_end_the_wait_early()
     {
         using var days = new Days(Local(9, 10, 0));
         var timer = days.Timer;
@@ -201,9 +202,12 @@ public class DayTimerTests
         days.Open_At(Local(9, 13, 0));
         Assert.Equal("1:0:0", days.Timer.time_Text!.Value);
 
+        // Set back to 7:30: the wait ends when the clock passes 14:00 again, six and a half hours on it.
         days.Open_At(Local(9, 7, 30));
-        Assert.Equal("2:0:0", days.Timer.time_Text!.Value);
-        days.Wait_Until(Local(9, 9, 30));
+        Assert.Equal("6:30:0", days.Timer.time_Text!.Value);
+        days.Open_At(Local(9, 13, 59));
+        Assert.True(days.Timer.time_Image!.ActiveSelf);
+        days.Open_At(Local(9, 14, 0));
         Assert.False(days.Timer.time_Image!.ActiveSelf);
     }
 

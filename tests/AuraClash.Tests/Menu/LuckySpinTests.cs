@@ -264,7 +264,8 @@ public class SpinButtonsAndCountersTests
         // Paid for: the spin has begun, but the wheel waits for the player to see it.
         Assert.Equal(1, shop.is_Spin_Incret_Or_Dec_Value);
         Assert.True(shop.spin_BackGround_Lock!.ActiveSelf);
-        Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
+        // The video is counted with the spin's prize, in the one save.
+        Assert.Equal((9, 0), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
         var angle = shop.Wheel_Angle();
         host.RunFrames(30);
         Assert.Equal(angle, shop.Wheel_Angle());
@@ -277,6 +278,8 @@ public class SpinButtonsAndCountersTests
         host.RunSeconds(2.1f);
         Assert.True(shop.banner.get_All_Resources_Object!.ActiveSelf);
         Assert.Equal((5, 1), (host.World.Store.GetInt("SPIN_VALUE"), host.World.Store.GetInt("Daily_5_Spin_2_Times_Value")));
+        Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
+        Assert.False(host.World.Store.IsDirty);
     }
 
     /// <summary>
