@@ -87,6 +87,8 @@ public sealed class GameSession
             var refusal = MenuRules.Refusal(host.World.Store, fight);
             session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
             if (session.LaunchProblem == null && refusal != null) MenuRules.Play_Unsaved(host.World, refusal);
+            // Allowed, it counts as the menu's own launch would.
+            else if (session.LaunchProblem == null && fight.Mode == 1) Choose_Char_Controller.Count_Versus_Launch(host.World.Store);
         }
         if (session.LaunchProblem != null)
         {

@@ -30,8 +30,9 @@ public sealed partial class Time_Controller
     /// <summary>The day and the spin begun at a far time before the clock was put right; the zero date when there are none.</summary>
     public DateTime far_Login_Date, far_Spin_Date;
 
-    DateTime _visit_Wall, _latest_Stored;
-    TimeSpan? _visit_Steady;
+    DateTime _latest_Stored;
+    /// <summary>The clock less the steady time, at its lowest this visit: where the clock stood when the steady count began.</summary>
+    DateTime? _steady_Base;
     bool _told_Steady, _told_Waiting;
 
     void Begin_Visit()
@@ -40,8 +41,7 @@ public sealed partial class Time_Controller
         _latest_Stored = latest_Time;
         far_Login_Date = Read_Date(Far_Login_Key, out _, keepKind: false);
         far_Spin_Date = Read_Date(Far_Spin_Key, out _, keepKind: true);
-        _visit_Wall = Local_Now();
-        _visit_Steady = World.Clock.Steady;
+        _steady_Base = null;
     }
 
     /// <summary>The time the spin and the day go by: the clock's, but never earlier than the latest time seen, unless the clock has been put right.</summary>
@@ -69,12 +69,22 @@ public sealed partial class Time_Controller
     /// <summary>The clock as the countdowns show it: the wall clock, held to the game's steady time within a visit.</summary>
     DateTime Shown_Now() => Steady_Wall();
 
-    /// <summary>The local time, but no further ahead of where it stood when the menu opened than the game has really run, plus the slack.</summary>
+    /// <summary>
+    /// The local time, but never further ahead than the game has really run since the menu opened
+    /// (plus the slack) from the earliest the clock has said meanwhile: a clock moved forward during
+    /// the visit, or back and then forward again, gains nothing until the menu opens again.
+    /// </summary>
     DateTime Steady_Wall()
     {
         var wall = Local_Now();
-        if (_visit_Steady is not { } start || World.Clock.Steady is not { } now) return wall;
-        var most = Dates.Add(_visit_Wall, now - start + Steady_Slack);
+        if (World.Clock.Steady is not { } steady) return wall;
+        var base_Now = Dates.Add(wall, -steady);
+        if (_steady_Base is not { } lowest || base_Now <= lowest)
+        {
+            _steady_Base = base_Now;
+            return wall;
+        }
+        var most = Dates.Add(lowest, steady + Steady_Slack);
         if (wall <= most) return wall;
         if (!_told_Steady)
             World.Log.Info("The clock jumped ahead while the menu is open: the day timers go on at the game's own pace until the menu opens again");
