@@ -30,7 +30,7 @@ public sealed partial class Time_Controller
     /// <summary>The day and the spin begun at a far time before the clock was put right; the zero date when there are none.</summary>
     public DateTime far_Login_Date, far_Spin_Date;
 
-    DateTime _latest_Stored;
+    DateTime _latest_Stored, _shown_Now;
     /// <summary>The clock less the steady time, at its lowest this visit: where the clock stood when the steady count began.</summary>
     DateTime? _steady_Base;
     bool _told_Steady, _told_Waiting;
@@ -47,7 +47,7 @@ public sealed partial class Time_Controller
     /// <summary>The time the spin and the day go by: the clock's, but never earlier than the latest time seen, unless the clock has been put right.</summary>
     DateTime Economy_Now()
     {
-        var wall = Steady_Wall();
+        var wall = _shown_Now = Steady_Wall();
         if (wall >= latest_Time)
         {
             latest_Time = wall;
@@ -66,8 +66,8 @@ public sealed partial class Time_Controller
         return wall;
     }
 
-    /// <summary>The clock as the countdowns show it: the wall clock, held to the game's steady time within a visit.</summary>
-    DateTime Shown_Now() => Steady_Wall();
+    /// <summary>The clock as the countdowns show it, as <see cref="Economy_Now"/> last read it: the wall clock, held to the game's steady time within a visit.</summary>
+    DateTime Shown_Now() => _shown_Now;
 
     /// <summary>
     /// The local time, but never further ahead than the game has really run since the menu opened

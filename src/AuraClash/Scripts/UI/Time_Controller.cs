@@ -129,6 +129,7 @@ public sealed partial class Time_Controller : Component
         // An anchor later than the economy's time (a hand-edited profile) would make the wait longer than two hours: it counts from now instead.
         if (oldDate > currentDate) Move_Spin_Anchor_To_Now();
         var due = Free_Spin_Due_At();
+        // Both, because a sum held at the calendar's last moment is no wait that has run.
         if (Passed(due, TimeSpan.Zero, currentDate) && Passed(oldDate, Free_Spin_Wait, currentDate))
         {
             shop_Script?.Active_Spin_Free_Or_Watch_And_notice(1);
