@@ -38,6 +38,7 @@ public sealed class QuickLaunchHonestyTests : IDisposable
         { "a story level still locked", new[] { "--level", "12" }, new[] { ("New_LEVELS", 3) } },
         { "a story level against another enemy", new[] { "--level", "1", "--opponent", "30" }, Far_On },
         { "the tournament draw opened on a day it was played", new[] { "--scene", "Level_Story", "--mode", "3", "--frames", "30" }, new[] { ("New_LEVELS", 30), ("Daily_TOURNAMENT", 1) } },
+        { "the versus selection opened before level 11", new[] { "--scene", "Venus", "--frames", "30" }, new[] { ("New_LEVELS", 10) } },
     };
 
     [Theory]

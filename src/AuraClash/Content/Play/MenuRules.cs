@@ -59,7 +59,7 @@ public static class MenuRules
     public static void Play_Unsaved(World world, string why)
     {
         world.Store.KeepInMemory(Unsaved_Notice(why));
-        world.Log.Warn($"This fight is not one the menu would start ({why}): it plays on a copy of the saved game that is never saved, so it pays nothing");
+        world.Log.Warn($"This run is not one the menu would start ({why}): it plays on a copy of the saved game that is never saved, so it pays nothing");
     }
 
     /// <summary>The first screen's word for it, short enough for one line of the notices.</summary>
