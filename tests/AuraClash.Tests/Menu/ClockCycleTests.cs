@@ -19,6 +19,8 @@ public class ClockCycleTests
         { "back within two days and forward to the same time", new[] { -30, 0, -30, 0, -47, 0 }, 0, 0 },
         { "back two days, walked forward to the same time", new[] { -47, -36, -24, -12, 0 }, 0, 0 },
         { "back more than two days and straight forward again", new[] { -72, 0, -100, 0 }, 0, 0 },
+        { "back more than two days, walked forward a day at a time", new[] { -72, -48, -24, 0, -100, -76, -52, -28, -4, 0 }, 0, 0 },
+        { "back more than two days, forward to days ahead, one at a time", new[] { -72, 24, -72, 48, -72, 72 }, 3, 3 },
         { "forward three days, back, forward to the same day", new[] { 72, 0, 72, 0, 72 }, 1, 1 },
         { "forward a year, back, forward again to the same far day", new[] { Year, 0, Year, 0, Year + 1 }, 1, 1 },
         { "forward one day and back, many times", new[] { 24, 0, 24, 0, 24, 0, 24 }, 1, 1 },
@@ -39,6 +41,28 @@ public class ClockCycleTests
         }
         Assert.True((daysGained, spinsGained) == (days.Login_Days - login, spins),
             $"{cycle}: {days.Login_Days - login} days and {spins} spins gained\n" + string.Join("\n", days.Host.Log.Lines.Where(l => l.Contains("clock") || l.Contains("day"))));
+    }
+
+    [Fact]
+    public void Days_taken_ahead_of_time_are_spent_and_days_missed_are_had_once()
+    {
+        using var days = new Days(Start);
+        days.Open_At(Start.AddDays(2));
+        days.Open_At(Start.AddDays(-3));
+        Assert.Equal(2, days.Login_Days);
+        // The clock comes round to the day taken ahead: it does not begin again; the next one does.
+        days.Open_At(Start.AddDays(1));
+        Assert.Equal(3, days.Login_Days);
+        days.Open_At(Start.AddDays(2).AddHours(5));
+        Assert.Equal(3, days.Login_Days);
+        Assert.True(days.Host.Log.Contains("was begun before: it does not begin again"));
+        days.Open_At(Start.AddDays(3));
+        Assert.Equal(4, days.Login_Days);
+        // Going back over all of them, and before the first day, begins none.
+        foreach (var d in new[] { -1, -4, 0, 1, 2, -30, 3 })
+            days.Open_At(Start.AddDays(d));
+        Assert.Equal(4, days.Login_Days);
+        Assert.Equal("740049-740052", days.Store.GetString(Time_Controller.Days_Begun_Key));
     }
 
     [Fact]

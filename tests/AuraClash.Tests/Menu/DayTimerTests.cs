@@ -181,17 +181,22 @@ public class DayTimerTests
     [InlineData("yesterday")]
     [InlineData("12x")]
     [InlineData("9223372036854775807")]
-    public void A_date_that_is_no_date_is_logged_and_counts_as_long_ago(string damaged)
+    public void A_date_that_is_no_date_is_logged_and_counts_as_long_ago_yet_begins_no_day_twice(string damaged)
     {
         using var days = new Days(Local(9, 10, 0));
         days.Timer.Save_Time_Active_Spin();
         days.Store.SetString(Time_Controller.Spin_Key, damaged);
-        days.Store.SetString(Time_Controller.Login_Key, damaged);
         days.Open_At(Local(9, 10, 30));
         Assert.True(days.Host.Log.Contains("which is no date"));
         Assert.False(days.Timer.time_Image!.ActiveSelf);
-        Assert.Equal(2, days.Login_Days);
+
+        // The day's start counts as long ago too, but today had begun: it does not begin a second time.
+        days.Store.SetString(Time_Controller.Login_Key, damaged);
+        days.Open_At(Local(9, 10, 40));
+        Assert.Equal(1, days.Login_Days);
         Assert.Equal(Midnight(9), days.Anchor);
+        days.Open_At(Local(10, 0, 1));
+        Assert.Equal(2, days.Login_Days);
     }
 
     [Fact]

@@ -21,11 +21,16 @@ public sealed partial class Time_Controller
         Store_Day_Anchor();
         Store_Latest();
         var store = World.Store;
-        if (Day_Begun_Before())
+        if (days_Begun.Has_Begun(Game_Days_Begun.Day_Number(login_OldDate)))
         {
+            // Begun before, at a clock since set back: it does not begin again.
+            World.Log.Info("The game day of " + Day_Name(login_OldDate) + " was begun before: it does not begin again");
+            Set_Day_Again(true);
             store.Save();
             return;
         }
+        Mark_Day_Begun(login_OldDate);
+        Set_Day_Again(false);
         store.SetInt("FeatQuest_1__Value", store.GetInt("FeatQuest_1__Value") + 1);
         foreach (var key in Quest_Table.Daily_Keys) store.SetInt(key, 0);
         quest_Script?.Check_All_Quest();

@@ -8,15 +8,18 @@ namespace AuraClash.Scripts;
 /// have seen; a clock set back is not believed until it passes that time again, so setting it back
 /// and forth starts no extra day and ends no wait early. A clock more than two days behind it counts
 /// as put right (it was wrong before, a year ahead say): the timers follow it again at once, but
-/// today counts as played and the free spin's wait starts again, and the day and the wait that were
-/// begun at the far time are kept, so going forward to that time again begins neither a second time.
+/// today counts as played and the free spin's wait starts again. No calendar day begins twice (the
+/// profile keeps the days begun, <see cref="Game_Days_Begun"/>); on a day come round again the free
+/// spin also waits for two hours after the latest spin ever started. So going back, or forward, to a
+/// day already played gains neither a day nor a spin.
 /// Within one visit of the menu the clock may not run ahead of the steady time the game has really
 /// run by more than a minute: a clock moved forward while the menu is open gains nothing until the
 /// menu is opened again.
 /// </summary>
 public sealed partial class Time_Controller
 {
-    public const string Latest_Key = "LATEST_ECONOMY_TIME", Far_Login_Key = "FAR_LOGIN_GAME_TIME", Far_Spin_Key = "FAR_DATE_SPIN_PER_DAY";
+    public const string Latest_Key = "LATEST_ECONOMY_TIME", Days_Begun_Key = "GAME_DAYS_BEGUN";
+    public const string Latest_Spin_Key = "LATEST_SPIN_TIME", Day_Again_Key = "GAME_DAY_AGAIN";
 
     /// <summary>How far behind the latest time the clock may be and still be waited for; further, it counts as put right.</summary>
     public static readonly TimeSpan Put_Right_Bound = TimeSpan.FromDays(2);
@@ -27,8 +30,12 @@ public sealed partial class Time_Controller
 
     /// <summary>The latest time the economy has seen (local time).</summary>
     public DateTime latest_Time;
-    /// <summary>The day and the spin begun at a far time before the clock was put right; the zero date when there are none.</summary>
-    public DateTime far_Login_Date, far_Spin_Date;
+    /// <summary>The latest start of a lucky spin ever, whatever the clock did since (local time).</summary>
+    public DateTime latest_Spin_Date;
+    /// <summary>Non-zero while the game day is one that had begun before (the clock came back to it): its free spins were had.</summary>
+    public int day_Again;
+    /// <summary>The calendar days on which a game day has begun.</summary>
+    public Game_Days_Begun days_Begun = new();
 
     DateTime _latest_Stored, _shown_Now;
     /// <summary>The clock less the steady time, at its lowest this visit: where the clock stood when the steady count began.</summary>
@@ -39,8 +46,9 @@ public sealed partial class Time_Controller
     {
         latest_Time = DateTime.SpecifyKind(Read_Date(Latest_Key, out _, keepKind: true), DateTimeKind.Local);
         _latest_Stored = latest_Time;
-        far_Login_Date = Read_Date(Far_Login_Key, out _, keepKind: false);
-        far_Spin_Date = Read_Date(Far_Spin_Key, out _, keepKind: true);
+        days_Begun = Read_Days_Begun();
+        latest_Spin_Date = Later(Read_Date(Latest_Spin_Key, out _, keepKind: true), oldDate);
+        day_Again = World.Store.GetInt(Day_Again_Key);
         _steady_Base = null;
     }
 
@@ -95,7 +103,7 @@ public sealed partial class Time_Controller
     /// <summary>
     /// The clock is far behind the latest time seen: it was wrong and has been put right. The timers
     /// follow it from now on, with nothing due at once: today counts as played and the free spin's
-    /// wait starts again. What the far time had begun is kept, so it is not begun again there.
+    /// wait starts again (from the latest spin ever, when today had begun before).
     /// </summary>
     void Put_Right(DateTime wall)
     {
@@ -105,16 +113,13 @@ public sealed partial class Time_Controller
         var today = DateTime.SpecifyKind(wall.Date, DateTimeKind.Unspecified);
         if (login_OldDate > today)
         {
-            if (login_OldDate > far_Login_Date) far_Login_Date = login_OldDate;
-            store.SetString(Far_Login_Key, DateText.ToBinaryText(far_Login_Date));
             login_OldDate = today;
             Store_Day_Anchor();
         }
-        var spin = Later(oldDate, Read_Date(Spin_Key, out _, keepKind: true));
-        if (spin > wall)
+        Set_Day_Again(days_Begun.Has_Begun(Game_Days_Begun.Day_Number(today)));
+        Mark_Day_Begun(today);
+        if (Later(oldDate, Read_Date(Spin_Key, out _, keepKind: true)) > wall)
         {
-            if (spin > far_Spin_Date) far_Spin_Date = spin;
-            store.SetString(Far_Spin_Key, DateText.ToBinaryText(far_Spin_Date));
             store.SetString(Spin_Key, DateText.ToBinaryText(wall));
             Check_Time_To_Active_Free_Spin();
         }
@@ -124,30 +129,44 @@ public sealed partial class Time_Controller
         store.Save();
     }
 
-    /// <summary>When the free spin is next due: two hours after the last spin, or after the spin begun at a far time while that wait runs.</summary>
+    /// <summary>When the free spin is next due: two hours after the last spin; on a day come round again, not before two hours after the latest spin ever.</summary>
     DateTime Free_Spin_Due_At()
     {
         var due = Dates.Add(oldDate, Free_Spin_Wait);
-        if (far_Spin_Date == DateTime.MinValue || currentDate < far_Spin_Date) return due;
-        var far_Due = Dates.Add(far_Spin_Date, Free_Spin_Wait);
-        if (currentDate < far_Due) return Later(due, far_Due);
-        far_Spin_Date = DateTime.MinValue;
-        World.Store.DeleteKey(Far_Spin_Key);
-        return due;
+        return day_Again != 0 ? Later(due, Dates.Add(latest_Spin_Date, Free_Spin_Wait)) : due;
+    }
+
+    /// <summary>A spin starts now: the latest spin ever moves on with it.</summary>
+    void Note_Spin_Start(DateTime at)
+    {
+        if (at <= latest_Spin_Date) return;
+        latest_Spin_Date = at;
+        World.Store.SetString(Latest_Spin_Key, DateText.ToBinaryText(at));
+    }
+
+    void Set_Day_Again(bool again)
+    {
+        day_Again = again ? 1 : 0;
+        World.Store.SetInt(Day_Again_Key, day_Again);
     }
 
     /// <summary>
-    /// The new game day is the one begun at the far time before the clock was put right: it was
-    /// begun already, so the anchor moves to it and nothing is reset. True when that was so.
+    /// The days begun, from the profile. A profile kept before they were (or one whose list is
+    /// damaged) counts every day up to its current game day as begun.
     /// </summary>
-    bool Day_Begun_Before()
+    Game_Days_Begun Read_Days_Begun()
     {
-        if (far_Login_Date == DateTime.MinValue || login_OldDate < far_Login_Date) return false;
-        var again = login_OldDate == far_Login_Date;
-        far_Login_Date = DateTime.MinValue;
-        World.Store.DeleteKey(Far_Login_Key);
-        if (again) World.Log.Info("The game day of " + Day_Name(login_OldDate) + " was begun before the clock was put right: it does not begin again");
-        return again;
+        var text = World.Store.GetString(Days_Begun_Key);
+        if (!Game_Days_Begun.Try_Parse(text, out var days))
+            World.Log.Warn("The profile's \"" + Days_Begun_Key + "\" holds \"" + text + "\", which is no list of days: the days up to the current game day count as begun");
+        if (days.Is_Empty && login_OldDate != DateTime.MinValue) days.Add(Game_Days_Begun.Day_Number(login_OldDate));
+        return days;
+    }
+
+    void Mark_Day_Begun(DateTime day)
+    {
+        days_Begun.Add(Game_Days_Begun.Day_Number(day));
+        World.Store.SetString(Days_Begun_Key, days_Begun.To_Text());
     }
 
     void Store_Latest()

@@ -111,7 +111,9 @@ public sealed partial class Time_Controller : Component
     /// </summary>
     public void Keep_Spin_Start()
     {
-        World.Store.SetString(Spin_Key, DateText.ToBinaryText(Economy_Now()));
+        var now = Economy_Now();
+        World.Store.SetString(Spin_Key, DateText.ToBinaryText(now));
+        Note_Spin_Start(now);
         Store_Latest();
     }
 
