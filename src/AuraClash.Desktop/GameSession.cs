@@ -89,11 +89,19 @@ public sealed class GameSession
         session.LaunchProblem = SceneProblem(host.World, options.Scene);
         if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
         if (options.StorySceneMode is { } storyMode) Static_SinTon.game_Mode_Choose = storyMode;
+        // The tournament draw, the challenge or the versus selection opened straight: only what the menu would open pays.
+        if (session.LaunchProblem == null && Opened_Mode(options) is { } opened && MenuRules.Mode_Refusal(host.World.Store, opened) is { } locked)
+            MenuRules.Play_Unsaved(host.World, locked);
         if (session.LaunchProblem == null && options.Fight is { } fight)
         {
             if (options.Scene != null && options.Scene != GameScenes.Play)
                 host.Log.Warn($"--scene {options.Scene} is ignored: the fight options open \"{GameScenes.Play}\"");
+            // Judged before the launch writes anything: the profile as the player left it.
+            var refusal = MenuRules.Refusal(host.World.Store, fight);
             session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
+            if (session.LaunchProblem == null && refusal != null) MenuRules.Play_Unsaved(host.World, refusal);
+            // Allowed, it counts as the menu's own launch would.
+            else if (session.LaunchProblem == null && fight.Mode == 1) Choose_Char_Controller.Count_Versus_Launch(host.World.Store);
         }
         if (session.LaunchProblem != null)
         {
@@ -119,6 +127,9 @@ public sealed class GameSession
         GameSettings.Current = settings;
         settings.Apply_Audio(host.World.Audio);
     }
+
+    /// <summary>The mode whose screen --scene opens straight (the versus selection, or the story scene with --mode); null for any other.</summary>
+    static int? Opened_Mode(LaunchOptions options) => options.Scene == GameScenes.Venus ? 1 : options.StorySceneMode;
 
     /// <summary>Null when --scene is not given or names a scene the game registered; otherwise what is wrong.</summary>
     static string? SceneProblem(World world, string? scene) =>

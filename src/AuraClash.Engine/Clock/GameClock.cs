@@ -6,11 +6,22 @@ namespace AuraClash.Engine;
 public interface IClock
 {
     DateTime Now { get; }
+
+    /// <summary>
+    /// How much time has really passed since the clock was made, counted by a steady timer that no
+    /// change of the wall clock moves; null when the clock has none (its <see cref="Now"/> is then
+    /// steady itself, or set by hand).
+    /// </summary>
+    TimeSpan? Steady => null;
 }
 
 public sealed class SystemClock : IClock
 {
+    readonly System.Diagnostics.Stopwatch _running = System.Diagnostics.Stopwatch.StartNew();
+
     public DateTime Now => DateTime.Now;
+
+    public TimeSpan? Steady => _running.Elapsed;
 }
 
 /// <summary>Shows what it was set to and moves only when told.</summary>
@@ -21,7 +32,30 @@ public sealed class FakeClock : IClock
 
     public DateTime Now { get; set; }
 
-    public void Advance(TimeSpan by) => Now = Now.Add(by);
+    /// <summary>Null unless a case sets it: the steady time a real clock would have counted.</summary>
+    public TimeSpan? Steady { get; set; }
+
+    public void Advance(TimeSpan by) => Now = Dates.Add(Now, by);
+}
+
+/// <summary>Date arithmetic that stops at the ends of the calendar instead of throwing.</summary>
+public static class Dates
+{
+    /// <summary><paramref name="at"/> moved by <paramref name="span"/>, held at the first or last moment the calendar has; the kind is kept.</summary>
+    public static DateTime Add(DateTime at, TimeSpan span)
+    {
+        var room_Up = DateTime.MaxValue.Ticks - at.Ticks;
+        var room_Down = at.Ticks - DateTime.MinValue.Ticks;
+        if (span.Ticks > room_Up) return new DateTime(DateTime.MaxValue.Ticks, at.Kind);
+        if (span.Ticks < -room_Down) return new DateTime(DateTime.MinValue.Ticks, at.Kind);
+        return at.Add(span);
+    }
+
+    /// <summary>Whole days added, held at the ends of the calendar.</summary>
+    public static DateTime Add_Days(DateTime at, long days) =>
+        days > TimeSpan.MaxValue.Days ? Add(at, TimeSpan.MaxValue)
+        : days < TimeSpan.MinValue.Days ? Add(at, TimeSpan.MinValue)
+        : Add(at, TimeSpan.FromTicks(days * TimeSpan.TicksPerDay));
 }
 
 /// <summary>

@@ -16,5 +16,9 @@ public sealed class FrameClock : IClock
     /// <summary>Moves with this world's unscaled time from now on (before it, the clock stands at the start).</summary>
     public void Follow(GameTime time) => _time = time;
 
-    public DateTime Now => _time == null ? Start : Start.AddSeconds(_time.UnscaledTime);
+    /// <remarks>Held at the calendar's last moment: a run started near it goes on instead of failing.</remarks>
+    public DateTime Now => _time == null ? Start : Dates.Add(Start, Seconds(_time.UnscaledTime));
+
+    static TimeSpan Seconds(double seconds) =>
+        seconds >= TimeSpan.MaxValue.TotalSeconds ? TimeSpan.MaxValue : TimeSpan.FromTicks((long)(Math.Max(0.0, seconds) * TimeSpan.TicksPerSecond));
 }

@@ -69,6 +69,8 @@ public sealed class ScreenNotices : IScreenOverlay
             _profileTold = true;
             // A player started from the desktop sees no terminal: the first screen says what became of the saved game.
             if (Profile_Notice(world.Store.Recovery) is { } told) Show(told, Profile_Seconds);
+            // A run that keeps the profile in memory says why (a fight the menu would not allow, say).
+            if (world.Store.InMemoryReason is { } kept) Show(kept, Profile_Seconds);
         }
         if (GameSettings.Current.Load_Notice is { } note)
         {

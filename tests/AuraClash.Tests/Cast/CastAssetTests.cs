@@ -120,11 +120,12 @@ public class CastAssetTests
         Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
-        // Still locked on a new profile, and the refusal says which levels are open.
-        Assert.Equal("--level 21 is still locked: only level 1 is open", QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
+        // Still locked on a new profile: the menu's rules say so (the run would play it unsaved).
+        Assert.Equal("story level 21 is still locked", MenuRules.Refusal(host.World.Store, new FightLaunch(2, 0, Level: 21)));
         host.World.Store.SetInt("New_LEVELS", 20);
-        Assert.Equal("--level 21 is still locked: levels 1 to 20 are open", QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
+        Assert.Equal("story level 21 is still locked", MenuRules.Refusal(host.World.Store, new FightLaunch(2, 0, Level: 21)));
         host.World.Store.SetInt("New_LEVELS", 21);
+        Assert.Null(MenuRules.Refusal(host.World.Store, new FightLaunch(2, 0, Level: 21)));
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(2, 0, Level: 21)));
         host.Open(GameScenes.Play);
         var match = host.World.FindWithTag("GameController")!.GetComponent<GameController>()!;

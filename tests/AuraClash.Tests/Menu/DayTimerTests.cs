@@ -8,57 +8,6 @@ namespace AuraClash.Tests.Menu;
 /// <summary>The menu's day timers on a clock the test sets: the daily reset, the free spin's wait and their countdowns.</summary>
 public class DayTimerTests
 {
-    /// <summary>A profile on a clock the test moves, with the menu opened at the moments a case names.</summary>
-    sealed class Days : IDisposable
-    {
-        public readonly HeadlessHost Host;
-        public readonly FakeClock Clock;
-
-        public Days(DateTime first)
-        {
-            Static_SinTon.Reset_For_New_Process();
-            Host = new HeadlessHost(registerContent: GameContent.Register, now: first);
-            Clock = (FakeClock)Host.Clock;
-            Open_At(first);
-        }
-
-        public KeyValueStore Store => Host.World.Store;
-        public Time_Controller Timer => Host.World.FindWithTag(MenuScene.Controller_Tag)!.GetComponent<Time_Controller>()!;
-        public int Login_Days => Store.GetInt("FeatQuest_1__Value");
-        public DateTime Anchor => DateTime.FromBinary(long.Parse(Store.GetString(Time_Controller.Login_Key)));
-
-        /// <summary>Enters the menu at this moment, as a player coming back to the game would.</summary>
-        public void Open_At(DateTime when)
-        {
-            Clock.Now = when;
-            Host.Open(GameScenes.Menu);
-            Host.RunFrames(2);
-        }
-
-        /// <summary>Moves the clock while the menu stays open, and lets a frame run.</summary>
-        public void Wait_Until(DateTime when)
-        {
-            Clock.Now = when;
-            Host.RunFrames(1);
-        }
-
-        /// <summary>The day's progress a player makes: a claimed quest, some counts, the tournament played and the challenge won.</summary>
-        public void Play_The_Day()
-        {
-            Store.SetInt("Daily_2_VERSUS_3_TIMES_LEVEL", 1);
-            Store.SetInt("Daily_2_Versus_3_Times_Value", 3);
-            Store.SetInt("Daily_1_Complete_All_Daily_Value", 1);
-            Store.SetInt("Daily_4_Defeat_3_Enemis_Value", 2);
-            Store.SetInt("Daily_TOURNAMENT", 1);
-            Store.SetInt("Daily_CHALLENGE", 1);
-        }
-
-        public bool Day_Was_Reset => Quest_Table.Daily_Keys.All(k => Store.GetInt(k) == 0)
-            && Store.GetInt("Daily_TOURNAMENT") == 0 && Store.GetInt("Daily_CHALLENGE") == 0;
-
-        public void Dispose() => Host.Dispose();
-    }
-
     static DateTime Local(int day, int hour, int minute, int second = 0) => new(2027, 3, day, hour, minute, second, DateTimeKind.Local);
     static DateTime Midnight(int day) => new(2027, 3, day, 0, 0, 0, DateTimeKind.Unspecified);
 
@@ -164,20 +113,21 @@ public class DayTimerTests
         Assert.Equal(3, days.Login_Days);
         Assert.Equal(Midnight(11), days.Anchor);
 
-        // A clock that was a year ahead and is put right: the quests come back within two days, not a year.
+        // A clock that was a year ahead and is put right: today counts as played, and the quests come
+        // back at the next midnight, not in a year.
         days.Open_At(new DateTime(2028, 3, 12, 9, 0, 0, DateTimeKind.Local));
         Assert.Equal(4, days.Login_Days);
         days.Open_At(Local(11, 12, 0));
         Assert.Equal(4, days.Login_Days);
-        Assert.Equal(Midnight(12), days.Anchor);
-        Assert.Equal("36:0:0", days.Timer.gameMode_Time_Text[0]!.Value);
-        Assert.True(days.Host.Log.Contains("later than the clock's tomorrow"));
-        days.Open_At(Local(13, 0, 0));
+        Assert.Equal(Midnight(11), days.Anchor);
+        Assert.Equal("12:0:0", days.Timer.gameMode_Time_Text[0]!.Value);
+        Assert.True(days.Host.Log.Contains("it counts as put right"));
+        days.Open_At(Local(12, 0, 0));
         Assert.Equal(5, days.Login_Days);
     }
 
     [Fact]
-    public void The_free_spin_comes_back_two_hours_after_a_spin_starts_and_a_clock_set_back_never_lengthens_the_wait()
+    public void The_free_spin_comes_back_two_hours_after_a_spin_starts_and_a_clock_set_back_does_not_end_the_wait_early()
     {
         using var days = new Days(Local(9, 10, 0));
         var timer = days.Timer;
@@ -201,9 +151,12 @@ public class DayTimerTests
         days.Open_At(Local(9, 13, 0));
         Assert.Equal("1:0:0", days.Timer.time_Text!.Value);
 
+        // Set back to 7:30: the wait ends when the clock passes 14:00 again, six and a half hours on it.
         days.Open_At(Local(9, 7, 30));
-        Assert.Equal("2:0:0", days.Timer.time_Text!.Value);
-        days.Wait_Until(Local(9, 9, 30));
+        Assert.Equal("6:30:0", days.Timer.time_Text!.Value);
+        days.Open_At(Local(9, 13, 59));
+        Assert.True(days.Timer.time_Image!.ActiveSelf);
+        days.Open_At(Local(9, 14, 0));
         Assert.False(days.Timer.time_Image!.ActiveSelf);
     }
 
@@ -228,17 +181,22 @@ public class DayTimerTests
     [InlineData("yesterday")]
     [InlineData("12x")]
     [InlineData("9223372036854775807")]
-    public void A_date_that_is_no_date_is_logged_and_counts_as_long_ago(string damaged)
+    public void A_date_that_is_no_date_is_logged_and_counts_as_long_ago_yet_begins_no_day_twice(string damaged)
     {
         using var days = new Days(Local(9, 10, 0));
         days.Timer.Save_Time_Active_Spin();
         days.Store.SetString(Time_Controller.Spin_Key, damaged);
-        days.Store.SetString(Time_Controller.Login_Key, damaged);
         days.Open_At(Local(9, 10, 30));
         Assert.True(days.Host.Log.Contains("which is no date"));
         Assert.False(days.Timer.time_Image!.ActiveSelf);
-        Assert.Equal(2, days.Login_Days);
+
+        // The day's start counts as long ago too, but today had begun: it does not begin a second time.
+        days.Store.SetString(Time_Controller.Login_Key, damaged);
+        days.Open_At(Local(9, 10, 40));
+        Assert.Equal(1, days.Login_Days);
         Assert.Equal(Midnight(9), days.Anchor);
+        days.Open_At(Local(10, 0, 1));
+        Assert.Equal(2, days.Login_Days);
     }
 
     [Fact]

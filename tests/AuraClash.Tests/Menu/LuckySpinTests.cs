@@ -264,7 +264,8 @@ public class SpinButtonsAndCountersTests
         // Paid for: the spin has begun, but the wheel waits for the player to see it.
         Assert.Equal(1, shop.is_Spin_Incret_Or_Dec_Value);
         Assert.True(shop.spin_BackGround_Lock!.ActiveSelf);
-        Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
+        // The video is counted with the spin's prize, in the one save.
+        Assert.Equal((9, 0), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
         var angle = shop.Wheel_Angle();
         host.RunFrames(30);
         Assert.Equal(angle, shop.Wheel_Angle());
@@ -277,6 +278,8 @@ public class SpinButtonsAndCountersTests
         host.RunSeconds(2.1f);
         Assert.True(shop.banner.get_All_Resources_Object!.ActiveSelf);
         Assert.Equal((5, 1), (host.World.Store.GetInt("SPIN_VALUE"), host.World.Store.GetInt("Daily_5_Spin_2_Times_Value")));
+        Assert.Equal((10, 1), (host.World.Store.GetInt("WATCH_VALUE"), host.World.Store.GetInt("Daily_6_Watch_3_Video_Value")));
+        Assert.False(host.World.Store.IsDirty);
     }
 
     /// <summary>
@@ -354,5 +357,38 @@ public class SpinButtonsAndCountersTests
         clock.Now = start.AddHours(2).AddSeconds(30);
         host.RunFrames(2);
         Assert.True(shop.spin_Free_Button.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_spin_is_saved_with_its_prize_so_a_game_stopped_mid_spin_has_neither_used_nor_paid_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("auraclash-spin-").FullName;
+        var profile = Path.Combine(folder, "profile.json");
+        try
+        {
+            using (var host = SpinFixture.Open(s => s.ProfilePath = profile))
+            {
+                host.World.Store.Save();
+                host.Click("Lucky Spin");
+                host.Click("Free Spin");
+                host.RunFrames(60);
+                Assert.True(host.Shop().Is_Spinning);
+                // What a game killed now would find on disk: the free spin and the money as they were.
+                var mid = KeyValueStore.OpenFile(profile, new GameLog());
+                Assert.Equal(("0", 0, 1000, 0), (mid.GetString(Time_Controller.Spin_Key), mid.GetInt("SPIN_VALUE"), mid.GetInt("TOTAL_GOLD"), mid.GetInt("TOTAL_GEM")));
+
+                host.Run_Until_Stopped();
+                host.RunSeconds(2.1f);
+                var (gold, gem) = (host.World.Store.GetInt("TOTAL_GOLD"), host.World.Store.GetInt("TOTAL_GEM"));
+                Assert.True(gold > 1000 || gem > 0);
+                var after = KeyValueStore.OpenFile(profile, new GameLog());
+                Assert.Equal((1, gold, gem), (after.GetInt("SPIN_VALUE"), after.GetInt("TOTAL_GOLD"), after.GetInt("TOTAL_GEM")));
+                Assert.NotEqual("0", after.GetString(Time_Controller.Spin_Key));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using AuraClash.Content;
 using AuraClash.Desktop;
+using AuraClash.Tests.Desktop;
 using Xunit.Abstractions;
 
 namespace AuraClash.Tests.Tournament;
@@ -20,6 +22,8 @@ public class AutoplayTournamentTests
         try
         {
             var profile = Path.Combine(folder, "profile.json");
+            // A profile whose menu would open today's tournament with hero 5: what it earns is saved.
+            ProfileSeed.Write(profile, DateTime.Now, ("New_LEVELS", 21), (RosterKeys.All[5], 1));
             var args = new[]
             {
                 "--headless", "--autoplay", "--mode", "3", "--hero", "5", "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -49,6 +53,8 @@ public class AutoplayTournamentTests
             Assert.Equal(placing switch { 1 => 3000, 2 => 2000, _ => 0 }, gems);
             Assert.True(root.GetProperty("frames").GetInt32() < HeadlessRunner.AutoplayTournamentFrameCap); // it stopped at the podium
             Assert.Contains("\"Daily_TOURNAMENT\": 1", File.ReadAllText(profile));
+            var saved = ProfileSeed.Read(profile);
+            Assert.Equal((1000 + gold, gems), (saved.GetInt("TOTAL_GOLD"), saved.GetInt("TOTAL_GEM")));
         }
         finally
         {

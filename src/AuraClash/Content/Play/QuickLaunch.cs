@@ -44,15 +44,13 @@ public static class QuickLaunch
 
     /// <summary>
     /// Writes the cross-scene state for the fight. Null when the fight can start; otherwise what is
-    /// wrong (a request outside what the game has, or a fighter whose asset the game lacks).
+    /// wrong (a request outside what the game has, or a fighter whose asset the game lacks). A fight
+    /// the profile's locks would not allow from the menu (a locked level, a hero not owned) is not
+    /// refused here: <see cref="MenuRules"/> says so, and the run then plays it without saving.
     /// </summary>
     public static string? Apply(World world, FightLaunch launch)
     {
         if (Check(launch) is { } problem) return problem;
-        var open = world.Store.GetInt("New_LEVELS");
-        var last_Open = Math.Max(1, open);
-        if (launch.Mode == 2 && (launch.Level ?? 1) > last_Open)
-            return $"--level {launch.Level} is still locked: " + (last_Open == 1 ? "only level 1 is open" : $"levels 1 to {last_Open} are open");
         Write(world, launch);
         var player = FighterAssets.Player_Prefix + HeroRoster.All[Static_SinTon.player_Choose].AssetName;
         var opponent = Opponent_Path();

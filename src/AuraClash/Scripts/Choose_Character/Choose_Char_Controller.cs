@@ -283,12 +283,17 @@ public sealed class Choose_Char_Controller : Component
     /// <summary>Counts the launch for the two versus quests, whatever the fight's outcome, and opens the fight.</summary>
     public void Play_Venus_Game()
     {
-        var store = World.Store;
+        Count_Versus_Launch(World.Store);
+        Static_SinTon.game_Mode_Choose = 1;
+        World.Scenes.LoadScene(GameScenes.Play);
+    }
+
+    /// <summary>One more versus fight started, for the daily and the feat quest, saved at once; a versus fight started from the command line counts the same.</summary>
+    public static void Count_Versus_Launch(KeyValueStore store)
+    {
         store.SetInt("FeatQuest_3__Value", store.GetInt("FeatQuest_3__Value") + 1);
         store.SetInt("Daily_2_Versus_3_Times_Value", store.GetInt("Daily_2_Versus_3_Times_Value") + 1);
         store.Save();
-        Static_SinTon.game_Mode_Choose = 1;
-        World.Scenes.LoadScene(GameScenes.Play);
     }
 
     void Set_Button(int which, bool interactable, Color4 color)

@@ -11,6 +11,8 @@ public sealed partial class GameController
     public int total_Stars;
     public int stars_Number_On_Old_level;
     public int stars_Number_On_New_level;
+    /// <summary>The triple reward of this fight has been paid.</summary>
+    public bool is_Triple_Paid;
 
     static readonly Color4 Caption_Earned = new(1f, 0f, 0f, 1f);
     static readonly Color4 Caption_Plain = new(1f, 1f, 1f, 1f);
@@ -201,6 +203,9 @@ public sealed partial class GameController
     /// <summary>The video was watched: the reward is tripled (twice more on top of what was paid).</summary>
     public void DaXemXong_Video_Ads_Done()
     {
+        // Once a fight: a second reward from the ad service pays nothing more.
+        if (is_Triple_Paid) return;
+        is_Triple_Paid = true;
         foreach (var b in video_Ads_Button) b.SetActive(false);
         foreach (var badge in earn_Resources_Bounds_Video_Text)
         {

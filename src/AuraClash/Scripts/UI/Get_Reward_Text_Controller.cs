@@ -3,7 +3,7 @@ using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
 
-/// <summary>The level select's reward banner: adds a reward box's gold and gems to the profile and lists them in full.</summary>
+/// <summary>The level select's reward banner: adds a reward box's gold and gems to the profile (the box saves them) and lists them in full.</summary>
 public sealed class Get_Reward_Text_Controller : Component
 {
     public readonly Reward_Banner banner = new();
@@ -24,8 +24,8 @@ public sealed class Get_Reward_Text_Controller : Component
         total_Gold_Value = Purse.Add(World.Store.GetInt("TOTAL_GOLD"), gold);
         total_Gem_Value = Purse.Add(World.Store.GetInt("TOTAL_GEM"), gem);
         World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
+        // Not saved here: the box saves the money with its count, in one save.
         World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
-        World.Store.Save();
         banner.Show(gold, gem, In_Full);
     }
 

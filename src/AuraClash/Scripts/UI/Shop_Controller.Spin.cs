@@ -65,7 +65,8 @@ public sealed partial class Shop_Controller
         time_Spin_Rotation_Incret = World.Random.Range(0.4f, 0.7f);
         time_Spin_Rotation_Dec = World.Random.Range(0.1f, 0.25f);
         spin_Free_Button?.SetActive(false);
-        Timer()?.Save_Time_Active_Spin();
+        // The wait starts now, but it is saved with the prize: a game stopped mid-spin keeps its spin.
+        Timer()?.Keep_Spin_Start();
         upgrades_Shop?.Set_Audio_Sounds(1);
     }
 
@@ -107,8 +108,17 @@ public sealed partial class Shop_Controller
         else World.Log.Warn($"The wheel stopped at {Wheel_Angle()} degrees, on no sector: nothing paid");
         // The anchor now holds this spin's start: the free spin waits two hours from it.
         Timer()?.Check_Time_To_Active_Free_Spin();
+        // A spin a video paid for counts that video now, in the one save with the prize.
+        if (_video_Spin_Owed)
+        {
+            _video_Spin_Owed = false;
+            Count(ref total_Watch_Video_Value, Total_Watch_Key, ref daily_Watch_Video_Value, Daily_Watch_Key, save: false);
+        }
         Count(ref total_Spin_Value, Total_Spin_Key, ref daily_Spin_Value, Daily_Spin_Key);
     }
+
+    /// <summary>A video paid for the spin under way; it is counted with the spin's prize.</summary>
+    bool _video_Spin_Owed;
 
     /// <summary>
     /// The wheel's angle as the sectors are read: counter-clockwise from where it first stood, from 0
@@ -164,13 +174,13 @@ public sealed partial class Shop_Controller
     /// One more on a total and on its daily counter, stored at once. The counters are read from the
     /// profile first, so a daily reset made since the menu opened starts the day's count again at one.
     /// </summary>
-    void Count(ref int total, string totalKey, ref int daily, string dailyKey)
+    void Count(ref int total, string totalKey, ref int daily, string dailyKey, bool save = true)
     {
         var store = World.Store;
         total = store.GetInt(totalKey) + 1;
         daily = store.GetInt(dailyKey) + 1;
         store.SetInt(totalKey, total);
         store.SetInt(dailyKey, daily);
-        store.Save();
+        if (save) store.Save();
     }
 }

@@ -27,10 +27,15 @@ public sealed partial class Shop_Controller
     {
         switch (is_Watch_Video_Gold_Or_Gem_Spin)
         {
-            case 3: Spin_Begin_Active(); break;
+            case 3 when !Is_Spinning:
+                // Counted with the spin's prize, so the video, the spin and its prize are one save.
+                Spin_Begin_Active();
+                _video_Spin_Owed = true;
+                return;
             case 2: Set_Effect_Earn_All_Gif(0, Video_Gem); break;
             case 1: Set_Effect_Earn_All_Gif(Video_Gold, 0); break;
         }
+        // The money and the count are saved together.
         Count(ref total_Watch_Video_Value, Total_Watch_Key, ref daily_Watch_Video_Value, Daily_Watch_Key);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Shop_Controller : Component
     // The banner's amounts read as the menu's totals above it do.
     static readonly Action<Text?, int> Abbreviated = (text, value) => Money_Text.RenDer_Text("+", text, value, Money_Text.Screen_Decimals);
 
+    /// <summary>Credits a reward and shows it; the caller saves it with its own flag or count.</summary>
     public void Set_Effect_Earn_All_Gif(int gold, int gem)
     {
         get_Gold_Value = gold;

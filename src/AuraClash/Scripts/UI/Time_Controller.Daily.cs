@@ -10,16 +10,27 @@ public sealed partial class Time_Controller
     /// Starts a new game day when a whole day has passed since the anchor: one reset however many
     /// days went by. The anchor moves on by whole days, so from the first reset on it is a local
     /// midnight and the day turns at midnight. Days are compared on the wall clock, so a change of
-    /// time zone or summer time moves the reset with the local clock.
+    /// time zone or summer time moves the reset with the local clock. The time compared is the
+    /// economy's, which never goes back (<see cref="Economy_Now"/>).
     /// </summary>
     void Daily_Check()
     {
-        Keep_Day_Anchor_Near();
-        if (login_OldDate + Game_Day > currentDate) return;
+        if (!Passed(login_OldDate, Game_Day, currentDate)) return;
         var days = (currentDate - login_OldDate).Days;
-        login_OldDate = login_OldDate.AddDays(days);
+        login_OldDate = Dates.Add_Days(login_OldDate, days);
         Store_Day_Anchor();
+        Store_Latest();
         var store = World.Store;
+        if (days_Begun.Has_Begun(Game_Days_Begun.Day_Number(login_OldDate)))
+        {
+            // Begun before, at a clock since set back: it does not begin again.
+            World.Log.Info("The game day of " + Day_Name(login_OldDate) + " was begun before: it does not begin again");
+            Set_Day_Again(true);
+            store.Save();
+            return;
+        }
+        Mark_Day_Begun(login_OldDate);
+        Set_Day_Again(false);
         store.SetInt("FeatQuest_1__Value", store.GetInt("FeatQuest_1__Value") + 1);
         foreach (var key in Quest_Table.Daily_Keys) store.SetInt(key, 0);
         quest_Script?.Check_All_Quest();
@@ -31,27 +42,14 @@ public sealed partial class Time_Controller
         World.Log.Info("A new day from " + Day_Name(login_OldDate) + ": the daily quests are new, the tournament and the challenge open again");
     }
 
-    /// <summary>
-    /// A clock set back leaves the anchor ahead of it. Up to a day ahead the reset simply waits for
-    /// the clock to come round again, so setting the clock back and forth gives no extra resets; an
-    /// anchor further ahead (the clock was far wrong and has been put right) is brought back to
-    /// tomorrow's midnight, so the daily quests are never out of reach for more than two days.
-    /// </summary>
-    void Keep_Day_Anchor_Near()
-    {
-        var latest = DateTime.SpecifyKind(currentDate.Date + Game_Day, DateTimeKind.Unspecified);
-        if (login_OldDate <= latest) return;
-        World.Log.Info("The game day began " + Day_Name(login_OldDate) + ", later than the clock's tomorrow: the next day now starts after " + Day_Name(latest));
-        login_OldDate = latest;
-        Store_Day_Anchor();
-        World.Store.Save();
-    }
-
     void Store_Day_Anchor()
     {
         login_Temp_Date = login_OldDate.ToBinary();
         World.Store.SetString(Login_Key, DateText.ToBinaryText(login_OldDate));
     }
+
+    /// <summary>True once <paramref name="wait"/> has run from <paramref name="since"/>; counted on ticks, so it holds at the ends of the calendar too.</summary>
+    static bool Passed(DateTime since, TimeSpan wait, DateTime now) => now.Ticks - since.Ticks >= wait.Ticks;
 
     static string Day_Name(DateTime day) => day.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 

@@ -71,7 +71,8 @@ public sealed partial class Time_Controller : Component
         Check_Time_To_Active_Free_Spin();
         upgrade_Script = GetComponent<Upgrades_Shop>();
         login_OldDate = Read_Date(Login_Key, out login_Temp_Date, keepKind: false);
-        currentDate = Local_Now();
+        Begin_Visit();
+        currentDate = Economy_Now();
         Daily_Check();
         check_Tournament_Reset = World.Store.GetInt("Daily_TOURNAMENT");
         check_Challenge_Reset = World.Store.GetInt("Daily_CHALLENGE");
@@ -79,7 +80,7 @@ public sealed partial class Time_Controller : Component
 
     protected override void Update()
     {
-        currentDate = Local_Now();
+        currentDate = Economy_Now();
         Free_Spin_Countdown();
         // The menu may stay open past midnight: the new day starts then, not at the next visit.
         Daily_Check();
@@ -100,8 +101,20 @@ public sealed partial class Time_Controller : Component
     /// </summary>
     public void Save_Time_Active_Spin()
     {
-        World.Store.SetString(Spin_Key, DateText.ToBinaryText(Local_Now()));
+        Keep_Spin_Start();
         World.Store.Save();
+    }
+
+    /// <summary>
+    /// Puts the start of a spin into the profile without saving it: the lucky spin saves it with the
+    /// spin's prize, so a game that stops mid-spin has neither used the spin nor paid it.
+    /// </summary>
+    public void Keep_Spin_Start()
+    {
+        var now = Economy_Now();
+        World.Store.SetString(Spin_Key, DateText.ToBinaryText(now));
+        Note_Spin_Start(now);
+        Store_Latest();
     }
 
     /// <summary>The once-a-day locks of the tournament and the challenge, as the flags stood when the menu opened or the day last reset.</summary>
@@ -115,17 +128,19 @@ public sealed partial class Time_Controller : Component
 
     void Free_Spin_Countdown()
     {
-        // A clock set back before the last spin would make the wait longer than two hours: it counts from now instead.
+        // An anchor later than the economy's time (a hand-edited profile) would make the wait longer than two hours: it counts from now instead.
         if (oldDate > currentDate) Move_Spin_Anchor_To_Now();
-        var due = oldDate + Free_Spin_Wait;
-        if (due <= currentDate)
+        var due = Free_Spin_Due_At();
+        // Both, because a sum held at the calendar's last moment is no wait that has run.
+        if (Passed(due, TimeSpan.Zero, currentDate) && Passed(oldDate, Free_Spin_Wait, currentDate))
         {
             shop_Script?.Active_Spin_Free_Or_Watch_And_notice(1);
             time_Image?.SetActive(false);
             return;
         }
         shop_Script?.Active_Spin_Free_Or_Watch_And_notice(2);
-        difference_Time = due - currentDate;
+        // Shown on the clock the player sees: after a clock set back, the wait is what that clock must still run.
+        difference_Time = due - Shown_Now();
         time_Image?.SetActive(true);
         Split(difference_Time, out difference_Time_Hours, out difference_Time_Min, out difference_Time_Sec);
         Show(time_Text, null, difference_Time, ref _shownSpinSeconds);
@@ -133,14 +148,14 @@ public sealed partial class Time_Controller : Component
 
     void Day_Countdown()
     {
-        login_Difference_Time = login_OldDate + Game_Day - currentDate;
+        login_Difference_Time = Dates.Add(login_OldDate, Game_Day) - Shown_Now();
         Split(login_Difference_Time, out login_Difference_Time_Hours, out login_Difference_Time_Min, out login_Difference_Time_Sec);
         Show(gameMode_Time_Text[0], gameMode_Time_Text[1], login_Difference_Time, ref _shownDaySeconds);
     }
 
     void Move_Spin_Anchor_To_Now()
     {
-        World.Log.Info("The clock is earlier than the last lucky spin: the free spin's wait now counts from " + currentDate.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        World.Log.Info("The last lucky spin is later than the game's time: the free spin's wait now counts from " + Moment_Name(currentDate));
         Save_Time_Active_Spin();
         Check_Time_To_Active_Free_Spin();
     }

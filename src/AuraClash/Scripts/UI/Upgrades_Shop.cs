@@ -165,14 +165,17 @@ public sealed partial class Upgrades_Shop : Component
         audi.Play();
     }
 
-    /// <summary>Adds earned gold and gems to the totals and the saved profile; the texts catch up when the banner closes.</summary>
+    /// <summary>
+    /// Adds earned gold and gems to the totals and the profile; the texts catch up when the banner
+    /// closes. It does not save: whoever pays saves the money together with what was paid for (a
+    /// quest's claimed flag, a spin's count), so a game stopped between two saves never pays twice.
+    /// </summary>
     public void Earn_All_Gold_Gem(int gold_Trans, int gem_Trans)
     {
         total_Gold_Value = Purse.Add(total_Gold_Value, gold_Trans);
         total_Gem_Value = Purse.Add(total_Gem_Value, gem_Trans);
         World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
         World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
-        World.Store.Save();
     }
 
     void Open_Plain(GameObject? panel)

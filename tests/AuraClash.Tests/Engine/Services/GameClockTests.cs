@@ -78,4 +78,28 @@ public class GameClockTests
         Assert.Equal(DateTimeKind.Local, now.Kind);
         Assert.True(now >= before.AddSeconds(-1) && now <= DateTime.Now.AddSeconds(1));
     }
+
+    [Fact]
+    public void Date_sums_and_the_clocks_stop_at_the_ends_of_the_calendar_instead_of_throwing()
+    {
+        var last = new DateTime(DateTime.MaxValue.Ticks, DateTimeKind.Local);
+        Assert.Equal(last, Dates.Add(last.AddSeconds(-1), TimeSpan.FromHours(2)));
+        Assert.Equal(DateTimeKind.Local, Dates.Add(last, TimeSpan.FromDays(1)).Kind);
+        Assert.Equal(DateTime.MinValue, Dates.Add(new DateTime(1, 1, 1, 0, 0, 30), TimeSpan.FromMinutes(-1)));
+        Assert.Equal(last, Dates.Add(last, TimeSpan.MaxValue));
+        Assert.Equal(new DateTime(2027, 3, 12), Dates.Add_Days(new DateTime(2027, 3, 10), 2));
+        Assert.Equal(new DateTime(DateTime.MaxValue.Ticks), Dates.Add_Days(new DateTime(9999, 12, 30), long.MaxValue));
+        Assert.Equal(DateTime.MinValue, Dates.Add_Days(new DateTime(2, 1, 1), long.MinValue));
+
+        var fake = new FakeClock(last.AddSeconds(-1));
+        fake.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(last, fake.Now);
+
+        // A run started a second before the end goes on past it, its clock held at the last moment.
+        var frames = new FrameClock(new DateTime(9999, 12, 31, 23, 59, 59, DateTimeKind.Local));
+        var time = new GameTime();
+        frames.Follow(time);
+        for (var i = 0; i < 120; i++) time.BeginFrame(1f / 60f);
+        Assert.Equal(last, frames.Now);
+    }
 }
