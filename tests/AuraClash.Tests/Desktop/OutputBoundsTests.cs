@@ -190,7 +190,11 @@ public sealed class OutputBoundsTests : IDisposable
             : room >= 0 ? new FullDisk(room)
             : throw new DirectoryNotFoundException($"Could not find a part of the path '{path}'.");
 
-        // An autoplayed fight to its result (this seed's is a win), so that it pays into the profile.
+        // An autoplayed versus fight to its result (this seed's is a win), on a profile where the menu
+        // has versus open, so that it pays into the profile.
+        File.WriteAllText(Profile, """
+            {"version":1,"ints":{"FIRST_SAVE_GAME":1,"CHARACTER_0":1,"CHARACTER_1":1,"CHARACTER_2":1,"CHARACTER_3":1,"TOTAL_GOLD":1000,"New_LEVELS":11}}
+            """);
         var code = Run(Open, "--mode", "1", "--hero", "0", "--opponent", "1", "--autoplay", "--seed", "4",
             "--record", record, "--report", report);
 
@@ -201,7 +205,7 @@ public sealed class OutputBoundsTests : IDisposable
         Assert.DoesNotContain("   at ", log);
         var other = failing == "--record" ? report : record;
         Assert.True(File.Exists(other), "the output the disk took was not written");
-        // A new profile starts with 1000 gold; the won fight's pay was kept.
+        // The profile started with 1000 gold; the won fight's pay was kept.
         Assert.True(AuraClash.Engine.KeyValueStore.OpenFile(Profile, new AuraClash.Engine.GameLog()).GetInt("TOTAL_GOLD") > 1000, "the fight's gold was lost");
     }
 
