@@ -28,6 +28,29 @@ public class BakeTests
     }
 
     [Fact]
+    public void Every_drawing_the_game_ships_passes_the_check_and_bakes_to_something_visible()
+    {
+        var root = DrawingLibrary.DefaultRoot;
+        var files = Directory.GetFiles(root, "*.svg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        using var log = new GameLog();
+        var library = new DrawingLibrary(root, log);
+        using var baker = new DrawingBaker(null);
+        var blank = new List<string>();
+        foreach (var file in files)
+        {
+            var id = Path.GetRelativePath(root, file)[..^4].Replace(Path.DirectorySeparatorChar, '/');
+            var drawing = library.Drawing(id, ColourSlots.None, Vector2.Zero, Vector2.One, Color4.White);
+            Assert.True(drawing.Sheet != null, string.Join("; ", log.Lines));
+            var image = baker.Bake(drawing, 80f)!;
+            var opaque = 0;
+            for (var i = 3; i < image.Pixels.Length; i += 4) if (image.Pixels[i] > 128) opaque++;
+            if (opaque < 8) blank.Add(id);
+        }
+        Assert.Empty(blank);
+    }
+
+    [Fact]
     public void Edges_are_anti_aliased()
     {
         const string disc = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='40' fill='#ffffff'/></svg>";
