@@ -41,7 +41,7 @@ sealed class ArtCache : IDisposable
     static bool Suits(in DrawCommand c)
     {
         if (c.Kind is not (DrawKind.Shape or DrawKind.Picture)) return false;
-        if (c.Art == null || c.Art.Shapes.Count < MinShapes || c.Blend != AuraClash.Engine.BlendMode.Alpha) return false;
+        if (c.Art == null || c.Art.Shapes.Count < MinShapes || c.Art.Drawings.Count > 0 || c.Blend != AuraClash.Engine.BlendMode.Alpha) return false;
         if (c.Transform.M12 != 0f || c.Transform.M21 != 0f) return false;
         var t = c.Color;
         return t.A >= 1f && t.R <= 1f && t.G <= 1f && t.B <= 1f && t.R >= 0f && t.G >= 0f && t.B >= 0f;

@@ -20,6 +20,7 @@ sealed class CommandDrawer : IDisposable
     readonly TextDrawer _text;
     readonly ParticleDrawer _particles;
     readonly ArtCache _art = new();
+    readonly SpriteDrawer _sprites;
     // Keyed weakly by what each text belongs to, so texts of closed scenes take their layout with them.
     readonly ConditionalWeakTable<object, TextLine> _lines = new();
     Raylib_cs.BlendMode _blend;
@@ -29,10 +30,11 @@ sealed class CommandDrawer : IDisposable
     /// <summary>True when the frame is drawn straight into a window with bars, so that nothing may spill past its box.</summary>
     bool _clipToFrame;
 
-    public CommandDrawer(TextDrawer text, ParticleDrawer particles)
+    public CommandDrawer(TextDrawer text, ParticleDrawer particles, SpriteDrawer sprites)
     {
         _text = text;
         _particles = particles;
+        _sprites = sprites;
     }
 
     /// <summary>Draws into their textures whatever this frame shows from one and has changed; runs before any drawing of the frame starts.</summary>
@@ -40,6 +42,7 @@ sealed class CommandDrawer : IDisposable
     {
         _frame++;
         _art.Prepare(list, _frame);
+        _sprites.Prepare(list, _frame);
     }
 
     /// <summary>Pixels per unit of a command's own space before its transform: the camera's for the world, one for the screen.</summary>
@@ -77,7 +80,7 @@ sealed class CommandDrawer : IDisposable
                 inWorld = world;
             }
             // Drawings shown from a texture pick their own blend.
-            if (c.Kind is not (DrawKind.Shape or DrawKind.Picture)) SetBlend(c.Blend);
+            if (c.Kind is not (DrawKind.Shape or DrawKind.Picture or DrawKind.Sprite)) SetBlend(c.Blend);
             switch (c.Kind)
             {
                 case DrawKind.Shape:
@@ -89,6 +92,11 @@ sealed class CommandDrawer : IDisposable
                     if (c.OutlineWidth > 0f) ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);
                     ShapeDrawer.Draw(c.Art!, c.Color, scale, c.Accent);
                     Rlgl.PopMatrix();
+                    break;
+                case DrawKind.Sprite:
+                    // The atlas holds premultiplied colour.
+                    SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+                    _sprites.Draw(list, c);
                     break;
                 case DrawKind.Particles:
                     _particles.Draw(list.ParticlesOf(c));
@@ -144,6 +152,11 @@ sealed class CommandDrawer : IDisposable
         PushTransform(c.Transform);
         ShapeDrawer.Draw(c.Art!, c.Color, ArtPixelScale(list, c));
         Rlgl.PopMatrix();
+        if (c.Art!.Drawings.Count > 0)
+        {
+            SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            _sprites.DrawPlaced(list, c);
+        }
         return 1;
     }
 
@@ -202,6 +215,7 @@ sealed class CommandDrawer : IDisposable
     public void Dispose()
     {
         _art.Dispose();
+        _sprites.Dispose();
     }
 
     static void DrawSlider(in DrawCommand c)

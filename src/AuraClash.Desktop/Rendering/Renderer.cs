@@ -22,7 +22,7 @@ sealed class Renderer : IDisposable
     {
         _particles = new ParticleDrawer();
         _fonts = GameFonts.Load(log, fonts);
-        _commands = new CommandDrawer(new TextDrawer(_fonts), _particles);
+        _commands = new CommandDrawer(new TextDrawer(_fonts), _particles, new SpriteDrawer(log));
     }
 
     /// <summary>The 1280x720 picture, made when first needed.</summary>

@@ -21,6 +21,12 @@ public enum DrawKind
     Panel,
     /// <summary>A pie slice of <see cref="DrawCommand.Radius"/> from <see cref="DrawCommand.FromDegrees"/> to <see cref="DrawCommand.ToDegrees"/> (screen angles, clockwise).</summary>
     Sector,
+    /// <summary>
+    /// A drawing of the art folder by id (<see cref="DrawCommand.Drawing"/>) through <see cref="DrawCommand.Transform"/>
+    /// from its game units, tinted by <see cref="DrawCommand.Color"/>, its colours taken toward
+    /// <see cref="DrawCommand.Accent"/> by the accent's alpha (a flash); <see cref="DrawCommand.First"/> is the figure part it belongs to.
+    /// </summary>
+    Sprite,
     /// <summary>A widget's picture: a shape fitted into its rectangle, cut to <see cref="DrawCommand.ClipPosition"/> and <see cref="DrawCommand.ClipSize"/> when <see cref="DrawCommand.Clipped"/>.</summary>
     Picture,
     /// <summary>A bar: <see cref="DrawCommand.Accent"/> behind, <see cref="DrawCommand.Color"/> over the first <see cref="DrawCommand.Amount"/> of its width.</summary>
@@ -58,6 +64,8 @@ public struct DrawCommand
     public Color4 Ink;
 
     public VectorArt? Art;
+    /// <summary>The drawing a sprite shows.</summary>
+    public Drawing? Drawing;
     /// <summary>From the art's own units into the command's space.</summary>
     public Matrix3x2 Transform;
     /// <summary>A figure part's rim in the art's units, a text's outline in pixels; 0 for none.</summary>

@@ -70,6 +70,8 @@ public sealed class FigureRenderer : Component
     /// <summary>Light added over the whole figure, such as the flash of a blow it takes; an alpha of 0 adds none.</summary>
     public Color4 Flash;
     public int SortingOrder;
+    /// <summary>Which of its faces (and other mood-bound drawings) the figure shows: the game's own numbering, 0 by default.</summary>
+    public int Mood;
     /// <summary>The figure's rest pose, used for channels the clip leaves alone.</summary>
     public float[]? RestPose;
 

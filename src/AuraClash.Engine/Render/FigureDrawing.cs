@@ -29,14 +29,31 @@ static class FigureDrawing
         {
             var k = order[i];
             if (k >= origins.Length) continue;
-            ref var c = ref list.Add(DrawKind.FigurePart);
-            c.Art = figure.Parts[k].Art;
-            c.Transform = Matrix3x2.CreateRotation(rotations[k] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(origins[k]) * body;
-            c.Color = color;
-            c.Ink = OutlineInk;
-            c.OutlineWidth = rim;
-            c.Accent = flash;
-            c.First = k;
+            var art = figure.Parts[k].Art;
+            var placement = Matrix3x2.CreateRotation(rotations[k] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(origins[k]) * body;
+            if (art.Shapes.Count > 0)
+            {
+                ref var c = ref list.Add(DrawKind.FigurePart);
+                c.Art = art;
+                c.Transform = placement;
+                c.Color = color;
+                c.Ink = OutlineInk;
+                c.OutlineWidth = rim;
+                c.Accent = flash;
+                c.First = k;
+            }
+            var drawings = art.Drawings;
+            for (var d = 0; d < drawings.Count; d++)
+            {
+                var placed = drawings[d];
+                if (placed.Mood >= 0 && placed.Mood != renderer.Mood) continue;
+                ref var s = ref list.Add(DrawKind.Sprite);
+                s.Drawing = placed.Drawing;
+                s.Transform = placed.Transform * placement;
+                s.Color = color;
+                s.Accent = flash;
+                s.First = k;
+            }
         }
     }
 }

@@ -10,12 +10,23 @@ public enum ShapeKind { Circle, Ring, Rect, RoundRect, Triangle, Line, Capsule }
 /// </summary>
 public readonly record struct ArtShape(ShapeKind Kind, Vector2 A, Vector2 B, Vector2 C, float Radius, float Thickness, Color4 Color);
 
-/// <summary>A picture made of primitives: the look of props, icons and figure parts, drawn by the host.</summary>
+/// <summary>
+/// A drawing of the art folder placed in a picture: from the drawing's game units into the picture's.
+/// A figure's head holds a face for each mood and shows the one its figure is in; -1 shows always.
+/// </summary>
+public readonly record struct PlacedDrawing(Drawing Drawing, Matrix3x2 Transform, int Mood = -1);
+
+/// <summary>
+/// A picture made of primitives and of drawings from the art folder: the look of props, icons and
+/// figure parts, drawn by the host. Its shapes come first, its drawings over them in order.
+/// </summary>
 public sealed class VectorArt
 {
     public string Name { get; }
     readonly List<ArtShape> _shapes = new();
+    readonly List<PlacedDrawing> _drawings = new();
     public IReadOnlyList<ArtShape> Shapes => _shapes;
+    public IReadOnlyList<PlacedDrawing> Drawings => _drawings;
 
     public VectorArt(string name) => Name = name;
 
@@ -27,9 +38,9 @@ public sealed class VectorArt
     {
         get
         {
-            if (_boundsOf != _shapes.Count)
+            if (_boundsOf != _shapes.Count + _drawings.Count * 100000)
             {
-                _boundsOf = _shapes.Count;
+                _boundsOf = _shapes.Count + _drawings.Count * 100000;
                 (_min, _max) = Measure();
             }
             return (_min, _max);
@@ -38,9 +49,15 @@ public sealed class VectorArt
 
     (Vector2 Min, Vector2 Max) Measure()
     {
-        if (_shapes.Count == 0) return (Vector2.Zero, Vector2.Zero);
+        if (_shapes.Count == 0 && _drawings.Count == 0) return (Vector2.Zero, Vector2.Zero);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
+        foreach (var placed in _drawings)
+        {
+            var d = placed.Drawing;
+            foreach (var corner in new[] { d.Min, d.Max, new Vector2(d.Min.X, d.Max.Y), new Vector2(d.Max.X, d.Min.Y) })
+                Grow(ref min, ref max, Vector2.Transform(corner, placed.Transform), Vector2.Zero);
+        }
         for (var i = 0; i < _shapes.Count; i++)
         {
             var s = _shapes[i];
@@ -82,6 +99,9 @@ public sealed class VectorArt
         Fit_Box = (min, max);
         return this;
     }
+
+    /// <summary>Places a drawing in the picture, from its game units by <paramref name="transform"/>; a mood of -1 shows it in every mood.</summary>
+    public VectorArt Place(Drawing drawing, Matrix3x2 transform, int mood = -1) { _drawings.Add(new(drawing, transform, mood)); return this; }
 
     public VectorArt Circle(Vector2 centre, float radius, Color4 color) { _shapes.Add(new(ShapeKind.Circle, centre, default, default, radius, 0, color)); return this; }
     public VectorArt Ring(Vector2 centre, float radius, float thickness, Color4 color) { _shapes.Add(new(ShapeKind.Ring, centre, default, default, radius, thickness, color)); return this; }

@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register(World world)
     {
+        GameArt.Attach(world);
         Controls.Bind_Focus(world.Ui.Focus);
         GameSettings.Current.Apply_Audio(world.Audio);
         GameSounds.Register(world.Assets);

@@ -23,9 +23,8 @@ public static class FighterGuard
         try
         {
             probe = world.Instantiate(world.Assets.Load(path), Parking);
-            return Incomplete(world, probe, path.StartsWith(FighterAssets.Player_Prefix, StringComparison.Ordinal)) is { } wrong
-                ? $"The fighter asset \"{path}\" is damaged: {wrong}"
-                : null;
+            var wrong = Incomplete(world, probe, path.StartsWith(FighterAssets.Player_Prefix, StringComparison.Ordinal)) ?? Missing_Drawing(probe);
+            return wrong != null ? $"The fighter asset \"{path}\" is damaged: {wrong}" : null;
         }
         catch (Exception e)
         {
@@ -35,6 +34,20 @@ public static class FighterGuard
         {
             if (probe != null) world.Destroy(probe);
         }
+    }
+
+    /// <summary>
+    /// The first drawing of the figure that is missing or damaged, for a quick launch to refuse it. In
+    /// the game such a part is only drawn as a silhouette: a fight is never stopped by its art.
+    /// </summary>
+    static string? Missing_Drawing(GameObject go)
+    {
+        var figure = go.GetComponent<FigureRenderer>()?.Figure;
+        if (figure == null) return null;
+        foreach (var part in figure.Parts)
+            foreach (var placed in part.Art.Drawings)
+                if (placed.Drawing.Sheet == null) return $"its drawing \"{placed.Drawing.Id}\" is missing or damaged";
+        return null;
     }
 
     /// <summary>What a built fighter lacks (its record, figure, clips, fighter component or a skill it names), or null.</summary>

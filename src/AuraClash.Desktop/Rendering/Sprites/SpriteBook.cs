@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using AuraClash.Engine;
+
+namespace AuraClash.Desktop.Rendering;
+
+/// <summary>Where the atlas pages live: textures in the window, plain memory in the tests.</summary>
+public interface ISpritePages
+{
+    int PageSize { get; }
+    /// <summary>A new empty page; returns its number.</summary>
+    int NewPage();
+    void Upload(int page, int x, int y, BakedImage image);
+    /// <summary>The page is no longer used: its memory may go.</summary>
+    void Release(int page);
+}
+
+/// <summary>One baked drawing on an atlas page: its rectangle there and the scale it was baked at.</summary>
+public sealed class SpriteEntry
+{
+    public required string Key { get; init; }
+    public required int Step { get; init; }
+    public required float Scale { get; init; }
+    public required int Page { get; init; }
+    public required int X { get; init; }
+    public required int Y { get; init; }
+    public required int Width { get; init; }
+    public required int Height { get; init; }
+    public required int Padding { get; init; }
+    public long LastUsed { get; set; }
+}
+
+/// <summary>
+/// Which drawings are baked at which sizes, and where on the atlas. A drawing is baked once per
+/// size step it is shown at (eighths of an octave, so a slow zoom does not bake every frame). One
+/// never seen before is baked at once, the first time it shows; one seen at another size (the
+/// window was resized, the screen went full) keeps showing from its old bake while the new one
+/// waits in a queue that each frame works through for a few milliseconds only, so a fight never
+/// stalls. Bakes unused for a while are dropped, and an atlas page left empty is released.
+/// </summary>
+public sealed class SpriteBook
+{
+    const float StepsPerOctave = 8f;
+    /// <summary>About ten seconds of frames.</summary>
+    public const long KeepFrames = 600;
+    const long SweepEvery = 120;
+
+    readonly ISpritePages _pages;
+    readonly Func<Drawing, float, BakedImage?> _bake;
+    readonly Dictionary<string, List<SpriteEntry>> _entries = new(StringComparer.Ordinal);
+    readonly HashSet<string> _failed = new(StringComparer.Ordinal);
+    readonly List<(AtlasPacker Packer, int Id, int Live)> _pageList = new();
+    readonly Queue<(Drawing Drawing, int Step)> _queue = new();
+    readonly HashSet<(string, int)> _queued = new();
+    long _sweptAt;
+
+    public SpriteBook(ISpritePages pages, Func<Drawing, float, BakedImage?> bake)
+    {
+        _pages = pages;
+        _bake = bake;
+    }
+
+    /// <summary>How many bakes wait for a frame with time to spare.</summary>
+    public int Waiting => _queue.Count;
+    public int PageCount => _pageList.Count;
+
+    /// <summary>The size step that holds <paramref name="pixelsPerUnit"/>: the next eighth of an octave up, so a bake is never enlarged.</summary>
+    public static int StepOf(float pixelsPerUnit) => (int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1e-3f)) * StepsPerOctave - 1e-3f);
+
+    public static float ScaleOf(int step) => MathF.Pow(2f, step / StepsPerOctave);
+
+    /// <summary>
+    /// Makes sure the drawing can be shown at this size: bakes it now if it has no bake at all,
+    /// queues a bake of this size if it only has others. Missing and damaged drawings bake nothing.
+    /// </summary>
+    public void Want(Drawing drawing, float pixelsPerUnit, long frame)
+    {
+        if (drawing.Sheet == null || _failed.Contains(drawing.Key) || !(pixelsPerUnit > 0f) || !float.IsFinite(pixelsPerUnit)) return;
+        var step = StepOf(pixelsPerUnit);
+        if (_entries.TryGetValue(drawing.Key, out var list) && list.Count > 0)
+        {
+            foreach (var entry in list)
+                if (entry.Step == step)
+                {
+                    entry.LastUsed = frame;
+                    return;
+                }
+            if (_queued.Add((drawing.Key, step))) _queue.Enqueue((drawing, step));
+            return;
+        }
+        Bake(drawing, step, frame);
+    }
+
+    /// <summary>The bake to show the drawing from at this size: the exact one, or while that waits, the nearest in size; null draws its silhouette.</summary>
+    public SpriteEntry? Find(Drawing drawing, float pixelsPerUnit, long frame)
+    {
+        if (!_entries.TryGetValue(drawing.Key, out var list) || list.Count == 0) return null;
+        var step = StepOf(pixelsPerUnit);
+        SpriteEntry? best = null;
+        foreach (var entry in list)
+            if (best == null || Math.Abs(entry.Step - step) < Math.Abs(best.Step - step)) best = entry;
+        best!.LastUsed = frame;
+        return best;
+    }
+
+    public bool Failed(Drawing drawing) => drawing.Sheet == null || _failed.Contains(drawing.Key);
+
+    /// <summary>Works through the queued bakes while <paramref name="budget"/> lasts; returns how many were baked.</summary>
+    public int BakeWaiting(TimeSpan budget, long frame)
+    {
+        var clock = Stopwatch.StartNew();
+        var done = 0;
+        while (_queue.Count > 0 && clock.Elapsed < budget)
+        {
+            var (drawing, step) = _queue.Dequeue();
+            _queued.Remove((drawing.Key, step));
+            if (Bake(drawing, step, frame) != null) done++;
+        }
+        return done;
+    }
+
+    SpriteEntry? Bake(Drawing drawing, int step, long frame)
+    {
+        var image = _bake(drawing, ScaleOf(step));
+        if (image == null)
+        {
+            _failed.Add(drawing.Key);
+            return null;
+        }
+        var (page, x, y) = Place(image.Width, image.Height);
+        if (page < 0) return null;
+        _pages.Upload(_pageList[page].Id, x, y, image);
+        var entry = new SpriteEntry
+        {
+            Key = drawing.Key, Step = step, Scale = image.Scale, Page = _pageList[page].Id, X = x, Y = y,
+            Width = image.Width, Height = image.Height, Padding = image.Padding, LastUsed = frame,
+        };
+        if (!_entries.TryGetValue(drawing.Key, out var list)) _entries[drawing.Key] = list = new List<SpriteEntry>(2);
+        list.Add(entry);
+        var p = _pageList[page];
+        _pageList[page] = p with { Live = p.Live + 1 };
+        return entry;
+    }
+
+    (int Page, int X, int Y) Place(int width, int height)
+    {
+        for (var i = 0; i < _pageList.Count; i++)
+            if (_pageList[i].Packer.TryPlace(width, height, out var x, out var y)) return (i, x, y);
+        var size = _pages.PageSize;
+        var packer = new AtlasPacker(size, size);
+        if (!packer.TryPlace(width, height, out var nx, out var ny)) return (-1, 0, 0);
+        _pageList.Add((packer, _pages.NewPage(), 0));
+        return (_pageList.Count - 1, nx, ny);
+    }
+
+    /// <summary>Drops bakes unused for <see cref="KeepFrames"/>; a page with none left is cleared, and released unless it is the first.</summary>
+    public void Sweep(long frame, bool now = false)
+    {
+        if (!now && frame - _sweptAt < SweepEvery) return;
+        _sweptAt = frame;
+        foreach (var (key, list) in _entries)
+        {
+            for (var i = list.Count - 1; i >= 0; i--)
+            {
+                if (frame - list[i].LastUsed <= KeepFrames) continue;
+                var page = _pageList.FindIndex(p => p.Id == list[i].Page);
+                if (page >= 0) _pageList[page] = _pageList[page] with { Live = _pageList[page].Live - 1 };
+                list.RemoveAt(i);
+            }
+            if (list.Count == 0) _entries.Remove(key);
+        }
+        for (var i = _pageList.Count - 1; i >= 0; i--)
+        {
+            if (_pageList[i].Live > 0) continue;
+            _pageList[i].Packer.Clear();
+            if (i == 0) continue;
+            _pages.Release(_pageList[i].Id);
+            _pageList.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using AuraClash.Engine;
+using Raylib_cs;
+
+namespace AuraClash.Desktop.Rendering;
+
+/// <summary>
+/// Shows drawings of the art folder as textured quads from the atlas. Before a frame is drawn,
+/// <see cref="Prepare"/> goes through its sprites (and the drawings in its pictures) so that every
+/// bake happens outside the frame's batches; while drawing, each sprite is one quad, and sprites on
+/// the same atlas page batch together. A flash lays the sprite's own shape over it in the flash's
+/// colour; a drawing that cannot be shown is drawn as a plain rounded silhouette of its part.
+/// </summary>
+sealed class SpriteDrawer : IDisposable
+{
+    /// <summary>Time each frame may spend on bakes for a new size; new drawings are baked at once whatever it costs.</summary>
+    static readonly TimeSpan RebakeBudget = TimeSpan.FromMilliseconds(3);
+
+    const string SilhouetteShaderCode = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            float a = texture(texture0, fragTexCoord).a * fragColor.a;
+            finalColor = vec4(fragColor.rgb * a, a);
+        }
+        """;
+
+    readonly AtlasPages _pages = new();
+    readonly DrawingBaker _baker;
+    readonly SpriteBook _book;
+    readonly ConditionalWeakTable<Drawing, VectorArt> _silhouettes = new();
+    Shader _silhouetteShader;
+    bool _shaderLoaded;
+    long _frame;
+
+    public SpriteDrawer(GameLog? log)
+    {
+        _baker = new DrawingBaker(log);
+        _book = new SpriteBook(_pages, _baker.Bake);
+    }
+
+    /// <summary>Window pixels per pixel of the 1280x720 frame: bakes follow the size the window really shows.</summary>
+    public float DeviceScale { get; set; } = 1f;
+
+    public int Bakes => _baker.Bakes;
+
+    /// <summary>Bakes what this frame shows and has no bake yet, and some of what waits for a new size.</summary>
+    public void Prepare(DrawList list, long frame)
+    {
+        _frame = frame;
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Kind == DrawKind.Sprite && c.Drawing != null)
+                _book.Want(c.Drawing, PixelScale(list, c, c.Transform), frame);
+            else if (c.Kind is DrawKind.Shape or DrawKind.Picture && c.Art is { } art && art.Drawings.Count > 0)
+                for (var d = 0; d < art.Drawings.Count; d++)
+                    _book.Want(art.Drawings[d].Drawing, PixelScale(list, c, art.Drawings[d].Transform * c.Transform), frame);
+        }
+        _book.BakeWaiting(RebakeBudget, frame);
+        _book.Sweep(frame);
+    }
+
+    /// <summary>Pixels of the window that one game unit of the drawing covers, along its longer axis.</summary>
+    float PixelScale(DrawList list, in DrawCommand c, in Matrix3x2 m)
+    {
+        var across = m.M11 * m.M11 + m.M12 * m.M12;
+        var up = m.M21 * m.M21 + m.M22 * m.M22;
+        var space = c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
+        return MathF.Sqrt(MathF.Max(across, up)) * space * DeviceScale;
+    }
+
+    /// <summary>A sprite command, in the space the current matrix sets up; the caller has set the premultiplied blend the atlas needs.</summary>
+    public void Draw(DrawList list, in DrawCommand c) => Draw(list, c, c.Drawing!, c.Transform, c.Color, c.Accent);
+
+    /// <summary>The drawings placed in a picture, over its shapes, through the picture's transform.</summary>
+    public void DrawPlaced(DrawList list, in DrawCommand c)
+    {
+        var drawings = c.Art!.Drawings;
+        for (var i = 0; i < drawings.Count; i++)
+            Draw(list, c, drawings[i].Drawing, drawings[i].Transform * c.Transform, c.Color, default);
+    }
+
+    void Draw(DrawList list, in DrawCommand c, Drawing drawing, in Matrix3x2 transform, Color4 tint, Color4 flash)
+    {
+        var entry = _book.Find(drawing, PixelScale(list, c, transform), _frame);
+        if (entry == null)
+        {
+            DrawSilhouette(drawing, transform, tint, flash);
+            return;
+        }
+        Quad(entry, drawing, transform, Premultiplied(tint));
+        var k = Math.Clamp(flash.A, 0f, 1f);
+        if (k > 0f)
+        {
+            // The sprite's own shape laid over it in the flash's light, as far as the flash's alpha says.
+            Raylib.BeginShaderMode(SilhouetteShader());
+            Quad(entry, drawing, transform, new Color4(flash.R, flash.G, flash.B, k * Math.Clamp(tint.A, 0f, 1f)).ToRaylib());
+            Raylib.EndShaderMode();
+        }
+    }
+
+    static Color Premultiplied(Color4 tint)
+    {
+        var a = Math.Clamp(tint.A, 0f, 1f);
+        return new Color4(tint.R * a, tint.G * a, tint.B * a, a).ToRaylib();
+    }
+
+    void Quad(SpriteEntry entry, Drawing drawing, in Matrix3x2 transform, Color colour)
+    {
+        var pad = entry.Padding / entry.Scale;
+        var left = drawing.Min.X - pad;
+        var top = drawing.Max.Y + pad;
+        var right = left + entry.Width / entry.Scale;
+        var bottom = top - entry.Height / entry.Scale;
+        var size = (float)_pages.PageSize;
+        float u0 = entry.X / size, v0 = entry.Y / size, u1 = (entry.X + entry.Width) / size, v1 = (entry.Y + entry.Height) / size;
+        var a = Vector2.Transform(new Vector2(left, top), transform);
+        var b = Vector2.Transform(new Vector2(left, bottom), transform);
+        var d = Vector2.Transform(new Vector2(right, bottom), transform);
+        var e = Vector2.Transform(new Vector2(right, top), transform);
+        Rlgl.SetTexture(_pages.TextureId(entry.Page));
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(a.X, a.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(b.X, b.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(d.X, d.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(e.X, e.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    void DrawSilhouette(Drawing drawing, in Matrix3x2 transform, Color4 tint, Color4 flash)
+    {
+        var art = _silhouettes.GetValue(drawing, static d => Silhouette(d));
+        var m = transform;
+        var scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        CommandDrawer.PushTransform(transform);
+        ShapeDrawer.Draw(art, tint, scale, flash);
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>A rounded shape filling the part's box, in the part's colour with the figures' dark rim.</summary>
+    static VectorArt Silhouette(Drawing d)
+    {
+        var size = d.Max - d.Min;
+        var centre = (d.Min + d.Max) * 0.5f;
+        var rim = MathF.Max(0.02f, MathF.Min(size.X, size.Y) * 0.08f);
+        return new VectorArt("silhouette_" + d.Id)
+            .RoundRect(centre, size, MathF.Min(size.X, size.Y) * 0.45f, DrawList.TextInk)
+            .RoundRect(centre, size - new Vector2(2f * rim), MathF.Max(0f, MathF.Min(size.X, size.Y) * 0.45f - rim), d.Silhouette);
+    }
+
+    Shader SilhouetteShader()
+    {
+        if (!_shaderLoaded)
+        {
+            _silhouetteShader = Raylib.LoadShaderFromMemory(null, SilhouetteShaderCode);
+            _shaderLoaded = true;
+        }
+        return _silhouetteShader;
+    }
+
+    public void Dispose()
+    {
+        if (_shaderLoaded) Raylib.UnloadShader(_silhouetteShader);
+        _pages.Dispose();
+        _baker.Dispose();
+    }
+}
