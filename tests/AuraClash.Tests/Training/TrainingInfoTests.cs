@@ -270,13 +270,22 @@ public class TrainingInfoTests
         }
     }
 
+    /// <summary>The partner has begun skill <paramref name="skill"/>: a throw's clip, or its sequence holding the fight.</summary>
+    static bool Casting(Fighters_Stage f, int skill) => skill == 1
+        ? f.Boss_Animator.IsInState("Skill_1_1") || f.Boss_Animator.IsInState("Skill_1_2")
+        : f.Match.is_Boss_Skill_Activing && f.Boss.is_What_Skill_Is_Active == skill;
+
+    static readonly string[] Partner_Keys = { Controls.Partner_Skill_1, Controls.Partner_Skill_2, Controls.Partner_Skill_3 };
+
+    // A partner still reeling from a knock-back does not cast at once, as an opponent's own decisions
+    // never do: the press waits, the note says why, and the skill comes once the partner stands; it
+    // then plays out and hands the fight back.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_partner_skill_cast_while_it_reels_from_a_blow_plays_out_and_hands_the_fight_back(int skill)
+    public void A_partner_skill_asked_for_while_it_reels_waits_until_it_stands_then_plays_out(int skill)
     {
-        string[] actions = { Controls.Partner_Skill_1, Controls.Partner_Skill_2, Controls.Partner_Skill_3 };
         for (var partner = 0; partner < 6; partner++)
         {
             using var f = Fighters_Stage.Launched(new FightLaunch(0, Hero: partner % 4, Opponent: partner));
@@ -285,9 +294,16 @@ public class TrainingInfoTests
             f.Host.RunFrames(1);
             f.Match.hit_Effect_Con!.Add_Hit_Effect(f.Boss.GameObject, 2, 0f, 1.5f, 10, Fighter_Damage.Melee_Knockout);
             f.Host.RunFrames(2);
-            f.Host.Stroke(actions[skill - 1]);
-            Assert.True(f.Host.RunUntil(() => !f.Match.is_Boss_Skill_Activing, 3000), $"partner {partner}'s skill {skill} never ended");
-            f.Host.RunFrames(200);
+            f.Host.Stroke(Partner_Keys[skill - 1]);
+            Assert.False(Casting(f, skill), $"partner {partner} cast skill {skill} while knocked back");
+            Assert.NotEmpty(f.World.DrawList.FindText("Partner skill " + skill + " waits: it is knocked back"));
+
+            IFighter_Side side = f.Boss;
+            Assert.True(f.Host.RunUntil(() => Casting(f, skill), 120), $"partner {partner}'s waiting skill {skill} never came");
+            Assert.False(side.Hurt || side.Fly_Hurt);
+            Assert.True(f.Host.RunUntil(() => !Casting(f, skill) && f.Boss_Animator.IsInState("Idle"), 3000), $"partner {partner}'s skill {skill} never ended");
+            Assert.Empty(f.World.DrawList.FindText("Partner skill " + skill + " waits: it is knocked back"));
+            f.Host.RunFrames(30);
             // The player's fighter moves again: nothing of the skill still holds it.
             var x = f.Player.Transform.Position.X;
             f.World.Input.KeyStick = new Vector2(1f, 0f);
@@ -296,6 +312,41 @@ public class TrainingInfoTests
             Assert.True(MathF.Abs(f.Player.Transform.Position.X - x) > 0.1f, $"after partner {partner}'s skill {skill} the player cannot move");
             Assert.Equal(1f, f.World.Time.TimeScale);
         }
+    }
+
+    // Each state in which the partner could not act on its own holds the press back with its reason;
+    // the last press is the one that comes.
+    [Theory]
+    [InlineData("hit", "it is hurt")]
+    [InlineData("knockout", "it is knocked back")]
+    [InlineData("player skill 2", "your skill is running")]
+    [InlineData("player skill 3", "your skill is running")]
+    [InlineData("own skill 2", "its skill is running")]
+    public void A_press_waits_while_the_partner_cannot_act_and_says_why(string state, string reason)
+    {
+        using var f = Training();
+        var info = f.World.Objects.FindByName("Training_Info_Canvas")!.GetComponent<Training_Info>()!;
+        var hits = f.Match.hit_Effect_Con!;
+        ((IFighter_Side)f.Player).Energy = 400;
+        switch (state)
+        {
+            case "hit": hits.Add_Hit_Effect(f.Boss.GameObject, 2, 0f, 1.5f, 8, Fighter_Damage.Melee); break;
+            case "knockout": hits.Add_Hit_Effect(f.Boss.GameObject, 2, 0f, 1.5f, 10, Fighter_Damage.Melee_Knockout); break;
+            case "player skill 2": f.Match.Player_Skill_2(); break;
+            case "player skill 3": f.Match.Player_Skill_3(); break;
+            case "own skill 2": info.Partner_Skill(2); break;
+        }
+        f.Host.RunFrames(2);
+        f.Host.Stroke(Controls.Partner_Skill_1);
+        f.Host.Stroke(Controls.Partner_Skill_3);
+        Assert.Equal(3, info.waiting_Skill);
+        Assert.NotEmpty(f.World.DrawList.FindText("Partner skill 3 waits: " + reason));
+        if (state == "player skill 3") Assert.True(((IFighter_Side)f.Boss).Held_By_Skill_3);
+
+        Assert.True(f.Host.RunUntil(() => info.waiting_Skill == 0, 1200), "the waiting skill never came");
+        Assert.True(Casting(f, 3));
+        Assert.False(f.Match.is_Player_Skill_Activing);
+        Assert.Empty(f.World.DrawList.FindText("Partner skill 3 waits: " + reason));
     }
 
     [Fact]

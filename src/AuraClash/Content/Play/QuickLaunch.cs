@@ -77,7 +77,7 @@ public static class QuickLaunch
         switch (launch.Mode)
         {
             case 0: // hero training: any of the first ten enemies, as the hero panel draws it
-                Static_SinTon.boss_Choose = launch.Opponent ?? world.Random.Range(0, 9);
+                Training_Launch.Write(hero, launch.Opponent ?? world.Random.Range(0, 9));
                 break;
             case 1:
                 var opponent = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;

@@ -43,6 +43,10 @@ public static class TrainingInfo
         Small_Button(world, row.Transform, "Partner Skill 1", "Partner S1", 578f, new Color4(0.2f, 0.55f, 0.65f, 0.85f), Controls.Partner_Skill_1).OnClick.Add(info.Partner_Skill_1);
         Small_Button(world, row.Transform, "Partner Skill 2", "Partner S2", 702f, new Color4(0.5f, 0.3f, 0.65f, 0.85f), Controls.Partner_Skill_2).OnClick.Add(info.Partner_Skill_2);
         Small_Button(world, row.Transform, "Partner Skill 3", "Partner S3", 826f, new Color4(0.65f, 0.5f, 0.15f, 0.85f), Controls.Partner_Skill_3).OnClick.Add(info.Partner_Skill_3);
+        // Under the partner's buttons: a press that waits for the partner to be free says so here.
+        var note = UiFactory.Label(world, row.Transform, "Partner Skill Note", "", new Vector2(702f, 220f), new Vector2(380f, 22f), 16f);
+        note.Color = Caption;
+        info.partner_Note_Text = note;
         return info;
     }
 

@@ -9,8 +9,12 @@ namespace AuraClash.Scripts;
 /// is still reeling from the blow before; the next blow after it has recovered starts a new one, so
 /// the finished combo's figures stay up until then. The three partner-skill buttons run the match
 /// controller's test operations (only in hero training, only while the fight runs), so a player can
-/// practise blocking each skill. It only reads the fight, except that a partner short of the
-/// energy a skill costs is given that much first: it never charges, and would otherwise run dry.
+/// practise blocking each skill. A partner that could not act on its own just then (hurt, knocked
+/// back, held by the player's skill 3, powering up, or a skill sequence still running) does not
+/// cast at once: the press waits, the note under the buttons says why, and the skill comes the
+/// moment the partner is free, as an opponent of its own would only decide once it is. It only reads
+/// the fight, except that a partner short of the energy a skill costs is given that much first: it
+/// never charges, and would otherwise run dry.
 /// </summary>
 public sealed class Training_Info : Component, IHit_Watcher
 {
@@ -28,6 +32,8 @@ public sealed class Training_Info : Component, IHit_Watcher
     public Text? partner_Energy_Text;
     /// <summary>The caption of the read-outs' switch on the pause panel, which says what it does.</summary>
     public Text? pause_Switch_Text;
+    /// <summary>Under the partner's buttons: which skill waits, and for what.</summary>
+    public Text? partner_Note_Text;
 
     public bool is_Shown = true;
     public int last_Hit_Damage;
@@ -37,6 +43,8 @@ public sealed class Training_Info : Component, IHit_Watcher
     public bool is_Combo_Open;
     public int last_Taken_Damage;
     public bool is_Last_Taken_Blocked;
+    /// <summary>The partner's skill asked for while the partner could not act (0 none): it is cast once the partner is free.</summary>
+    public int waiting_Skill;
 
     public const string Blocked_Word = "BLOCKED";
     public const string Hide_Words = "Hide training read-outs", Show_Words = "Show training read-outs";
@@ -121,13 +129,69 @@ public sealed class Training_Info : Component, IHit_Watcher
     public void Partner_Skill_2() => Partner_Skill(2);
     public void Partner_Skill_3() => Partner_Skill(3);
 
-    /// <summary>The partner casts skill <paramref name="skill"/> now, if this is hero training and the fight is free for it.</summary>
+    /// <summary>
+    /// The partner casts skill <paramref name="skill"/>, if this is hero training and the fight runs:
+    /// now when the partner is free, otherwise once it is (a later press takes the waiting one's place).
+    /// </summary>
     public void Partner_Skill(int skill)
     {
+        if (skill < 1 || skill > 3 || Running_Partner() is not { } partner) return;
+        if (Why_Partner_Waits(partner) is { } reason)
+        {
+            waiting_Skill = skill;
+            Note("Partner skill " + skill + " waits: " + reason);
+            return;
+        }
+        Cast(partner, skill);
+    }
+
+    /// <summary>A waiting skill is cast in the first frame the partner is free; a fight that ends drops it.</summary>
+    protected override void Update()
+    {
+        if (waiting_Skill == 0) return;
+        if (game == null || game.isLost_Win || game.boss_Con is not { } partner || partner.is_Boss_Death)
+        {
+            waiting_Skill = 0;
+            Note("");
+            return;
+        }
+        if (Running_Partner() == null || Why_Partner_Waits(partner) != null) return;
+        var skill = waiting_Skill;
+        waiting_Skill = 0;
+        Cast(partner, skill);
+    }
+
+    /// <summary>The partner, while hero training's fight runs (not paused, not over, past the countdown).</summary>
+    Boss_Controller? Running_Partner()
+    {
         var g = game;
-        if (g == null || Static_SinTon.game_Mode_Choose != 0 || skill < 1 || skill > 3) return;
-        if (g.boss_Con is not { } partner || g.isLost_Win || g.is_Pause_Game || g.stage_Begin_Play_Game != 20) return;
-        if (g.is_Boss_Skill_Activing || g.is_Player_Skill_Activing || partner.is_Boss_Death) return;
+        if (g == null || Static_SinTon.game_Mode_Choose != 0) return null;
+        if (g.boss_Con is not { } partner || g.isLost_Win || g.is_Pause_Game || g.stage_Begin_Play_Game != 20 || partner.is_Boss_Death) return null;
+        return partner;
+    }
+
+    /// <summary>
+    /// Why the partner cannot act yet, in the note's words; null when it can. These are the states in
+    /// which an opponent's own decisions never cast: a skill started from them would leave the
+    /// reaction it cuts short behind.
+    /// </summary>
+    string? Why_Partner_Waits(Boss_Controller boss)
+    {
+        var g = game!;
+        IFighter_Side partner = boss;
+        if (g.is_Player_Skill_Activing) return "your skill is running";
+        // Its own skill-2/3 clip runs on a moment after it has handed the fight back, up to its end.
+        if (g.is_Boss_Skill_Activing || boss.is_Nomar_Or_SpectSkill) return "its skill is running";
+        if (partner.Held_By_Skill_3) return "it is held by your skill 3";
+        if (partner.Fly_Hurt) return "it is knocked back";
+        if (partner.Hurt) return "it is hurt";
+        if (partner.Powering_Up) return "it is powering up";
+        return null;
+    }
+
+    void Cast(Boss_Controller partner, int skill)
+    {
+        Note("");
         IFighter_Side side = partner;
         var cost = Skill_Costs[skill - 1];
         if (side.Energy < cost)
@@ -136,11 +200,17 @@ public sealed class Training_Info : Component, IHit_Watcher
             side.Raw_Energy = cost;
             Fighter_Setup.Show_Energy(partner);
         }
+        var g = game!;
         switch (skill)
         {
             case 1: g.______________Test_Boss_Skill_1(); break;
             case 2: g.______________Test_Boss_Skill_2(); break;
             default: g.______________Test_Boss_Skill_3(); break;
         }
+    }
+
+    void Note(string words)
+    {
+        if (partner_Note_Text != null && partner_Note_Text.Value != words) partner_Note_Text.Value = words;
     }
 }

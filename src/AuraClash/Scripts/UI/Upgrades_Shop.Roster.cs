@@ -254,9 +254,7 @@ public sealed partial class Upgrades_Shop
     /// <summary>A practice fight with the selected hero against one of the first ten enemies, who neither attacks nor falls.</summary>
     public void Training_Heroes()
     {
-        Static_SinTon.player_Choose = choose_Char_Score_On_Button[this_Choose_Button];
-        Static_SinTon.boss_Choose = World.Random.Range(0, 9);
-        Static_SinTon.game_Mode_Choose = 0;
+        Training_Launch.Write(choose_Char_Score_On_Button[this_Choose_Button], World.Random.Range(0, 9));
         World.Log.Info("Hero training: hero " + Static_SinTon.player_Choose + " against enemy " + Static_SinTon.boss_Choose);
         World.Scenes.LoadScene(GameScenes.Play);
     }
