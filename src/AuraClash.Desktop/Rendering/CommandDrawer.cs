@@ -87,6 +87,7 @@ sealed class CommandDrawer : IDisposable
                     i += DrawArt(list, i) - 1;
                     break;
                 case DrawKind.FigurePart:
+                    if (c.Art!.Shapes.Count == 0) break; // drawn by the sprites that follow it
                     PushTransform(c.Transform);
                     var scale = ArtPixelScale(list, c);
                     if (c.OutlineWidth > 0f) ShapeDrawer.DrawOutline(c.Art!, c.OutlineWidth, c.Ink, c.Color, scale);

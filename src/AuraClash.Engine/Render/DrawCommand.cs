@@ -24,7 +24,8 @@ public enum DrawKind
     /// <summary>
     /// A drawing of the art folder by id (<see cref="DrawCommand.Drawing"/>) through <see cref="DrawCommand.Transform"/>
     /// from its game units, tinted by <see cref="DrawCommand.Color"/>, its colours taken toward
-    /// <see cref="DrawCommand.Accent"/> by the accent's alpha (a flash); <see cref="DrawCommand.First"/> is the figure part it belongs to.
+    /// <see cref="DrawCommand.Accent"/> by the accent's alpha (a flash); <see cref="DrawCommand.First"/> is the figure part it belongs to
+    /// and <see cref="DrawCommand.Art"/> that part's art, drawn by its own <see cref="FigurePart"/> command just before.
     /// </summary>
     Sprite,
     /// <summary>A widget's picture: a shape fitted into its rectangle, cut to <see cref="DrawCommand.ClipPosition"/> and <see cref="DrawCommand.ClipSize"/> when <see cref="DrawCommand.Clipped"/>.</summary>

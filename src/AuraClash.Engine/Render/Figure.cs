@@ -32,6 +32,9 @@ public sealed class Figure
 
     public int Channel(string name) => Array.IndexOf(Channels, name);
 
+    /// <summary>The mood (<see cref="FigureRenderer.Mood"/>) each animation state puts the figure in; states it does not name keep mood 0.</summary>
+    public IReadOnlyDictionary<string, int>? Moods { get; init; }
+
     /// <summary>
     /// Works out each part's placement for a pose: origin and rotation (degrees) in the figure's
     /// own units. Parents come before their children in <see cref="Parts"/>.
@@ -127,6 +130,8 @@ public sealed class FigureRenderer : Component
         else Array.Clear(_pose);
         _animator ??= GetComponent<Animator>();
         _animator?.SamplePose(_pose);
+        if (Figure.Moods != null && _animator != null)
+            Mood = Figure.Moods.TryGetValue(_animator.CurrentStateName, out var mood) ? mood : 0;
         Figure.Solve(_pose, _origins, _rotations);
     }
 }

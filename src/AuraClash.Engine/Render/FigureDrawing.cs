@@ -31,17 +31,16 @@ static class FigureDrawing
             if (k >= origins.Length) continue;
             var art = figure.Parts[k].Art;
             var placement = Matrix3x2.CreateRotation(rotations[k] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(origins[k]) * body;
-            if (art.Shapes.Count > 0)
-            {
-                ref var c = ref list.Add(DrawKind.FigurePart);
-                c.Art = art;
-                c.Transform = placement;
-                c.Color = color;
-                c.Ink = OutlineInk;
-                c.OutlineWidth = rim;
-                c.Accent = flash;
-                c.First = k;
-            }
+            // Every part has its command, drawn from shapes or not: it is where the part stands and
+            // what its flash rides on, and its drawings follow it as sprites.
+            ref var c = ref list.Add(DrawKind.FigurePart);
+            c.Art = art;
+            c.Transform = placement;
+            c.Color = color;
+            c.Ink = OutlineInk;
+            c.OutlineWidth = art.Shapes.Count > 0 ? rim : 0f;
+            c.Accent = flash;
+            c.First = k;
             var drawings = art.Drawings;
             for (var d = 0; d < drawings.Count; d++)
             {
@@ -49,6 +48,7 @@ static class FigureDrawing
                 if (placed.Mood >= 0 && placed.Mood != renderer.Mood) continue;
                 ref var s = ref list.Add(DrawKind.Sprite);
                 s.Drawing = placed.Drawing;
+                s.Art = art;
                 s.Transform = placed.Transform * placement;
                 s.Color = color;
                 s.Accent = flash;

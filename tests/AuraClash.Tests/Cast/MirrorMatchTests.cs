@@ -7,7 +7,10 @@ namespace AuraClash.Tests.Cast;
 /// <summary>A hero met by itself wears its second palette; any other opponent wears its own.</summary>
 public class MirrorMatchTests
 {
-    static IEnumerable<Color4> Colours(Figure f) => f.Parts.SelectMany(p => p.Art.Shapes).Select(s => s.Color);
+    /// <summary>Every colour a figure shows: its shapes' and the colours its drawings' slots are filled with.</summary>
+    static IEnumerable<Color4> Colours(Figure f) =>
+        f.Parts.SelectMany(p => p.Art.Shapes.Select(s => s.Color)
+            .Concat(p.Art.Drawings.SelectMany(d => Enumerable.Range(0, d.Drawing.Slots.Count).Select(d.Drawing.Slots.ColourAt))));
 
     [Theory]
     [InlineData(3, 3, true)]

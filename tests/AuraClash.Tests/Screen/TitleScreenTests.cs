@@ -62,7 +62,10 @@ public class TitleScreenTests
         var parts = list.OfKind(DrawKind.FigurePart);
         Assert.Equal(figure.DrawOrder.Select(k => figure.Parts[k].Art), parts.Select(p => p.Art));
         Assert.Equal(figure.DrawOrder, parts.Select(p => p.First));
-        Assert.All(parts, p => Assert.True(p.OutlineWidth > 0f && p.Space == DrawSpace.World));
+        Assert.All(parts, p => Assert.Equal(DrawSpace.World, p.Space));
+        // Each part shows its drawings of the art folder (their outlines are drawn in them), none a stand-in silhouette.
+        var sprites = list.OfKind(DrawKind.Sprite);
+        Assert.All(figure.DrawOrder, k => Assert.Contains(sprites, s => s.First == k && s.Art == figure.Parts[k].Art && s.Drawing!.Sheet != null));
         // The hero stands left of the menu, wholly on screen.
         Assert.All(parts, p => Assert.True(new ScreenRect(0f, 0f, ReferenceFrame.Width / 2f, ReferenceFrame.Height).Contains(list.OriginOnScreen(p)),
             $"part {figure.Parts[p.First].Name} at {list.OriginOnScreen(p)}"));

@@ -5,28 +5,46 @@ using V = System.Numerics.Vector2;
 namespace AuraClash.Content;
 
 /// <summary>
-/// The fight figure of a hero or an enemy, put together from the choices of its look and style:
-/// broad shoulders, thick limbs, big fists and a head with its own haircut, in the fighter's colours,
-/// the top of its cut, what it wears over it and what it carries, drawn facing right (+x) with the head
-/// up. The origin is the middle of the body (the hips), so a fighter turns about its centre and the hit
-/// effects land on it; the feet are about 1.06 below, the top of the head about 1.25 above (the hair
-/// rises higher), times the fighter's height. The pose channels are those of <see cref="FighterFigure.Channels"/>.
+/// The fight figure of a hero or an enemy, put together from drawings of the art folder chosen by
+/// its look and style: the top of its cut, the hair of its cut over a head of its shape, a face for
+/// each mood, what it wears and carries, all in the fighter's palette. Drawn facing right (+x) with
+/// the head up. The origin is the middle of the body (the hips), so a fighter turns about its centre
+/// and the hit effects land on it; the feet are about 1.06 below, the top of the head about 1.25 above
+/// (the hair rises higher), times the fighter's height. Builds widen the limbs and the chest; the
+/// pose channels are those of <see cref="FighterFigure.Channels"/>.
 /// </summary>
 public static class FighterBody
 {
     public const float Foot_Depth = 1.06f;
     const float Thigh = 0.5f;
     const float Upper_Arm = 0.38f;
-    const float Forearm = 0.34f;
     static readonly V Head_Pivot = new(0.03f, 0.74f);
-    /// <summary>Heads are drawn a little large, as heroes are, so faces and hair read at fight scale.</summary>
-    const float Head_Size = 1.12f;
-    static readonly Color4 Steel = new(0.86f, 0.9f, 0.97f);
-    static readonly Color4 Wood = new(0.45f, 0.3f, 0.16f);
+    /// <summary>
+    /// The head's drawings in the figure: a little large, as heroes are, so faces and hair read at
+    /// fight scale, and sitting so the crown and the chin are where the fight measures them.
+    /// </summary>
+    static Matrix3x2 Head_Placement(float size) => Matrix3x2.CreateScale(0.95f * size) * Matrix3x2.CreateTranslation(0f, 0.035f * size);
 
     // Drawing order, back to front.
     const int Layer_Cape = -1, Layer_Leg_Back = 0, Layer_Tails = 1, Layer_Arm_Back = 2, Layer_Hips = 3, Layer_Torso = 4,
         Layer_Leg_Front = 5, Layer_Skirt = 6, Layer_Head = 7, Layer_Arm_Front = 8;
+
+    /// <summary>The faces, by mood: what each clip makes of the fighter's expression.</summary>
+    public static readonly string[] Faces = { "focused", "fierce", "hurt", "shout", "grin", "grimace" };
+    const int Fierce = 1, Hurt = 2, Shout = 3, Grin = 4, Grimace = 5;
+
+    /// <summary>Which face each animation state shows: focused unless named here.</summary>
+    public static readonly IReadOnlyDictionary<string, int> Moods = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        ["Attack 1"] = Fierce, ["Attack 2"] = Fierce, ["Attack 3"] = Fierce, ["Attack 4"] = Fierce, ["Attack 5"] = Fierce,
+        ["Punch"] = Fierce, ["Dash"] = Fierce, ["Spect_Run_Skill"] = Fierce, ["Begin_Spect_Combo"] = Fierce,
+        ["Hurt_1"] = Hurt, ["Hurt_2"] = Hurt, ["Hurt_3"] = Hurt,
+        ["Saiyan_Power"] = Shout, ["Full_Power"] = Shout, ["Begin_Skill"] = Shout,
+        ["Skill_1_1"] = Shout, ["Skill_1_2"] = Shout, ["Skill_2"] = Shout, ["Skill_3"] = Shout,
+        ["Win"] = Grin, ["Death"] = Grimace, ["Lost"] = Grimace,
+    };
+
+    static DrawingLibrary Library => GameArt.Library;
 
     public static Figure Build(string name, FighterLook look, FighterStyle style)
     {
@@ -35,62 +53,92 @@ public static class FighterBody
         var parts = new List<FigurePart>();
         int Add(string part, int parent, V pivot, string channel, VectorArt art, int layer)
         {
-            parts.Add(new FigurePart(part, parent, pivot * size, FighterFigure.Ch(channel), FighterPen.Scaled(art, size), layer));
+            parts.Add(new FigurePart(part, parent, pivot * size, FighterFigure.Ch(channel), art, layer));
             return parts.Count - 1;
         }
+        // A limb widens with the build; every drawing grows with the fighter's height. The shin and
+        // its boot keep one size whatever the build: the toe is where a kick lands.
+        var limb = Matrix3x2.CreateScale(b * size, size);
+        var whole = Matrix3x2.CreateScale(size);
 
-        var pants = style.Top == OutfitCut.Bodysuit ? look.Outfit : Pants(look, style);
-        var backPants = pants.Shade(0.72f);
-        var boots = style.Boots ?? look.OutfitTrim;
-        var sleeve = Sleeved(style) ? look.Outfit : look.Skin;
-        var guard = style.ShoulderGuards || style.Top == OutfitCut.Armour ? look.OutfitTrim : (Color4?)null;
+        var front = Palette(look, style, 1f);
+        var back = Palette(look, style, 0.75f);
         var weapon = style.Carried(look);
 
-        var hips = Add("hips", -1, V.Zero, "", Hips(look, style, b), Layer_Hips);
-        var legBack = Add("leg_back_upper", hips, new V(-0.11f * b, -0.04f), "leg_back_upper", Thigh_Art("thigh_back", backPants, b), Layer_Leg_Back);
-        Add("leg_back_lower", legBack, new V(0f, -Thigh), "leg_back_lower", Shin_Art("shin_back", backPants, boots.Shade(0.72f), b), Layer_Leg_Back);
-        if (style.Top is OutfitCut.Coat) Add("coat_tails", hips, V.Zero, "", Coat_Tails(look, b), Layer_Tails);
-        if (style.Top is OutfitCut.Robe) Add("robe_skirt", hips, V.Zero, "", Robe_Skirt(look, b), Layer_Skirt);
-        var torso = Add("torso", hips, new V(0f, 0.02f), "torso", Torso(look, style, b), Layer_Torso);
-        if (style.Cape is { } cape) Add("cape", torso, V.Zero, "", Cape_Art(cape), Layer_Cape);
-        if (style.Scarf is { } scarf) Add("scarf_tail", torso, V.Zero, "", Scarf_Tail(scarf), Layer_Cape);
-        var armBack = Add("arm_back_upper", torso, new V(-0.06f * b, 0.6f), "arm_back_upper",
-            Upper_Arm_Art("arm_back", sleeve.Shade(0.75f), guard?.Shade(0.75f), b), Layer_Arm_Back);
-        Add("arm_back_lower", armBack, new V(0f, -Upper_Arm), "arm_back_lower",
-            Forearm_Art("forearm_back", look, style, Weapon.None, 0.8f, b), Layer_Arm_Back);
-        var legFront = Add("leg_front_upper", hips, new V(0.11f * b, -0.04f), "leg_front_upper", Thigh_Art("thigh_front", pants, b), Layer_Leg_Front);
-        Add("leg_front_lower", legFront, new V(0f, -Thigh), "leg_front_lower", Shin_Art("shin_front", pants, boots, b), Layer_Leg_Front);
-        Add("head", torso, Head_Pivot, "head", Head(look, style), Layer_Head);
-        var armFront = Add("arm_front_upper", torso, new V(0.07f * b, 0.6f), "arm_front_upper",
-            Upper_Arm_Art("arm_front", sleeve, guard, b), Layer_Arm_Front);
-        Add("arm_front_lower", armFront, new V(0f, -Upper_Arm), "arm_front_lower",
-            Forearm_Art("forearm_front", look, style, weapon, 1f, b), Layer_Arm_Front);
-        return new Figure(name, FighterFigure.Channels, parts.ToArray());
+        var hips = Add("hips", -1, V.Zero, "", Art("hips", (front, "hips", new V(-0.26f, -0.18f), new V(0.26f, 0.14f), limb),
+            style.Sash ? (front, "sash_tails", new V(-0.36f, -0.62f), new V(-0.12f, 0f), limb) : default), Layer_Hips);
+        var legBack = Add("leg_back_upper", hips, new V(-0.11f * b, -0.04f), "leg_back_upper", Art("thigh_back", (back, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), limb)), Layer_Leg_Back);
+        Add("leg_back_lower", legBack, new V(0f, -Thigh), "leg_back_lower", Art("shin_back", (back, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Back);
+        if (style.Top is OutfitCut.Coat) Add("coat_tails", hips, V.Zero, "", Art("coat_tails", (front, "coat_tails", new V(-0.44f, -0.82f), new V(0.2f, 0.05f), limb)), Layer_Tails);
+        if (style.Top is OutfitCut.Robe) Add("robe_skirt", hips, V.Zero, "", Art("robe_skirt", (front, "robe_skirt", new V(-0.36f, -0.84f), new V(0.35f, 0.05f), limb)), Layer_Skirt);
+        var torsoArt = Art("torso", (front, "torso_" + Cut(style.Top), new V(-0.32f, -0.02f), new V(0.32f, 0.75f), limb),
+            style.Sash ? (front, "sash_knot", new V(-0.21f, 0.01f), new V(-0.07f, 0.13f), limb) : default,
+            style.Trinkets.HasFlag(Trinket.Beads) ? (front, "beads", new V(-0.2f, 0.6f), new V(0.28f, 0.84f), limb) : default,
+            style.Scarf != null ? (front, "scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), limb) : default);
+        var torso = Add("torso", hips, new V(0f, 0.02f), "torso", torsoArt, Layer_Torso);
+        if (style.Cape != null) Add("cape", torso, V.Zero, "", Art("cape", (front, "cape", new V(-0.64f, -0.72f), new V(0.12f, 0.72f), whole)), Layer_Cape);
+        if (style.Scarf != null) Add("scarf_tail", torso, V.Zero, "", Art("scarf_tail", (front, "scarf_tail", new V(-0.7f, 0.3f), new V(-0.12f, 0.8f), whole)), Layer_Cape);
+        var guard = style.ShoulderGuards || style.Top == OutfitCut.Armour;
+        var armBack = Add("arm_back_upper", torso, new V(-0.06f * b, 0.6f), "arm_back_upper", Upper_Arm_Art("arm_back", back, guard, limb), Layer_Arm_Back);
+        Add("arm_back_lower", armBack, new V(0f, -Upper_Arm), "arm_back_lower", Forearm_Art("forearm_back", back, style, Weapon.None, limb, whole), Layer_Arm_Back);
+        var legFront = Add("leg_front_upper", hips, new V(0.11f * b, -0.04f), "leg_front_upper", Art("thigh_front", (front, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), limb)), Layer_Leg_Front);
+        Add("leg_front_lower", legFront, new V(0f, -Thigh), "leg_front_lower", Art("shin_front", (front, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Front);
+        Add("head", torso, Head_Pivot, "head", Head("head", front, style, Head_Placement(size), faces: true), Layer_Head);
+        var armFront = Add("arm_front_upper", torso, new V(0.07f * b, 0.6f), "arm_front_upper", Upper_Arm_Art("arm_front", front, guard, limb), Layer_Arm_Front);
+        Add("arm_front_lower", armFront, new V(0f, -Upper_Arm), "arm_front_lower", Forearm_Art("forearm_front", front, style, weapon, limb, whole), Layer_Arm_Front);
+        return new Figure(name, FighterFigure.Channels, parts.ToArray()) { Moods = Moods };
     }
 
-    /// <summary>The HUD portrait: head and shoulders on a disc of the fighter's aura colour.</summary>
+    /// <summary>
+    /// The portrait: head and shoulders of the same drawings, on a disc of the fighter's aura, the
+    /// face in the middle of the frame so every grid crops it alike.
+    /// </summary>
     public static VectorArt Portrait(string name, FighterLook look, FighterStyle style)
     {
         var art = new VectorArt(name + "_Portrait");
-        art.Circle(new V(0f, 0.25f), 0.95f, look.Aura.Shade(0.45f));
-        art.Ring(new V(0f, 0.25f), 0.95f, 0.08f, look.Aura);
-        if (style.Cape is { } cape) art.Polygon(cape.Shade(0.85f), new V(-0.85f, -0.6f), new V(0.85f, -0.6f), new V(0.7f, -0.1f), new V(-0.7f, -0.1f));
-        var shoulders = style.Top == OutfitCut.Vest ? look.Skin : look.Outfit;
-        art.Polygon(shoulders, new V(-0.75f, -0.6f), new V(0.75f, -0.6f), new V(0.6f, -0.05f), new V(-0.6f, -0.05f));
-        if (style.Top == OutfitCut.Vest) art.Polygon(look.Outfit, new V(-0.75f, -0.6f), new V(-0.3f, -0.6f), new V(-0.25f, -0.05f), new V(-0.6f, -0.05f));
-        if (style.ShoulderGuards || style.Top == OutfitCut.Armour)
-        {
-            art.RoundRect(new V(-0.55f, -0.2f), new V(0.4f, 0.3f), 0.1f, look.OutfitTrim);
-            art.RoundRect(new V(0.55f, -0.2f), new V(0.4f, 0.3f), 0.1f, look.OutfitTrim);
-        }
-        art.Triangle(new V(-0.15f, -0.05f), new V(0.2f, -0.05f), new V(0.03f, -0.4f), look.Skin);
-        art.Line(new V(-0.15f, -0.05f), new V(0.03f, -0.4f), 0.07f, look.OutfitTrim);
-        art.Line(new V(0.2f, -0.05f), new V(0.03f, -0.4f), 0.07f, look.OutfitTrim);
-        if (style.Scarf is { } scarf) art.RoundRect(new V(0.02f, -0.08f), new V(0.7f, 0.18f), 0.08f, scarf);
-        FighterHead.Draw(new FighterPen(art, new V(-0.05f, -0.1f), 1.75f), look, style);
-        // Framed by the medallion, not by the hair: every portrait shows at one scale and place.
-        return art.Fitted(new V(-1f, -0.75f), new V(1f, 1.25f));
+        var slots = Palette(look, style, 1f);
+        Place(art, slots, "portrait/backdrop", new V(-1f), new V(1f), Matrix3x2.CreateScale(0.01f * 100f));
+        // The torso's top under the head, shoulders wide across the disc's foot.
+        var shoulders = Matrix3x2.CreateScale(1.3f * style.Build, 1.3f) * Matrix3x2.CreateTranslation(0.02f, -1.56f);
+        if (style.Cape != null) Place(art, slots, "fighter/cape", new V(-0.64f, -0.72f), new V(0.12f, 0.72f), shoulders);
+        Place(art, slots, "fighter/torso_" + Cut(style.Top), new V(-0.32f, -0.02f), new V(0.32f, 0.75f), shoulders);
+        if (style.Scarf != null) Place(art, slots, "fighter/scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), shoulders);
+        var head = Head(name + "_head", slots, style, Matrix3x2.CreateScale(2.6f) * Matrix3x2.CreateTranslation(-0.2f, -0.72f), faces: false);
+        foreach (var placed in head.Drawings) art.Place(placed.Drawing, placed.Transform);
+        // Framed by the disc, not by the hair: every portrait shows at one scale and place.
+        return art.Fitted(new V(-1.05f, -1.5f), new V(1.05f, 1.02f));
     }
+
+    static string Cut(OutfitCut top) => top.ToString().ToLowerInvariant();
+
+    static readonly Color4 Ink = new(0.16f, 0.1f, 0.13f);
+
+    /// <summary>The colours a fighter's drawings take, darkened for the limbs on the far side.</summary>
+    static ColourSlots Palette(FighterLook look, FighterStyle style, float shade)
+    {
+        Color4 S(Color4 c) => shade == 1f ? c : c.Shade(shade);
+        var sleeve = Sleeved(style) ? look.Outfit : look.Skin;
+        var arm = style.Top == OutfitCut.Bodysuit ? look.Outfit : look.Skin;
+        var pants = style.Top == OutfitCut.Bodysuit ? look.Outfit : Pants(look, style);
+        return new ColourSlots(
+            ("skin", S(look.Skin)), ("hair", S(look.Hair)), ("outfit", S(look.Outfit)), ("trim", S(look.OutfitTrim)),
+            ("belt", S(look.Belt)), ("boots", S(style.Boots ?? look.OutfitTrim)), ("gloves", S(style.Gloves ?? look.Skin)),
+            ("eyes", style.Eyes ?? new Color4(0.3f, 0.22f, 0.16f)), ("brow", style.Hair == HairCut.Bald ? Ink : look.Hair.Shade(0.55f)),
+            ("cape", S(style.Cape ?? look.Outfit)), ("scarf", S(style.Scarf ?? look.OutfitTrim)), ("band", S(style.Headband ?? look.OutfitTrim)),
+            ("aura", look.Aura), ("sleeve", S(sleeve)), ("arm", S(arm)), ("pants", S(pants)));
+    }
+
+    /// <summary>One part's drawings: each with its palette, id, the silhouette's box should it be missing, and its placement.</summary>
+    static VectorArt Art(string name, params (ColourSlots? Slots, string Id, V Min, V Max, Matrix3x2 At)[] drawings)
+    {
+        var art = new VectorArt(name);
+        foreach (var (slots, id, min, max, at) in drawings)
+            if (slots != null) Place(art, slots, "fighter/" + id, min, max, at);
+        return art;
+    }
+
+    static void Place(VectorArt art, ColourSlots slots, string id, V min, V max, Matrix3x2 at, int mood = -1) =>
+        art.Place(Library.Drawing(id, slots, min, max, slots.Find("outfit") ?? Color4.White), at, mood);
 
     static bool Sleeved(FighterStyle style) => style.Top switch
     {
@@ -107,183 +155,47 @@ public static class FighterBody
         _ => look.Outfit,
     };
 
-    static VectorArt Hips(FighterLook look, FighterStyle style, float b)
-    {
-        var art = new VectorArt("hips").RoundRect(new V(0f, -0.03f), new V(0.48f * b, 0.28f), 0.1f, Pants(look, style));
-        if (style.Sash)
-        {
-            // The sash's long ends hang from the back of the belt.
-            art.Line(new V(-0.2f * b, -0.02f), new V(-0.34f * b, -0.62f), 0.08f, look.Belt);
-            art.Line(new V(-0.16f * b, -0.02f), new V(-0.22f * b, -0.52f), 0.07f, look.Belt.Shade(0.85f));
-        }
-        return art;
-    }
+    static VectorArt Upper_Arm_Art(string name, ColourSlots slots, bool guard, Matrix3x2 limb) =>
+        Art(name, (slots, "upper_arm", new V(-0.14f, -0.46f), new V(0.14f, 0.1f), limb),
+            guard ? (slots, "shoulder_guard", new V(-0.2f, -0.14f), new V(0.2f, 0.1f), limb) : default);
 
-    static VectorArt Thigh_Art(string name, Color4 pants, float b) =>
-        new VectorArt(name).Capsule(V.Zero, new V(0f, -Thigh), 0.29f * b, pants);
-
-    static VectorArt Shin_Art(string name, Color4 pants, Color4 boots, float b)
+    /// <summary>The forearm and fist widen with the build; what the fist holds keeps its length whatever the build, as a blade does.</summary>
+    static VectorArt Forearm_Art(string name, ColourSlots slots, FighterStyle style, Weapon weapon, Matrix3x2 limb, Matrix3x2 whole)
     {
         var art = new VectorArt(name);
-        art.Capsule(V.Zero, new V(0f, -0.3f), 0.25f * b, pants);
-        art.Capsule(new V(0f, -0.22f), new V(0f, -0.42f), 0.27f * b, boots);
-        art.RoundRect(new V(0.09f, -0.47f), new V(0.36f, 0.15f), 0.06f, boots);
-        art.Rect(new V(0f, -0.22f), new V(0.29f * b, 0.05f), boots.Shade(0.7f)); // boot cuff
-        return art;
-    }
-
-    static readonly V[] Chest =
-    {
-        new(-0.2f, 0f), new(0.21f, 0f), new(0.32f, 0.5f), new(0.27f, 0.72f), new(-0.27f, 0.72f), new(-0.31f, 0.48f),
-    };
-
-    static V[] Widened(V[] points, float b)
-    {
-        var w = new V[points.Length];
-        for (var i = 0; i < points.Length; i++) w[i] = new V(points[i].X * b, points[i].Y);
-        return w;
-    }
-
-    static VectorArt Torso(FighterLook look, FighterStyle style, float b)
-    {
-        var art = new VectorArt("torso");
-        var chest = Widened(Chest, b);
-        var trim = look.OutfitTrim;
-        switch (style.Top)
-        {
-            case OutfitCut.Vest:
-                // Bare chest between the open halves of a short vest.
-                art.Polygon(look.Skin, chest);
-                art.Line(new V(0.04f, 0.55f), new V(0.16f * b, 0.5f), 0.03f, look.Skin.Shade(0.8f)); // chest line
-                art.Polygon(look.Outfit, new V(-0.2f * b, 0f), new V(-0.02f, 0f), new V(-0.06f, 0.72f), new V(-0.27f * b, 0.72f), new V(-0.31f * b, 0.48f));
-                art.Polygon(look.Outfit, new V(0.14f * b, 0f), new V(0.21f * b, 0f), new V(0.32f * b, 0.5f), new V(0.27f * b, 0.72f), new V(0.2f * b, 0.72f));
-                art.Line(new V(-0.02f, 0.02f), new V(-0.06f, 0.71f), 0.04f, trim);
-                art.Line(new V(0.14f * b, 0.02f), new V(0.2f * b, 0.71f), 0.04f, trim);
-                break;
-            case OutfitCut.Coat:
-                art.Polygon(look.Outfit, chest);
-                art.RoundRect(new V(0.02f, 0.72f), new V(0.42f * b, 0.1f), 0.04f, trim); // high collar
-                art.Line(new V(0.12f, 0.68f), new V(0.14f, 0.06f), 0.035f, trim);
-                for (var i = 0; i < 3; i++) art.Circle(new V(0.18f, 0.55f - 0.17f * i), 0.03f, trim.Shade(1.2f));
-                break;
-            case OutfitCut.Robe:
-                // Wrapped over the back shoulder, the front shoulder bare, a band of trim across.
-                art.Polygon(look.Skin, chest);
-                art.Polygon(look.Outfit, new V(-0.2f * b, 0f), new V(0.21f * b, 0f), new V(0.3f * b, 0.42f), new V(-0.05f, 0.72f), new V(-0.27f * b, 0.72f), new V(-0.31f * b, 0.48f));
-                art.Line(new V(-0.08f, 0.72f), new V(0.31f * b, 0.4f), 0.07f, trim);
-                break;
-            case OutfitCut.Armour:
-                art.Polygon(look.Outfit.Shade(0.8f), chest);
-                for (var i = 0; i < 3; i++)
-                    art.RoundRect(new V(0.01f, 0.16f + 0.15f * i), new V((0.44f + 0.05f * i) * b, 0.11f), 0.04f, look.Outfit.Shade(1f + 0.06f * i));
-                art.RoundRect(new V(0.02f, 0.62f), new V(0.46f * b, 0.16f), 0.06f, trim);
-                art.Circle(new V(-0.16f * b, 0.62f), 0.025f, trim.Shade(0.6f));
-                art.Circle(new V(0.2f * b, 0.62f), 0.025f, trim.Shade(0.6f));
-                break;
-            case OutfitCut.Bodysuit:
-                art.Polygon(look.Outfit, chest);
-                art.Line(new V(0.1f, 0.7f), new V(0.05f, 0.05f), 0.03f, trim);
-                art.Line(new V(-0.27f * b, 0.5f), new V(0.31f * b, 0.46f), 0.05f, trim);
-                art.RoundRect(new V(0.02f, 0.72f), new V(0.3f * b, 0.06f), 0.03f, trim);
-                break;
-            default:
-                // A gi: an open collar with the trim showing as lapels.
-                art.Polygon(look.Outfit, chest);
-                art.Triangle(new V(-0.05f, 0.72f), new V(0.2f * b, 0.72f), new V(0.08f, 0.44f), look.Skin);
-                art.Line(new V(-0.07f, 0.72f), new V(0.08f, 0.42f), 0.07f, trim);
-                art.Line(new V(0.22f * b, 0.71f), new V(0.08f, 0.42f), 0.06f, trim);
-                art.Line(new V(0.08f, 0.42f), new V(0.02f, 0.12f), 0.05f, trim);
-                break;
-        }
-        // The belt (a sash gets a knot).
-        art.RoundRect(new V(0f, 0.07f), new V(0.48f * b, style.Top == OutfitCut.Bodysuit ? 0.08f : 0.13f), 0.04f, look.Belt);
-        if (style.Sash) art.Circle(new V(-0.14f * b, 0.07f), 0.07f, look.Belt.Shade(1.15f));
-        else art.Rect(new V(-0.17f * b, -0.04f), new V(0.08f, 0.16f), look.Belt); // belt tail
-        if (style.Trinkets.HasFlag(Trinket.Beads))
-            for (var i = 0; i < 6; i++)
-            {
-                var a = MathF.PI * (1.1f + 0.8f * i / 5f);
-                art.Circle(new V(0.04f, 0.76f) + new V(MathF.Cos(a) * 0.2f * b, MathF.Sin(a) * 0.16f), 0.035f, i % 2 == 0 ? new Color4(0.9f, 0.75f, 0.3f) : new Color4(0.55f, 0.25f, 0.2f));
-            }
-        if (style.Scarf is { } scarf) art.RoundRect(new V(0.02f, 0.74f), new V(0.5f * b, 0.13f), 0.06f, scarf);
-        if (style.Cape is { } cape)
-        {
-            // The cape's clasp sits on the shoulders.
-            art.Circle(new V(-0.18f * b, 0.66f), 0.06f, cape.Shade(1.2f));
-            art.Circle(new V(0.18f * b, 0.66f), 0.06f, cape.Shade(1.2f));
-        }
-        return art;
-    }
-
-    static VectorArt Coat_Tails(FighterLook look, float b) =>
-        new VectorArt("coat_tails").Polygon(look.Outfit.Shade(0.85f),
-            new V(-0.26f * b, 0.05f), new V(0.2f * b, 0.05f), new V(0.05f, -0.72f), new V(-0.3f, -0.8f), new V(-0.42f * b, -0.6f));
-
-    static VectorArt Robe_Skirt(FighterLook look, float b)
-    {
-        var art = new VectorArt("robe_skirt");
-        art.Polygon(look.Outfit, new V(-0.26f * b, 0.05f), new V(0.24f * b, 0.05f), new V(0.34f * b, -0.78f), new V(-0.36f * b, -0.78f));
-        art.Rect(new V(-0.01f, -0.76f), new V(0.7f * b, 0.06f), look.OutfitTrim);
-        art.Line(new V(0.1f, 0.0f), new V(0.16f, -0.76f), 0.03f, look.Outfit.Shade(0.75f)); // the front fold
-        return art;
-    }
-
-    static VectorArt Cape_Art(Color4 cape) =>
-        new VectorArt("cape").Polygon(cape.Shade(0.85f),
-            new V(-0.22f, 0.72f), new V(0.12f, 0.72f), new V(-0.08f, -0.55f), new V(-0.42f, -0.75f), new V(-0.62f, -0.5f));
-
-    static VectorArt Scarf_Tail(Color4 scarf) =>
-        new VectorArt("scarf_tail")
-            .Polygon(scarf.Shade(0.9f), new V(-0.18f, 0.8f), new V(-0.1f, 0.7f), new V(-0.62f, 0.42f), new V(-0.7f, 0.5f))
-            .Polygon(scarf.Shade(0.8f), new V(-0.2f, 0.74f), new V(-0.12f, 0.68f), new V(-0.5f, 0.28f), new V(-0.58f, 0.32f));
-
-    static VectorArt Upper_Arm_Art(string name, Color4 sleeve, Color4? guard, float b)
-    {
-        var art = new VectorArt(name);
-        art.Capsule(V.Zero, new V(0f, -Upper_Arm), 0.25f * b, sleeve);
-        if (guard is { } g) art.RoundRect(new V(0f, -0.04f), new V(0.36f * b, 0.22f), 0.09f, g);
-        return art;
-    }
-
-    static VectorArt Forearm_Art(string name, FighterLook look, FighterStyle style, Weapon weapon, float shade, float b)
-    {
-        var art = new VectorArt(name);
-        var fist = (style.Gloves ?? look.Skin).Shade(shade);
         switch (weapon)
         {
-            case Weapon.Sword:
-                // Held in the fist with the blade square to the forearm: forward when the arm hangs down.
-                art.Rect(new V(-0.1f, -0.41f), new V(0.2f, 0.07f), new Color4(0.3f, 0.18f, 0.1f));
-                art.Polygon(Steel, new V(0.08f, -0.375f), new V(1.0f, -0.39f), new V(1.1f, -0.43f), new V(0.08f, -0.455f));
-                art.Line(new V(0.12f, -0.4f), new V(0.98f, -0.405f), 0.02f, new Color4(1f, 1f, 1f, 0.8f));
-                art.RoundRect(new V(0.07f, -0.415f), new V(0.07f, 0.26f), 0.03f, new Color4(0.85f, 0.7f, 0.2f));
-                break;
-            case Weapon.Staff:
-                // A long staff through the fist, reaching well to both sides, shod with metal.
-                art.Line(new V(-0.75f, -0.4f), new V(1.15f, -0.4f), 0.075f, Wood);
-                art.Rect(new V(1.1f, -0.4f), new V(0.12f, 0.1f), look.OutfitTrim);
-                art.Rect(new V(-0.7f, -0.4f), new V(0.12f, 0.1f), look.OutfitTrim);
-                break;
+            case Weapon.Sword: Place(art, slots, "fighter/sword", new V(-0.24f, -0.56f), new V(1.14f, -0.26f), whole); break;
+            case Weapon.Staff: Place(art, slots, "fighter/staff", new V(-0.8f, -0.48f), new V(1.22f, -0.32f), whole); break;
         }
-        // A bodysuit covers the forearm too; every other top leaves it bare.
-        art.Capsule(V.Zero, new V(0f, -Forearm + 0.04f), 0.22f * b, (style.Top == OutfitCut.Bodysuit ? look.Outfit : look.Skin).Shade(shade));
-        if (style.Trinkets.HasFlag(Trinket.Bracers)) art.RoundRect(new V(0f, -0.18f), new V(0.27f * b, 0.2f), 0.05f, Steel.Shade(0.75f * shade));
-        else art.Rect(new V(0f, -0.25f), new V(0.25f * b, 0.09f), look.OutfitTrim.Shade(shade)); // wristband
-        if (weapon == Weapon.Claws)
-            for (var i = 0; i < 3; i++)
-            {
-                var y = -0.36f - 0.05f * i;
-                art.Triangle(new V(0.06f, y + 0.02f), new V(0.06f, y - 0.02f), new V(0.46f, y - 0.04f * i), Steel);
-            }
-        art.Circle(new V(0f, -0.4f), 0.14f * b, fist);
-        art.Line(new V(0.06f, -0.33f), new V(0.09f, -0.46f), 0.03f, fist.Shade(0.7f)); // knuckles
+        // The forearm grows all round with the build, as a fighter's arm thickens at the elbow too; its
+        // end stays hidden in the fist.
+        var thick = Matrix3x2.CreateScale(limb.M11);
+        Place(art, slots, "fighter/forearm", new V(-0.12f, -0.36f), new V(0.12f, 0.12f), thick);
+        if (style.Trinkets.HasFlag(Trinket.Bracers)) Place(art, slots, "fighter/bracer", new V(-0.15f, -0.32f), new V(0.15f, -0.03f), thick);
+        if (weapon == Weapon.Claws) Place(art, slots, "fighter/claws", new V(0.02f, -0.5f), new V(0.5f, -0.28f), whole);
+        // A broad fighter's fist is bigger all round, as its round of 0.14 times the build is.
+        var fist = Matrix3x2.CreateTranslation(0f, 0.4f) * Matrix3x2.CreateScale(limb.M11) * Matrix3x2.CreateTranslation(0f, -0.4f * limb.M22);
+        Place(art, slots, "fighter/fist", new V(-0.14f, -0.54f), new V(0.14f, -0.26f), fist);
         return art;
     }
 
-    static VectorArt Head(FighterLook look, FighterStyle style)
+    /// <summary>The head: hair behind, the skull of its shape, a face per mood (or the focused one alone), the hair over the crown and the trinkets.</summary>
+    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces)
     {
-        var art = new VectorArt("head");
-        FighterHead.Draw(new FighterPen(art, V.Zero, Head_Size), look, style);
+        var art = new VectorArt(name);
+        var hair = style.Hair switch { HairCut.Twin_Tails => "twin_tails", HairCut.Side_Part => "side_part", var h => h.ToString().ToLowerInvariant() };
+        if (style.Hair is not (HairCut.Bald or HairCut.Buzz or HairCut.Side_Part)) Place(art, slots, "fighter/hair_" + hair + "_back", new V(-0.5f, -0.2f), new V(0.3f, 0.9f), at);
+        Place(art, slots, "fighter/head_" + style.Head.ToString().ToLowerInvariant(), new V(-0.25f, -0.14f), new V(0.3f, 0.52f), at);
+        if (style.Trinkets.HasFlag(Trinket.Earrings)) Place(art, slots, "fighter/earring", new V(-0.1f, 0.1f), new V(-0.02f, 0.18f), at);
+        if (faces)
+            for (var mood = 0; mood < Faces.Length; mood++) Place(art, slots, "fighter/face_" + Faces[mood], new V(0.05f, 0.06f), new V(0.3f, 0.36f), at, mood);
+        else Place(art, slots, "fighter/face_focused", new V(0.05f, 0.06f), new V(0.3f, 0.36f), at);
+        if (style.Trinkets.HasFlag(Trinket.Scar)) Place(art, slots, "fighter/scar", new V(0.12f, 0.12f), new V(0.22f, 0.38f), at);
+        if (style.Trinkets.HasFlag(Trinket.Mask)) Place(art, slots, "fighter/mask", new V(-0.05f, -0.04f), new V(0.3f, 0.24f), at);
+        if (style.Hair != HairCut.Bald) Place(art, slots, "fighter/hair_" + hair + "_front", new V(-0.26f, 0.18f), new V(0.33f, 0.58f), at);
+        if (style.Headband != null) Place(art, slots, "fighter/headband", new V(-0.5f, 0.2f), new V(0.3f, 0.4f), at);
+        if (style.Trinkets.HasFlag(Trinket.Horns)) Place(art, slots, "fighter/horns", new V(-0.1f, 0.4f), new V(0.22f, 0.7f), at);
         return art;
     }
 }

@@ -1,0 +1,5 @@
+#!/usr/bin/env bash
+# Writes every drawing the generator owns into the game's art folder (or into $ARTGEN_OUT).
+set -euo pipefail
+cd "$(dirname "$0")"
+for part in body head hair cloth; do python3 "$part.py"; done
