@@ -18,6 +18,20 @@ static class ProgramProcess
     public static RunningProgram StartGame(string home, string workingDirectory, params string[] args) =>
         Start(DotnetHost(), home, workingDirectory, new[] { ProgramDll }.Concat(args));
 
+    /// <summary>A word for a shell script, quoted so that nothing in it is read by the shell.</summary>
+    public static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
+
+    public static string? FindOnPath(string program)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            if (folder.Length == 0) continue;
+            var candidate = Path.Combine(folder, program);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+
     /// <summary>
     /// Starts a program with its own HOME and data folder and no display or sound server of the
     /// machine's, so nothing of the user's is read or touched.

@@ -430,19 +430,6 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(File.Exists(record), "a recording of a run that never ran was left behind");
     }
 
-    static string Quoted(string word) => "'" + word.Replace("'", "'\\''") + "'";
-
-    static string? FindOnPath(string program)
-    {
-        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
-        {
-            if (folder.Length == 0) continue;
-            var candidate = Path.Combine(folder, program);
-            if (File.Exists(candidate)) return candidate;
-        }
-        return null;
-    }
-
     /// <summary>
     /// Runs a program with its own HOME and data folder and no display or sound server of the
     /// machine's, so nothing of the user's is read or touched; killed if it outlives <see cref="Timeout"/>.
