@@ -117,7 +117,12 @@ sealed class InputReader
     public Vector2 Pointer { get; private set; }
 
     /// <summary>The input of the next logic frame.</summary>
-    public void Take(InputFrame frame) => _gathered.Take(frame);
+    public void Take(InputFrame frame)
+    {
+        _gathered.Take(frame);
+        frame.Hover = Pointer;
+        frame.Gamepad = Gamepad;
+    }
 
     Vector2 PadStick(bool pad)
     {

@@ -116,9 +116,6 @@ public static class WindowRunner
             // F11 switches the window mode the settings keep.
             if (input.Struck(InputBindings.FullScreen)) window.Toggle_Full_Screen();
             if (input.Struck(InputBindings.Screenshot)) Screenshot.Take(renderer, world);
-            // The resting mouse lights the button under it; a replay's run keeps the live mouse out.
-            world.Input.Hover = session.Files.Replay == null ? input.Pointer : null;
-            world.Input.Gamepad = input.Gamepad;
             var start = FrameTimings.Now();
             var stepped = 0;
             for (var steps = clock.Add(Raylib.GetFrameTime()); steps > 0 && !session.FramesDone(limit); steps--, stepped++) host.Step();

@@ -23,6 +23,10 @@ public sealed class InputFrame
     public PadButton? PadPressed;
     /// <summary>The game's window has the keyboard focus (always, without a window).</summary>
     public bool Focused = true;
+    /// <summary>Where the free mouse rests in the reference frame; null without a live mouse. Recorded, since a screen may act on it.</summary>
+    public Vector2? Hover;
+    /// <summary>The gamepad's name, null when none is plugged in. Recorded as there or not, since a fight pauses when it goes.</summary>
+    public string? Gamepad;
 
     public InputFrame(IReadOnlyList<string> actions)
     {
@@ -41,6 +45,8 @@ public sealed class InputFrame
         KeyPressed = other.KeyPressed;
         PadPressed = other.PadPressed;
         Focused = other.Focused;
+        Hover = other.Hover;
+        Gamepad = other.Gamepad;
     }
 
     /// <summary>Keeps what is held; forgets this frame's pointer press and release.</summary>
@@ -77,6 +83,8 @@ public sealed class InputFeed
         input.KeyPressed = frame.KeyPressed;
         input.PadPressed = frame.PadPressed;
         input.WindowFocused = frame.Focused;
+        input.Hover = frame.Hover;
+        input.Gamepad = frame.Gamepad;
         _last.CopyFrom(frame);
     }
 }

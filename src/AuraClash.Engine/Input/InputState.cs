@@ -14,8 +14,9 @@ public sealed class InputState
     public bool PointerPressed;
     public bool PointerReleased;
     /// <summary>
-    /// Where the mouse rests, for the looks only (the hovered button is drawn lit); null when no
-    /// live mouse reaches the game. No logic reads it, so a replay, which does not hold it, plays the same.
+    /// Where the free mouse rests (the hovered button is drawn lit, and the hero grid shows the hero
+    /// under a resting mouse); null when no live mouse reaches the game. Part of the frame's input: a
+    /// recording keeps it, so a replay plays the same.
     /// </summary>
     public Vector2? Hover;
     /// <summary>
@@ -23,7 +24,7 @@ public sealed class InputState
     /// frame's input (a recording keeps it), since a game may stop when it goes away.
     /// </summary>
     public bool WindowFocused = true;
-    /// <summary>The name of the gamepad the host reads, null when none is plugged in; for the looks only, like <see cref="Hover"/>.</summary>
+    /// <summary>The name of the gamepad the host reads (empty in a replay, which knows only that one is there), null when none is plugged in.</summary>
     public string? Gamepad;
     /// <summary>The keyboard or gamepad stick, each axis from -1 to 1.</summary>
     public Vector2 KeyStick;

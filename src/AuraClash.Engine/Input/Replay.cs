@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace AuraClash.Engine;
 
-public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, KeyPress, PadPress, FocusOut, FocusIn }
+public enum ReplayEventKind { Press, Release, Stick, PointerPress, PointerMove, PointerRelease, KeyPress, PadPress, FocusOut, FocusIn, PointerHover, PointerAway, GamepadIn, GamepadOut }
 
 /// <summary>One change of the input at a logic frame (frames count from 1).</summary>
 public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int Action, Vector2 Value);
@@ -19,9 +19,12 @@ public readonly record struct ReplayEvent(long Frame, ReplayEventKind Kind, int 
 /// 340 stick 1 0
 /// 400 pointer press 640 360
 /// 402 pointer release 640 360
+/// 410 pointer hover 300 200
+/// 430 pointer away
 /// 440 key K
 /// 450 focus out
 /// 520 focus in
+/// 530 gamepad out
 /// end 600
 /// </code>
 /// The first line names the format's version; the options line holds the host's own run options
@@ -141,15 +144,22 @@ public sealed class Replay
                 Add(frame, ReplayEventKind.Stick, -1, new Vector2(x, y));
                 return null;
             case "pointer":
+                // The mouse resting over the picture without a button held, or gone from it.
+                if (words.Length == 3 && words[2] == "away")
+                {
+                    Add(frame, ReplayEventKind.PointerAway, -1, default);
+                    return null;
+                }
                 var kind = words.Length > 2 ? words[2] switch
                 {
                     "press" => ReplayEventKind.PointerPress,
+                    "hover" => ReplayEventKind.PointerHover,
                     "move" => ReplayEventKind.PointerMove,
                     "release" => ReplayEventKind.PointerRelease,
                     _ => (ReplayEventKind?)null,
                 } : null;
                 if (kind == null || words.Length != 5 || !TryNumber(words[3], out var px) || !TryNumber(words[4], out var py))
-                    return "\"pointer\" takes press, move or release and two numbers (x and y in the 1280x720 picture)";
+                    return "\"pointer\" takes press, move or release and two numbers (x and y in the 1280x720 picture), hover and two numbers, or away";
                 Add(frame, kind.Value, -1, new Vector2(px, py));
                 return null;
             case "key":
@@ -161,6 +171,17 @@ public sealed class Replay
                 if (words.Length != 3 || !Enum.TryParse<PadButton>(words[2], out var pad) || !Enum.IsDefined(pad) || char.IsDigit(words[2][0]))
                     return $"\"pad\" takes a gamepad button's name ({string.Join(", ", Enum.GetNames<PadButton>())})";
                 Add(frame, ReplayEventKind.PadPress, (int)pad, default);
+                return null;
+            case "gamepad":
+                // A gamepad plugged in or pulled out (a fight pauses when the one in use goes).
+                var pad_Change = words.Length == 3 ? words[2] switch
+                {
+                    "out" => ReplayEventKind.GamepadOut,
+                    "in" => ReplayEventKind.GamepadIn,
+                    _ => (ReplayEventKind?)null,
+                } : null;
+                if (pad_Change == null) return "\"gamepad\" takes in or out";
+                Add(frame, pad_Change.Value, -1, default);
                 return null;
             case "focus":
                 // The window lost the keyboard focus to another one, or got it back.
@@ -253,6 +274,11 @@ public sealed class ReplayPlayer
                     break;
                 case ReplayEventKind.FocusOut: _state.Focused = false; break;
                 case ReplayEventKind.FocusIn: _state.Focused = true; break;
+                case ReplayEventKind.PointerHover: _state.Hover = e.Value; break;
+                case ReplayEventKind.PointerAway: _state.Hover = null; break;
+                // A replay knows that a pad is there, not its name.
+                case ReplayEventKind.GamepadIn: _state.Gamepad = ""; break;
+                case ReplayEventKind.GamepadOut: _state.Gamepad = null; break;
                 default: _state.PointerPosition = e.Value; break;
             }
         }
@@ -308,9 +334,24 @@ public sealed class ReplayWriter
         else if (input.PointerPressed) Line(frame, "pointer press", input.PointerPosition);
         else if (input.PointerReleased) Line(frame, "pointer release", input.PointerPosition);
         else if (input.PointerDown && input.PointerPosition != _last.PointerPosition) Line(frame, "pointer move", input.PointerPosition);
+        // Where the free mouse rests: a screen may show what lies under it (the hero grid does).
+        if (input.Hover != _last.Hover)
+        {
+            if (input.Hover is { } hover) Line(frame, "pointer hover", hover);
+            else
+            {
+                Start(frame, "pointer away");
+                _out.WriteLine();
+            }
+        }
         // A key or pad button itself, for a screen that asks for one (the host passes them only then).
         if (input.KeyPressed is { } key) Name(frame, "key", key.ToString());
         if (input.PadPressed is { } pad) Name(frame, "pad", pad.ToString());
+        if ((input.Gamepad == null) != (_last.Gamepad == null))
+        {
+            Start(frame, input.Gamepad == null ? "gamepad out" : "gamepad in");
+            _out.WriteLine();
+        }
         if (input.Focused != _last.Focused)
         {
             Start(frame, input.Focused ? "focus in" : "focus out");

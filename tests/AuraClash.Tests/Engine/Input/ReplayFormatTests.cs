@@ -40,6 +40,9 @@ public class ReplayFormatTests
         Next(x => x.Focused = false); // the player clicked another window
         Next(_ => { });
         Next(x => x.Focused = true);
+        Next(x => x.Hover = new Vector2(300.5f, 200f)); // the mouse comes to rest over the picture
+        Next(x => { x.Hover = null; x.Gamepad = ""; }); // it leaves; a pad is plugged in
+        Next(x => x.Gamepad = null); // and pulled out again
         return frames;
     }
 
@@ -51,6 +54,8 @@ public class ReplayFormatTests
         Assert.Equal(expected.PointerPosition, actual.PointerPosition);
         Assert.Equal((expected.KeyPressed, expected.PadPressed), (actual.KeyPressed, actual.PadPressed));
         Assert.True(expected.Focused == actual.Focused, $"the window's focus differs at frame {frame}");
+        Assert.True(expected.Hover == actual.Hover, $"the resting mouse differs at frame {frame}");
+        Assert.True((expected.Gamepad == null) == (actual.Gamepad == null), $"the gamepad's presence differs at frame {frame}");
     }
 
     [Fact]
@@ -65,16 +70,20 @@ public class ReplayFormatTests
 
         var lines = text.ToString().TrimEnd('\n').Split('\n');
         Assert.Equal(new[] { "replay 1", "options --seed 9" }, lines[..2]);
-        Assert.Equal("end 18", lines[^1]);
+        Assert.Equal("end 21", lines[^1]);
         Assert.Contains("13 focus out", lines);
         Assert.Contains("15 focus in", lines);
+        Assert.Contains("16 pointer hover 300.5 200", lines);
+        Assert.Contains("17 pointer away", lines);
+        Assert.Contains("17 gamepad in", lines);
+        Assert.Contains("18 gamepad out", lines);
         // Frames 1, 4 and 7 change nothing, so no line names them.
         Assert.DoesNotContain(lines, l => l.StartsWith("1 ") || l.StartsWith("4 ") || l.StartsWith("7 "));
 
         var replay = Replay.Parse(text.ToString(), Actions, out var problem);
         Assert.Null(problem);
         Assert.Equal(new[] { "--seed", "9" }, replay!.Options);
-        Assert.Equal(18, replay.End);
+        Assert.Equal(21, replay.End);
         var player = new ReplayPlayer(replay, Actions);
         var played = new InputFrame(Actions);
         for (var i = 0; i < run.Count; i++)
