@@ -47,7 +47,7 @@ public sealed class FightRig : IDisposable
         var host = new HeadlessHost(seed, registerContent: GameContent.Register);
         try
         {
-            host.World.Autoplay = autoplay;
+            RunOptions.Of(host.World).Autoplay = autoplay;
             GameContent.Prepare_Profile(host.World);
             if (launch.Mode == 2 && launch.Level is { } level && level > 1) host.World.Store.SetInt("New_LEVELS", level);
             if (QuickLaunch.Apply(host.World, launch) is { } problem) throw new InvalidOperationException(problem);

@@ -33,8 +33,8 @@ public sealed class World
     public AssetRegistry Assets { get; }
     public SceneManager Scenes { get; }
     public Camera? MainCamera { get; internal set; }
-    /// <summary>A setting of the run: the computer plays the player's side too. The host sets it; the game's set-up reads it.</summary>
-    public bool Autoplay { get; set; }
+    /// <summary>The game's own objects for this world, one of each type, handed in by the host's settings.</summary>
+    public WorldExtras Extras { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
     internal InvokeScheduler Invokes { get; }

@@ -25,8 +25,9 @@ public static class GameContent
         world.Scenes.Register(GalleryScene.Definition);
         world.Scenes.Register(VenusScene.Definition);
         world.Scenes.Register(StoryScene.Definition);
-        // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
-        if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
+        // An ad service whose card the game draws (the local stand-in for an ad network) shows it through
+        // the game; a real network brings its own screen.
+        if (world.Ads is IOnScreenAd ads) world.Overlays.Add(new SponsorCard(ads));
         world.Overlays.Add(new ControlsCard(world));
         world.Overlays.Add(new ScreenNotices());
     }
@@ -40,12 +41,14 @@ public static class GameContent
         new("Sky Temple Tours", "Climb the thousand steps. Stay for the view."),
     };
 
-    /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its sponsors.</summary>
+    /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its ad service and sponsors.</summary>
     public static HostSettings Configure(HostSettings settings)
     {
         if (settings.FirstScene.Length == 0) settings.FirstScene = GameScenes.Menu;
         settings.FallbackScene = GameScenes.Menu;
         settings.SponsorCards = Sponsors;
+        // The menu's videos are the local sponsor's cards, drawn by the game (SponsorCard): nothing leaves the machine.
+        settings.Ads = LocalSponsorAdService.From;
         return settings;
     }
 

@@ -100,7 +100,7 @@ public class CastAssetTests
     {
         Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(seed: 3 + hero, registerContent: GameContent.Register);
-        host.World.Autoplay = true;
+        AuraClash.Content.RunOptions.Of(host.World).Autoplay = true;
         GameContent.Prepare_Profile(host.World);
         if (mode == 2) host.World.Store.SetInt("New_LEVELS", level);
         var launch = mode == 2 ? new FightLaunch(2, hero, Level: level) : new FightLaunch(mode, hero, opponent, mode == 1 ? 2 : null);

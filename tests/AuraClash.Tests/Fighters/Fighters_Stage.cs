@@ -57,7 +57,7 @@ sealed class Fighters_Stage : IDisposable
     {
         Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
-        Host.World.Autoplay = autoplay;
+        RunOptions.Of(Host.World).Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(write_State(Host.World));
         Host.Open(GameScenes.Play);

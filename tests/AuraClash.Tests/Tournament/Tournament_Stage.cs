@@ -23,7 +23,7 @@ sealed class Tournament_Stage : IDisposable
         draw ??= Spread_Draw;
         Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
-        Host.World.Autoplay = autoplay;
+        RunOptions.Of(Host.World).Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(QuickLaunch.Apply(Host.World, new FightLaunch(3, hero, draw[0])));
         Tournament_Draw.Write_Bracket(draw.ToList());

@@ -284,7 +284,7 @@ public sealed class Choose_Char_Controller : Component
     public void Play_Venus_Game()
     {
         Count_Versus_Launch(World.Store);
-        Static_SinTon.game_Mode_Choose = 1;
+        Static_SinTon.game_Mode_Choose = GameModes.Versus;
         World.Scenes.LoadScene(GameScenes.Play);
     }
 

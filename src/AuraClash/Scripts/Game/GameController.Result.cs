@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -25,7 +26,7 @@ public sealed partial class GameController
         match_Result = "win";
         P_B_Audio_Script?.Audio_Ui_WinGame();
         var mode = Static_SinTon.game_Mode_Choose;
-        if (mode == 3 && Tournament_Round_Won()) return;
+        if (mode == GameModes.Tournament && Tournament_Round_Won()) return;
 
         Open_Result_Screen();
         home_Button?.SetActive(true);
@@ -73,7 +74,7 @@ public sealed partial class GameController
     public void CheckLost()
     {
         match_Result = "lost";
-        if (Static_SinTon.game_Mode_Choose != 3 || !Tournament_Round_Lost())
+        if (Static_SinTon.game_Mode_Choose != GameModes.Tournament || !Tournament_Round_Lost())
         {
             Open_Result_Screen();
             Show_Panel(0, "Lost_Active");

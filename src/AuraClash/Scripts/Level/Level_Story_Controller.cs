@@ -91,15 +91,15 @@ public sealed partial class Level_Story_Controller : Component
         _opening = true;
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 3:
+            case GameModes.Tournament:
                 Set_Tornament_Mode();
                 break;
-            case 4:
+            case GameModes.Challenge:
                 Open_Challenge();
                 break;
             default:
                 // The story map; a scene opened on its own (no mode chosen) is the story's too.
-                Static_SinTon.game_Mode_Choose = 2;
+                Static_SinTon.game_Mode_Choose = GameModes.Story;
                 level_Ui_Bg?.SetActive(true);
                 current_Level_Campain = World.Store.GetInt("New_LEVELS");
                 number_State_Level = Math.Clamp((current_Level_Campain - 1) / 10, 0, Last_Page);
@@ -289,11 +289,11 @@ public sealed partial class Level_Story_Controller : Component
         if (_loading != null || (levelLoadScene != null && levelLoadScene.ActiveSelf)) return;
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 3:
+            case GameModes.Tournament:
                 if (list_Add_Boss.Count == 0) return;
                 Tournament_Draw.Write_Launch(player_1_Choosed, list_Add_Boss[0]);
                 break;
-            case 4:
+            case GameModes.Challenge:
                 Challenge_Draw.Write_Launch(player_1_Choosed);
                 break;
             default:
@@ -311,14 +311,14 @@ public sealed partial class Level_Story_Controller : Component
     public void Exit_Sellected_Level()
     {
         if (levelLoadScene != null && levelLoadScene.ActiveSelf) return;
-        if (Static_SinTon.game_Mode_Choose == 4)
+        if (Static_SinTon.game_Mode_Choose == GameModes.Challenge)
         {
             UIButton.Go(World, GameScenes.Menu);
             return;
         }
         Destroy_Previews();
         sellected_Level_Bg?.SetActive(false);
-        if (Static_SinTon.game_Mode_Choose == 3)
+        if (Static_SinTon.game_Mode_Choose == GameModes.Tournament)
             Show_Draw();
         else
         {

@@ -1,3 +1,5 @@
+using AuraClash.Content;
+
 namespace AuraClash.Scripts;
 
 /// <summary>
@@ -29,7 +31,7 @@ public static class Story_Level_Rules
         Static_SinTon.this_Level = level;
         Static_SinTon.player_Choose = hero;
         Static_SinTon.boss_Choose = enemy;
-        Static_SinTon.game_Mode_Choose = 2;
+        Static_SinTon.game_Mode_Choose = GameModes.Story;
         Static_SinTon.game_Difficulty_Level = 4;
         Opponent_Strength.Write(Is_Boss_Level(level) ? Opponent_Strength.Boss_Level_Percent : 0f);
     }

@@ -256,7 +256,7 @@ public sealed partial class Upgrades_Shop
     {
         Static_SinTon.player_Choose = choose_Char_Score_On_Button[this_Choose_Button];
         Static_SinTon.boss_Choose = World.Random.Range(0, 9);
-        Static_SinTon.game_Mode_Choose = 0;
+        Static_SinTon.game_Mode_Choose = GameModes.Training;
         World.Log.Info("Hero training: hero " + Static_SinTon.player_Choose + " against enemy " + Static_SinTon.boss_Choose);
         World.Scenes.LoadScene(GameScenes.Play);
     }

@@ -79,7 +79,7 @@ public sealed partial class Upgrades_Shop : Component
         if (_mode_Came_From == 0) return;
         var mode = _mode_Came_From;
         _mode_Came_From = 0;
-        var lockable = mode switch { 1 => 0, 3 => 1, 4 => 2, _ => -1 };
+        var lockable = mode switch { GameModes.Versus => 0, GameModes.Tournament => 1, GameModes.Challenge => 2, _ => -1 };
         if (lockable < 0 || lock_Button_Play_Game_Mode[lockable] is not { Interactable: true }) return;
         if (play_Game_Canvas == null || !play_Game_Canvas.ActiveSelf) return;
         switch (mode)
