@@ -1,4 +1,5 @@
 using AuraClash.Engine;
+using AuraClash.Scripts;
 
 namespace AuraClash.Content;
 
@@ -19,12 +20,7 @@ public static class GameContent
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);
-        world.Scenes.Register(TitleScene.Definition);
-        world.Scenes.Register(MenuScene.Definition);
-        world.Scenes.Register(PlayScene.Definition);
-        world.Scenes.Register(GalleryScene.Definition);
-        world.Scenes.Register(VenusScene.Definition);
-        world.Scenes.Register(StoryScene.Definition);
+        foreach (var scene in GameScenes.All()) world.Scenes.Register(scene);
         // An ad service whose card the game draws (the local stand-in for an ad network) shows it through
         // the game; a real network brings its own screen.
         if (world.Ads is IOnScreenAd ads) world.Overlays.Add(new SponsorCard(ads));
@@ -55,8 +51,8 @@ public static class GameContent
     /// <summary>The profile's totals in the run report.</summary>
     public static void Write_Report(System.Text.Json.Utf8JsonWriter json, World world)
     {
-        json.WriteNumber("TOTAL_GOLD", world.Store.GetInt("TOTAL_GOLD"));
-        json.WriteNumber("TOTAL_GEM", world.Store.GetInt("TOTAL_GEM"));
+        json.WriteNumber("TOTAL_GOLD", world.Store.GetInt(Profile_Keys.Total_Gold));
+        json.WriteNumber("TOTAL_GEM", world.Store.GetInt(Profile_Keys.Total_Gem));
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public static class MenuRules
         var hero = launch.Hero ?? 0;
         if (!Owned(store, hero)) return $"hero {hero} is not owned";
         if (Mode_Refusal(store, launch.Mode) is { } mode) return mode;
-        var levels = Math.Max(1, store.GetInt("New_LEVELS"));
+        var levels = Math.Max(1, store.GetInt(Profile_Keys.New_Levels));
         switch (launch.Mode)
         {
             case GameModes.Training when launch.Opponent is { } o && o > Training_Last_Enemy:
@@ -40,14 +40,14 @@ public static class MenuRules
     /// <summary>Null when the menu would open this mode today; otherwise why not. Story and training are always open.</summary>
     public static string? Mode_Refusal(KeyValueStore store, int mode)
     {
-        var levels = Math.Max(1, store.GetInt("New_LEVELS"));
+        var levels = Math.Max(1, store.GetInt(Profile_Keys.New_Levels));
         return mode switch
         {
             GameModes.Versus when levels <= Upgrades_Shop.Versus_After_Level => $"versus opens after story level {Upgrades_Shop.Versus_After_Level}",
             GameModes.Tournament when levels < Upgrades_Shop.Tournament_From_Level => $"the tournament opens at story level {Upgrades_Shop.Tournament_From_Level}",
-            GameModes.Tournament when store.GetInt("Daily_TOURNAMENT") != 0 => "today's tournament has been played",
+            GameModes.Tournament when store.GetInt(Profile_Keys.Daily_Tournament) != 0 => "today's tournament has been played",
             GameModes.Challenge when levels < Upgrades_Shop.Challenge_From_Level => $"the challenge opens at story level {Upgrades_Shop.Challenge_From_Level}",
-            GameModes.Challenge when store.GetInt("Daily_CHALLENGE") != 0 => "today's challenge has been won",
+            GameModes.Challenge when store.GetInt(Profile_Keys.Daily_Challenge) != 0 => "today's challenge has been won",
             _ => null,
         };
     }

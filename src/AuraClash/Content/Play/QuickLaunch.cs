@@ -86,7 +86,7 @@ public static class QuickLaunch
                 break;
             case GameModes.Story:
                 var level = launch.Level ?? 1;
-                Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt("New_LEVELS"));
+                Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt(Profile_Keys.New_Levels));
                 break;
             case GameModes.Tournament:
                 // Without --opponent the whole bracket is drawn as the tournament screen draws it; with one, it leads the draw.

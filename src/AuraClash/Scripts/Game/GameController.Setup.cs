@@ -21,9 +21,8 @@ public sealed partial class GameController
         tournament_Script = GetComponent<Tornament_Controller>();
         camera_Shaker = World.MainCamera?.GetComponent<Camera_ConTrol>();
 
-        total_Gold = World.Store.GetInt("TOTAL_GOLD");
-        total_Gem = World.Store.GetInt("TOTAL_GEM");
-        watch_Video_Value = World.Store.GetInt("WATCH_VALUE");
+        (total_Gold, total_Gem) = Purse.Totals(World.Store);
+        watch_Video_Value = World.Store.GetInt(Profile_Keys.Watch_Value);
         is_Show_Video_Ads_Button = false;
         video_Ads_Script?.Load_Video_Ads_Play_Game();
 

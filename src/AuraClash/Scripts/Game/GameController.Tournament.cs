@@ -27,7 +27,7 @@ public sealed partial class GameController
         tournament_Script.Load_Tournament_Begin();
         tournament_Script.Hide_Screen();
         // The day's tournament is used as its first round starts: one given up and begun again gains nothing.
-        World.Store.SetInt("Daily_TOURNAMENT", 1);
+        World.Store.SetInt(Profile_Keys.Daily_Tournament, 1);
         World.Store.Save();
         World.Log.Info("Today's tournament has begun: the mode choice locks it until the next day");
     }

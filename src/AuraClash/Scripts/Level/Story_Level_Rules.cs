@@ -13,7 +13,7 @@ public static class Story_Level_Rules
 
     public static bool Is_Boss_Level(int level) => level % 10 == 0;
 
-    /// <summary>The reward for winning <paramref name="level"/>; a replay is a level below "New_LEVELS".</summary>
+    /// <summary>The reward for winning <paramref name="level"/>; a replay is a level below Profile_Keys.New_Levels.</summary>
     public static (int gold, int gem) Reward(int level, bool replay) => (Is_Boss_Level(level), replay) switch
     {
         (false, true) => (10 * level + 250, level + 15),
