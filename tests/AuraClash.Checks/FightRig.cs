@@ -43,7 +43,6 @@ public sealed class FightRig : IDisposable
     /// </summary>
     public static FightRig Open(FightLaunch launch, int seed, bool autoplay)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(seed, registerContent: GameContent.Register);
         try
         {

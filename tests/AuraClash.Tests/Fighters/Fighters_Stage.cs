@@ -55,7 +55,6 @@ sealed class Fighters_Stage : IDisposable
     /// <summary>Writes the cross-scene state (null, or what was wrong with it), then opens the fight scene.</summary>
     Fighters_Stage(int seed, Func<World, string?> write_State, bool autoplay = false)
     {
-        Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
         RunOptions.Of(Host.World).Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);

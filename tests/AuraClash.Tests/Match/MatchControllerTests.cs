@@ -142,7 +142,6 @@ public class MatchControllerTests
     [Fact]
     public void Quick_versus_launch_writes_the_difficulty_row()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(1, 0, 1, 3)));
         var f = HeroRoster.All[1].Stats.StrengthReward;

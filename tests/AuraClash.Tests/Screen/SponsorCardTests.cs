@@ -13,7 +13,6 @@ public class SponsorCardTests
 
     static HeadlessHost TitleWithCard()
     {
-        Static_SinTon.Reset_For_New_Process();
         // Fitted to the game as the program is, so the cards are the game's sponsors.
         var host = new HeadlessHost(registerContent: GameContent.Register, configure: settings => GameContent.Configure(settings));
         GameContent.Prepare_Profile(host.World);

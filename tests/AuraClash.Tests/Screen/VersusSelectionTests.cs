@@ -19,7 +19,6 @@ public class VersusSelectionTests
         /// <param name="keys">Roster places whose unlock key is set, and to what (only 1 owns a hero).</param>
         public Venus(params (int Hero, int Value)[] keys)
         {
-            Static_SinTon.Reset_For_New_Process();
             Host = new HeadlessHost(registerContent: GameContent.Register);
             GameContent.Prepare_Profile(Host.World);
             foreach (var (hero, value) in keys) Host.World.Store.SetInt(RosterKeys.All[hero], value);
