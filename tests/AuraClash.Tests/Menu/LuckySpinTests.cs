@@ -7,6 +7,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Menu;
 
 /// <summary>The lucky wheel: its sectors, its motion in frames, the prize two seconds after it stops, the lock and the counters.</summary>
+[Collection(ProcessWide.Name)]
 public class LuckySpinTests
 {
     /// <summary>Angle → sector paid: each range takes its lower end, the last takes 360 too.</summary>

@@ -6,6 +6,7 @@ using AuraClash.Scripts;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>The versus selection: picks, reset, the difficulty panel and the launch, worked with the pointer.</summary>
+[Collection(ProcessWide.Name)]
 public class VersusSelectionTests
 {
     static readonly Color4 Grey = new(0.5f, 0.5f, 0.5f, 1f);
