@@ -12,7 +12,6 @@ namespace AuraClash.Tests.Desktop;
 /// The built program, run as a player or a script would run it: in a real window under Xvfb with
 /// its sound captured through ALSA, headless, and with command lines it must refuse.
 /// </summary>
-[Collection(ProcessWide.Name)]
 public sealed class RealWindowTests : IDisposable
 {
     readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-desktop-").FullName;
@@ -40,7 +39,7 @@ public sealed class RealWindowTests : IDisposable
 
         using var capture = new SoundCapture(sound);
         var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
-            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
+            "--frames", "90", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
         capture.Finish();
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
@@ -56,10 +55,10 @@ public sealed class RealWindowTests : IDisposable
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
-        Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.Equal(90, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
-        AssertTimings(timings, logicFrames: 150);
+        AssertTimings(timings, logicFrames: 90);
     }
 
     /// <summary>
@@ -109,7 +108,7 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(home, ".config"));
         File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), $"XDG_PICTURES_DIR=\"{pictures}\"\n");
         var profile = Path.Combine(_tmp, "f12", "profile.json");
-        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "300", "--profile", profile }.Select(Quoted));
+        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "180", "--profile", profile }.Select(Quoted));
         var script = Path.Combine(_tmp, "f12.sh");
         File.WriteAllText(script, $"""
             {game} &

@@ -7,7 +7,6 @@ namespace AuraClash.Tests.Desktop;
 /// the process ends by itself after the grace time. One the run notices is left to its normal
 /// finish. (The real program given a signal: <see cref="RealWindowTests"/>.)
 /// </summary>
-[Collection(ProcessWide.Name)]
 public class StopSignalTests
 {
     static readonly TimeSpan Grace = TimeSpan.FromMilliseconds(200);
