@@ -22,9 +22,8 @@ static class LoopSuite
         });
         var fight = Measure("autoplayed versus fight", frames, host =>
         {
-            host.World.Autoplay = true;
+            AuraClash.Content.RunOptions.Of(host.World).Autoplay = true;
             GameContent.Register(host.World);
-            AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
             QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));
             host.Open(GameScenes.Play);
         });

@@ -20,7 +20,7 @@ public static class CommandLine
         Flag("--headless", $"Run without a window, sound or live input (a --replay still plays), at the fixed 1/60 s logic frame; stops after --frames frames ({LaunchOptions.DefaultHeadlessFrames} if not given).", (o, v) => o with { Headless = v }),
         Value<int>("--frames", "N", "Stop after N logic frames of 1/60 s (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne, o => o.Frames),
         Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }, null, o => o.Seed),
-        Value<string>("--scene", "NAME", $"The scene to open first (default: {GameScenes.Menu}; also {GameScenes.Title}, {GameScenes.Venus}, {GameScenes.LevelStory}, {GameScenes.Play}, {GalleryScene.Name}).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
+        Value<string>("--scene", "NAME", $"The scene to open first ({GameScenes.Help()}).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
         Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),

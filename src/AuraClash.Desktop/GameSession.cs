@@ -1,6 +1,5 @@
 using AuraClash.Content;
 using AuraClash.Engine;
-using AuraClash.Scripts;
 
 namespace AuraClash.Desktop;
 
@@ -63,9 +62,8 @@ public sealed class GameSession
             // The terminal stays quiet unless something goes wrong; the log file has everything.
             ConsoleShowsInfo = options.Verbose,
             Mute = options.Mute,
-            Autoplay = options.Autoplay,
         };
-        GameContent.Configure(settings);
+        GameLaunch.Configure(settings, options.Autoplay);
         if (LaunchOptions.ReadAdLoad(options.AdLoad) is { } load) (settings.AdLoadMinSeconds, settings.AdLoadMaxSeconds) = load;
         if (options.AdFail is { } fail) settings.AdFailChance = fail;
         if (options.Scene != null) settings.FirstScene = options.Scene;
@@ -86,23 +84,7 @@ public sealed class GameSession
                            $"without saving, so it stops here (exit code {ExitCodes.ProfileInUse})");
             return session;
         }
-        session.LaunchProblem = SceneProblem(host.World, options.Scene);
-        if (GameContent.Prepare_Profile(host.World)) host.Log.Info("A new profile was set up");
-        if (options.StorySceneMode is { } storyMode) Static_SinTon.game_Mode_Choose = storyMode;
-        // The tournament draw, the challenge or the versus selection opened straight: only what the menu would open pays.
-        if (session.LaunchProblem == null && Opened_Mode(options) is { } opened && MenuRules.Mode_Refusal(host.World.Store, opened) is { } locked)
-            MenuRules.Play_Unsaved(host.World, locked);
-        if (session.LaunchProblem == null && options.Fight is { } fight)
-        {
-            if (options.Scene != null && options.Scene != GameScenes.Play)
-                host.Log.Warn($"--scene {options.Scene} is ignored: the fight options open \"{GameScenes.Play}\"");
-            // Judged before the launch writes anything: the profile as the player left it.
-            var refusal = MenuRules.Refusal(host.World.Store, fight);
-            session.LaunchProblem = QuickLaunch.Apply(host.World, fight);
-            if (session.LaunchProblem == null && refusal != null) MenuRules.Play_Unsaved(host.World, refusal);
-            // Allowed, it counts as the menu's own launch would.
-            else if (session.LaunchProblem == null && fight.Mode == 1) Choose_Char_Controller.Count_Versus_Launch(host.World.Store);
-        }
+        session.LaunchProblem = GameLaunch.Prepare(host.World, options.Scene, options.StorySceneMode, options.Fight);
         if (session.LaunchProblem != null)
         {
             host.Log.Error(session.LaunchProblem);
@@ -127,15 +109,6 @@ public sealed class GameSession
         GameSettings.Current = settings;
         settings.Apply_Audio(host.World.Audio);
     }
-
-    /// <summary>The mode whose screen --scene opens straight (the versus selection, or the story scene with --mode); null for any other.</summary>
-    static int? Opened_Mode(LaunchOptions options) => options.Scene == GameScenes.Venus ? 1 : options.StorySceneMode;
-
-    /// <summary>Null when --scene is not given or names a scene the game registered; otherwise what is wrong.</summary>
-    static string? SceneProblem(World world, string? scene) =>
-        scene == null || world.Scenes.Has(scene)
-            ? null
-            : $"--scene {scene} is not a scene of the game: choose {string.Join(" or ", world.Scenes.Names)}";
 
     /// <summary>True once the frame budget is spent.</summary>
     public bool FramesDone(long? limit) => limit is { } n && Frames >= n;

@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Desktop;
@@ -10,24 +11,6 @@ namespace AuraClash.Desktop;
 public static class HeadlessRunner
 {
     public const float FrameSeconds = GameHost.LogicFrameSeconds;
-    /// <summary>The countdown before the fighters may move.</summary>
-    const float StartSeconds = 3.5f;
-    /// <summary>The start sequence and five minutes of fight, at 60 frames a second.</summary>
-    public const int AutoplayFrameCap = (int)((StartSeconds + 300f) * 60f);
-    /// <summary>
-    /// An autoplayed training fight has no result (the partner is never knocked out), so without
-    /// --frames it runs the start sequence and one minute of fight.
-    /// </summary>
-    public const int AutoplayTrainingFrames = (int)((StartSeconds + 60f) * 60f);
-    /// <summary>A tournament plays up to four matches, each with its start sequence and up to five minutes.</summary>
-    public const int AutoplayTournamentFrameCap = 4 * AutoplayFrameCap;
-    /// <summary>The mode of hero training.</summary>
-    const int TrainingMode = 0;
-    const int TournamentMode = 3;
-
-    static bool MatchOver(GameSession session) =>
-        session.Host.World.FindWithTag("GameController")?.GetComponent<AuraClash.Scripts.GameController>() is { } game
-        && game.Has_Final_Result;
 
     /// <param name="openOutput">Opens the output files; the real disk unless a test brings a failing one.</param>
     public static int Run(LaunchOptions options, Action<World>? registerContent = null, Func<string, Stream>? openOutput = null)
@@ -59,18 +42,12 @@ public static class HeadlessRunner
         // a tournament until its podium; a training fight, which has none, for a minute of fight.
         var limit = session.FrameLimit;
         var autoplayed = options.Autoplay && limit == null ? options.Fight : null;
-        var untilResult = autoplayed != null && autoplayed.Mode != TrainingMode;
-        var frames = limit ?? autoplayed switch
-        {
-            null => LaunchOptions.DefaultHeadlessFrames,
-            { Mode: TrainingMode } => AutoplayTrainingFrames,
-            { Mode: TournamentMode } => AutoplayTournamentFrameCap,
-            _ => AutoplayFrameCap,
-        };
+        var untilResult = autoplayed != null && GameLaunch.Plays_To_Result(autoplayed);
+        var frames = limit ?? (autoplayed != null ? GameLaunch.Autoplay_Frames(autoplayed) : LaunchOptions.DefaultHeadlessFrames);
         var code = ExitCodes.Ok;
         try
         {
-            session.Headless!.RunUntil(() => stop.Requested || untilResult && MatchOver(session), frames);
+            session.Headless!.RunUntil(() => stop.Requested || untilResult && GameLaunch.Has_Final_Result(session.Host.World), frames);
         }
         catch (Exception e)
         {

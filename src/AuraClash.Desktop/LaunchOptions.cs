@@ -113,7 +113,7 @@ public sealed record LaunchOptions
     /// <summary>Null unless --scene Level_Story comes with what it cannot take: a --mode other than 2, 3 or 4, or the options of a fight.</summary>
     public string? StorySceneProblem() => Scene != GameScenes.LevelStory
         ? null
-        : Mode is { } m && (m < 2 || m > 4)
+        : Mode is { } m && (m < GameModes.Story || m > GameModes.Challenge)
             ? $"--scene {GameScenes.LevelStory} --mode {m}: the scene opens the story (2), the tournament (3) or the challenge (4)"
             : (Hero ?? Opponent ?? Difficulty ?? Level) is not null
                 ? $"--scene {GameScenes.LevelStory} takes only --mode (2, 3 or 4); the fighters are chosen on its screens (leave out --scene to start a fight at once)"
@@ -122,5 +122,5 @@ public sealed record LaunchOptions
     /// <summary>The fight asked for, when any of the fight options was given (versus unless --mode says otherwise) and no --scene Level_Story.</summary>
     public FightLaunch? Fight => Scene == GameScenes.LevelStory || (Mode ?? Hero ?? Opponent ?? Difficulty ?? Level) is null
         ? null
-        : new FightLaunch(Mode ?? (Level != null ? 2 : 1), Hero, Opponent, Difficulty, Level);
+        : new FightLaunch(Mode ?? (Level != null ? GameModes.Story : GameModes.Versus), Hero, Opponent, Difficulty, Level);
 }

@@ -43,11 +43,10 @@ public sealed class FightRig : IDisposable
     /// </summary>
     public static FightRig Open(FightLaunch launch, int seed, bool autoplay)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(seed, registerContent: GameContent.Register);
         try
         {
-            host.World.Autoplay = autoplay;
+            RunOptions.Of(host.World).Autoplay = autoplay;
             GameContent.Prepare_Profile(host.World);
             if (launch.Mode == 2 && launch.Level is { } level && level > 1) host.World.Store.SetInt("New_LEVELS", level);
             if (QuickLaunch.Apply(host.World, launch) is { } problem) throw new InvalidOperationException(problem);

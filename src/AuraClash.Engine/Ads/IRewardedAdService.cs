@@ -39,4 +39,22 @@ public interface IRewardedAdService
 
     /// <summary>The player earned the reward: its type and amount.</summary>
     event Action<string, double>? RewardEarned;
+
+    /// <summary>Moves loads and a showing ad on; the host calls it once a logic frame with unscaled seconds.</summary>
+    void Tick(float unscaledSeconds);
+}
+
+/// <summary>
+/// An ad service whose ad the game draws on its own screen (the local sponsor cards): what the card
+/// shows and the player's close and click on it.
+/// </summary>
+public interface IOnScreenAd
+{
+    bool IsShowing { get; }
+    /// <summary>Seconds until the reward while a card shows; 0 otherwise.</summary>
+    float SecondsLeft { get; }
+    string SponsorTitle { get; }
+    string SponsorLine { get; }
+    void Close();
+    void Click();
 }

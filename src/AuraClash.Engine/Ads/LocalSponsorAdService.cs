@@ -12,8 +12,16 @@ public readonly record struct AdCard(string Title, string Line);
 /// may have nothing to show (<see cref="FailChance"/>), both drawn from its own seeded random so a
 /// repeated run loads and fails alike.
 /// </summary>
-public sealed class LocalSponsorAdService : IRewardedAdService
+public sealed class LocalSponsorAdService : IRewardedAdService, IOnScreenAd
 {
+    /// <summary>The service a host's settings ask for: their cards, load times and failures, drawn from <paramref name="random"/>.</summary>
+    public static LocalSponsorAdService From(HostSettings settings, GameRandom random) => new(settings.SponsorCards, random)
+    {
+        LoadDelay = settings.AdLoadMinSeconds,
+        LoadDelayMax = settings.AdLoadMaxSeconds,
+        FailChance = settings.AdFailChance,
+    };
+
     public const string RewardType = "reward";
 
     enum State { Idle, Loading, Loaded, Showing }

@@ -33,8 +33,23 @@ public sealed class World
     public AssetRegistry Assets { get; }
     public SceneManager Scenes { get; }
     public Camera? MainCamera { get; internal set; }
-    /// <summary>A setting of the run: the computer plays the player's side too. The host sets it; the game's set-up reads it.</summary>
-    public bool Autoplay { get; set; }
+    /// <summary>The game's own objects for this world, one of each type, handed in by the host's settings.</summary>
+    public WorldExtras Extras { get; } = new();
+
+    static readonly AsyncLocal<World?> _current = new();
+
+    /// <summary>
+    /// The world this flow of the program last built or stepped (null before any): where a game finds its
+    /// per-world state when code reaches it through a class-wide name. Each host's world is current in the
+    /// flow that drives it, so two hosts on two threads each see their own.
+    /// </summary>
+    public static World? Current => _current.Value;
+
+    /// <summary>Makes this world the current one of the calling flow.</summary>
+    public void MakeCurrent()
+    {
+        if (!ReferenceEquals(_current.Value, this)) _current.Value = this;
+    }
 
     internal Lifecycle Lifecycle { get; } = new();
     internal InvokeScheduler Invokes { get; }
@@ -54,11 +69,13 @@ public sealed class World
         Assets = new AssetRegistry(Log);
         Scenes = new SceneManager(this);
         Invokes = new InvokeScheduler(Time, Log);
+        MakeCurrent();
     }
 
     /// <summary>Runs one frame of <paramref name="unscaledSeconds"/>.</summary>
     public void Step(float unscaledSeconds)
     {
+        MakeCurrent();
         Time.BeginFrame(unscaledSeconds);
         Lifecycle.RunStarts();
         Overlays.Watch(this);

@@ -8,7 +8,7 @@ namespace AuraClash.Engine;
 public sealed class GameHost : IDisposable
 {
     public World World { get; }
-    public LocalSponsorAdService Ads { get; }
+    public IRewardedAdService Ads { get; }
     public GameLog Log { get; }
     public HostSettings Settings { get; }
 
@@ -20,16 +20,11 @@ public sealed class GameHost : IDisposable
             : settings.LockProfile ? KeyValueStore.OpenLocked(settings.ProfilePath, Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);
         // The ads draw from a random of their own, so loading one never shifts the game's numbers.
-        Ads = new LocalSponsorAdService(settings.SponsorCards, new GameRandom(unchecked(settings.Seed * 31 + 7)))
-        {
-            LoadDelay = settings.AdLoadMinSeconds,
-            LoadDelayMax = settings.AdLoadMaxSeconds,
-            FailChance = settings.AdFailChance,
-        };
+        Ads = settings.Ads(settings, new GameRandom(unchecked(settings.Seed * 31 + 7)));
         World = new World(new WorldServices(Log, store, new GameRandom(settings.Seed), settings.Clock, Ads,
             new LinkOpener(Log, settings.StartProcess)));
         World.Audio.MasterMute = settings.Mute;
-        World.Autoplay = settings.Autoplay;
+        foreach (var extra in settings.GameExtras) World.Extras.Add(extra);
         registerContent(World);
     }
 

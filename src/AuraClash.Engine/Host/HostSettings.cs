@@ -26,8 +26,13 @@ public sealed class HostSettings
     /// <summary>The chance, from 0 to 1, that a load of the local ad service finds no ad.</summary>
     public float AdFailChance;
     public bool Mute;
-    /// <summary>The computer plays the player's side too (demos, soak runs); the game's set-up reads it from the world.</summary>
-    public bool Autoplay;
+    /// <summary>
+    /// Makes the world's rewarded-ad service as the host is built, from these settings and a random of
+    /// its own; the local sponsor cards unless the game brings another.
+    /// </summary>
+    public Func<HostSettings, GameRandom, IRewardedAdService> Ads = LocalSponsorAdService.From;
+    /// <summary>The game's own objects for its world (its run's options); the engine only carries them (<see cref="World.Extras"/>).</summary>
+    public List<object> GameExtras = new();
     /// <summary>Starts outside programs for links; tests pass one that records instead.</summary>
     public Func<System.Diagnostics.ProcessStartInfo, bool>? StartProcess;
 }

@@ -1,4 +1,5 @@
 using AuraClash.Engine;
+using AuraClash.Scripts;
 
 namespace AuraClash.Content;
 
@@ -20,14 +21,10 @@ public static class GameContent
         FightSounds.Register(world.Assets);
         FighterAssets.Register(world);
         SkillCatalog.Register(world.Assets);
-        world.Scenes.Register(TitleScene.Definition);
-        world.Scenes.Register(MenuScene.Definition);
-        world.Scenes.Register(PlayScene.Definition);
-        world.Scenes.Register(GalleryScene.Definition);
-        world.Scenes.Register(VenusScene.Definition);
-        world.Scenes.Register(StoryScene.Definition);
-        // The local stand-in for an ad network shows its card through the game; a real one brings its own screen.
-        if (world.Ads is LocalSponsorAdService ads) world.Overlays.Add(new SponsorCard(ads));
+        foreach (var scene in GameScenes.All()) world.Scenes.Register(scene);
+        // An ad service whose card the game draws (the local stand-in for an ad network) shows it through
+        // the game; a real network brings its own screen.
+        if (world.Ads is IOnScreenAd ads) world.Overlays.Add(new SponsorCard(ads));
         world.Overlays.Add(new ControlsCard(world));
         world.Overlays.Add(new ScreenNotices());
     }
@@ -41,20 +38,22 @@ public static class GameContent
         new("Sky Temple Tours", "Climb the thousand steps. Stay for the view."),
     };
 
-    /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its sponsors.</summary>
+    /// <summary>Fits a host to this game: its scenes to open first and to fall back on, its ad service and sponsors.</summary>
     public static HostSettings Configure(HostSettings settings)
     {
         if (settings.FirstScene.Length == 0) settings.FirstScene = GameScenes.Menu;
         settings.FallbackScene = GameScenes.Menu;
         settings.SponsorCards = Sponsors;
+        // The menu's videos are the local sponsor's cards, drawn by the game (SponsorCard): nothing leaves the machine.
+        settings.Ads = LocalSponsorAdService.From;
         return settings;
     }
 
     /// <summary>The profile's totals in the run report.</summary>
     public static void Write_Report(System.Text.Json.Utf8JsonWriter json, World world)
     {
-        json.WriteNumber("TOTAL_GOLD", world.Store.GetInt("TOTAL_GOLD"));
-        json.WriteNumber("TOTAL_GEM", world.Store.GetInt("TOTAL_GEM"));
+        json.WriteNumber("TOTAL_GOLD", world.Store.GetInt(Profile_Keys.Total_Gold));
+        json.WriteNumber("TOTAL_GEM", world.Store.GetInt(Profile_Keys.Total_Gem));
     }
 
     /// <summary>

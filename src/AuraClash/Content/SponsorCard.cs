@@ -32,12 +32,12 @@ public sealed class SponsorCard : IScreenOverlay
     static readonly Color4 Faint = new(1f, 1f, 1f, 0.55f);
     static readonly Color4 CloseFill = new(0.85f, 0.3f, 0.15f);
 
-    readonly LocalSponsorAdService _ads;
+    readonly IOnScreenAd _ads;
     readonly object _countdownKey = new();
     string _countdown = "";
     int _countdownSeconds = -1;
 
-    public SponsorCard(LocalSponsorAdService ads) => _ads = ads;
+    public SponsorCard(IOnScreenAd ads) => _ads = ads;
 
     public bool IsShowing => _ads.IsShowing;
 

@@ -15,8 +15,12 @@ public sealed partial class Camera_ConTrol : Component
 
     /// <summary>Background effect that plays while a skill framing is set up.</summary>
     public ParticleSystem? bg_Skill_Particle;
-    /// <summary>Skill framing is on. Shared by every camera; the fighters clear it when a skill ends.</summary>
-    public static bool is_Skill_Camera_Setup;
+    /// <summary>Skill framing is on. Shared by every camera of a host; the fighters clear it when a skill ends.</summary>
+    public static bool is_Skill_Camera_Setup
+    {
+        get => Content.HostSession.Current.Skill_Camera_Setup;
+        set => Content.HostSession.Current.Skill_Camera_Setup = value;
+    }
     public bool is_ZoomDown_View_Active;
 
     // The two fighters, handed over by the match controller at set-up and at each tournament round.

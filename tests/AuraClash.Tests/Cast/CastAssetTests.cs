@@ -98,9 +98,8 @@ public class CastAssetTests
     [MemberData(nameof(Fights))]
     public void A_fight_opens_with_the_fighter_and_runs_without_a_fault(int mode, int hero, int opponent, int level)
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(seed: 3 + hero, registerContent: GameContent.Register);
-        host.World.Autoplay = true;
+        AuraClash.Content.RunOptions.Of(host.World).Autoplay = true;
         GameContent.Prepare_Profile(host.World);
         if (mode == 2) host.World.Store.SetInt("New_LEVELS", level);
         var launch = mode == 2 ? new FightLaunch(2, hero, Level: level) : new FightLaunch(mode, hero, opponent, mode == 1 ? 2 : null);
@@ -117,7 +116,6 @@ public class CastAssetTests
     [Fact]
     public void Story_level_twenty_one_opens_its_eleventh_enemy_when_the_profile_has_reached_it()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         // Still locked on a new profile: the menu's rules say so (the run would play it unsaved).

@@ -13,7 +13,11 @@ public class CastLadderTests
         Assert.Equal(55, HeroRoster.All.Count);
         Assert.Equal(75, EnemyRoster.All.Count);
         Assert.Equal(2, ChallengerRoster.All.Count);
-        for (var i = 0; i < HeroRoster.All.Count; i++) Assert.Equal(RosterKeys.All[i], HeroRoster.All[i].UnlockKey);
+        // The saved game's own key names, one per hero, in roster order.
+        Assert.Equal(HeroRoster.All.Select(h => h.UnlockKey), RosterKeys.All);
+        Assert.Equal(55, RosterKeys.All.Distinct().Count());
+        foreach (var (index, key) in new[] { (0, "CHARACTER_0"), (35, "CHARACTER_35"), (36, "CHARACTER_N_1_SandLord_4"), (47, "CHARACTER_N_12_edo_tobi"), (54, "CHARACTER_N_19_Main_Seku_5") })
+            Assert.Equal(key, HeroRoster.All[index].UnlockKey);
         var assets = new HashSet<string>();
         var names = new HashSet<string>();
         foreach (var (asset, name) in HeroRoster.All.Select(h => (h.AssetName, h.Name))
@@ -38,8 +42,11 @@ public class CastLadderTests
     [InlineData(53, 350000, 0)]
     [InlineData(54, 0, 20000)]
     [InlineData(55, 0, 0)]
-    public void Each_roster_place_has_its_price(int index, int gold, int gem) =>
+    public void Each_roster_place_has_its_price(int index, int gold, int gem)
+    {
         Assert.Equal((gold, gem), HeroRoster.Price(index));
+        if (index < HeroRoster.All.Count) Assert.Equal((gold, gem), HeroRoster.All[index].Price);
+    }
 
     [Theory]
     [InlineData("gold")]

@@ -28,7 +28,6 @@ public class DamagedFighterTests
     [InlineData("Enemy/Alley_Brawler", "empty", "has no character record")]
     public void A_quick_launch_with_a_damaged_fighter_is_refused_naming_the_asset(string path, string damage, string says)
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: Content_With(path, damage));
         GameContent.Prepare_Profile(host.World);
         var problem = QuickLaunch.Apply(host.World, new FightLaunch(0, 0, 0));
@@ -57,7 +56,6 @@ public class DamagedFighterTests
     [Fact]
     public void Inside_the_game_a_fighter_that_breaks_as_it_is_built_is_logged_and_a_stand_in_fights()
     {
-        Static_SinTon.Reset_For_New_Process();
         var path = "Enemy/" + EnemyRoster.All[0].AssetName;
         using var host = new HeadlessHost(registerContent: Content_With(path, "guarded"));
         GameContent.Prepare_Profile(host.World);
@@ -75,7 +73,6 @@ public class DamagedFighterTests
     [Fact]
     public void A_fight_whose_opponent_asset_is_missing_goes_back_to_the_menu_saying_why()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         Static_SinTon.game_Mode_Choose = 1;

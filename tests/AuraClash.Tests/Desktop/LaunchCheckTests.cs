@@ -1,4 +1,5 @@
 using System.Text.Json;
+using AuraClash.Content;
 using AuraClash.Desktop;
 
 namespace AuraClash.Tests.Desktop;
@@ -57,7 +58,7 @@ public sealed class LaunchCheckTests : IDisposable
         Assert.Equal(ExitCodes.Ok, AuraClash.Desktop.CommandLine.Run(args, options => HeadlessRunner.Run(options)));
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        Assert.Equal(HeadlessRunner.AutoplayTrainingFrames, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.Equal(GameLaunch.Autoplay_Training_Frames, json.RootElement.GetProperty("frames").GetInt32());
         Assert.Equal("running", json.RootElement.GetProperty("result").GetString());
         Assert.InRange(json.RootElement.GetProperty("fight_clock").GetDouble(), 59.0, 61.0);
     }

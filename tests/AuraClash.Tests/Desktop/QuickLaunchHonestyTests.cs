@@ -91,7 +91,6 @@ public sealed class QuickLaunchHonestyTests : IDisposable
     [Fact]
     public void The_first_screen_says_the_run_saves_nothing()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(3, 7)));

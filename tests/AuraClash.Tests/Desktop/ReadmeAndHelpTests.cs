@@ -5,6 +5,7 @@ using AuraClash.Desktop;
 namespace AuraClash.Tests.Desktop;
 
 /// <summary>What a new player or developer reads (the README, --help) against what the program and the repository are.</summary>
+[Collection(ProcessWide.Name)]
 public sealed class ReadmeAndHelpTests : IDisposable
 {
     readonly string _tmp = Directory.CreateTempSubdirectory("auraclash-help-").FullName;

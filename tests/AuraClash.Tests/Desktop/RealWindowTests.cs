@@ -39,7 +39,7 @@ public sealed class RealWindowTests : IDisposable
 
         using var capture = new SoundCapture(sound);
         var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
-            "--frames", "150", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
+            "--frames", "90", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
         capture.Finish();
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
@@ -55,10 +55,10 @@ public sealed class RealWindowTests : IDisposable
 
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal("Menu", json.RootElement.GetProperty("scene").GetString());
-        Assert.Equal(150, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.Equal(90, json.RootElement.GetProperty("frames").GetInt32());
         Assert.True(File.Exists(profile), "the profile was not written at exit");
         Assert.True(File.Exists(Path.Combine(_tmp, GamePaths.LogFileName)), "no log beside the profile");
-        AssertTimings(timings, logicFrames: 150);
+        AssertTimings(timings, logicFrames: 90);
     }
 
     /// <summary>
@@ -108,7 +108,7 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(home, ".config"));
         File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), $"XDG_PICTURES_DIR=\"{pictures}\"\n");
         var profile = Path.Combine(_tmp, "f12", "profile.json");
-        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "300", "--profile", profile }.Select(Quoted));
+        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "180", "--profile", profile }.Select(Quoted));
         var script = Path.Combine(_tmp, "f12.sh");
         File.WriteAllText(script, $"""
             {game} &
@@ -562,129 +562,5 @@ public sealed class RealWindowTests : IDisposable
             if (!_finishing) Finish();
             _reader.Dispose();
         }
-    }
-}
-
-/// <summary>The command line's options land where they belong, and bad values are refused.</summary>
-public sealed class CommandLineTests
-{
-    [Fact]
-    public void Every_option_fills_its_own_field()
-    {
-        var parsed = AuraClash.Desktop.CommandLine.Parse(new[]
-        {
-            "--profile", "p.json", "--headless", "--frames", "12", "--seed", "-4", "--scene", "Menu",
-            "--screenshot", "s.png", "--report", "r.json", "--mute", "--fullscreen", "--record", "in.txt", "--replay", "old.txt",
-            "--no-frame-cap", "--timings", "t.csv",
-        });
-        Assert.Empty(parsed.Errors);
-        Assert.Equal(new LaunchOptions
-        {
-            ProfilePath = "p.json", Headless = true, Frames = 12, Seed = -4, Scene = "Menu",
-            ScreenshotPath = "s.png", ReportPath = "r.json", Mute = true, Fullscreen = true, RecordPath = "in.txt", ReplayPath = "old.txt",
-            NoFrameCap = true, TimingsPath = "t.csv",
-        }, AuraClash.Desktop.CommandLine.Read(parsed));
-        Assert.Equal(new LaunchOptions(), AuraClash.Desktop.CommandLine.Read(AuraClash.Desktop.CommandLine.Parse(Array.Empty<string>())));
-    }
-
-    [Theory]
-    [InlineData("--frames", "abc")]
-    [InlineData("--frames", "0")]
-    [InlineData("--frames", "-3")]
-    [InlineData("--frames")]
-    [InlineData("--seed", "x")]
-    [InlineData("--scene", "")]
-    [InlineData("--report", " ")]
-    [InlineData("--record", "")]
-    [InlineData("--timings", "")]
-    [InlineData("--now", "tomorrow")]
-    [InlineData("--replay")]
-    [InlineData("Title")]
-    [InlineData("--headless", "--bogus")]
-    public void A_bad_command_line_is_refused(params string[] args)
-    {
-        Assert.NotEmpty(AuraClash.Desktop.CommandLine.Parse(args).Errors);
-    }
-}
-
-/// <summary>Where the profile lives when no --profile is given.</summary>
-public sealed class GamePathsTests
-{
-    [Theory]
-    [InlineData("/data", "/home/ann", "/data/aura-clash/profile.json")]
-    [InlineData(null, "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
-    [InlineData("", "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
-    [InlineData("relative/data", "/home/ann", "/home/ann/.local/share/aura-clash/profile.json")]
-    public void The_default_profile_follows_the_XDG_data_folder(string? dataHome, string home, string expected)
-    {
-        var path = GamePaths.DefaultProfile(name => name switch
-        {
-            "XDG_DATA_HOME" => dataHome,
-            "HOME" => home,
-            _ => null,
-        });
-        Assert.Equal(expected, path);
-        Assert.Equal("/data/x/aura-clash.log", GamePaths.LogBeside("/data/x/profile.json"));
-    }
-}
-
-/// <summary>The game picture in a window of any size: 16:9, centred, the pointer mapped back exactly.</summary>
-public sealed class LetterboxTests
-{
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1000, 1000)]
-    [InlineData(2560, 720)]
-    [InlineData(333, 999)]
-    public void The_picture_keeps_16_to_9_and_the_pointer_maps_back(int windowWidth, int windowHeight)
-    {
-        var box = Letterbox.Fit(windowWidth, windowHeight);
-
-        Assert.Equal(16f / 9f, box.Width / box.Height, 3);
-        // As large as fits: it touches two opposite sides and is centred between the other two.
-        Assert.True(Math.Abs(box.Width - windowWidth) < 0.01f || Math.Abs(box.Height - windowHeight) < 0.01f);
-        Assert.True(box.Width <= windowWidth + 0.01f && box.Height <= windowHeight + 0.01f);
-        Assert.Equal(windowWidth - box.Width, 2f * box.OffsetX, 2);
-        Assert.Equal(windowHeight - box.Height, 2f * box.OffsetY, 2);
-
-        var topLeft = box.ToReference(new System.Numerics.Vector2(box.OffsetX, box.OffsetY));
-        var bottomRight = box.ToReference(new System.Numerics.Vector2(box.OffsetX + box.Width, box.OffsetY + box.Height));
-        Assert.Equal(0f, topLeft.X, 2);
-        Assert.Equal(0f, topLeft.Y, 2);
-        Assert.Equal(1280f, bottomRight.X, 2);
-        Assert.Equal(720f, bottomRight.Y, 2);
-        var point = new System.Numerics.Vector2(321.5f, 654.25f);
-        var back = box.ToReference(box.ToWindow(point));
-        Assert.Equal(point.X, back.X, 2);
-        Assert.Equal(point.Y, back.Y, 2);
-    }
-}
-
-/// <summary>A windowed size chosen on one monitor still shows whole on another.</summary>
-public sealed class WindowPlacementTests
-{
-    [Theory]
-    [InlineData(1920, 1080, 1280, 720, 1280, 720)]   // fits: as chosen
-    [InlineData(1920, 1080, 1600, 900, 1600, 900)]
-    [InlineData(1920, 1080, 2560, 1440, 1766, 993)]  // too big: shrunk inside the monitor, still 16:9
-    [InlineData(1920, 1080, 1920, 1080, 1766, 993)]  // the monitor's own size leaves no room for a title bar
-    [InlineData(1366, 768, 1600, 900, 1256, 706)]
-    public void The_window_is_centred_on_its_monitor_and_shrunk_to_fit_it(int monitorWidth, int monitorHeight, int width, int height, int placedWidth, int placedHeight)
-    {
-        var monitor = (X: -1920, Y: 40, Width: monitorWidth, Height: monitorHeight); // a second monitor left of the first
-        var place = WindowPlacement.On(monitor, (width, height));
-        Assert.Equal((placedWidth, placedHeight), (place.Width, place.Height));
-        Assert.True(place.OnMonitor);
-        Assert.Equal(monitor.X + (monitorWidth - placedWidth) / 2, place.X);
-        Assert.Equal(monitor.Y + (monitorHeight - placedHeight) / 2, place.Y);
-        Assert.Equal(placedWidth != width, place.Shrunk((width, height)));
-    }
-
-    [Fact]
-    public void An_unknown_monitor_leaves_the_window_as_asked_where_it_is()
-    {
-        var place = WindowPlacement.On((0, 0, 0, 0), (1600, 900));
-        Assert.Equal((1600, 900, false), (place.Width, place.Height, place.OnMonitor));
     }
 }

@@ -22,7 +22,6 @@ public sealed class StoryReplayTests : IDisposable
     public void A_scripted_story_run_wins_level_one_and_the_map_shows_its_stars()
     {
         // A run of the program starts a process of its own: nothing left over from other tests.
-        Static_SinTon.Reset_For_New_Process();
         var script = new StringBuilder("replay 1\noptions --seed 1 --scene Level_Story --autoplay --frames 1900\n");
         script.Append(MenuReplayTests.Click(10, StoryScene.Place_Centre(1)));   // level 1 on the map
         script.Append(MenuReplayTests.Click(30, new(640, 665)));                // Play

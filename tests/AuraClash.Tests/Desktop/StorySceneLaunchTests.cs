@@ -36,7 +36,6 @@ public sealed class StorySceneLaunchTests : IDisposable
     [InlineData("4", 4, "Sellected_Level")]
     public void The_story_scene_opens_on_the_panel_of_its_mode(string? mode, int code, string panel)
     {
-        Static_SinTon.Reset_For_New_Process();
         var args = mode == null ? new[] { "--scene", "Level_Story" } : new[] { "--scene", "Level_Story", "--mode", mode };
         Assert.Equal(ExitCodes.Ok, Run(out var world, args));
         Assert.Equal(GameScenes.LevelStory, world!.Scenes.ActiveScene);

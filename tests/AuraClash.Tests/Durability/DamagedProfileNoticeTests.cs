@@ -46,7 +46,6 @@ public sealed class DamagedProfileNoticeTests : IDisposable
         // Another copy of the game holding the profile.
         using var other = profile == "in use" ? KeyValueStore.OpenLocked(ProfilePath, new GameLog()) : null;
 
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(profilePath: ProfilePath, registerContent: GameContent.Register,
             configure: settings => settings.LockProfile = true);
         host.Open(GameScenes.Menu);

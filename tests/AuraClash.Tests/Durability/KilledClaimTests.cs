@@ -13,6 +13,7 @@ namespace AuraClash.Tests.Durability;
 /// SIGKILL at many moments: whenever it stopped, the profile holds each claim's money and its
 /// claimed level together, or neither, so no claim is paid twice or lost.
 /// </summary>
+[Collection(ProcessWide.Name)]
 public class KilledClaimTests
 {
     readonly ITestOutputHelper _output;

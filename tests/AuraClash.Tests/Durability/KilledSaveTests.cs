@@ -3,6 +3,7 @@ using AuraClash.Engine;
 
 namespace AuraClash.Tests.Durability;
 
+[Collection(ProcessWide.Name)]
 public class KilledSaveTests
 {
     [Fact]

@@ -9,6 +9,7 @@ namespace AuraClash.Tests.Durability;
 /// program writing it, a folder taken away, a link as the profile or at its temp name. No one's
 /// progress is lost, and the exit code says how the run ended for the profile.
 /// </summary>
+[Collection(ProcessWide.Name)]
 public sealed class SharedProfileRunTests : IDisposable
 {
     const int SigKill = 9, SigTerm = 15;

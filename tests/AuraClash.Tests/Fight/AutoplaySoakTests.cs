@@ -87,7 +87,7 @@ public class AutoplaySoakTests
             using var report = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "report.json")));
             var result = report.RootElement.GetProperty("result").GetString();
             Assert.Contains(result, new[] { "win", "lost" });
-            Assert.True(report.RootElement.GetProperty("frames").GetInt32() < HeadlessRunner.AutoplayFrameCap); // it stopped at the result
+            Assert.True(report.RootElement.GetProperty("frames").GetInt32() < GameLaunch.Autoplay_Frame_Cap); // it stopped at the result
             _output.WriteLine($"--headless --autoplay: {result} after {report.RootElement.GetProperty("fight_clock").GetDouble()} s");
         }
         finally

@@ -6,6 +6,7 @@ namespace AuraClash.Tests.Fight;
 /// A running fight makes no garbage: once the process has bound a fight's clips and logged its
 /// fixed lines, a fight frame allocates not a byte, so the collector never interrupts the fight.
 /// </summary>
+[Collection(ProcessWide.Name)]
 public class FrameAllocationTests
 {
     const int Frame_Budget = 20_000;

@@ -55,9 +55,8 @@ sealed class Fighters_Stage : IDisposable
     /// <summary>Writes the cross-scene state (null, or what was wrong with it), then opens the fight scene.</summary>
     Fighters_Stage(int seed, Func<World, string?> write_State, bool autoplay = false)
     {
-        Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
-        Host.World.Autoplay = autoplay;
+        RunOptions.Of(Host.World).Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(write_State(Host.World));
         Host.Open(GameScenes.Play);

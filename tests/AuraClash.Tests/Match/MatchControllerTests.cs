@@ -48,6 +48,8 @@ public class MatchControllerTests
         Assert.InRange(countdown!.Value, 0.5f - 1e-3f, 0.5f + 2.1f / 60f);
         Assert.InRange(controls!.Value, 2.15f - 1e-3f, 2.15f + 3.1f / 60f);
         Assert.InRange(fight!.Value, 3.5f - 1e-3f, 3.5f + 5.1f / 60f);
+        // The program's frame budget for an autoplayed fight counts from the same start.
+        Assert.Equal(3.5f, GameLaunch.Start_Seconds);
         Assert.False(g.isLost_Win);
         Assert.False(g.is_Pause_Game);
         Assert.True(g.is_Player_Begin_Play_Game);
@@ -140,7 +142,6 @@ public class MatchControllerTests
     [Fact]
     public void Quick_versus_launch_writes_the_difficulty_row()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(1, 0, 1, 3)));
         var f = HeroRoster.All[1].Stats.StrengthReward;

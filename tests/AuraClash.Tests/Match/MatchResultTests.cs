@@ -154,13 +154,13 @@ public class MatchResultTests
         Assert.True(f.Host.RunUntil(() => f.Match.is_Show_Video_Ads_Button, 120));
         f.Host.RunUntil(() => f.World.Ads.IsLoaded, 120);
         f.Match.Watch_Video_Ads();
-        Assert.True(f.Host.Host.Ads.IsShowing);
-        f.Host.RunSeconds(f.Host.Host.Ads.Duration + 0.2f);
+        Assert.True(f.Host.Sponsor_Ads().IsShowing);
+        f.Host.RunSeconds(f.Host.Sponsor_Ads().Duration + 0.2f);
         Assert.Equal(gold + 1400, f.World.Store.GetInt("TOTAL_GOLD"));
         Assert.True(f.Host.Log.Contains("Rewarded ad recorded an impression."));
-        f.Host.Host.Ads.Close();
+        f.Host.Sponsor_Ads().Close();
         f.Match.Watch_Video_Ads(); // used up: nothing more
-        f.Host.RunSeconds(f.Host.Host.Ads.Duration + 0.2f);
+        f.Host.RunSeconds(f.Host.Sponsor_Ads().Duration + 0.2f);
         Assert.Equal(gold + 1400, f.World.Store.GetInt("TOTAL_GOLD"));
     }
 

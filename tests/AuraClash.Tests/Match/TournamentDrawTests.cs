@@ -29,7 +29,6 @@ public class TournamentDrawTests
     [Fact]
     public void A_roster_too_small_for_a_draw_makes_none_and_changes_nothing()
     {
-        Static_SinTon.Reset_For_New_Process();
         Static_SinTon.boss_1_Tornament_Choose_2 = 42;
         Assert.Null(Tournament_Draw.Make(new GameRandom(1), 14));
         Assert.Equal(42, Static_SinTon.boss_1_Tornament_Choose_2);
@@ -41,7 +40,6 @@ public class TournamentDrawTests
     [InlineData(54)]
     public void A_quick_launched_tournament_has_a_full_draw_led_by_its_first_opponent(int? opponent)
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(3, registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(3, Hero: 1, Opponent: opponent)));

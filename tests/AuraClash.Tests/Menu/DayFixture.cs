@@ -12,7 +12,6 @@ internal sealed class Days : IDisposable
 
     public Days(DateTime first)
     {
-        Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(registerContent: GameContent.Register, now: first);
         Clock = (FakeClock)Host.Clock;
         Open_At(first);

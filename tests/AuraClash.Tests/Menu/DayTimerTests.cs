@@ -6,6 +6,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Menu;
 
 /// <summary>The menu's day timers on a clock the test sets: the daily reset, the free spin's wait and their countdowns.</summary>
+[Collection(ProcessWide.Name)]
 public class DayTimerTests
 {
     static DateTime Local(int day, int hour, int minute, int second = 0) => new(2027, 3, day, hour, minute, second, DateTimeKind.Local);

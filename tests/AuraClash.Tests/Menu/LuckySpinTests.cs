@@ -7,6 +7,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Menu;
 
 /// <summary>The lucky wheel: its sectors, its motion in frames, the prize two seconds after it stops, the lock and the counters.</summary>
+[Collection(ProcessWide.Name)]
 public class LuckySpinTests
 {
     /// <summary>Angle → sector paid: each range takes its lower end, the last takes 360 too.</summary>
@@ -217,7 +218,7 @@ public class LuckySpinTests
             Assert.DoesNotContain(host.World.Ui.Focus.Current, covered);
         }
         Assert.Equal(rates, (shop.time_Spin_Rotation_Incret, shop.time_Spin_Rotation_Dec));
-        Assert.False(host.Host.Ads.IsShowing);
+        Assert.False(host.Sponsor_Ads().IsShowing);
         Assert.Equal(0, shop.is_Watch_Video_Gold_Or_Gem_Spin);
 
         host.Run_Until_Stopped();
@@ -258,7 +259,7 @@ public class SpinButtonsAndCountersTests
         var shop = host.Shop();
         host.Wait_For_Video();
         host.Tap(host.Button("Spin For Video"));
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         Assert.True(ads.IsShowing);
         host.RunSeconds(ads.Duration + 0.1f);
         // Paid for: the spin has begun, but the wheel waits for the player to see it.
@@ -345,8 +346,8 @@ public class SpinButtonsAndCountersTests
         Assert.True(shop.spin_Free_Button!.ActiveSelf);
         host.Wait_For_Video();
         host.Tap(host.Button("Spin For Video"));
-        host.RunSeconds(host.Host.Ads.Duration + 0.1f);
-        host.Host.Ads.Close();
+        host.RunSeconds(host.Sponsor_Ads().Duration + 0.1f);
+        host.Sponsor_Ads().Close();
         host.Run_Until_Stopped();
         host.RunSeconds(2.1f);
         host.Click("Collect Reward");

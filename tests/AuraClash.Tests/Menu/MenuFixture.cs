@@ -9,7 +9,6 @@ static class MenuFixture
 {
     public static HeadlessHost Open(params (string Key, int Value)[] keys)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(registerContent: GameContent.Register);
         if (keys.Length > 0)
         {

@@ -182,7 +182,6 @@ public class MenuHubTests
     [Fact]
     public void A_link_the_system_cannot_open_is_told_on_the_screen()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register, configure: s => s.StartProcess = _ => false);
         host.Open(GameScenes.Menu);
         host.RunFrames(2);

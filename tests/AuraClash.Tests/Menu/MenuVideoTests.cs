@@ -11,7 +11,7 @@ public class MenuVideoTests
     /// <summary>Plays the video to its reward and closes the card.</summary>
     static void Watch(HeadlessHost host)
     {
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         Assert.True(ads.IsShowing, "no video shows");
         host.RunSeconds(ads.Duration + 0.1f);
         host.Stroke(Controls.Confirm);
@@ -50,14 +50,14 @@ public class MenuVideoTests
         host.Tap(host.Button("Watch For Gold"));
         Assert.True(log.Contains("Rewarded ad full screen content opened."));
         Assert.True(log.Contains("Rewarded ad recorded an impression."));
-        host.RunSeconds(host.Host.Ads.Duration + 0.1f);
+        host.RunSeconds(host.Sponsor_Ads().Duration + 0.1f);
         Assert.True(log.Contains("Rewarded ad paid 0 USD."));
         host.Stroke(Controls.Confirm);
         host.Click("Collect Reward");
 
         var loads = log.Lines.Count(l => l.Contains("Loading the rewarded ad."));
         host.Tap(host.Button("Watch For Gems"));
-        Assert.False(host.Host.Ads.IsShowing);
+        Assert.False(host.Sponsor_Ads().IsShowing);
         Assert.Equal(loads + 1, log.Lines.Count(l => l.Contains("Loading the rewarded ad.")));
         Assert.Equal(1000 + 5000, host.World.Store.GetInt("TOTAL_GOLD"));
         Assert.Equal(0, host.World.Store.GetInt("TOTAL_GEM"));
@@ -72,7 +72,7 @@ public class MenuVideoTests
     public void A_load_that_fails_is_logged_pays_nothing_and_the_next_press_tries_again()
     {
         using var host = SpinFixture.Open(s => s.AdFailChance = 1f);
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         Assert.True(host.RunUntil(() => host.Log.Contains("Rewarded ad failed to load an ad with error : "), 200));
         Assert.Contains(host.Log.Lines, l => l.Contains("[error]") && l.Contains("Rewarded ad failed to load an ad with error : "));
         // No retry of its own.
@@ -111,13 +111,13 @@ public class MenuVideoTests
         {
             host.RunSeconds(1.4f);
             host.Tap(host.Button("Watch For Gold"));
-            Assert.False(host.Host.Ads.IsShowing);
+            Assert.False(host.Sponsor_Ads().IsShowing);
         }
         Assert.Single(host.Log.Lines, l => l.Contains("Loading the rewarded ad."));
         host.RunSeconds(0.3f);
         Assert.True(host.Menu_Ads().Is_Ready);
         host.Tap(host.Button("Watch For Gold"));
-        Assert.True(host.Host.Ads.IsShowing);
+        Assert.True(host.Sponsor_Ads().IsShowing);
     }
 
     [Fact]
@@ -200,7 +200,7 @@ public class ShopAndSpinKeysTests
         host.Stroke(Controls.Confirm);
         var shop = host.Shop();
         Assert.True(shop.Is_Spinning);
-        Assert.False(host.Host.Ads.IsShowing);
+        Assert.False(host.Sponsor_Ads().IsShowing);
         // An impatient player keeps pressing while the wheel turns: the music and sound switches stay as they were.
         for (var i = 0; i < 6; i++)
         {
@@ -227,7 +227,7 @@ public class ShopAndSpinKeysTests
         host.Stroke(Controls.Confirm);
         Focus_On(host, "Watch For Gems");
         host.Stroke(Controls.Confirm);
-        Assert.True(host.Host.Ads.IsShowing);
+        Assert.True(host.Sponsor_Ads().IsShowing);
         Assert.Equal(2, host.Shop().is_Watch_Video_Gold_Or_Gem_Spin);
     }
 }

@@ -9,7 +9,6 @@ static class SpinFixture
 {
     public static HeadlessHost Open(Action<HostSettings>? settings = null, params (string Key, int Value)[] keys)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(registerContent: GameContent.Register, configure: s =>
         {
             GameContent.Configure(s);

@@ -6,6 +6,7 @@ using AuraClash.Tests.Settings;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>With the touch buttons hidden a newcomer still learns the keys: on the pause panel, and along the foot of a first fight.</summary>
+[Collection(ProcessWide.Name)]
 public class KeyHintTests : SettingsFixture
 {
     static bool Hint_Showing(Fighters_Stage f) => f.World.DrawList.TextsIn(ScreenRect.Whole).Contains(Controls.Fight_Keys_Line());

@@ -49,7 +49,6 @@ public class PanelStrengthTests
     [InlineData(9, 3)]
     public void After_a_hard_versus_fight_the_challenge_and_the_tournament_bring_what_their_panels_show(int seed, int mode_First)
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(seed, registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         host.World.Store.SetInt("New_LEVELS", 30);
@@ -81,7 +80,6 @@ public class PanelStrengthTests
     [InlineData(4, 2)]
     public void A_quick_launch_after_a_hard_versus_fight_brings_the_panels_strength(int mode, int opponent)
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(1, registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         Assert.Null(QuickLaunch.Apply(host.World, new FightLaunch(1, 0, 5, 3)));

@@ -8,6 +8,7 @@ using AuraClash.Tests.Settings;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>The comfort switch: one setting tones down the victim's flash, the knock-out flash and the camera's shake.</summary>
+[Collection(ProcessWide.Name)]
 public class ReducedEffectsTests : SettingsFixture
 {
     /// <summary>The strongest flash on the victim and the farthest the camera strayed, over one blow and a light shake.</summary>

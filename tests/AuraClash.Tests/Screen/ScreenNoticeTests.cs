@@ -53,7 +53,6 @@ public class ScreenNoticeTests
     [Fact]
     public void A_pad_already_there_when_the_game_starts_is_not_announced()
     {
-        Scripts.Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         host.World.Input.Gamepad = "Starlight Pad";
         host.Open(GameScenes.Menu);

@@ -13,12 +13,11 @@ public class SponsorCardTests
 
     static HeadlessHost TitleWithCard()
     {
-        Static_SinTon.Reset_For_New_Process();
         // Fitted to the game as the program is, so the cards are the game's sponsors.
         var host = new HeadlessHost(registerContent: GameContent.Register, configure: settings => GameContent.Configure(settings));
         GameContent.Prepare_Profile(host.World);
         host.Open(GameScenes.Title);
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         ads.Load("test-unit");
         Assert.True(host.RunUntil(() => ads.IsLoaded, 120));
         ads.Show();
@@ -75,7 +74,7 @@ public class SponsorCardTests
     public void Presses_on_the_card_are_the_cards_and_the_game_gets_the_pointer_back_when_it_closes()
     {
         using var host = TitleWithCard();
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         var clicks = 0;
         var closes = 0;
         ads.Clicked += () => clicks++;
@@ -123,7 +122,7 @@ public class SponsorCardTests
     public void The_card_swallows_the_keys_and_Enter_closes_it_once_the_reward_is_earned()
     {
         using var host = TitleWithCard();
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         var rewards = 0;
         ads.RewardEarned += (_, _) => rewards++;
         Key(host, Controls.Confirm);
@@ -149,7 +148,7 @@ public class SponsorCardTests
     public void Esc_closes_the_card_before_the_countdown_without_the_reward()
     {
         using var host = TitleWithCard();
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         var rewards = 0;
         ads.RewardEarned += (_, _) => rewards++;
         host.RunSeconds(1f);
@@ -164,7 +163,7 @@ public class SponsorCardTests
     public void A_scene_change_closes_the_card()
     {
         using var host = TitleWithCard();
-        var ads = host.Host.Ads;
+        var ads = host.Sponsor_Ads();
         host.World.Scenes.LoadScene(GalleryScene.Name);
         host.RunFrames(3);
         Assert.Equal(GalleryScene.Name, host.World.Scenes.ActiveScene);

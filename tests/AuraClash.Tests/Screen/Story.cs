@@ -15,7 +15,6 @@ sealed class Story : IDisposable
 
     public Story(int mode, int newLevels, int seed, params (string Key, int Value)[] keys)
     {
-        Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
         GameContent.Prepare_Profile(World);
         World.Store.SetInt("New_LEVELS", newLevels);

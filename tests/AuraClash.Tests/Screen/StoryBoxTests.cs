@@ -5,6 +5,7 @@ using AuraClash.Scripts;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>The story map's star box: what the next box holds and needs, when it comes alive, and claiming one box per press.</summary>
+[Collection(ProcessWide.Name)]
 public class StoryBoxTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using AuraClash.Scripts;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>The story map: chapter pages, open and closed levels, stars, the selected-fight panel, the launch and the way back.</summary>
+[Collection(ProcessWide.Name)]
 public class StoryMapTests
 {
     static readonly Color4 Red = new(1f, 0f, 0f, 1f);

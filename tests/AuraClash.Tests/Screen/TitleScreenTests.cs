@@ -10,7 +10,6 @@ public class TitleScreenTests
 {
     static HeadlessHost Title(int frames = 2)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         host.Open(GameScenes.Title);

@@ -6,6 +6,7 @@ using AuraClash.Scripts;
 namespace AuraClash.Tests.Screen;
 
 /// <summary>The versus selection: picks, reset, the difficulty panel and the launch, worked with the pointer.</summary>
+[Collection(ProcessWide.Name)]
 public class VersusSelectionTests
 {
     static readonly Color4 Grey = new(0.5f, 0.5f, 0.5f, 1f);
@@ -19,7 +20,6 @@ public class VersusSelectionTests
         /// <param name="keys">Roster places whose unlock key is set, and to what (only 1 owns a hero).</param>
         public Venus(params (int Hero, int Value)[] keys)
         {
-            Static_SinTon.Reset_For_New_Process();
             Host = new HeadlessHost(registerContent: GameContent.Register);
             GameContent.Prepare_Profile(Host.World);
             foreach (var (hero, value) in keys) Host.World.Store.SetInt(RosterKeys.All[hero], value);

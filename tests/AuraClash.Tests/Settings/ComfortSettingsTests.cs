@@ -6,6 +6,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Settings;
 
 /// <summary>The comfort settings, the defaults a desktop player meets, the window's hand-made size and the command line's marks.</summary>
+[Collection(ProcessWide.Name)]
 public class ComfortSettingsTests : SettingsFixture
 {
     [Fact]
@@ -142,6 +143,7 @@ public class ComfortSettingsTests : SettingsFixture
 }
 
 /// <summary>A desktop player's first fight: no touch buttons over the fighters until the mouse is used.</summary>
+[Collection(ProcessWide.Name)]
 public class TouchButtonsByDefaultTests : SettingsFixture
 {
     [Fact]

@@ -8,6 +8,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Settings;
 
 /// <summary>The rules of a new binding, and a rebound key at work in a fight and in the menus.</summary>
+[Collection(ProcessWide.Name)]
 public class RebindingTests : SettingsFixture
 {
     // row, slot, key, then the row's keys and the other row's keys after it

@@ -6,6 +6,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Settings;
 
 /// <summary>The settings file: kept whole, read back, and what it does with damage, strange entries and the command line.</summary>
+[Collection(ProcessWide.Name)]
 public class SettingsFileTests : SettingsFixture
 {
     [Fact]

@@ -8,6 +8,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Settings;
 
 /// <summary>The settings panel and the controls card, worked as a player would: keys, pointer and what the screen shows.</summary>
+[Collection(ProcessWide.Name)]
 public class SettingsPanelTests : SettingsFixture
 {
     static void Stick(HeadlessHost host, Vector2 push)

@@ -6,6 +6,7 @@ using AuraClash.Tests.Engine.Services;
 namespace AuraClash.Tests.Settings;
 
 /// <summary>The program run with --settings: a good file puts its keys in force, a bad one never stops the run.</summary>
+[Collection(ProcessWide.Name)]
 public class SettingsRunTests : SettingsFixture
 {
     string ProfilePath => Path.Combine(Folder, "profile.json");

@@ -8,7 +8,6 @@ public class SoundSwitchTests
 {
     static (HeadlessHost host, Music_Control music, Sound_Control sound) Title(int? storedMusic = null)
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(registerContent: GameContent.Register);
         if (storedMusic is { } m) host.World.Store.SetInt("MUTE_MUSIC", m);
         host.Open(GameScenes.Title);

@@ -8,7 +8,6 @@ public class TitleFightMenuTests
 {
     static HeadlessHost Title()
     {
-        Static_SinTon.Reset_For_New_Process();
         var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         host.Open(GameScenes.Title);
@@ -21,7 +20,6 @@ public class TitleFightMenuTests
     [Fact]
     public void The_title_starts_a_versus_fight_with_the_chosen_hero_and_difficulty()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         host.World.Store.SetInt("PLAYER_1_CHOOSE", 1);
@@ -64,7 +62,6 @@ public class TitleFightMenuTests
     [Fact]
     public void With_every_story_level_won_the_title_offers_and_plays_the_last_one()
     {
-        Static_SinTon.Reset_For_New_Process();
         using var host = new HeadlessHost(registerContent: GameContent.Register);
         GameContent.Prepare_Profile(host.World);
         host.World.Store.SetInt("New_LEVELS", QuickLaunch.Last_Story_Level + 1);

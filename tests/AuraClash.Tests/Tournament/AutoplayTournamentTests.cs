@@ -51,7 +51,7 @@ public class AutoplayTournamentTests
             Assert.Equal(won ? 1 : rounds switch { 4 => 2, 3 => 3, _ => 0 }, placing);
             Assert.Equal(placing == 3 ? 20000 : 0, gold);
             Assert.Equal(placing switch { 1 => 3000, 2 => 2000, _ => 0 }, gems);
-            Assert.True(root.GetProperty("frames").GetInt32() < HeadlessRunner.AutoplayTournamentFrameCap); // it stopped at the podium
+            Assert.True(root.GetProperty("frames").GetInt32() < GameLaunch.Autoplay_Tournament_Frame_Cap); // it stopped at the podium
             Assert.Contains("\"Daily_TOURNAMENT\": 1", File.ReadAllText(profile));
             var saved = ProfileSeed.Read(profile);
             Assert.Equal((1000 + gold, gems), (saved.GetInt("TOTAL_GOLD"), saved.GetInt("TOTAL_GEM")));

@@ -21,9 +21,8 @@ sealed class Tournament_Stage : IDisposable
     public Tournament_Stage(int hero = 0, int[]? draw = null, int seed = 1, bool autoplay = false)
     {
         draw ??= Spread_Draw;
-        Static_SinTon.Reset_For_New_Process();
         Host = new HeadlessHost(seed, registerContent: GameContent.Register);
-        Host.World.Autoplay = autoplay;
+        RunOptions.Of(Host.World).Autoplay = autoplay;
         GameContent.Prepare_Profile(Host.World);
         Assert.Null(QuickLaunch.Apply(Host.World, new FightLaunch(3, hero, draw[0])));
         Tournament_Draw.Write_Bracket(draw.ToList());

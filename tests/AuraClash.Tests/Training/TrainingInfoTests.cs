@@ -8,6 +8,7 @@ using AuraClash.Tests.Screen;
 namespace AuraClash.Tests.Training;
 
 /// <summary>Hero training's read-outs, input column, reach rings and partner-skill keys, as the screen shows them.</summary>
+[Collection(ProcessWide.Name)]
 public class TrainingInfoTests
 {
     const int Attack = 120;

@@ -9,41 +9,29 @@ public sealed record FighterStats(int CombatPower, int Attack, int Health, int E
 
 /// <summary>
 /// One hero of the roster: the asset name (the fight asset is "Player/" + name, the opponent copy
-/// "Boss/" + name and the preview "Player_Ui/" + name), the profile key that unlocks it, its record
-/// values, its look and its fight settings.
+/// "Boss/" + name and the preview "Player_Ui/" + name), its unlock (the profile key and the price), its
+/// record values, its look and its fight settings.
 /// </summary>
-public sealed record HeroRow(string AssetName, string UnlockKey, string Name, FighterStats Stats,
-    FighterLook Look, FighterStyle Style, FighterKit Kit);
+public sealed record HeroRow(string AssetName, HeroUnlock Unlock, string Name, FighterStats Stats,
+    FighterLook Look, FighterStyle Style, FighterKit Kit)
+{
+    /// <summary>The profile key that unlocks the hero: 1 once owned.</summary>
+    public string UnlockKey => Unlock.Key;
+    public (int Gold, int Gem) Price => Unlock.Price;
+}
 
 /// <summary>
-/// The heroes in roster order: the roster index is the place in <see cref="All"/>, and the unlock key
-/// of each is <see cref="RosterKeys"/> at the same place. The four starting heroes are grade 1; a
+/// The heroes in roster order: the roster index is the place in <see cref="All"/>, and the unlock of
+/// each (key and price) is <see cref="HeroUnlocks"/> at the same place. The four starting heroes are grade 1; a
 /// hero bought with gold or with gems is stronger the more it costs, each currency on its own ladder.
 /// </summary>
 public static class HeroRoster
 {
     public const int Starting_Heroes = 4;
 
-    /// <summary>Unlock prices by roster index, in gold or in gems; the four starting heroes have none.</summary>
-    static readonly (int Index, int Gold, int Gem)[] Price_Table =
-    {
-        (4, 30000, 0), (5, 35000, 0), (6, 0, 2000), (7, 50000, 0), (8, 0, 2300), (9, 55000, 0), (10, 0, 3000),
-        (11, 58000, 0), (12, 0, 3200), (13, 0, 3200), (14, 60000, 0), (15, 0, 3300), (16, 60000, 0), (17, 0, 3400),
-        (18, 61000, 0), (19, 62000, 0), (20, 0, 3500), (21, 65000, 0), (22, 0, 4000), (23, 0, 4200), (24, 80000, 0),
-        (25, 0, 4500), (26, 90000, 0), (27, 0, 5000), (28, 100000, 0), (29, 0, 6000), (30, 110000, 0), (31, 0, 6500),
-        (32, 120000, 0), (33, 0, 8000), (34, 135000, 0), (35, 0, 9000), (36, 140000, 0), (37, 0, 10000), (38, 150000, 0),
-        (39, 0, 11000), (40, 160000, 0), (41, 0, 11500), (42, 0, 12000), (43, 170000, 0), (44, 0, 12500), (45, 200000, 0),
-        (46, 0, 14000), (47, 250000, 0), (48, 0, 15000), (49, 280000, 0), (50, 0, 17000), (51, 320000, 0), (52, 0, 19000),
-        (53, 350000, 0), (54, 0, 20000),
-    };
-
     /// <summary>The unlock price of roster index <paramref name="index"/>: (0, 0) for the starting heroes and any index outside the roster.</summary>
     public static (int Gold, int Gem) Price(int index)
-    {
-        foreach (var (i, gold, gem) in Price_Table)
-            if (i == index) return (gold, gem);
-        return (0, 0);
-    }
+        => index >= 0 && index < HeroUnlocks.All.Length ? HeroUnlocks.All[index].Price : (0, 0);
 
     // The grades of the two ladders: gold heroes from 1.1 to 2.6, gem heroes from 1.2 to 2.9.
     const float Gold_Low = 1.1f, Gold_High = 2.6f, Gem_Low = 1.2f, Gem_High = 2.9f;
@@ -54,9 +42,10 @@ public static class HeroRoster
         var (gold, gem) = Price(index);
         if (gold == 0 && gem == 0) return 1f;
         int rung = 0, rungs = 0;
-        foreach (var (i, g, j) in Price_Table)
+        for (var i = 0; i < HeroUnlocks.All.Length; i++)
         {
-            if ((g > 0) != (gold > 0)) continue;
+            var (g, j) = HeroUnlocks.All[i].Price;
+            if (g == 0 && j == 0 || (g > 0) != (gold > 0)) continue;
             if (i < index) rung++;
             rungs++;
         }
@@ -71,7 +60,7 @@ public static class HeroRoster
     {
         var index = Rows.Count;
         var (look, dressed, kit) = Dress(p, style, school, aura, approach, chain, spikes, hairHeight);
-        Rows.Add(new HeroRow(name.Replace(' ', '_'), RosterKeys.All[index], name, CastStrength.Stats(Grade(index), flavour), look, dressed, kit));
+        Rows.Add(new HeroRow(name.Replace(' ', '_'), HeroUnlocks.All[index], name, CastStrength.Stats(Grade(index), flavour), look, dressed, kit));
     }
 
     public static IReadOnlyList<HeroRow> All { get; } = Build();

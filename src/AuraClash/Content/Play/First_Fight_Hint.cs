@@ -24,7 +24,7 @@ public sealed class First_Fight_Hint : Component
 
     protected override void Start()
     {
-        _done = World.Autoplay || World.Store.GetInt(Seen_Key) == 1;
+        _done = RunOptions.Of(World).Autoplay || World.Store.GetInt(Seen_Key) == 1;
         hint?.SetActive(false);
     }
 

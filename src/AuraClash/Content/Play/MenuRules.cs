@@ -17,21 +17,21 @@ public static class MenuRules
         var hero = launch.Hero ?? 0;
         if (!Owned(store, hero)) return $"hero {hero} is not owned";
         if (Mode_Refusal(store, launch.Mode) is { } mode) return mode;
-        var levels = Math.Max(1, store.GetInt("New_LEVELS"));
+        var levels = Math.Max(1, store.GetInt(Profile_Keys.New_Levels));
         switch (launch.Mode)
         {
-            case 0 when launch.Opponent is { } o && o > Training_Last_Enemy:
+            case GameModes.Training when launch.Opponent is { } o && o > Training_Last_Enemy:
                 return $"training draws its opponent from enemies 0 to {Training_Last_Enemy}";
-            case 1:
+            case GameModes.Versus:
                 var opponent = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;
                 return Owned(store, opponent) ? null : $"the opponent, hero {opponent}, is not owned";
-            case 2:
+            case GameModes.Story:
                 var level = launch.Level ?? 1;
                 if (level > levels) return $"story level {level} is still locked";
                 return launch.Opponent is { } enemy && enemy != Story_Level_Rules.Enemy_Of(level)
                     ? $"story level {level} is fought against enemy {Story_Level_Rules.Enemy_Of(level)}"
                     : null;
-            case 3 when launch.Opponent != null:
+            case GameModes.Tournament when launch.Opponent != null:
                 return "the tournament's draw is the game's to make";
         }
         return null;
@@ -40,14 +40,14 @@ public static class MenuRules
     /// <summary>Null when the menu would open this mode today; otherwise why not. Story and training are always open.</summary>
     public static string? Mode_Refusal(KeyValueStore store, int mode)
     {
-        var levels = Math.Max(1, store.GetInt("New_LEVELS"));
+        var levels = Math.Max(1, store.GetInt(Profile_Keys.New_Levels));
         return mode switch
         {
-            1 when levels <= Upgrades_Shop.Versus_After_Level => $"versus opens after story level {Upgrades_Shop.Versus_After_Level}",
-            3 when levels < Upgrades_Shop.Tournament_From_Level => $"the tournament opens at story level {Upgrades_Shop.Tournament_From_Level}",
-            3 when store.GetInt("Daily_TOURNAMENT") != 0 => "today's tournament has been played",
-            4 when levels < Upgrades_Shop.Challenge_From_Level => $"the challenge opens at story level {Upgrades_Shop.Challenge_From_Level}",
-            4 when store.GetInt("Daily_CHALLENGE") != 0 => "today's challenge has been won",
+            GameModes.Versus when levels <= Upgrades_Shop.Versus_After_Level => $"versus opens after story level {Upgrades_Shop.Versus_After_Level}",
+            GameModes.Tournament when levels < Upgrades_Shop.Tournament_From_Level => $"the tournament opens at story level {Upgrades_Shop.Tournament_From_Level}",
+            GameModes.Tournament when store.GetInt(Profile_Keys.Daily_Tournament) != 0 => "today's tournament has been played",
+            GameModes.Challenge when levels < Upgrades_Shop.Challenge_From_Level => $"the challenge opens at story level {Upgrades_Shop.Challenge_From_Level}",
+            GameModes.Challenge when store.GetInt(Profile_Keys.Daily_Challenge) != 0 => "today's challenge has been won",
             _ => null,
         };
     }

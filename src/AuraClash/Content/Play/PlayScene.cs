@@ -34,7 +34,7 @@ public static class PlayScene
         controllerObject.AddComponent<AudioSource>();
         controllerObject.AddComponent<Video_Ads_2_PlayGame>();
         var game = controllerObject.AddComponent<GameController>();
-        if (world.Autoplay) controllerObject.AddComponent<Autoplay_Bot>();
+        if (RunOptions.Of(world).Autoplay) controllerObject.AddComponent<Autoplay_Bot>();
         controllerObject.AddComponent<Focus_Pause>();
         game.audio_Object = audio;
         game.P_B_Audio_Script = audio.GetComponent<P_B_Audio_Controller>();
@@ -55,11 +55,11 @@ public static class PlayScene
         game.pauseConvas = FightScreens.Pause(world, game);
         First_Fight_Hint.Build(world, game);
         game.win_Lost_Canvas = FightScreens.Result(world, game);
-        if (Static_SinTon.game_Mode_Choose == 0) TrainingInfo.Build(world, game, buttons);
+        if (Static_SinTon.game_Mode_Choose == GameModes.Training) TrainingInfo.Build(world, game, buttons);
         KnockOutBanner.Build(world, game);
         ResultPose.Build(world, game);
         // The bracket's screen is some two hundred widgets: only a tournament fight builds it.
-        if (Static_SinTon.game_Mode_Choose == 3) TournamentScreen.Build(world, controllerObject, game);
+        if (Static_SinTon.game_Mode_Choose == GameModes.Tournament) TournamentScreen.Build(world, controllerObject, game);
     }
 
     static string[] Names(int count, Func<int, string> name)

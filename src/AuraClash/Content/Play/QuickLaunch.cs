@@ -17,7 +17,7 @@ public static class QuickLaunch
     /// <summary>Null when the game can play this fight; otherwise what is wrong, in words for the player.</summary>
     public static string? Check(FightLaunch launch)
     {
-        if (launch.Mode < 0 || launch.Mode > 4)
+        if (launch.Mode < GameModes.First || launch.Mode > GameModes.Last)
             return $"--mode {launch.Mode} is not a mode: 0 hero training, 1 versus, 2 story, 3 tournament, 4 challenge";
         var heroes = HeroRoster.All.Count;
         if (launch.Hero is { } h && (h < 0 || h >= heroes))
@@ -26,19 +26,19 @@ public static class QuickLaunch
             return $"--difficulty {d} is not a difficulty: choose 1 (easy), 2 (normal) or 3 (hard)";
         if (launch.Level is { } l && (l < 1 || l > Last_Story_Level))
             return $"--level {l} is not a story level: levels run from 1 to {Last_Story_Level}";
-        if (launch.Level is { } level && launch.Mode != 2)
+        if (launch.Level is { } level && launch.Mode != GameModes.Story)
             return $"--level {level} is a story level, and mode {launch.Mode} has no levels: only the story (--mode 2, or --level alone) has them";
         if (launch.Opponent is not { } o) return null;
         var (count, what) = Opponents(launch.Mode);
-        if (launch.Mode == 4)
+        if (launch.Mode == GameModes.Challenge)
             return o is 1 or 2 ? null : "--opponent for a challenge is 1 or 2 (the two challengers)";
         return o >= 0 && o < count ? null : $"--opponent {o} is not {what}: choose 0 to {count - 1}";
     }
 
     static (int count, string what) Opponents(int mode) => mode switch
     {
-        1 or 3 => (HeroRoster.All.Count, "a hero of the roster"),
-        4 => (2, "a challenger"),
+        GameModes.Versus or GameModes.Tournament => (HeroRoster.All.Count, "a hero of the roster"),
+        GameModes.Challenge => (2, "a challenger"),
         _ => (EnemyRoster.All.Count, "an enemy"),
     };
 
@@ -63,9 +63,9 @@ public static class QuickLaunch
     /// <summary>The opponent's asset path the match controller will load for the state just written.</summary>
     static string Opponent_Path() => Static_SinTon.game_Mode_Choose switch
     {
-        1 => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Choose].AssetName,
-        3 => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Tournamet_Next_Round].AssetName,
-        4 => Static_SinTon.challenge_Boss_Choose == 2 ? "Boss_Challenge/Boss_Challenger_2" : "Boss_Challenge/Boss_Challenger_1",
+        GameModes.Versus => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Choose].AssetName,
+        GameModes.Tournament => FighterAssets.Boss_Prefix + HeroRoster.All[Static_SinTon.boss_Tournamet_Next_Round].AssetName,
+        GameModes.Challenge => Static_SinTon.challenge_Boss_Choose == 2 ? "Boss_Challenge/Boss_Challenger_2" : "Boss_Challenge/Boss_Challenger_1",
         _ => FighterAssets.Enemy_Prefix + EnemyRoster.All[Static_SinTon.boss_Choose].AssetName,
     };
 
@@ -76,19 +76,19 @@ public static class QuickLaunch
         Static_SinTon.game_Mode_Choose = launch.Mode;
         switch (launch.Mode)
         {
-            case 0: // hero training: any of the first ten enemies, as the hero panel draws it
+            case GameModes.Training: // hero training: any of the first ten enemies, as the hero panel draws it
                 Training_Launch.Write(hero, launch.Opponent ?? world.Random.Range(0, 9));
                 break;
-            case 1:
+            case GameModes.Versus:
                 var opponent = launch.Opponent ?? (hero + 1) % HeroRoster.All.Count;
                 Static_SinTon.boss_Choose = opponent;
                 Versus_Difficulty.Write(launch.Difficulty ?? 1, HeroRoster.All[opponent].Stats.StrengthReward);
                 break;
-            case 2:
+            case GameModes.Story:
                 var level = launch.Level ?? 1;
-                Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt("New_LEVELS"));
+                Story_Level_Rules.Write_Launch(level, hero, launch.Opponent ?? Story_Level_Rules.Enemy_Of(level), world.Store.GetInt(Profile_Keys.New_Levels));
                 break;
-            case 3:
+            case GameModes.Tournament:
                 // Without --opponent the whole bracket is drawn as the tournament screen draws it; with one, it leads the draw.
                 var drawn = Tournament_Draw.Make(world.Random, HeroRoster.All.Count)!;
                 if (launch.Opponent is { } asked) Tournament_Draw.Lead_With(drawn, asked);
@@ -100,7 +100,7 @@ public static class QuickLaunch
                 Challenge_Draw.Write_Launch(hero);
                 break;
         }
-        if (launch.Difficulty is { } d && launch.Mode != 1)
+        if (launch.Difficulty is { } d && launch.Mode != GameModes.Versus)
             world.Log.Warn($"--difficulty {d} applies to versus fights only; mode {launch.Mode} sets its own");
     }
 }

@@ -12,7 +12,7 @@ namespace AuraClash.Content;
 /// </summary>
 public static class GalleryScene
 {
-    public const string Name = "Gallery";
+    public const string Name = GameScenes.Gallery;
     public static readonly SceneDefinition Definition = new(Name, Build);
 
     public const int Columns = 5, Rows = 2;

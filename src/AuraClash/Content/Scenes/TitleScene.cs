@@ -160,9 +160,9 @@ public static class TitleScene
         var heroes = HeroRoster.All;
         menu.hero_Names = new string[heroes.Count];
         for (var i = 0; i < heroes.Count; i++) menu.hero_Names[i] = heroes[i].Name;
-        menu.launch_Fight = (mode, hero, difficulty) => QuickLaunch.Apply(world, mode == 1
-            ? new FightLaunch(1, hero, world.Random.Range(0, heroes.Count - 1), difficulty)
-            : new FightLaunch(2, hero, Level: Title_Fight_Menu.Story_Level(world.Store)));
+        menu.launch_Fight = (mode, hero, difficulty) => QuickLaunch.Apply(world, mode == GameModes.Versus
+            ? new FightLaunch(GameModes.Versus, hero, world.Random.Range(0, heroes.Count - 1), difficulty)
+            : new FightLaunch(GameModes.Story, hero, Level: Title_Fight_Menu.Story_Level(world.Store)));
 
         menu.hero_Text = UiFactory.Label(world, root, "Hero", "", new Vector2(860f, 345f), new Vector2(520f, 40f), 28f);
         UiFactory.Label(world, root, "Versus Label", "Versus", new Vector2(860f, 405f), new Vector2(300f, 30f), 24f).Color = new Color4(1f, 0.9f, 0.6f);

@@ -39,8 +39,12 @@ public sealed class GameSettings
     public const float Reduced_Effects_Strength = 0.25f;
     public static readonly (int Width, int Height) Default_Window_Size = (1280, 720);
 
-    /// <summary>The process's settings; the program loads them from the file at start.</summary>
-    public static GameSettings Current { get; set; } = new();
+    /// <summary>The settings in force for the current host; the program loads them from the file at start.</summary>
+    public static GameSettings Current
+    {
+        get => HostSession.Current.Settings;
+        set => HostSession.Put_Settings(value);
+    }
 
     float _master = Default_Volume, _music = Default_Volume, _effects = Default_Volume;
     WindowMode _mode;

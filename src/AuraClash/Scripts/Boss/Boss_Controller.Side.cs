@@ -26,9 +26,9 @@ public sealed partial class Boss_Controller : IFighter_Side
     ref int IFighter_Side.Energy => ref current_Power_Enegi;
     ref float IFighter_Side.Raw_Energy => ref raw_Current_Power_Enegi;
     ref float IFighter_Side.Charge_Rate => ref b_Incre_Power_Enegi;
-    ref float IFighter_Side.Skill_1_Multiplier => ref b_Skill_1_Dame;
-    ref float IFighter_Side.Skill_2_Multiplier => ref b_Skill_2_Dame;
-    ref float IFighter_Side.Skill_3_Multiplier => ref b_Skill_3_Dame;
+    ref float IFighter_Side.Skill_1_Multiplier => ref Attack.Skill_1;
+    ref float IFighter_Side.Skill_2_Multiplier => ref Attack.Skill_2;
+    ref float IFighter_Side.Skill_3_Multiplier => ref Attack.Skill_3;
     ref float IFighter_Side.Move_Speed => ref speed;
     ref float IFighter_Side.Distance => ref distan_Boss_Player;
     ref int IFighter_Side.Crit_Roll => ref boss_Random_P_Crit_Dmg;
@@ -48,6 +48,6 @@ public sealed partial class Boss_Controller : IFighter_Side
     ref Vector3 IFighter_Side.Old_Euler => ref boss_Old_Euler;
     ref Vector3 IFighter_Side.Old_Scale => ref boss_Old_Scale;
 
-    ref int IFighter_Side.total_Crit_Value => ref total_Crit_Value;
-    ref float IFighter_Side.total_Dmg_Crit_Value => ref total_Dmg_Crit_Value;
+    ref int IFighter_Side.total_Crit_Value => ref Attack.Crit_Chance;
+    ref float IFighter_Side.total_Dmg_Crit_Value => ref Attack.Crit_Factor;
 }

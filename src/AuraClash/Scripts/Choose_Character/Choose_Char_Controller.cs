@@ -84,8 +84,8 @@ public sealed class Choose_Char_Controller : Component
         audio_Soud ??= GetComponent<AudioSource>();
         if (purse_Text.Length >= 2)
         {
-            purse_Text[0].Value = World.Store.GetInt("TOTAL_GOLD").ToString("n0");
-            purse_Text[1].Value = World.Store.GetInt("TOTAL_GEM").ToString("n0");
+            purse_Text[0].Value = World.Store.GetInt(Profile_Keys.Total_Gold).ToString("n0");
+            purse_Text[1].Value = World.Store.GetInt(Profile_Keys.Total_Gem).ToString("n0");
         }
         Set_Button(0, true, White);
         Set_Button(1, false, Grey);
@@ -284,7 +284,7 @@ public sealed class Choose_Char_Controller : Component
     public void Play_Venus_Game()
     {
         Count_Versus_Launch(World.Store);
-        Static_SinTon.game_Mode_Choose = 1;
+        Static_SinTon.game_Mode_Choose = GameModes.Versus;
         World.Scenes.LoadScene(GameScenes.Play);
     }
 

@@ -9,7 +9,7 @@ namespace AuraClash.Scripts;
 /// in, throws chains of two to five hits, raises its guard when the opponent swings, charges when
 /// it runs low, dashes and throws balls from afar, and casts its big skills when it can pay for
 /// them, thinking a fraction of a second between choices so that it plays like a quick human.
-/// The fight scene adds it when the run's <see cref="World.Autoplay"/> setting is on.
+/// The fight scene adds it when the run's <see cref="Content.RunOptions.Autoplay"/> option is on.
 /// </summary>
 public sealed class Autoplay_Bot : Component
 {

@@ -30,7 +30,7 @@ public sealed class Focus_Pause : Component
         var pad = World.Input.Gamepad;
         if (pad == null && _pad != null) _pad_Pause_Owed = true;
         _pad = pad;
-        if (!_pause_Owed && !_pad_Pause_Owed || World.Autoplay) return;
+        if (!_pause_Owed && !_pad_Pause_Owed || Content.RunOptions.Of(World).Autoplay) return;
 
         _game ??= GetComponent<GameController>();
         var game = _game;

@@ -6,6 +6,9 @@ public sealed partial class GameController
 {
     // The start sequence: how long each stage waits before its action (3.5 s in all).
     static readonly float[] Stage_Waits = { 0.2f, 0.3f, 1.65f, 0.9f, 0.45f };
+    /// <summary>The whole start sequence, <see cref="Stage_Waits"/> end to end: the fighters are let go after it.</summary>
+    public const float Start_Sequence_Seconds = 3.5f;
+    internal static float Stage_Waits_Total => Stage_Waits.Sum();
 
     // The clock's texts, made once: the per-frame path builds no strings.
     static readonly string[] Seconds_Texts = Make_Seconds_Texts();

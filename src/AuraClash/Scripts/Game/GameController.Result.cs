@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -25,7 +26,7 @@ public sealed partial class GameController
         match_Result = "win";
         P_B_Audio_Script?.Audio_Ui_WinGame();
         var mode = Static_SinTon.game_Mode_Choose;
-        if (mode == 3 && Tournament_Round_Won()) return;
+        if (mode == GameModes.Tournament && Tournament_Round_Won()) return;
 
         Open_Result_Screen();
         home_Button?.SetActive(true);
@@ -38,17 +39,17 @@ public sealed partial class GameController
             case 4:
                 Show_Panel(0, "Win_Active");
                 earn_Gold_gem_Object?.SetActive(true);
-                store.SetInt("Daily_CHALLENGE", 1);
+                store.SetInt(Profile_Keys.Daily_Challenge, 1);
                 break;
             case 2:
                 Show_Panel(1, "Win_Active");
-                this_Level_Game_Last = store.GetInt("New_LEVELS");
+                this_Level_Game_Last = store.GetInt(Profile_Keys.New_Levels);
                 currentLevel_Now = Static_SinTon.this_Level;
                 World.Log.Info("Current Level: " + currentLevel_Now);
                 World.Log.Info("Last Level: " + this_Level_Game_Last);
                 var code = 0;
-                if (currentLevel_Now < this_Level_Game_Last) code = store.GetInt("Stars_Classic_Mode_Level_" + currentLevel_Now);
-                else store.SetInt("New_LEVELS", currentLevel_Now + 1);
+                if (currentLevel_Now < this_Level_Game_Last) code = store.GetInt(Profile_Keys.Stars_Classic_Level_Prefix + currentLevel_Now);
+                else store.SetInt(Profile_Keys.New_Levels, currentLevel_Now + 1);
                 Load_Stars_Per_Level(code);
                 store.SetInt("Daily_4_Defeat_3_Enemis_Value", store.GetInt("Daily_4_Defeat_3_Enemis_Value") + 1);
                 break;
@@ -62,10 +63,7 @@ public sealed partial class GameController
         earn_Gold = Static_SinTon.earn_Level_Gold;
         earn_Gem = Static_SinTon.earn_Level_Gem;
         Show_Earnings(earn_Gold, earn_Gem);
-        total_Gold = Purse.Add(total_Gold, earn_Gold);
-        total_Gem = Purse.Add(total_Gem, earn_Gem);
-        store.SetInt("TOTAL_GOLD", total_Gold);
-        store.SetInt("TOTAL_GEM", total_Gem);
+        (total_Gold, total_Gem) = Purse.Credit(store, (total_Gold, total_Gem), earn_Gold, earn_Gem);
         store.Save();
     }
 
@@ -73,7 +71,7 @@ public sealed partial class GameController
     public void CheckLost()
     {
         match_Result = "lost";
-        if (Static_SinTon.game_Mode_Choose != 3 || !Tournament_Round_Lost())
+        if (Static_SinTon.game_Mode_Choose != GameModes.Tournament || !Tournament_Round_Lost())
         {
             Open_Result_Screen();
             Show_Panel(0, "Lost_Active");
@@ -121,7 +119,7 @@ public sealed partial class GameController
     public void Load_Stars_Per_Level(int new_Stars_Number)
     {
         var store = World.Store;
-        total_Stars = store.GetInt("Total_STARS_CLASSIC_MODE");
+        total_Stars = store.GetInt(Profile_Keys.Total_Stars_Classic);
         for (var i = 0; i < stars_Image.Length; i++) if (stars_Sprite.Length > 0) stars_Image[i].Picture = stars_Sprite[0];
         foreach (var caption in stars_Text) caption.Color = Caption_Plain;
 
@@ -136,8 +134,8 @@ public sealed partial class GameController
         stars_Number_On_New_level = code;
         var (merged, gained) = Merge_Stars(new_Stars_Number, code);
         total_Stars += gained;
-        store.SetInt("Total_STARS_CLASSIC_MODE", total_Stars);
-        store.SetInt("Stars_Classic_Mode_Level_" + Static_SinTon.this_Level, merged);
+        store.SetInt(Profile_Keys.Total_Stars_Classic, total_Stars);
+        store.SetInt(Profile_Keys.Stars_Classic_Level_Prefix + Static_SinTon.this_Level, merged);
     }
 
     void Light_Star(int star, bool lit)
@@ -169,22 +167,9 @@ public sealed partial class GameController
     /// <summary>Pays a tournament placing: 3 lost the semi-final, 2 lost the final, 1 won it.</summary>
     public void Get_Tournament_Rewards(int xephang_Tournament)
     {
+        var (gold, gem) = xephang_Tournament switch { 3 => (20000, 0), 2 => (0, 2000), 1 => (0, 3000), _ => (0, 0) };
         var store = World.Store;
-        switch (xephang_Tournament)
-        {
-            case 3:
-                total_Gold = Purse.Add(total_Gold, 20000);
-                store.SetInt("TOTAL_GOLD", total_Gold);
-                break;
-            case 2:
-                total_Gem = Purse.Add(total_Gem, 2000);
-                store.SetInt("TOTAL_GEM", total_Gem);
-                break;
-            case 1:
-                total_Gem = Purse.Add(total_Gem, 3000);
-                store.SetInt("TOTAL_GEM", total_Gem);
-                break;
-        }
+        if (gold != 0 || gem != 0) (total_Gold, total_Gem) = Purse.Credit(store, (total_Gold, total_Gem), gold, gem);
         store.Save();
     }
 
@@ -214,13 +199,10 @@ public sealed partial class GameController
             if (label != null) label.Value = "300%";
         }
         Show_Earnings(3 * earn_Gold, 3 * earn_Gem);
-        total_Gold = Purse.Add(total_Gold, 2 * earn_Gold);
-        total_Gem = Purse.Add(total_Gem, 2 * earn_Gem);
         watch_Video_Value += 1;
         var store = World.Store;
-        store.SetInt("WATCH_VALUE", watch_Video_Value);
-        store.SetInt("TOTAL_GOLD", total_Gold);
-        store.SetInt("TOTAL_GEM", total_Gem);
+        store.SetInt(Profile_Keys.Watch_Value, watch_Video_Value);
+        (total_Gold, total_Gem) = Purse.Credit(store, (total_Gold, total_Gem), 2 * earn_Gold, 2 * earn_Gem);
         store.Save();
     }
 

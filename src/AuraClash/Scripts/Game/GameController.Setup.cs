@@ -21,9 +21,8 @@ public sealed partial class GameController
         tournament_Script = GetComponent<Tornament_Controller>();
         camera_Shaker = World.MainCamera?.GetComponent<Camera_ConTrol>();
 
-        total_Gold = World.Store.GetInt("TOTAL_GOLD");
-        total_Gem = World.Store.GetInt("TOTAL_GEM");
-        watch_Video_Value = World.Store.GetInt("WATCH_VALUE");
+        (total_Gold, total_Gem) = Purse.Totals(World.Store);
+        watch_Video_Value = World.Store.GetInt(Profile_Keys.Watch_Value);
         is_Show_Video_Ads_Button = false;
         video_Ads_Script?.Load_Video_Ads_Play_Game();
 
@@ -127,9 +126,9 @@ public sealed partial class GameController
     /// <summary>The opponent's asset path for the mode being played.</summary>
     public string Opponent_Path() => Static_SinTon.game_Mode_Choose switch
     {
-        1 => "Boss/" + Pick(boss_Local_Spawn, Static_SinTon.boss_Choose, "opponent"),
-        3 => "Boss/" + Pick(boss_Local_Spawn, Static_SinTon.boss_Tournamet_Next_Round, "tournament opponent"),
-        4 => Static_SinTon.challenge_Boss_Choose == 2 ? "Boss_Challenge/Boss_Challenger_2" : "Boss_Challenge/Boss_Challenger_1",
+        GameModes.Versus => "Boss/" + Pick(boss_Local_Spawn, Static_SinTon.boss_Choose, "opponent"),
+        GameModes.Tournament => "Boss/" + Pick(boss_Local_Spawn, Static_SinTon.boss_Tournamet_Next_Round, "tournament opponent"),
+        GameModes.Challenge => Static_SinTon.challenge_Boss_Choose == 2 ? "Boss_Challenge/Boss_Challenger_2" : "Boss_Challenge/Boss_Challenger_1",
         _ => "Enemy/" + Pick(enemy_Local_Spawn_Story_Mode, Static_SinTon.boss_Choose, "enemy"),
     };
 

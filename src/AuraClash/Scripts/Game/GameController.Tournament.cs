@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -12,12 +13,12 @@ public sealed partial class GameController
     /// tournament (a won round only leads to the bracket and the next match).
     /// </summary>
     public bool Has_Final_Result =>
-        match_Result != "running" && (Static_SinTon.game_Mode_Choose != 3 || tournament_Script == null || tournament_Script.is_Tournament_Over);
+        match_Result != "running" && (Static_SinTon.game_Mode_Choose != GameModes.Tournament || tournament_Script == null || tournament_Script.is_Tournament_Over);
 
     /// <summary>Set-up in a tournament's first round: the bracket is filled, then hidden so the match starts at once.</summary>
     void Begin_Tournament()
     {
-        if (Static_SinTon.game_Mode_Choose != 3 || Static_SinTon.check_State_Next_Round_Tournament != 1) return;
+        if (Static_SinTon.game_Mode_Choose != GameModes.Tournament || Static_SinTon.check_State_Next_Round_Tournament != 1) return;
         if (tournament_Script == null)
         {
             World.Log.Error("A tournament fight without its bracket: the rounds cannot go on after this match");
@@ -26,7 +27,7 @@ public sealed partial class GameController
         tournament_Script.Load_Tournament_Begin();
         tournament_Script.Hide_Screen();
         // The day's tournament is used as its first round starts: one given up and begun again gains nothing.
-        World.Store.SetInt("Daily_TOURNAMENT", 1);
+        World.Store.SetInt(Profile_Keys.Daily_Tournament, 1);
         World.Store.Save();
         World.Log.Info("Today's tournament has begun: the mode choice locks it until the next day");
     }
@@ -81,7 +82,7 @@ public sealed partial class GameController
     public bool Restart_Tournament_Match()
     {
         var state = Static_SinTon.check_State_Next_Round_Tournament;
-        if (Static_SinTon.game_Mode_Choose != 3 || tournament_Script == null || tournament_Script.is_Tournament_Over || state < 2 || state > 4) return false;
+        if (Static_SinTon.game_Mode_Choose != GameModes.Tournament || tournament_Script == null || tournament_Script.is_Tournament_Over || state < 2 || state > 4) return false;
         if (pauseConvas != null) pauseConvas.Enabled = false;
         World.Log.Info("Tournament match restarted against the same opponent");
         Respawn_Pair();

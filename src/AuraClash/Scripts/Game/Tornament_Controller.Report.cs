@@ -1,4 +1,5 @@
 using System.Text.Json;
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -8,7 +9,7 @@ public sealed partial class Tornament_Controller : IReportSource
     /// <summary>The tournament's part of the run report: rounds played, whom the player met, the podium and the pay.</summary>
     public void WriteReport(Utf8JsonWriter json)
     {
-        if (Static_SinTon.game_Mode_Choose != 3) return;
+        if (Static_SinTon.game_Mode_Choose != GameModes.Tournament) return;
         json.WriteStartObject("tournament");
         json.WriteNumber("state", Static_SinTon.check_State_Next_Round_Tournament);
         json.WriteNumber("rounds_played", rounds_Played);

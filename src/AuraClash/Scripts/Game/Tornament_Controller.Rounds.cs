@@ -108,7 +108,7 @@ public sealed partial class Tornament_Controller
         is_Tournament_Over = true;
         World.Log.Info($"Tournament over after {rounds_Played} rounds: placing {player_Placing}, reward {reward_Gold} gold and {reward_Gem} gems; podium {podium_Value[0]}, {podium_Value[1]}, {podium_Value[2]}");
         Show_Podium_View();
-        World.Store.SetInt("Daily_TOURNAMENT", 1);
+        World.Store.SetInt(Profile_Keys.Daily_Tournament, 1);
         World.Store.Save();
     }
 

@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -62,7 +63,7 @@ public sealed partial class Tornament_Controller
     /// <summary>The podium's second way out: the story map.</summary>
     public void Go_Story_Map()
     {
-        Static_SinTon.game_Mode_Choose = 2;
+        Static_SinTon.game_Mode_Choose = GameModes.Story;
         UIButton.Go(World, AuraClash.Content.GameScenes.LevelStory);
     }
 

@@ -1,3 +1,5 @@
+using AuraClash.Content;
+
 namespace AuraClash.Scripts;
 
 /// <summary>A hero-training fight written into the cross-scene state, as the hero panel's training button writes it.</summary>
@@ -8,7 +10,7 @@ public static class Training_Launch
     {
         Static_SinTon.player_Choose = hero;
         Static_SinTon.boss_Choose = enemy;
-        Static_SinTon.game_Mode_Choose = 0;
+        Static_SinTon.game_Mode_Choose = GameModes.Training;
         // The partner as its own record has it, whatever difficulty the fight before was played at.
         Opponent_Strength.Write(Opponent_Strength.Training_Percent);
     }

@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -13,7 +14,7 @@ public static class Challenge_Draw
     /// <summary>Writes the challenge fight into the cross-scene state, as the challenge panel's play button does.</summary>
     public static void Write_Launch(int hero)
     {
-        Static_SinTon.game_Mode_Choose = 4;
+        Static_SinTon.game_Mode_Choose = GameModes.Challenge;
         Static_SinTon.game_Difficulty_Level = 4;
         Static_SinTon.player_Choose = hero;
         Static_SinTon.earn_Level_Gold = Gold;

@@ -36,13 +36,13 @@ public sealed partial class Level_Story_Controller
         boss_Object = null;
         boss_Load_Script = null;
         var mode = Static_SinTon.game_Mode_Choose;
-        if (mode < 2 || mode > 4) return;
+        if (mode < GameModes.Story || mode > GameModes.Challenge) return;
         for (var i = 0; i < story_Tournament_Challenge_Status_Object.Length; i++)
-            story_Tournament_Challenge_Status_Object[i].SetActive(i == mode - 2);
+            story_Tournament_Challenge_Status_Object[i].SetActive(i == mode - GameModes.Story);
         var (path, at, percent, notice) = mode switch
         {
-            2 => Story_Opponent(),
-            3 => Tournament_Opponent(),
+            GameModes.Story => Story_Opponent(),
+            GameModes.Tournament => Tournament_Opponent(),
             _ => Challenger(),
         };
         if (path == null)

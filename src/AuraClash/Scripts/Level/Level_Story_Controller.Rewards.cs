@@ -34,8 +34,8 @@ public sealed partial class Level_Story_Controller
 
     public void Load_Classic_Rewards_Box()
     {
-        total_Stars_To_Unlock_Rewards_Value = World.Store.GetInt("Total_STARS_CLASSIC_MODE");
-        total_Rewards_Box_Unlock = World.Store.GetInt("CLASSIC_MODE_REWARDS_BOX");
+        total_Stars_To_Unlock_Rewards_Value = World.Store.GetInt(Profile_Keys.Total_Stars_Classic);
+        total_Rewards_Box_Unlock = World.Store.GetInt(Profile_Keys.Classic_Rewards_Box);
     }
 
     /// <summary>Shows the next box: what it holds, the stars it needs and owned, and whether it opens now.</summary>
@@ -80,13 +80,9 @@ public sealed partial class Level_Story_Controller
         int gold = classic_Rewards_Resources_Value[0], gem = classic_Rewards_Resources_Value[1];
         total_Rewards_Box_Unlock++;
         // The count is written before the banner credits and saves, so one save holds both and a box is never paid twice.
-        World.Store.SetInt("CLASSIC_MODE_REWARDS_BOX", total_Rewards_Box_Unlock);
+        World.Store.SetInt(Profile_Keys.Classic_Rewards_Box, total_Rewards_Box_Unlock);
         if (get_Rewards_Banner_Script != null) get_Rewards_Banner_Script.Set_Effect_Earn_All_Gif(gold, gem);
-        else
-        {
-            World.Store.SetInt("TOTAL_GOLD", Purse.Add(World.Store.GetInt("TOTAL_GOLD"), gold));
-            World.Store.SetInt("TOTAL_GEM", Purse.Add(World.Store.GetInt("TOTAL_GEM"), gem));
-        }
+        else Purse.Credit(World.Store, gold, gem);
         World.Store.Save();
         Check_Classic_Rewards_Box();
         Click();

@@ -13,7 +13,7 @@ namespace AuraClash.Scripts;
 /// </summary>
 public sealed partial class Level_Story_Controller : Component
 {
-    public const string Stars_Key_Prefix = "Stars_Classic_Mode_Level_";
+    public const string Stars_Key_Prefix = Profile_Keys.Stars_Classic_Level_Prefix;
     public const int Last_Page = 14;
     static readonly Color4 White = new(1f, 1f, 1f, 1f);
     static readonly Color4 Green = new(0f, 1f, 0f, 1f);
@@ -91,17 +91,17 @@ public sealed partial class Level_Story_Controller : Component
         _opening = true;
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 3:
+            case GameModes.Tournament:
                 Set_Tornament_Mode();
                 break;
-            case 4:
+            case GameModes.Challenge:
                 Open_Challenge();
                 break;
             default:
                 // The story map; a scene opened on its own (no mode chosen) is the story's too.
-                Static_SinTon.game_Mode_Choose = 2;
+                Static_SinTon.game_Mode_Choose = GameModes.Story;
                 level_Ui_Bg?.SetActive(true);
-                current_Level_Campain = World.Store.GetInt("New_LEVELS");
+                current_Level_Campain = World.Store.GetInt(Profile_Keys.New_Levels);
                 number_State_Level = Math.Clamp((current_Level_Campain - 1) / 10, 0, Last_Page);
                 Check_Stage_level();
                 Load_Classic_Rewards_Box();
@@ -162,7 +162,7 @@ public sealed partial class Level_Story_Controller : Component
     /// <summary>Draws the page shown: its title, arrows, ten buttons and the path lines, red up to the next level.</summary>
     public void Check_Stage_level()
     {
-        current_Level_Campain = World.Store.GetInt("New_LEVELS");
+        current_Level_Campain = World.Store.GetInt(Profile_Keys.New_Levels);
         if (chapter_Text != null) chapter_Text.Value = "Chapter " + (number_State_Level + 1);
         back_Arrow_Button?.SetActive(number_State_Level > 0);
         next_Arrow_Button?.SetActive(number_State_Level < Last_Page);
@@ -193,7 +193,7 @@ public sealed partial class Level_Story_Controller : Component
         sellected_Level_Bg?.SetActive(true);
         for (var i = 0; i < BeDung_Object.Length; i++) BeDung_Object[i].SetActive(true);
         for (var i = 0; i < bouns_Level_Complete_Object.Length; i++) bouns_Level_Complete_Object[i].SetActive(false);
-        current_Level_Campain = World.Store.GetInt("New_LEVELS");
+        current_Level_Campain = World.Store.GetInt(Profile_Keys.New_Levels);
         var replay = level < current_Level_Campain;
         var (gold, gem) = Story_Level_Rules.Reward(level, replay);
         Static_SinTon.earn_Level_Gold = gold;
@@ -223,7 +223,7 @@ public sealed partial class Level_Story_Controller : Component
     /// <summary>Fills the hero buttons: owned heroes first in roster order, then the locked ones; chooses the stored hero if owned.</summary>
     public void Add_Start_Sellect_Level()
     {
-        var stored = World.Store.GetInt("PLAYER_1_CHOOSE");
+        var stored = World.Store.GetInt(Profile_Keys.Player_1_Choose);
         add_Button_State = 0;
         number_Button_Unlock_Heroes = 0;
         load_Player_1_Choosed_Value = 1;
@@ -276,7 +276,7 @@ public sealed partial class Level_Story_Controller : Component
         if (unlocked)
         {
             player_1_Choosed = roster;
-            World.Store.SetInt("PLAYER_1_CHOOSE", roster);
+            World.Store.SetInt(Profile_Keys.Player_1_Choose, roster);
             World.Store.Save();
         }
         Hero_Grid.Light(this_Choose_Button, char_Button_Button, char_Icon_Button_Image, char_Vien_Image);
@@ -289,15 +289,15 @@ public sealed partial class Level_Story_Controller : Component
         if (_loading != null || (levelLoadScene != null && levelLoadScene.ActiveSelf)) return;
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 3:
+            case GameModes.Tournament:
                 if (list_Add_Boss.Count == 0) return;
                 Tournament_Draw.Write_Launch(player_1_Choosed, list_Add_Boss[0]);
                 break;
-            case 4:
+            case GameModes.Challenge:
                 Challenge_Draw.Write_Launch(player_1_Choosed);
                 break;
             default:
-                Story_Level_Rules.Write_Launch(this_Level_Play_Game, player_1_Choosed, this_Level_Enemy_Choosed, World.Store.GetInt("New_LEVELS"));
+                Story_Level_Rules.Write_Launch(this_Level_Play_Game, player_1_Choosed, this_Level_Enemy_Choosed, World.Store.GetInt(Profile_Keys.New_Levels));
                 break;
         }
         levelLoadScene?.SetActive(true);
@@ -311,14 +311,14 @@ public sealed partial class Level_Story_Controller : Component
     public void Exit_Sellected_Level()
     {
         if (levelLoadScene != null && levelLoadScene.ActiveSelf) return;
-        if (Static_SinTon.game_Mode_Choose == 4)
+        if (Static_SinTon.game_Mode_Choose == GameModes.Challenge)
         {
             UIButton.Go(World, GameScenes.Menu);
             return;
         }
         Destroy_Previews();
         sellected_Level_Bg?.SetActive(false);
-        if (Static_SinTon.game_Mode_Choose == 3)
+        if (Static_SinTon.game_Mode_Choose == GameModes.Tournament)
             Show_Draw();
         else
         {

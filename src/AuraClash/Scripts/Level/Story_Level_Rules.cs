@@ -1,3 +1,5 @@
+using AuraClash.Content;
+
 namespace AuraClash.Scripts;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class Story_Level_Rules
 
     public static bool Is_Boss_Level(int level) => level % 10 == 0;
 
-    /// <summary>The reward for winning <paramref name="level"/>; a replay is a level below "New_LEVELS".</summary>
+    /// <summary>The reward for winning <paramref name="level"/>; a replay is a level below Profile_Keys.New_Levels.</summary>
     public static (int gold, int gem) Reward(int level, bool replay) => (Is_Boss_Level(level), replay) switch
     {
         (false, true) => (10 * level + 250, level + 15),
@@ -29,7 +31,7 @@ public static class Story_Level_Rules
         Static_SinTon.this_Level = level;
         Static_SinTon.player_Choose = hero;
         Static_SinTon.boss_Choose = enemy;
-        Static_SinTon.game_Mode_Choose = 2;
+        Static_SinTon.game_Mode_Choose = GameModes.Story;
         Static_SinTon.game_Difficulty_Level = 4;
         Opponent_Strength.Write(Is_Boss_Level(level) ? Opponent_Strength.Boss_Level_Percent : 0f);
     }

@@ -1,3 +1,4 @@
+using AuraClash.Content;
 using AuraClash.Engine;
 
 namespace AuraClash.Scripts;
@@ -82,7 +83,7 @@ public static class Tournament_Draw
         Static_SinTon.boss_Choose = first_Opponent;
         // The fight scene meets its first opponent here; its bracket writes the later rounds' itself.
         Static_SinTon.boss_Tournamet_Next_Round = first_Opponent;
-        Static_SinTon.game_Mode_Choose = 3;
+        Static_SinTon.game_Mode_Choose = GameModes.Tournament;
         Static_SinTon.game_Difficulty_Level = 1;
         Static_SinTon.check_State_Next_Round_Tournament = 1;
         // Every round's opponent at four fifths, as the fight panel shows it, whatever was played before.

@@ -48,12 +48,14 @@ public sealed partial class PlayerController : Fighter_Base
 
     // ---- Attack values of the player's side, read by the opponent's damage intake ----
 
-    public static int current_Dame_Player;
-    public static int total_Crit_Value;
-    public static float total_Dmg_Crit_Value;
-    public static float p_Skill_1_Dame;
-    public static float p_Skill_2_Dame;
-    public static float p_Skill_3_Dame;
+    // Class-wide names, as the opponent reads them; each host keeps its own values (HostSession).
+    static Content.Side_Attack_Values Attack => Content.HostSession.Current.Player_Attack;
+    public static int current_Dame_Player { get => Attack.Damage; set => Attack.Damage = value; }
+    public static int total_Crit_Value { get => Attack.Crit_Chance; set => Attack.Crit_Chance = value; }
+    public static float total_Dmg_Crit_Value { get => Attack.Crit_Factor; set => Attack.Crit_Factor = value; }
+    public static float p_Skill_1_Dame { get => Attack.Skill_1; set => Attack.Skill_1 = value; }
+    public static float p_Skill_2_Dame { get => Attack.Skill_2; set => Attack.Skill_2 = value; }
+    public static float p_Skill_3_Dame { get => Attack.Skill_3; set => Attack.Skill_3 = value; }
 
     // ---- Motion and reaction state ----
 

@@ -5,7 +5,7 @@ namespace AuraClash.Scripts;
 
 /// <summary>
 /// The quick-fight screen's way straight into a fight, past the selection screens: with the first
-/// hero of the team ("PLAYER_1_CHOOSE"), a versus fight at one of the three difficulties or the next
+/// hero of the team (Profile_Keys.Player_1_Choose), a versus fight at one of the three difficulties or the next
 /// story level. The scene supplies the launcher, which writes the cross-scene state as the selection
 /// screens would.
 /// </summary>
@@ -26,7 +26,7 @@ public sealed class Title_Fight_Menu : Component
 
     protected override void Start()
     {
-        hero_Index = Math.Clamp(World.Store.GetInt("PLAYER_1_CHOOSE"), 0, Math.Max(0, hero_Names.Length - 1));
+        hero_Index = Math.Clamp(World.Store.GetInt(Profile_Keys.Player_1_Choose), 0, Math.Max(0, hero_Names.Length - 1));
         Show();
     }
 
@@ -55,5 +55,5 @@ public sealed class Title_Fight_Menu : Component
     }
 
     /// <summary>The story level the quick fight plays: the next one to win, or the last once every level is won (it stays open for replays).</summary>
-    public static int Story_Level(KeyValueStore store) => Math.Clamp(store.GetInt("New_LEVELS"), 1, QuickLaunch.Last_Story_Level);
+    public static int Story_Level(KeyValueStore store) => Math.Clamp(store.GetInt(Profile_Keys.New_Levels), 1, QuickLaunch.Last_Story_Level);
 }

@@ -21,11 +21,8 @@ public sealed class Get_Reward_Text_Controller : Component
     {
         get_Gold_Value = gold;
         get_Gem_Value = gem;
-        total_Gold_Value = Purse.Add(World.Store.GetInt("TOTAL_GOLD"), gold);
-        total_Gem_Value = Purse.Add(World.Store.GetInt("TOTAL_GEM"), gem);
-        World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
         // Not saved here: the box saves the money with its count, in one save.
-        World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
+        (total_Gold_Value, total_Gem_Value) = Purse.Credit(World.Store, gold, gem);
         banner.Show(gold, gem, In_Full);
     }
 

@@ -22,7 +22,7 @@ public sealed class New_Save_Game : Component
     static readonly string[] Feat_Keys =
     {
         "FeatQuest_1__LEVEL", "FeatQuest_1__Value", "FeatQuest_2__LEVEL", "FeatQuest_3__LEVEL", "FeatQuest_3__Value",
-        "FeatQuest_4__LEVEL", "SPIN_VALUE", "FeatQuest_5__LEVEL", "WATCH_VALUE", "FeatQuest_6__LEVEL", "FeatQuest_6__Value",
+        "FeatQuest_4__LEVEL", Profile_Keys.Spin_Value, "FeatQuest_5__LEVEL", Profile_Keys.Watch_Value, "FeatQuest_6__LEVEL", "FeatQuest_6__Value",
     };
 
     public void First_Save_Game()
@@ -72,20 +72,20 @@ public sealed class New_Save_Game : Component
 
     static void Save_Funs_1_Resouces(First_Run_Keys store)
     {
-        store.SetInt("New_LEVELS", 1);
+        store.SetInt(Profile_Keys.New_Levels, 1);
         for (var i = 1; i <= 4; i++) store.SetInt("New_BOSS_CHANLLENGER_" + i, 1);
         foreach (var key in Quest_Table.Daily_Keys) store.SetInt(key, 0);
         foreach (var key in Feat_Keys) store.SetInt(key, 0);
         store.SetInt("SHARE_FACEBOOK", 0);
         store.SetInt("SHARE_YOUTUBE", 0);
         store.SetInt("SHARE_TWILLER", 0);
-        store.SetInt("TOTAL_GOLD", 1000);
-        store.SetInt("TOTAL_GEM", 0);
+        store.SetInt(Profile_Keys.Total_Gold, 1000);
+        store.SetInt(Profile_Keys.Total_Gem, 0);
     }
 
     static void Save_Funs_2_Character(First_Run_Keys store, string[] rosterKeys)
     {
-        store.SetInt("PLAYER_1_CHOOSE", 0);
+        store.SetInt(Profile_Keys.Player_1_Choose, 0);
         store.SetInt("PLAYER_2_CHOOSE", 1);
         store.SetInt("PLAYER_3_CHOOSE", 2);
         for (var i = 0; i < rosterKeys.Length; i++) store.SetInt(rosterKeys[i], i < 4 ? 1 : 0);
@@ -93,9 +93,9 @@ public sealed class New_Save_Game : Component
 
     static void Save_Funs_3_Classic_Mode(First_Run_Keys store)
     {
-        store.SetInt("Total_STARS_CLASSIC_MODE", 0);
-        store.SetInt("CLASSIC_MODE_REWARDS_BOX", 0);
-        for (var level = 1; level <= Story_Levels; level++) store.SetInt("Stars_Classic_Mode_Level_" + level, 0);
+        store.SetInt(Profile_Keys.Total_Stars_Classic, 0);
+        store.SetInt(Profile_Keys.Classic_Rewards_Box, 0);
+        for (var level = 1; level <= Story_Levels; level++) store.SetInt(Profile_Keys.Stars_Classic_Level_Prefix + level, 0);
     }
 
     static void Save_Funs_4_Challenger_Mode(First_Run_Keys store)

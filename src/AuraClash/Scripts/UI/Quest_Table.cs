@@ -79,10 +79,10 @@ public static class Quest_Table
     public static readonly Feat_Quest[] Feats =
     {
         new("Log in game for # days", "FeatQuest_1__LEVEL", "FeatQuest_1__Value", 0, 500, 1, 3, 5, 7, 10, 13, 16, 20, 25, 30),
-        new("Pass lvl #", "FeatQuest_2__LEVEL", "New_LEVELS", 8000, 0, 10, 20, 30, 40, 50, 60, 70, 80, 90, 100),
+        new("Pass lvl #", "FeatQuest_2__LEVEL", Profile_Keys.New_Levels, 8000, 0, 10, 20, 30, 40, 50, 60, 70, 80, 90, 100),
         new("Versus # times", "FeatQuest_3__LEVEL", "FeatQuest_3__Value", 0, 500, 5, 10, 20, 30, 40, 50, 60, 80, 100, 120),
-        new("Spin # times", "FeatQuest_4__LEVEL", "SPIN_VALUE", 8000, 0, 2, 5, 10, 15, 20, 25, 30, 35, 40, 50),
-        new("Watch video # times", "FeatQuest_5__LEVEL", "WATCH_VALUE", 0, 500, 5, 10, 20, 30, 40, 50, 70, 90, 120, 150),
+        new("Spin # times", "FeatQuest_4__LEVEL", Profile_Keys.Spin_Value, 8000, 0, 2, 5, 10, 15, 20, 25, 30, 35, 40, 50),
+        new("Watch video # times", "FeatQuest_5__LEVEL", Profile_Keys.Watch_Value, 0, 500, 5, 10, 20, 30, 40, 50, 70, 90, 120, 150),
         new("Unlock # Heroes", "FeatQuest_6__LEVEL", "FeatQuest_6__Value", 8000, 0, 1, 3, 5, 7, 10, 15, 20, 25, 30, 35),
     };
 

@@ -29,8 +29,8 @@ public sealed partial class Shop_Controller
 
     public const float Top_Speed = 60f;
     public const float Reward_Delay = 2f;
-    const string Total_Spin_Key = "SPIN_VALUE", Daily_Spin_Key = "Daily_5_Spin_2_Times_Value";
-    const string Total_Watch_Key = "WATCH_VALUE", Daily_Watch_Key = "Daily_6_Watch_3_Video_Value";
+    const string Total_Spin_Key = Profile_Keys.Spin_Value, Daily_Spin_Key = "Daily_5_Spin_2_Times_Value";
+    const string Total_Watch_Key = Profile_Keys.Watch_Value, Daily_Watch_Key = "Daily_6_Watch_3_Video_Value";
 
     /// <summary>The hub's start-up: finds its neighbours and reads the spin and video counters.</summary>
     public void Start_Shop_Code()

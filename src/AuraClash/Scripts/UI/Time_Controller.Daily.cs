@@ -34,8 +34,8 @@ public sealed partial class Time_Controller
         store.SetInt("FeatQuest_1__Value", store.GetInt("FeatQuest_1__Value") + 1);
         foreach (var key in Quest_Table.Daily_Keys) store.SetInt(key, 0);
         quest_Script?.Check_All_Quest();
-        store.SetInt("Daily_TOURNAMENT", 0);
-        store.SetInt("Daily_CHALLENGE", 0);
+        store.SetInt(Profile_Keys.Daily_Tournament, 0);
+        store.SetInt(Profile_Keys.Daily_Challenge, 0);
         store.Save();
         // A reset while the menu is open opens the tournament and the challenge at once.
         check_Tournament_Reset = check_Challenge_Reset = 0;

@@ -36,7 +36,7 @@ public sealed partial class Time_Controller : Component
     public Text?[] gameMode_Time_Text = new Text?[2];
     public GameObject?[] gameMode_Time_Image = new GameObject?[2];
 
-    /// <summary>Copies of "Daily_TOURNAMENT" and "Daily_CHALLENGE": non-zero, already played (won) today.</summary>
+    /// <summary>Copies of Profile_Keys.Daily_Tournament and Profile_Keys.Daily_Challenge: non-zero, already played (won) today.</summary>
     public int check_Tournament_Reset, check_Challenge_Reset;
 
     public Shop_Controller? shop_Script;
@@ -74,8 +74,8 @@ public sealed partial class Time_Controller : Component
         Begin_Visit();
         currentDate = Economy_Now();
         Daily_Check();
-        check_Tournament_Reset = World.Store.GetInt("Daily_TOURNAMENT");
-        check_Challenge_Reset = World.Store.GetInt("Daily_CHALLENGE");
+        check_Tournament_Reset = World.Store.GetInt(Profile_Keys.Daily_Tournament);
+        check_Challenge_Reset = World.Store.GetInt(Profile_Keys.Daily_Challenge);
     }
 
     protected override void Update()

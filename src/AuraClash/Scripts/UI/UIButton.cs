@@ -25,9 +25,9 @@ public sealed class UIButton : Component
     {
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 1: Versus_Scene(); break;
-            case 2: Go(World, GameScenes.LevelStory); break;
-            case 4: Go(World, GameScenes.Menu); break;
+            case GameModes.Versus: Versus_Scene(); break;
+            case GameModes.Story: Go(World, GameScenes.LevelStory); break;
+            case GameModes.Challenge: Go(World, GameScenes.Menu); break;
         }
     }
 

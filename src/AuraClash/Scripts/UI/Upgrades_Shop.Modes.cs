@@ -42,8 +42,8 @@ public sealed partial class Upgrades_Shop
     {
         switch (Static_SinTon.game_Mode_Choose)
         {
-            case 1: UIButton.Go(World, GameScenes.Venus); break;
-            case 2: case 3: case 4: UIButton.Go(World, GameScenes.LevelStory); break;
+            case GameModes.Versus: UIButton.Go(World, GameScenes.Venus); break;
+            case GameModes.Story: case GameModes.Tournament: case GameModes.Challenge: UIButton.Go(World, GameScenes.LevelStory); break;
         }
     }
 

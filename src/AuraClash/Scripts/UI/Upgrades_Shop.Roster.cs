@@ -225,8 +225,8 @@ public sealed partial class Upgrades_Shop
         var hero = choose_Char_Score_On_Button[this_Choose_Button];
         load_Unlock_Char[hero] = 1;
         World.Store.SetInt(load_Char_String_Save[hero], 1);
-        if (is_Gold_Gem_Dollar_Need == 1) World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
-        else World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
+        if (is_Gold_Gem_Dollar_Need == 1) World.Store.SetInt(Profile_Keys.Total_Gold, total_Gold_Value);
+        else World.Store.SetInt(Profile_Keys.Total_Gem, total_Gem_Value);
         World.Store.Save();
         Load_heroes();
         // The unlock goes away under the keys' ring: it moves to the chosen hero with the selection, not

@@ -35,10 +35,9 @@ public sealed partial class Upgrades_Shop : Component
         shop_Script?.Start_Shop_Code();
         Time.TimeScale = 1f; // a fight's result screen leaves the clock stopped
         audi = GetComponent<AudioSource>();
-        level_Story = World.Store.GetInt("New_LEVELS");
+        level_Story = World.Store.GetInt(Profile_Keys.New_Levels);
         World.Log.Info("Level Story: " + level_Story);
-        total_Gold_Value = World.Store.GetInt("TOTAL_GOLD");
-        total_Gem_Value = World.Store.GetInt("TOTAL_GEM");
+        (total_Gold_Value, total_Gem_Value) = Purse.Totals(World.Store);
         Redraw_Totals();
     }
 
@@ -79,7 +78,7 @@ public sealed partial class Upgrades_Shop : Component
         if (_mode_Came_From == 0) return;
         var mode = _mode_Came_From;
         _mode_Came_From = 0;
-        var lockable = mode switch { 1 => 0, 3 => 1, 4 => 2, _ => -1 };
+        var lockable = mode switch { GameModes.Versus => 0, GameModes.Tournament => 1, GameModes.Challenge => 2, _ => -1 };
         if (lockable < 0 || lock_Button_Play_Game_Mode[lockable] is not { Interactable: true }) return;
         if (play_Game_Canvas == null || !play_Game_Canvas.ActiveSelf) return;
         switch (mode)
@@ -172,10 +171,7 @@ public sealed partial class Upgrades_Shop : Component
     /// </summary>
     public void Earn_All_Gold_Gem(int gold_Trans, int gem_Trans)
     {
-        total_Gold_Value = Purse.Add(total_Gold_Value, gold_Trans);
-        total_Gem_Value = Purse.Add(total_Gem_Value, gem_Trans);
-        World.Store.SetInt("TOTAL_GOLD", total_Gold_Value);
-        World.Store.SetInt("TOTAL_GEM", total_Gem_Value);
+        (total_Gold_Value, total_Gem_Value) = Purse.Credit(World.Store, (total_Gold_Value, total_Gem_Value), gold_Trans, gem_Trans);
     }
 
     void Open_Plain(GameObject? panel)

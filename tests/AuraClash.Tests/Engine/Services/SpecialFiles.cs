@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using AuraClash.Engine;
 
 namespace AuraClash.Tests.Engine.Services;
 
@@ -46,8 +47,19 @@ static class SpecialFiles
     /// </summary>
     public static T NotStuck<T>(Func<T> work, params string[] pipes)
     {
-        var task = Task.Run(work);
-        if (task.Wait(TimeSpan.FromSeconds(30))) return task.Result;
+        // The world the work ran is made current here afterwards, so the case reads that run's state.
+        World? ran = null;
+        var task = Task.Run(() =>
+        {
+            var result = work();
+            ran = World.Current;
+            return result;
+        });
+        if (task.Wait(TimeSpan.FromSeconds(30)))
+        {
+            ran?.MakeCurrent();
+            return task.Result;
+        }
         foreach (var pipe in pipes)
         {
             try { using var open = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite); }
