@@ -15,6 +15,8 @@ public sealed partial class DrawingLibrary
     readonly Dictionary<string, Drawing> _drawings = new(StringComparer.Ordinal);
     readonly List<string> _problems = new();
     readonly string _root;
+    // One library serves every world of the process (tests run worlds side by side): reads are cached under this.
+    readonly Lock _gate = new();
 
     public DrawingLibrary(string root, GameLog? log = null)
     {
@@ -40,6 +42,11 @@ public sealed partial class DrawingLibrary
 
     /// <summary>The checked drawing of that id, or null (logged once) when it is missing or damaged.</summary>
     public DrawingSheet? Sheet(string id)
+    {
+        lock (_gate) return Sheet_Locked(id);
+    }
+
+    DrawingSheet? Sheet_Locked(string id)
     {
         if (_sheets.TryGetValue(id, out var known)) return known;
         DrawingSheet? sheet = null;
@@ -71,10 +78,13 @@ public sealed partial class DrawingLibrary
     public Drawing Drawing(string id, ColourSlots slots, System.Numerics.Vector2 fallbackMin, System.Numerics.Vector2 fallbackMax, Color4 silhouette)
     {
         var key = id + "|" + slots.Key;
-        if (_drawings.TryGetValue(key, out var known)) return known;
-        var made = new Drawing(id, slots, Sheet(id), fallbackMin, fallbackMax, silhouette);
-        _drawings[key] = made;
-        return made;
+        lock (_gate)
+        {
+            if (_drawings.TryGetValue(key, out var known)) return known;
+            var made = new Drawing(id, slots, Sheet_Locked(id), fallbackMin, fallbackMax, silhouette);
+            _drawings[key] = made;
+            return made;
+        }
     }
 
     string Read(string id)
