@@ -132,7 +132,7 @@ sealed class ArtCache : IDisposable
 
         bool Same(ReadOnlySpan<DrawCommand> commands, Color background, bool underlay)
         {
-            if (commands.Length != Length || underlay != Underlay || !background.Equals(_background)) return false;
+            if (commands.Length != Length || underlay != Underlay || !Same(background, _background)) return false;
             for (var i = 0; i < commands.Length; i++)
             {
                 ref readonly var c = ref commands[i];
@@ -142,6 +142,9 @@ sealed class ArtCache : IDisposable
             }
             return true;
         }
+
+        // Raylib's colour has no typed Equals: its own would box both sides every frame.
+        static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
         void Measure()
         {
