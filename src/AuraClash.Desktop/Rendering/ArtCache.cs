@@ -10,8 +10,9 @@ namespace AuraClash.Desktop.Rendering;
 /// single quad. Drawings that follow each other in the list make one texture together, so the
 /// arena's seven layers cost one pass over the screen instead of one each; when they are the first
 /// thing of the frame they are drawn over its background colour and laid down without blending.
-/// Otherwise the texture holds premultiplied colour, so translucent shapes over nothing keep their
-/// look when it is laid over the scene. A texture is drawn again only when what it shows changes or
+/// Otherwise the drawings are blended into the texture in premultiplied colour, so translucent
+/// shapes over nothing keep their look, and the texels are straightened once drawn, so the texture
+/// is laid over the scene with the same alpha blend as everything around it. A texture is drawn again only when what it shows changes or
 /// its size on screen changes by a step, and only once that change has settled for a frame.
 /// </summary>
 sealed class ArtCache : IDisposable
@@ -239,10 +240,10 @@ sealed class ArtCache : IDisposable
                 Rlgl.PopMatrix();
             }
             Raylib.EndBlendMode();
-            End(look);
+            End(look, straighten: !Underlay);
         }
 
-        /// <summary>Lays the texture down in the commands' space; the caller has set the blend (none for an underlay, premultiplied otherwise).</summary>
+        /// <summary>Lays the texture down in the commands' space; the caller has set the blend (none for an underlay, the usual alpha blend otherwise).</summary>
         public void Draw()
         {
             var pad = Padding / Held.Scale;

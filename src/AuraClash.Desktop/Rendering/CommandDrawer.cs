@@ -137,7 +137,8 @@ sealed class CommandDrawer : IDisposable
                 Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
                 SetBlend(Raylib_cs.BlendMode.Custom);
             }
-            else SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            // Its texels hold straight colour: the blend of the shapes around it, so the batch goes on.
+            else SetBlend(Raylib_cs.BlendMode.Alpha);
             run.Draw();
             return run.Length;
         }
