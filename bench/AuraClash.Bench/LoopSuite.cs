@@ -26,14 +26,22 @@ static class LoopSuite
             GameContent.Register(host.World);
             host.Open(GameScenes.Title);
         });
-        var fight = Measure("autoplayed versus fight", frames, host =>
+        Action<HeadlessHost> versus = host =>
         {
             host.World.Autoplay = true;
             GameContent.Register(host.World);
             AuraClash.Scripts.Static_SinTon.Reset_For_New_Process();
             QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));
             host.Open(GameScenes.Play);
-        });
+        };
+        // The measured stretch runs past the result into the result screens: they are played once
+        // before, so that what the process makes once (their lines, their texts) is made already.
+        using (var warm = new HeadlessHost(seed: 7))
+        {
+            versus(warm);
+            warm.RunFrames(600 + frames);
+        }
+        var fight = Measure("autoplayed versus fight", frames, versus);
         var scaling = crowds[800].us / crowds[200].us;
         var bytes = crowds.Values.Select(c => c.bytes).Append(title.bytes).Append(fight.bytes).Max();
         Console.WriteLine($"loop: us/frame crowd of 200 {crowds[200].us:F1}, of 800 {crowds[800].us:F1} ({scaling:F2}x; goal at most {Scaling_Goal:F0}x: {scaling / Scaling_Goal:F2} of it), " +

@@ -27,6 +27,9 @@ public sealed class PhysicsWorld2D
     int[] _byLeft = new int[64];
     float[] _sortKeys = new float[64];
     int _registrations, _orderedFor = -1, _orderedCount;
+    /// <summary>A box as the sweep reads it: its left edge, and its right, low and high edges with a little slack.</summary>
+    readonly record struct Extent(float Left, float Right, float Low, float High, int Index, bool Swept);
+    Extent[] _sweep = new Extent[64];
     /// <summary>Colliders whose box has no order along x (not a number, or turned inside out): tested against every other one.</summary>
     readonly List<int> _unswept = new(4);
     double _accumulator;
@@ -102,22 +105,27 @@ public sealed class PhysicsWorld2D
             }
         }
         Order_By_Left(count);
+        // The boxes in sweep order side by side, so the scan below reads memory in a row.
+        if (_sweep.Length < count) _sweep = new Extent[_placed.Length];
         for (var s = 0; s < count; s++)
         {
             var i = _byLeft[s];
-            ref readonly var a = ref _placed[i];
-            if (!Swept(a)) continue;
-            // A little past the box's edges, so rounding in a circle's box never drops a pair its exact test would keep.
-            var right = a.Max.X + Slack(a.Max.X);
-            var low = a.Min.Y - Slack(a.Min.Y);
-            var high = a.Max.Y + Slack(a.Max.Y);
-            for (var t = s + 1; t < count && _left[_byLeft[t]] <= right; t++)
+            ref readonly var p = ref _placed[i];
+            _sweep[s] = Swept(p)
+                // A little past the box's edges, so rounding in a circle's box never drops a pair its exact test would keep.
+                ? new Extent(p.Min.X, p.Max.X + Slack(p.Max.X), p.Min.Y - Slack(p.Min.Y), p.Max.Y + Slack(p.Max.Y), i, true)
+                : new Extent(float.PositiveInfinity, float.NegativeInfinity, 0f, 0f, i, false);
+        }
+        for (var s = 0; s < count; s++)
+        {
+            ref readonly var a = ref _sweep[s];
+            if (!a.Swept) continue;
+            for (var t = s + 1; t < count && _sweep[t].Left <= a.Right; t++)
             {
-                var j = _byLeft[t];
-                ref readonly var b = ref _placed[j];
+                ref readonly var b = ref _sweep[t];
                 // Boxes apart along y cannot touch: most pairs that meet along x end here, cheaply.
-                if (!Swept(b) || b.Min.Y > high || b.Max.Y < low) continue;
-                Test(i, j);
+                if (!b.Swept || b.Low > a.High || b.High < a.Low) continue;
+                Test(a.Index, b.Index);
             }
         }
         for (var u = 0; u < _unswept.Count; u++)
