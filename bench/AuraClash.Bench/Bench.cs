@@ -75,6 +75,16 @@ static class Bench
         return (process.ExitCode, stdout.Result + stderr.Result, clock.Elapsed);
     }
 
+    /// <summary>
+    /// Runs a built program as a user runs it, through its own launcher beside the .dll (with
+    /// dotnet and the .dll only where the build made none), so its start-up is the user's.
+    /// </summary>
+    public static (int code, string output, TimeSpan elapsed) RunProgram(string dll, IEnumerable<string> args, TimeSpan timeout)
+    {
+        var launcher = Path.ChangeExtension(dll, OperatingSystem.IsWindows() ? ".exe" : null);
+        return File.Exists(launcher) ? Run(launcher, args, timeout) : Run("dotnet", args.Prepend(dll), timeout);
+    }
+
     /// <summary>Wall-clock microseconds since 1970, the clock the timings files are written in.</summary>
     public static long UnixMicros() => (DateTime.UtcNow.Ticks - DateTime.UnixEpoch.Ticks) / 10;
 

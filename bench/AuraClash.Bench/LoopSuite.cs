@@ -7,28 +7,44 @@ namespace AuraClash.Bench;
 
 /// <summary>
 /// "loop": the headless frame loop on three loads (a crowd of busy objects, the title, a fight):
-/// time per frame and bytes allocated per frame once warm. Our goal for every per-frame path is zero bytes.
+/// time per frame and bytes allocated per frame on every thread once warm. Our goal for every
+/// per-frame path is zero bytes, and for the crowd a cost that grows with its size, not faster.
 /// </summary>
 static class LoopSuite
 {
+    /// <summary>The goal: a crowd four times larger costs at most four times as much.</summary>
+    public const double Scaling_Goal = 4;
+    static readonly int[] Crowds = { 0, 25, 50, 200, 400, 800 };
+
     public static void Run(string[] args)
     {
         var frames = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 3000;
-        var crowd = Measure("200 active objects", frames, host => Crowd.Fill(host.World, 200));
+        var crowds = new Dictionary<int, (double us, double bytes)>();
+        foreach (var size in Crowds) crowds[size] = Measure($"{size} active objects", frames, host => Crowd.Fill(host.World, size));
         var title = Measure("title scene", frames, host =>
         {
             GameContent.Register(host.World);
             host.Open(GameScenes.Title);
         });
-        var fight = Measure("autoplayed versus fight", frames, host =>
+        Action<HeadlessHost> versus = host =>
         {
             AuraClash.Content.RunOptions.Of(host.World).Autoplay = true;
             GameContent.Register(host.World);
             QuickLaunch.Apply(host.World, new FightLaunch(1, Hero: 0, Opponent: 1, Difficulty: 2));
             host.Open(GameScenes.Play);
-        });
-        Console.WriteLine($"loop: us/frame crowd {crowd.us:F1}, title {title.us:F1}, fight {fight.us:F1}; " +
-            $"bytes/frame {crowd.bytes:F1}, {title.bytes:F1}, {fight.bytes:F1}");
+        };
+        // The measured stretch runs past the result into the result screens: they are played once
+        // before, so that what the process makes once (their lines, their texts) is made already.
+        using (var warm = new HeadlessHost(seed: 7))
+        {
+            versus(warm);
+            warm.RunFrames(600 + frames);
+        }
+        var fight = Measure("autoplayed versus fight", frames, versus);
+        var scaling = crowds[800].us / crowds[200].us;
+        var bytes = crowds.Values.Select(c => c.bytes).Append(title.bytes).Append(fight.bytes).Max();
+        Console.WriteLine($"loop: us/frame crowd of 200 {crowds[200].us:F1}, of 800 {crowds[800].us:F1} ({scaling:F2}x; goal at most {Scaling_Goal:F0}x: {scaling / Scaling_Goal:F2} of it), " +
+            $"title {title.us:F1}, fight {fight.us:F1}; most bytes/frame {bytes:F1} (goal 0)");
     }
 
     static (double us, double bytes) Measure(string name, int frames, Action<HeadlessHost> setUp)
@@ -37,12 +53,12 @@ static class LoopSuite
         setUp(host);
         host.RunFrames(600); // warm-up: first calls resolve delegates, pools fill, JIT settles
 
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var gcBefore = GC.CollectionCount(0);
         var clock = Stopwatch.StartNew();
         host.RunFrames(frames);
         clock.Stop();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
         var us = clock.Elapsed.TotalMilliseconds * 1000.0 / frames;
         Console.WriteLine($"{name,-22} {us,9:F1} us/frame  " +
             $"{allocated / (double)frames,8:F1} bytes/frame  {GC.CollectionCount(0) - gcBefore} gen0 GCs  " +

@@ -8,6 +8,9 @@ namespace AuraClash.Bench;
 /// </summary>
 static class RenderSuite
 {
+    /// <summary>The goal: a fight frame in a window costs at most this many empty Raylib frames.</summary>
+    public const double Goal = 3;
+
     public static int Run(string[] args)
     {
         var rounds = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 2;
@@ -40,7 +43,8 @@ static class RenderSuite
                 "1.0", "-", Bench.F(Bench.Median(baseDraw) / 1000, 2), Bench.F(Bench.Median(basePresent) / 1000, 2) },
         });
         Console.WriteLine($"render: fight frame {Bench.F(gm / 1000, 2)} ms median, {Bench.F(Bench.Percentile(gameFrames, 99) / 1000, 2)} ms p99; " +
-            $"baseline {Bench.F(bm / 1000, 2)} ms; ratio {Bench.F(gm / bm, 1)}x; game update {Bench.F(up / 1000, 3)} ms per logic frame = {Bench.F(up / bm, 2)}x baseline frame");
+            $"baseline {Bench.F(bm / 1000, 2)} ms; ratio {Bench.F(gm / bm, 1)}x (goal at most {Goal:F0}x: {Bench.F(gm / bm / Goal, 2)} of it); " +
+            $"game update {Bench.F(up / 1000, 3)} ms per logic frame = {Bench.F(up / bm, 2)}x baseline frame");
         return 0;
     }
 }

@@ -7,6 +7,9 @@ namespace AuraClash.Bench;
 /// </summary>
 static class StartSuite
 {
+    /// <summary>The goals: the first frame and the peak memory each at most this many times the baseline's.</summary>
+    public const double Goal = 1.5;
+
     public static int Run(string[] args)
     {
         var rounds = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 3;
@@ -30,8 +33,8 @@ static class StartSuite
             new[] { "baseline (clear and present)", rounds.ToString(Bench.Inv), Bench.F(bs, 0), Bench.F(bp, 1) },
             new[] { "ratio", "", Bench.F(gs / bs, 2) + "x", Bench.F(gp / bp, 2) + "x" },
         });
-        Console.WriteLine($"start: first present {Bench.F(gs, 0)} ms (baseline {Bench.F(bs, 0)} ms, {Bench.F(gs / bs, 2)}x); " +
-            $"peak memory {Bench.F(gp, 1)} MB (baseline {Bench.F(bp, 1)} MB, {Bench.F(gp / bp, 2)}x)");
+        Console.WriteLine($"start: first present {Bench.F(gs, 0)} ms (baseline {Bench.F(bs, 0)} ms, {Bench.F(gs / bs, 2)}x; goal at most {Goal:F1}x: {Bench.F(gs / bs / Goal, 2)} of it); " +
+            $"peak memory {Bench.F(gp, 1)} MB (baseline {Bench.F(bp, 1)} MB, {Bench.F(gp / bp, 2)}x; goal at most {Goal:F1}x: {Bench.F(gp / bp / Goal, 2)} of it)");
         return 0;
     }
 }

@@ -19,11 +19,11 @@ static class WindowRuns
         try
         {
             var timings = Path.Combine(dir, "timings.csv");
-            var args = new List<string> { program, "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "3", "--autoplay",
+            var args = new List<string> { "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "3", "--autoplay",
                 "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
                 "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
             if (uncapped) args.Add("--no-frame-cap");
-            return Start(args, timings);
+            return Start(program, args, timings);
         }
         finally
         {
@@ -38,7 +38,7 @@ static class WindowRuns
         try
         {
             var timings = Path.Combine(dir, "timings.csv");
-            return Start(new List<string> { program, "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings);
+            return Start(program, new List<string> { "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings);
         }
         finally
         {
@@ -46,11 +46,12 @@ static class WindowRuns
         }
     }
 
-    static (TimingsFile, long) Start(List<string> args, string timings)
+    /// <summary>Runs the program as a user does (its own launcher); the timings it wrote and the moment it was started.</summary>
+    static (TimingsFile, long) Start(string program, List<string> args, string timings)
     {
         var startedAt = Bench.UnixMicros();
-        var (code, output, _) = Bench.Run("dotnet", args, TimeSpan.FromMinutes(5));
-        if (code != 0 || !File.Exists(timings)) throw new InvalidOperationException($"dotnet {string.Join(' ', args)} failed ({code}):\n{output}");
+        var (code, output, _) = Bench.RunProgram(program, args, TimeSpan.FromMinutes(5));
+        if (code != 0 || !File.Exists(timings)) throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed ({code}):\n{output}");
         return (TimingsFile.Read(timings), startedAt);
     }
 

@@ -10,8 +10,9 @@ namespace AuraClash.Desktop.Rendering;
 /// single quad. Drawings that follow each other in the list make one texture together, so the
 /// arena's seven layers cost one pass over the screen instead of one each; when they are the first
 /// thing of the frame they are drawn over its background colour and laid down without blending.
-/// Otherwise the texture holds premultiplied colour, so translucent shapes over nothing keep their
-/// look when it is laid over the scene. A texture is drawn again only when what it shows changes or
+/// Otherwise the drawings are blended into the texture in premultiplied colour, so translucent
+/// shapes over nothing keep their look, and the texels are straightened once drawn, so the texture
+/// is laid over the scene with the same alpha blend as everything around it. A texture is drawn again only when what it shows changes or
 /// its size on screen changes by a step, and only once that change has settled for a frame.
 /// </summary>
 sealed class ArtCache : IDisposable
@@ -36,6 +37,8 @@ sealed class ArtCache : IDisposable
     /// <summary>For each command of the frame, the run of drawings it starts, if any.</summary>
     Run?[] _startingAt = new Run?[256];
     int _count;
+    /// <summary>Window pixels per pixel of the 1280x720 frame: textures are drawn at the size the window shows them.</summary>
+    float _density = 1f;
 
     /// <summary>Whether a command's art may be shown from a texture: alpha blended, not turned, tinted without fading.</summary>
     static bool Suits(in DrawCommand c)
@@ -53,8 +56,10 @@ sealed class ArtCache : IDisposable
         MathF.Abs(next.Transform.M11) == MathF.Abs(first.Transform.M11) && MathF.Abs(next.Transform.M22) == MathF.Abs(first.Transform.M22);
 
     /// <summary>Finds the frame's runs of still drawings and draws into their textures those that changed and settled; called before the frame's drawing starts.</summary>
-    public void Prepare(DrawList list, long frame)
+    /// <param name="density">Pixels drawn per pixel of the 1280x720 frame.</param>
+    public void Prepare(DrawList list, long frame, float density)
     {
+        _density = density;
         var commands = list.Commands;
         _count = commands.Length;
         if (_startingAt.Length < _count) _startingAt = new Run?[Math.Max(_count, _startingAt.Length * 2)];
@@ -67,8 +72,8 @@ sealed class ArtCache : IDisposable
             var run = _runs.For(commands[i].Art!, frame);
             var underlay = i == 0 && commands[i].Space == DrawSpace.World;
             run.Take(commands[i..end], underlay ? list.Background.WithAlpha(1f).ToRaylib() : default, underlay);
-            var pixelsPerUnit = commands[i].Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
-            if (!run.Fits(list, pixelsPerUnit)) run.Redraw(list, pixelsPerUnit, frame);
+            var pixelsPerUnit = PixelsPerUnit(list, commands[i]);
+            if (!run.Fits(list, pixelsPerUnit, density)) run.Redraw(list, pixelsPerUnit, density, frame);
             _startingAt[i] = run;
             i = end - 1;
         }
@@ -82,9 +87,11 @@ sealed class ArtCache : IDisposable
     public Run? ShownFrom(DrawList list, int index)
     {
         if (index >= _count || _startingAt[index] is not { } run) return null;
-        var pixelsPerUnit = list.Commands[index].Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
-        return run.Fits(list, pixelsPerUnit) ? run : null;
+        return run.Fits(list, PixelsPerUnit(list, list.Commands[index]), _density) ? run : null;
     }
+
+    /// <summary>Pixels drawn per unit of a command's space: the camera's for the world, one frame pixel for the screen.</summary>
+    float PixelsPerUnit(DrawList list, in DrawCommand c) => (c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f) * _density;
 
     public void Dispose() => _runs.Dispose();
 
@@ -126,7 +133,7 @@ sealed class ArtCache : IDisposable
 
         bool Same(ReadOnlySpan<DrawCommand> commands, Color background, bool underlay)
         {
-            if (commands.Length != Length || underlay != Underlay || !background.Equals(_background)) return false;
+            if (commands.Length != Length || underlay != Underlay || !Same(background, _background)) return false;
             for (var i = 0; i < commands.Length; i++)
             {
                 ref readonly var c = ref commands[i];
@@ -136,6 +143,9 @@ sealed class ArtCache : IDisposable
             }
             return true;
         }
+
+        // Raylib's colour has no typed Equals: its own would box both sides every frame.
+        static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
         void Measure()
         {
@@ -156,32 +166,33 @@ sealed class ArtCache : IDisposable
         /// <summary>
         /// Scenery in the world reaches far past the screen; its texture holds only a window around what
         /// the camera shows (in units: half its width and height), centred on a grid so that a camera
-        /// moving a little asks for the same window frame after frame.
+        /// moving a little asks for the same window frame after frame. <paramref name="scale"/> is in
+        /// pixels drawn per unit, <paramref name="density"/> in pixels drawn per frame pixel.
         /// </summary>
-        static (Vector2 Half, float Grid) Window_At(float scale)
+        static (Vector2 Half, float Grid) Window_At(float scale, float density)
         {
-            var halfHeight = ReferenceFrame.Height * 0.5f / scale * WindowReach;
+            var halfHeight = ReferenceFrame.Height * 0.5f * density / scale * WindowReach;
             return (new Vector2(halfHeight * ReferenceFrame.Width / ReferenceFrame.Height, halfHeight), halfHeight * 0.1f);
         }
 
         /// <summary>How far the window reaches past the camera's view at the texture's own scale: the view may be up to two size steps wider, and moves on.</summary>
         const float WindowReach = 1.5f;
 
-        SurfaceLook LookAt(DrawList list, float scale)
+        SurfaceLook LookAt(DrawList list, float scale, float density)
         {
             if (_space != DrawSpace.World) return new(this, _version, scale);
-            var grid = Window_At(scale).Grid;
+            var grid = Window_At(scale, density).Grid;
             return new(this, _version, scale, new Vector2(MathF.Round(list.Eye.X / grid) * grid, MathF.Round(list.Eye.Y / grid) * grid));
         }
 
         /// <summary>Whether the texture holds these drawings at a size they may be shown from at <paramref name="pixelsPerUnit"/>, and all of them that the camera shows.</summary>
-        public bool Fits(DrawList list, float pixelsPerUnit)
+        public bool Fits(DrawList list, float pixelsPerUnit, float density)
         {
             if (!HasPicture || Held.Version != _version || !ReferenceEquals(Held.Source, this)) return false;
             var shrink = Held.Scale / pixelsPerUnit;
             if (shrink < SmallestShrink || shrink > LargestShrink) return false;
             if (_space != DrawSpace.World) return true;
-            var half = new Vector2(ReferenceFrame.Width, ReferenceFrame.Height) * (0.5f / pixelsPerUnit);
+            var half = new Vector2(ReferenceFrame.Width, ReferenceFrame.Height) * (0.5f * density / pixelsPerUnit);
             var eye = list.Eye;
             // A side cut by the window must lie beyond the view; the drawings' own edges may show.
             return (_left <= _artLeft || eye.X - half.X >= _left) && (_right >= _artRight || eye.X + half.X <= _right)
@@ -189,20 +200,20 @@ sealed class ArtCache : IDisposable
         }
 
         /// <summary>The part of the drawings the texture will hold for <paramref name="look"/>: left, right, first drawn row, last.</summary>
-        (float Left, float Right, float First, float Last) Frame_Box(in SurfaceLook look)
+        (float Left, float Right, float First, float Last) Frame_Box(in SurfaceLook look, float density)
         {
             if (_space != DrawSpace.World) return (_artLeft, _artRight, _artBottom, _artTop);
-            var half = Window_At(look.Scale).Half;
+            var half = Window_At(look.Scale, density).Half;
             return (MathF.Max(_artLeft, look.At.X - half.X), MathF.Min(_artRight, look.At.X + half.X),
                 MathF.Min(_artTop, look.At.Y + half.Y), MathF.Max(_artBottom, look.At.Y - half.Y));
         }
 
-        public void Redraw(DrawList list, float pixelsPerUnit, long frame)
+        public void Redraw(DrawList list, float pixelsPerUnit, float density, long frame)
         {
             var scale = Step(pixelsPerUnit);
-            var look = LookAt(list, scale);
+            var look = LookAt(list, scale, density);
             if (!WantsRedraw(look, frame)) return;
-            var box = Frame_Box(look);
+            var box = Frame_Box(look, density);
             if (box.Right <= box.Left || box.First == box.Last) return;
             var width = (int)MathF.Ceiling((box.Right - box.Left) * scale) + 2 * Padding;
             var height = (int)MathF.Ceiling(MathF.Abs(box.Last - box.First) * scale) + 2 * Padding;
@@ -229,10 +240,10 @@ sealed class ArtCache : IDisposable
                 Rlgl.PopMatrix();
             }
             Raylib.EndBlendMode();
-            End(look);
+            End(look, straighten: !Underlay);
         }
 
-        /// <summary>Lays the texture down in the commands' space; the caller has set the blend (none for an underlay, premultiplied otherwise).</summary>
+        /// <summary>Lays the texture down in the commands' space; the caller has set the blend (none for an underlay, the usual alpha blend otherwise).</summary>
         public void Draw()
         {
             var pad = Padding / Held.Scale;

@@ -25,8 +25,8 @@ sealed class CommandDrawer : IDisposable
     readonly ConditionalWeakTable<object, TextLine> _lines = new();
     Raylib_cs.BlendMode _blend;
     long _frame;
-    /// <summary>Where the 1280x720 frame sits in what is drawn into, in whole pixels; the clip of pictures moves with it.</summary>
-    Vector2 _offset;
+    /// <summary>Where the 1280x720 frame sits in what is drawn into; the clip of pictures moves and scales with it.</summary>
+    PixelBox _frameBox = PixelBox.Reference;
     /// <summary>True when the frame is drawn straight into a window with bars, so that nothing may spill past its box.</summary>
     bool _clipToFrame;
 
@@ -38,18 +38,21 @@ sealed class CommandDrawer : IDisposable
     }
 
     /// <summary>Draws into their textures whatever this frame shows from one and has changed; runs before any drawing of the frame starts.</summary>
-    public void Prepare(DrawList list)
+    /// <param name="density">Pixels drawn per pixel of the 1280x720 frame, so that textures hold their drawings at the size they show.</param>
+    public void Prepare(DrawList list, float density)
     {
         _frame++;
-        _art.Prepare(list, _frame);
+        _art.Prepare(list, _frame, density);
+        // Drawings bake at the size they show in the window, which is drawn at its own density.
+        _sprites.DeviceScale = density;
         _sprites.Prepare(list, _frame);
     }
 
-    /// <summary>Pixels per unit of a command's own space before its transform: the camera's for the world, one for the screen.</summary>
-    static float PixelsPerUnit(DrawList list, in DrawCommand c) => c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
+    /// <summary>Pixels drawn per unit of a command's own space before its transform: the camera's for the world, one frame pixel for the screen.</summary>
+    float PixelsPerUnit(DrawList list, in DrawCommand c) => (c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f) * _frameBox.Scale;
 
     /// <summary>How many pixels one unit of a command's art covers, along its longer axis.</summary>
-    static float ArtPixelScale(DrawList list, in DrawCommand c)
+    float ArtPixelScale(DrawList list, in DrawCommand c)
     {
         ref readonly var m = ref c.Transform;
         var across = m.M11 * m.M11 + m.M12 * m.M12;
@@ -57,16 +60,17 @@ sealed class CommandDrawer : IDisposable
         return MathF.Sqrt(MathF.Max(across, up)) * PixelsPerUnit(list, c);
     }
 
-    /// <param name="offset">Where the frame's top left corner lies in the picture drawn into, in whole pixels.</param>
+    /// <param name="frameBox">Where the frame lies in the picture drawn into, and at what scale.</param>
     /// <param name="clipToFrame">Whether the caller has cut drawing to the frame's box, which pictures with a clip of their own must restore.</param>
     /// <param name="count">How many of the list's commands to draw, from the first; -1 for all.</param>
-    public void Draw(DrawList list, Vector2 offset, bool clipToFrame, int count = -1)
+    public void Draw(DrawList list, PixelBox frameBox, bool clipToFrame, int count = -1)
     {
-        _offset = offset;
+        _frameBox = frameBox;
         _clipToFrame = clipToFrame;
         SetBlend(Raylib_cs.BlendMode.Alpha, force: true);
         Rlgl.PushMatrix();
-        if (offset != Vector2.Zero) Rlgl.Translatef(offset.X, offset.Y, 0f);
+        if (frameBox.X != 0 || frameBox.Y != 0) Rlgl.Translatef(frameBox.X, frameBox.Y, 0f);
+        if (frameBox.Scale != 1f) Rlgl.Scalef(frameBox.Scale, frameBox.Scale, 1f);
         var inWorld = false;
         var commands = count < 0 ? list.Commands : list.Commands[..Math.Min(count, list.Count)];
         for (var i = 0; i < commands.Length; i++)
@@ -144,7 +148,8 @@ sealed class CommandDrawer : IDisposable
                 Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
                 SetBlend(Raylib_cs.BlendMode.Custom);
             }
-            else SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            // Its texels hold straight colour: the blend of the shapes around it, so the batch goes on.
+            else SetBlend(Raylib_cs.BlendMode.Alpha);
             run.Draw();
             return run.Length;
         }
@@ -204,13 +209,14 @@ sealed class CommandDrawer : IDisposable
     void DrawPicture(DrawList list, int index)
     {
         ref readonly var c = ref list.Commands[index];
+        var box = _frameBox;
         if (c.Clipped)
-            Raylib.BeginScissorMode((int)(c.ClipPosition.X + _offset.X), (int)(c.ClipPosition.Y + _offset.Y),
-                (int)MathF.Ceiling(c.ClipSize.X), (int)MathF.Ceiling(c.ClipSize.Y));
+            Raylib.BeginScissorMode((int)(c.ClipPosition.X * box.Scale + box.X), (int)(c.ClipPosition.Y * box.Scale + box.Y),
+                (int)MathF.Ceiling(c.ClipSize.X * box.Scale), (int)MathF.Ceiling(c.ClipSize.Y * box.Scale));
         DrawArt(list, index);
         if (!c.Clipped) return;
         Raylib.EndScissorMode();
-        if (_clipToFrame) Raylib.BeginScissorMode((int)_offset.X, (int)_offset.Y, (int)ReferenceFrame.Width, (int)ReferenceFrame.Height);
+        if (_clipToFrame) Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
     }
 
     public void Dispose()

@@ -1,14 +1,12 @@
-using System.Numerics;
 using AuraClash.Engine;
 using Raylib_cs;
-using BlendMode = Raylib_cs.BlendMode;
 
 namespace AuraClash.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list letterboxed into the window. When the window shows the 1280x720 frame
-/// at its own size, the frame is drawn straight into the window at the letterbox's offset; at any
-/// other size it is drawn into a 1280x720 picture first, which is then scaled into the window.
+/// Draws a frame's draw list letterboxed into the window: straight into the window at the
+/// letterbox's offset and scale, whatever the window's size, so a frame costs what its commands
+/// cost and nothing more. A 1280x720 picture of its own is made only for screenshots.
 /// </summary>
 sealed class Renderer : IDisposable
 {
@@ -43,24 +41,21 @@ sealed class Renderer : IDisposable
     /// <summary>Draws the frame for the window at 16:9, black bars around it; <see cref="Present"/> shows it.</summary>
     public void Draw(DrawList list, Letterbox box)
     {
-        Prepare(list);
-        if (MathF.Abs(box.Scale - 1f) < 1e-4f)
-        {
-            ShowDirect(list, box);
-            return;
-        }
-        DrawInto(Target, list);
+        Prepare(list, box.Scale);
+        // Whole pixels: the bars' edges and the clip of pictures stay sharp.
+        var frame = new PixelBox((int)MathF.Round(box.OffsetX), (int)MathF.Round(box.OffsetY),
+            (int)MathF.Round(box.Width), (int)MathF.Round(box.Height), box.Scale);
+        var bars = frame.X != 0 || frame.Y != 0 || Raylib.GetScreenWidth() != frame.Width || Raylib.GetScreenHeight() != frame.Height;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        // A straight copy: the picture's own alpha must not darken it against the bars' black.
-        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
-        Raylib.BeginBlendMode(BlendMode.Custom);
-        // Render textures are stored bottom up, hence the negative source height.
-        Raylib.DrawTexturePro(Target.Texture,
-            new Rectangle(0f, 0f, ReferenceFrame.Width, -ReferenceFrame.Height),
-            new Rectangle(box.OffsetX, box.OffsetY, box.Width, box.Height),
-            Vector2.Zero, 0f, Color.White);
-        Raylib.EndBlendMode();
+        if (bars)
+        {
+            Raylib.ClearBackground(Color.Black);
+            Raylib.BeginScissorMode(frame.X, frame.Y, frame.Width, frame.Height);
+            Raylib.DrawRectangle(frame.X, frame.Y, frame.Width, frame.Height, BackgroundOf(list));
+        }
+        else Raylib.ClearBackground(BackgroundOf(list));
+        _commands.Draw(list, frame, clipToFrame: bars);
+        if (bars) Raylib.EndScissorMode();
     }
 
     /// <summary>Puts the drawn frame on the screen (and lets the window wait for its frame cap).</summary>
@@ -70,43 +65,25 @@ sealed class Renderer : IDisposable
     /// <param name="notices">False leaves out the notices over the game (a player's own screenshot shows the game only).</param>
     public RenderTexture2D Capture(DrawList list, bool notices = true)
     {
-        Prepare(list);
+        Prepare(list, 1f);
         DrawInto(Target, list, notices ? list.Count : list.NoticesStart);
         return Target;
     }
 
-    void Prepare(DrawList list)
+    /// <param name="density">Window pixels per pixel of the 1280x720 frame.</param>
+    void Prepare(DrawList list, float density)
     {
         // Flipped fighters reverse the winding of their triangles; nothing here is one-sided.
         Rlgl.DisableBackfaceCulling();
-        _commands.Prepare(list);
+        _commands.Prepare(list, density);
     }
 
     void DrawInto(RenderTexture2D target, DrawList list, int count = -1)
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(BackgroundOf(list));
-        _commands.Draw(list, Vector2.Zero, clipToFrame: false, count);
+        _commands.Draw(list, PixelBox.Reference, clipToFrame: false, count);
         Raylib.EndTextureMode();
-    }
-
-    /// <summary>At a scale of one the frame needs no picture of its own: cleared and drawn in place, cut to its box when bars show.</summary>
-    void ShowDirect(DrawList list, Letterbox box)
-    {
-        var offset = new Vector2(MathF.Round(box.OffsetX), MathF.Round(box.OffsetY));
-        var width = (int)ReferenceFrame.Width;
-        var height = (int)ReferenceFrame.Height;
-        var bars = offset != Vector2.Zero || Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height;
-        Raylib.BeginDrawing();
-        if (bars)
-        {
-            Raylib.ClearBackground(Color.Black);
-            Raylib.BeginScissorMode((int)offset.X, (int)offset.Y, width, height);
-            Raylib.DrawRectangle((int)offset.X, (int)offset.Y, width, height, BackgroundOf(list));
-        }
-        else Raylib.ClearBackground(BackgroundOf(list));
-        _commands.Draw(list, offset, bars);
-        if (bars) Raylib.EndScissorMode();
     }
 
     static Color BackgroundOf(DrawList list) => list.Background.WithAlpha(1f).ToRaylib();

@@ -88,9 +88,9 @@ static class ShapeDrawer
                     // The triangle grown by a disc: its edges as thick lines with round corners.
                     if (!covered) Raylib.DrawTriangle(s.A, s.B, s.C, c);
                     var caps = Math.Min(CapSegments, Segments(width * pixelScale));
-                    Raylib.DrawLineEx(s.A, s.B, 2f * width, c);
-                    Raylib.DrawLineEx(s.B, s.C, 2f * width, c);
-                    Raylib.DrawLineEx(s.C, s.A, 2f * width, c);
+                    Line(s.A, s.B, 2f * width, c);
+                    Line(s.B, s.C, 2f * width, c);
+                    Line(s.C, s.A, 2f * width, c);
                     Raylib.DrawCircleSector(s.A, width, 0f, 360f, caps, c);
                     Raylib.DrawCircleSector(s.B, width, 0f, 360f, caps, c);
                     Raylib.DrawCircleSector(s.C, width, 0f, 360f, caps, c);
@@ -99,7 +99,7 @@ static class ShapeDrawer
                     var along = s.B - s.A;
                     var length = along.Length();
                     var d = length > 1e-6f ? along / length * width : Vector2.Zero;
-                    Raylib.DrawLineEx(s.A - d, s.B + d, s.Thickness + 2f * width, c);
+                    Line(s.A - d, s.B + d, s.Thickness + 2f * width, c);
                     break;
                 case ShapeKind.Capsule:
                     if (covered && s.Thickness * 0.5f > under) CapsuleBand(s.A, s.B, s.Thickness * 0.5f, width, under, c, pixelScale);
@@ -118,7 +118,7 @@ static class ShapeDrawer
             case ShapeKind.Rect: Raylib.DrawRectangleV(s.A - s.B * 0.5f, s.B, c); break;
             case ShapeKind.RoundRect: RoundRect(s.A, s.B, s.Radius, c); break;
             case ShapeKind.Triangle: Raylib.DrawTriangle(s.A, s.B, s.C, c); break;
-            case ShapeKind.Line: Raylib.DrawLineEx(s.A, s.B, s.Thickness, c); break;
+            case ShapeKind.Line: Line(s.A, s.B, s.Thickness, c); break;
             case ShapeKind.Capsule: Capsule(s.A, s.B, s.Thickness, c, pixelScale); break;
         }
     }
@@ -158,8 +158,8 @@ static class ShapeDrawer
         if (length > 1e-6f)
         {
             var normal = new Vector2(-along.Y, along.X) / length * (half + (width - under) * 0.5f);
-            Raylib.DrawLineEx(a + normal, b + normal, width + under, c);
-            Raylib.DrawLineEx(a - normal, b - normal, width + under, c);
+            Line(a + normal, b + normal, width + under, c);
+            Line(a - normal, b - normal, width + under, c);
         }
         var segments = Math.Min(MaxCircleSegments / 2, Segments((half + width) * pixelScale));
         Band(a, half - under, half + width, segments, c);
@@ -189,11 +189,39 @@ static class ShapeDrawer
         if (zoom != 1f) Rlgl.PopMatrix();
     }
 
+    /// <summary>
+    /// A thick line as one quad of the shapes' texture, the same band Raylib's own line covers. Raylib
+    /// draws lines as triangles while its circles, rings and rectangles are quads: each switch
+    /// between the two starts a draw call of its own, and a figure's outline switches at every part.
+    /// As quads they all stay in one draw call.
+    /// </summary>
+    public static void Line(Vector2 a, Vector2 b, float thickness, Color c)
+    {
+        var along = b - a;
+        var length = along.Length();
+        if (length <= 0f || thickness <= 0f) return;
+        var scale = thickness / (2f * length);
+        var side = new Vector2(-scale * along.Y, scale * along.X);
+        // The shapes' texture may be an atlas with a white patch in it: the quad samples the patch's middle.
+        var texture = Raylib.GetShapesTexture();
+        var white = Raylib.GetShapesTextureRectangle();
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f((white.X + white.Width * 0.5f) / texture.Width, (white.Y + white.Height * 0.5f) / texture.Height);
+        Rlgl.Vertex2f(a.X - side.X, a.Y - side.Y);
+        Rlgl.Vertex2f(b.X - side.X, b.Y - side.Y);
+        Rlgl.Vertex2f(b.X + side.X, b.Y + side.Y);
+        Rlgl.Vertex2f(a.X + side.X, a.Y + side.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public static void Capsule(Vector2 a, Vector2 b, float thickness, Color c, float pixelScale)
     {
         if (thickness <= 0f) return;
         var segments = Math.Min(MaxCircleSegments / 2, Segments(thickness * 0.5f * pixelScale));
-        Raylib.DrawLineEx(a, b, thickness, c);
+        Line(a, b, thickness, c);
         Raylib.DrawCircleSector(a, thickness * 0.5f, 0f, 360f, segments, c);
         Raylib.DrawCircleSector(b, thickness * 0.5f, 0f, 360f, segments, c);
     }

@@ -57,9 +57,26 @@ class Surface : IDisposable
         Raylib.ClearBackground(clear);
     }
 
-    public void End(in SurfaceLook look)
+    /// <param name="straighten">
+    /// The picture was drawn with premultiplied colour: turn its texels into straight colour, so it
+    /// is laid over the scene with the same alpha blend as the shapes around it. Every change of
+    /// blend mode flushes the frame's batch, and a software renderer waits for everything drawn so
+    /// far at each flush; straightening costs one read-back when the picture is drawn, not a flush
+    /// every frame it is shown.
+    /// </param>
+    public unsafe void End(in SurfaceLook look, bool straighten = false)
     {
         Raylib.EndTextureMode();
+        if (straighten)
+        {
+            var image = Raylib.LoadImageFromTexture(_target.Texture);
+            if (image.Format == PixelFormat.UncompressedR8G8B8A8 && image.Data != null)
+            {
+                StraightColour.FromPremultiplied(new Span<byte>(image.Data, image.Width * image.Height * 4));
+                Raylib.UpdateTexture(_target.Texture, image.Data);
+            }
+            Raylib.UnloadImage(image);
+        }
         Held = look;
         HasPicture = true;
     }

@@ -23,16 +23,9 @@ public sealed class Collider2D : Component
     /// <summary>The world-space box that holds the collider.</summary>
     public void GetBounds(out Vector2 min, out Vector2 max)
     {
-        var scale = Transform.LossyScale;
-        var sx = MathF.Abs(scale.X);
-        var sy = MathF.Abs(scale.Y);
-        var centre3 = Transform.TransformPoint(new Vector3(Offset, 0f));
-        var centre = new Vector2(centre3.X, centre3.Y);
-        Vector2 half = Shape == ColliderShape.Circle
-            ? new Vector2(Radius * MathF.Max(sx, sy))
-            : new Vector2(Size.X * sx * 0.5f, Size.Y * sy * 0.5f);
-        min = centre - half;
-        max = centre + half;
+        var placed = Place();
+        min = placed.Min;
+        max = placed.Max;
     }
 
     public Vector2 WorldCentre
@@ -44,27 +37,41 @@ public sealed class Collider2D : Component
         }
     }
 
-    public bool Overlaps(Collider2D other)
+    public bool Overlaps(Collider2D other) => Overlaps(Place(), other.Place());
+
+    /// <summary>Where a collider lies at one step: its shape, centre and world box, read once for all its pairs.</summary>
+    internal readonly record struct Placed(ColliderShape Shape, Vector2 Centre, Vector2 Min, Vector2 Max);
+
+    /// <summary>Its centre (as <see cref="WorldCentre"/>) and box, found by one walk up the parents.</summary>
+    internal Placed Place()
     {
-        GetBounds(out var aMin, out var aMax);
-        other.GetBounds(out var bMin, out var bMax);
-        if (Shape == ColliderShape.Circle && other.Shape == ColliderShape.Circle)
+        var scale = Transform.LossyScale;
+        var sx = MathF.Abs(scale.X);
+        var sy = MathF.Abs(scale.Y);
+        var centre3 = Transform.TransformPoint(new Vector3(Offset, 0f));
+        var centre = new Vector2(centre3.X, centre3.Y);
+        Vector2 half = Shape == ColliderShape.Circle
+            ? new Vector2(Radius * MathF.Max(sx, sy))
+            : new Vector2(Size.X * sx * 0.5f, Size.Y * sy * 0.5f);
+        return new Placed(Shape, centre, centre - half, centre + half);
+    }
+
+    internal static bool Overlaps(in Placed a, in Placed b)
+    {
+        if (a.Shape == ColliderShape.Circle && b.Shape == ColliderShape.Circle)
         {
-            var ra = (aMax.X - aMin.X) * 0.5f;
-            var rb = (bMax.X - bMin.X) * 0.5f;
-            return Vector2.DistanceSquared(WorldCentre, other.WorldCentre) <= (ra + rb) * (ra + rb);
+            var ra = (a.Max.X - a.Min.X) * 0.5f;
+            var rb = (b.Max.X - b.Min.X) * 0.5f;
+            return Vector2.DistanceSquared(a.Centre, b.Centre) <= (ra + rb) * (ra + rb);
         }
-        if (Shape == ColliderShape.Circle || other.Shape == ColliderShape.Circle)
+        if (a.Shape == ColliderShape.Circle || b.Shape == ColliderShape.Circle)
         {
-            var circle = Shape == ColliderShape.Circle ? this : other;
-            var box = circle == this ? other : this;
-            circle.GetBounds(out var cMin, out var cMax);
-            box.GetBounds(out var boxMin, out var boxMax);
-            var r = (cMax.X - cMin.X) * 0.5f;
-            var centre = circle.WorldCentre;
-            var nearest = Vector2.Clamp(centre, boxMin, boxMax);
-            return Vector2.DistanceSquared(centre, nearest) <= r * r;
+            ref readonly var circle = ref a.Shape == ColliderShape.Circle ? ref a : ref b;
+            ref readonly var box = ref a.Shape == ColliderShape.Circle ? ref b : ref a;
+            var r = (circle.Max.X - circle.Min.X) * 0.5f;
+            var nearest = Vector2.Clamp(circle.Centre, box.Min, box.Max);
+            return Vector2.DistanceSquared(circle.Centre, nearest) <= r * r;
         }
-        return aMin.X <= bMax.X && bMin.X <= aMax.X && aMin.Y <= bMax.Y && bMin.Y <= aMax.Y;
+        return a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
     }
 }

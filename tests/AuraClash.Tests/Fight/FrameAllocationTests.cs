@@ -1,3 +1,4 @@
+using AuraClash.Checks;
 using AuraClash.Tests.Fighters;
 
 namespace AuraClash.Tests.Fight;
@@ -38,5 +39,43 @@ public class FrameAllocationTests
         Assert.NotEqual("running", fight.Match.match_Result);
         Assert.True(frames > 300, $"the fight lasted only {frames} frames");
         Assert.Equal(0L, allocated);
+    }
+
+    /// <summary>
+    /// Every mode, as the soak plays it: training for its minute, the story, the tournament and the
+    /// challenge as well as versus. The same fight played a second time allocates nothing from the
+    /// release to the frame before its result.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_warm_fight_of_every_mode_allocates_nothing(int mode)
+    {
+        var (launch, seed) = Soak.Plan(5 + mode);
+        Fight_Frames(launch, seed);
+        var (frames, allocated) = Fight_Frames(launch, seed);
+        Assert.True(frames > 300, $"the fight lasted only {frames} frames");
+        Assert.Equal(0L, allocated);
+    }
+
+    /// <summary>Plays a fight to its result (training for its minute); its fight frames and what they allocated on this thread.</summary>
+    static (long frames, long allocated) Fight_Frames(AuraClash.Content.FightLaunch launch, int seed)
+    {
+        using var rig = FightRig.Open(launch, seed, autoplay: true);
+        Assert.True(rig.Run_To_Fight());
+        long frames = 0, allocated = 0;
+        while (frames < Frame_Budget)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Step();
+            if (rig.Ended) break;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            frames++;
+            if (launch.Mode == 0 && rig.Match.time_Play_Game >= Soak.Training_Time) break;
+        }
+        return (frames, allocated);
     }
 }
