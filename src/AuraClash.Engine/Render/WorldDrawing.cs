@@ -28,7 +28,7 @@ static class WorldDrawing
             {
                 case ShapeRenderer shape when shape.Art != null:
                     list.Begin(DrawLayer.World, shape.SortingOrder);
-                    list.AddShape(shape.Art, ObjectMatrix(shape.Transform), shape.Tint, shape.Additive ? BlendMode.Additive : BlendMode.Alpha);
+                    list.AddShape(shape.Art, ShapeMatrix(shape), shape.Tint, shape.Additive ? BlendMode.Additive : BlendMode.Alpha);
                     break;
                 case FigureRenderer figure:
                     list.Begin(DrawLayer.World, figure.SortingOrder);
@@ -67,6 +67,15 @@ static class WorldDrawing
             ref readonly var particle = ref live[i];
             quads[i] = new ParticleQuad { Position = origin + particle.Position, Size = particle.Size, Color = particle.Color * tint };
         }
+    }
+
+    static Matrix3x2 ShapeMatrix(ShapeRenderer shape)
+    {
+        var m = ObjectMatrix(shape.Transform);
+        if (shape.Scale != 1f) m = Matrix3x2.CreateScale(shape.Scale) * m;
+        m.M31 += shape.Offset.X;
+        m.M32 += shape.Offset.Y;
+        return m;
     }
 
     /// <summary>An object's placement: its scale (a negative x faces it left), then its turn, then its position.</summary>

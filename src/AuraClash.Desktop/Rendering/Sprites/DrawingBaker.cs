@@ -13,8 +13,11 @@ namespace AuraClash.Desktop.Rendering;
 public sealed class DrawingBaker : IDisposable
 {
     public const int Padding = 2;
-    /// <summary>No side of a baked drawing exceeds this: a camera zoomed far in shows it a little soft, never out of memory.</summary>
-    public const int MaxSide = 1024;
+    /// <summary>
+    /// No side of a baked drawing exceeds this, one atlas page: a camera zoomed far in shows it a
+    /// little soft, never out of memory. An arena's painted layer, the widest drawing, fills about a page.
+    /// </summary>
+    public const int MaxSide = AtlasPages.Size;
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;

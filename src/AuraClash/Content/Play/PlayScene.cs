@@ -47,6 +47,7 @@ public static class PlayScene
         game.backGround_2 = ArenaBackgrounds.NightCity();
         game.backGround_3 = ArenaBackgrounds.Volcano();
         game.backGround_4 = ArenaBackgrounds.SkyTemple();
+        ArenaStage.Attach(controllerObject, game, backgrounds);
 
         game.ui_Status_Canvas = FightHud.Build(world, game);
         var (controls, buttons) = FightControls.Build(world, game);
