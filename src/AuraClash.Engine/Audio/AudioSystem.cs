@@ -57,6 +57,21 @@ public sealed class AudioSystem
 
     public IReadOnlyList<AudioCommand> Pending => _queue;
 
+    /// <summary>One line of the sound log: in which frame a source asked for which clip.</summary>
+    public readonly record struct LoggedSound(long Frame, AudioCommandKind Kind, string Clip, MixerGroup Group);
+
+    List<LoggedSound>? _log;
+    long _frame;
+
+    /// <summary>
+    /// Keeps every command from now on, with its frame, for the run's report (which sounds played
+    /// when). Off unless a report is asked for, so an ordinary run keeps nothing.
+    /// </summary>
+    public void KeepLog() => _log ??= new List<LoggedSound>(1024);
+
+    /// <summary>The kept commands, oldest first; empty unless <see cref="KeepLog"/> was called.</summary>
+    public IReadOnlyList<LoggedSound> Log => (IReadOnlyList<LoggedSound>?)_log ?? Array.Empty<LoggedSound>();
+
     public AudioSystem()
     {
         AddSnapshot(new MixerSnapshot("Default", 1f, 1f));
@@ -82,10 +97,12 @@ public sealed class AudioSystem
     {
         _queue.Add(command);
         CommandsQueued++;
+        _log?.Add(new LoggedSound(_frame, command.Kind, command.Clip.Name, command.Source.Group));
     }
 
     internal void Tick(float unscaledDelta)
     {
+        _frame++;
         _music.Tick(unscaledDelta);
         _effects.Tick(unscaledDelta);
     }
