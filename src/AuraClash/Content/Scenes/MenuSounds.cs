@@ -17,11 +17,11 @@ public static class MenuSounds
 
     public static void Register(AssetRegistry assets)
     {
-        assets.RegisterSound(Click, () => new AudioClip(Click, MakeClick()));
-        assets.RegisterSound(Banner_Close, () => new AudioClip(Banner_Close, MakeBannerClose()));
-        assets.RegisterSound(Reward, () => new AudioClip(Reward, MakeReward()));
-        assets.RegisterSound(Wheel_Tick, () => new AudioClip(Wheel_Tick, MakeWheelTick()));
-        assets.RegisterSound(Unlock_Chime, () => new AudioClip(Unlock_Chime, MakeUnlockChime()));
+        SoundMaking.Register(assets, Click, MakeClick, SoundKind.Interface);
+        SoundMaking.Register(assets, Banner_Close, MakeBannerClose, SoundKind.Interface);
+        SoundMaking.Register(assets, Reward, MakeReward, SoundKind.Music);
+        SoundMaking.Register(assets, Wheel_Tick, MakeWheelTick, SoundKind.Interface);
+        SoundMaking.Register(assets, Unlock_Chime, MakeUnlockChime, SoundKind.Interface);
     }
 
     static float[] MakeClick()

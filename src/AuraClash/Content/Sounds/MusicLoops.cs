@@ -16,13 +16,9 @@ public static class MusicLoops
     {
         // Title: A minor, calm and heroic. Fight: D minor, faster, with a driving kick.
         // Each loop is synthesised once per process and shared, read only, by every world that plays it.
-        assets.RegisterSound(Title, () => new AudioClip(Title, Made.Get(Title, 0,
-            static _ => Make(bpm: 100, roots: new[] { -12, -16, -9, -14 }, lead: new[] { 0, 3, 7, 12, 7, 3, 0, 7 }, drive: false))));
-        assets.RegisterSound(Fight, () => new AudioClip(Fight, Made.Get(Fight, 0,
-            static _ => Make(bpm: 150, roots: new[] { -7, -7, -11, -9 }, lead: new[] { 0, 7, 12, 7, 3, 7, 10, 7 }, drive: true))));
+        SoundMaking.Register(assets, Title, static () => Make(bpm: 100, roots: new[] { -12, -16, -9, -14 }, lead: new[] { 0, 3, 7, 12, 7, 3, 0, 7 }, drive: false), SoundKind.Music);
+        SoundMaking.Register(assets, Fight, static () => Make(bpm: 150, roots: new[] { -7, -7, -11, -9 }, lead: new[] { 0, 7, 12, 7, 3, 7, 10, 7 }, drive: true), SoundKind.Music);
     }
-
-    static readonly Made_Once<float[]> Made = new();
 
     static float[] Make(int bpm, int[] roots, int[] lead, bool drive)
     {
