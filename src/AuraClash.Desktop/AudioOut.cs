@@ -25,10 +25,13 @@ sealed unsafe class AudioOut : IDisposable
     /// <summary>Marks a clip that cannot be played, so it is reported once and not tried again.</summary>
     static readonly object Unplayable = new();
 
+    readonly MusicOut? _music;
+
     AudioOut(GameLog log, bool enabled)
     {
         _log = log;
         _enabled = enabled;
+        if (enabled) _music = new MusicOut();
     }
 
     public static AudioOut Open(GameLog log, bool mute)
@@ -63,22 +66,26 @@ sealed unsafe class AudioOut : IDisposable
             {
                 case AudioCommandKind.Play:
                     StopMain(command.Source);
-                    Start(command, main: true, audio);
+                    if (command.Clip.IsStreamed) _music!.Play(command.Source, command.Clip, command.Source.Take);
+                    else Start(command, main: true, audio);
                     break;
                 case AudioCommandKind.OneShot:
                     Start(command, main: false, audio);
                     break;
                 case AudioCommandKind.Stop:
                     StopMain(command.Source);
+                    if (command.Clip.IsStreamed) _music!.FadeOut(command.Source);
                     break;
             }
         }
         _commands.Clear();
         KeepUp(audio);
+        _music!.Update(audio);
     }
 
     void Start(in AudioCommand command, bool main, AudioSystem audio)
     {
+        if (command.Clip.IsStreamed) return; // a theme streams through its own source's Play, never as a one-shot
         var voices = VoicesOf(command.Clip);
         if (voices == null) return;
         var take = _takes.Next(command.Clip);
@@ -196,6 +203,7 @@ sealed unsafe class AudioOut : IDisposable
     public void Dispose()
     {
         if (!_enabled) return;
+        _music?.Dispose();
         for (var i = 0; i < _clips.Count; i++) _clips[i].Unload();
         _clips.Clear();
         _sounding.Clear();

@@ -43,8 +43,29 @@ public sealed class AudioClip
     /// </summary>
     public static AudioClip MadeOnFirstUse(string name, Func<AudioClip> make) => new(name, make);
 
+    Func<int, MusicStream>? _open;
+    float[]? _passLengths;
+
+    /// <summary>
+    /// A clip made as it plays: one or more themes (takes), each opened as a <see cref="MusicStream"/> by
+    /// the host. Nothing is synthesised until it plays, and only a block at a time then.
+    /// </summary>
+    public static AudioClip Streamed(string name, float[] passSeconds, Func<int, MusicStream> open) =>
+        new(name, new[] { Array.Empty<float>() }, 0f) { _open = open, _passLengths = passSeconds };
+
     /// <summary>True for a clip that is made as it plays (a theme): the host reads it through <see cref="OpenStream"/>.</summary>
-    public bool IsStreamed => false;
+    public bool IsStreamed { get { Make(); return _open != null; } }
+
+    /// <summary>A new stream of take <paramref name="take"/> of a streamed clip, from its start.</summary>
+    public MusicStream OpenStream(int take)
+    {
+        Make();
+        if (_open == null) throw new InvalidOperationException($"{Name} is not a streamed clip");
+        return _open(Math.Clamp(take, 0, _passLengths!.Length - 1));
+    }
+
+    /// <summary>How many themes a streamed clip has.</summary>
+    public int StreamTakes { get { Make(); return _passLengths?.Length ?? 0; } }
 
     /// <summary>False until the samples of a clip made on first use have been made.</summary>
     public bool IsMade => _make == null;
@@ -56,7 +77,8 @@ public sealed class AudioClip
     public float[] Variant(int index) { Make(); return _variants![index]; }
     /// <summary>How far each play may move the pitch, as a fraction (0: never).</summary>
     public float PlaySpread { get { Make(); return _playSpread; } }
-    public float Length => Samples.Length / (float)SampleRate;
+    /// <summary>Seconds: of the first take, or of one pass of a streamed clip's first theme.</summary>
+    public float Length => IsStreamed ? _passLengths![0] : Samples.Length / (float)SampleRate;
 
     void Make()
     {
@@ -64,8 +86,10 @@ public sealed class AudioClip
         if (make == null) return;
         var made = make();
         _variants = made._variants;
-        _sampleRate = made.SampleRate;
+        _sampleRate = made._sampleRate;
         _playSpread = made._playSpread;
+        _open = made._open;
+        _passLengths = made._passLengths;
         _make = null;
     }
 }

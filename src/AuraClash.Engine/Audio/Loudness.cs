@@ -32,23 +32,21 @@ public static class Loudness
         return samples;
     }
 
-    /// <summary>Writes source × gain into <paramref name="into"/>, bending whatever passes the knee smoothly under the ceiling.</summary>
+    /// <summary>Writes source × gain into <paramref name="into"/>, through <see cref="SoftLimit"/>.</summary>
     static float[] Limited(float[] source, double gainDb, float[] into)
     {
         var gain = Math.Pow(10.0, gainDb / 20.0);
-        const float knee = 0.6f;
-        for (var i = 0; i < source.Length; i++)
-        {
-            var x = (float)(source[i] * gain);
-            var magnitude = MathF.Abs(x);
-            if (magnitude > knee)
-            {
-                var over = (magnitude - knee) / (Ceiling - knee);
-                magnitude = knee + (Ceiling - knee) * MathF.Tanh(over);
-                x = MathF.CopySign(magnitude, x);
-            }
-            into[i] = x;
-        }
+        for (var i = 0; i < source.Length; i++) into[i] = SoftLimit((float)(source[i] * gain));
         return into;
+    }
+
+    /// <summary>A sample as it is up to the knee, and bent smoothly under the ceiling past it.</summary>
+    public static float SoftLimit(float x)
+    {
+        const float knee = 0.6f;
+        var magnitude = MathF.Abs(x);
+        if (magnitude <= knee) return x;
+        var over = (magnitude - knee) / (Ceiling - knee);
+        return MathF.CopySign(knee + (Ceiling - knee) * MathF.Tanh(over), x);
     }
 }

@@ -50,7 +50,7 @@ public static class FightSounds
     public static void Register(AssetRegistry assets)
     {
         foreach (var recipe in Recipes) SoundMaking.Register(assets, recipe, SoundKind.Effects);
-        Func<float[]>[] jingles = { FightJingles.Start_Jingle, FightJingles.Lost_Jingle, FightJingles.Won_Jingle };
+        Func<float[]>[] jingles = { FightJingles.Start_Jingle, static () => MusicLoops.Render_Once(Stings.Loss), static () => MusicLoops.Render_Once(Stings.Win) };
         for (var i = 0; i < Jingles.Length; i++) SoundMaking.Register(assets, Jingles[i], jingles[i], SoundKind.Music);
     }
 }

@@ -27,7 +27,8 @@ public static class SoundMaking
         assets.RegisterSound(name, () => Clip(name, synthesis, static s => (new[] { s() }, 0f), kind));
     }
 
-    static void Note(string name, SoundKind kind)
+    /// <summary>Records a sound's kind (one registered by other means, such as a streamed theme).</summary>
+    public static void Note(string name, SoundKind kind)
     {
         lock (_gate) _kinds[name] = kind;
     }
