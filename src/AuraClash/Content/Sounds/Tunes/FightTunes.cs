@@ -23,7 +23,7 @@ public static class FightTunes
     // Arena one: D minor, driving, the classic clash.
     public static readonly Tune Arena_1 = new("Fight_Arena_1")
     {
-        Tempo = 150f, Tonic = 62, Scale = Scales.Minor, Instruments = Band, Gain = 1f,
+        Tempo = 150f, Tonic = 62, Scale = Scales.Minor, Instruments = Band, Gain = 0.93f,
         Sections = new[]
         {
             new Section("Intro", "1 1 6 7", Groove(Eighths, new Part("Brass", "C:4 .:4 C:2 C:2 .:4", ChordTones: true))) { Fill = Fill },
@@ -47,7 +47,7 @@ public static class FightTunes
     // Arena two: G minor in a rolling gallop, a plucked riff answering the lead.
     public static readonly Tune Arena_2 = new("Fight_Arena_2")
     {
-        Tempo = 140f, Tonic = 55, Scale = Scales.Minor, Instruments = Band, Gain = 1f,
+        Tempo = 140f, Tonic = 55, Scale = Scales.Minor, Instruments = Band, Gain = 0.95f,
         Sections = new[]
         {
             new Section("Intro", "1 7 6 5", Groove(Gallop, new Part("Pluck", "R:2 5:2 8:2 5:2", Octave: 1, ChordTones: true))) { Fill = Fill },
@@ -72,7 +72,7 @@ public static class FightTunes
     // Arena three: C minor, brassy and martial, snare rolls between the phrases.
     public static readonly Tune Arena_3 = new("Fight_Arena_3")
     {
-        Tempo = 156f, Tonic = 60, Scale = Scales.Harmonic, Instruments = Band, Gain = 1f,
+        Tempo = 156f, Tonic = 60, Scale = Scales.Harmonic, Instruments = Band, Gain = 0.92f,
         Sections = new[]
         {
             new Section("Intro", "1 1 5 5", Groove(Eighths, new Part("Snare", "x.x.x.x.x.x.xxxx"))) { Fill = Fill },
@@ -94,7 +94,7 @@ public static class FightTunes
     // A boss level and the challenge: E harmonic minor, heavy and slower, a chant over pounding toms.
     public static readonly Tune Boss = new("Fight_Boss")
     {
-        Tempo = 132f, Tonic = 52, Scale = Scales.Harmonic, Instruments = Band, Gain = 1f,
+        Tempo = 132f, Tonic = 52, Scale = Scales.Harmonic, Instruments = Band, Gain = 1.03f,
         Sections = new[]
         {
             new Section("Intro", "1 1 6 5", new[]
