@@ -19,14 +19,19 @@ sealed unsafe class AudioOut : IDisposable
     readonly List<AudioCommand> _commands = new(64);
     readonly List<Voice> _sounding = new(32);
     readonly List<ClipVoices> _clips = new();
+    /// <summary>Which take of a sound plays, and its pitch: the sound's own random numbers, never the game's.</summary>
+    readonly VariantPicker _takes = new();
     long _playCount;
     /// <summary>Marks a clip that cannot be played, so it is reported once and not tried again.</summary>
     static readonly object Unplayable = new();
+
+    readonly MusicOut? _music;
 
     AudioOut(GameLog log, bool enabled)
     {
         _log = log;
         _enabled = enabled;
+        if (enabled) _music = new MusicOut();
     }
 
     public static AudioOut Open(GameLog log, bool mute)
@@ -61,25 +66,30 @@ sealed unsafe class AudioOut : IDisposable
             {
                 case AudioCommandKind.Play:
                     StopMain(command.Source);
-                    Start(command, main: true, audio);
+                    if (command.Clip.IsStreamed) _music!.Play(command.Source, command.Clip, command.Source.Take);
+                    else Start(command, main: true, audio);
                     break;
                 case AudioCommandKind.OneShot:
                     Start(command, main: false, audio);
                     break;
                 case AudioCommandKind.Stop:
                     StopMain(command.Source);
+                    if (command.Clip.IsStreamed) _music!.FadeOut(command.Source);
                     break;
             }
         }
         _commands.Clear();
         KeepUp(audio);
+        _music!.Update(audio);
     }
 
     void Start(in AudioCommand command, bool main, AudioSystem audio)
     {
+        if (command.Clip.IsStreamed) return; // a theme streams through its own source's Play, never as a one-shot
         var voices = VoicesOf(command.Clip);
         if (voices == null) return;
-        var voice = voices.Free(++_playCount);
+        var take = _takes.Next(command.Clip);
+        var voice = voices.Free(take, ++_playCount);
         if (voice.Busy) _sounding.Remove(voice);
         voice.Busy = true;
         voice.Owner = command.Source;
@@ -88,6 +98,7 @@ sealed unsafe class AudioOut : IDisposable
         voice.Volume = command.Volume;
         voice.Group = command.Source.Group;
         Raylib.SetSoundVolume(voice.Sound, VolumeOf(voice, audio));
+        Raylib.SetSoundPitch(voice.Sound, _takes.Pitch(command.Clip));
         Raylib.PlaySound(voice.Sound);
         _sounding.Add(voice);
     }
@@ -152,35 +163,47 @@ sealed unsafe class AudioOut : IDisposable
             clip.HostHandle = Unplayable;
             return null;
         }
-        Sound sound;
-        fixed (float* samples = clip.Samples)
+        var takes = new Sound[clip.VariantCount];
+        for (var i = 0; i < takes.Length; i++)
         {
-            // Raylib copies the samples into the device's own format here.
-            var wave = new Wave
+            if (Load(clip.Variant(i), clip.SampleRate) is not { } sound)
             {
-                SampleCount = (uint)clip.Samples.Length, // frames; one sample each in mono
-                SampleRate = (uint)clip.SampleRate,
-                SampleSize = 32,
-                Channels = 1,
-                Data = samples,
-            };
-            sound = Raylib.LoadSoundFromWave(wave);
+                _log.Warn($"Sound \"{clip.Name}\" could not be loaded by the sound device");
+                for (var j = 0; j < i; j++) Raylib.UnloadSound(takes[j]);
+                clip.HostHandle = Unplayable;
+                return null;
+            }
+            takes[i] = sound;
         }
-        if (!Raylib.IsSoundValid(sound))
-        {
-            _log.Warn($"Sound \"{clip.Name}\" could not be loaded by the sound device");
-            clip.HostHandle = Unplayable;
-            return null;
-        }
-        var voices = new ClipVoices(sound);
+        var voices = new ClipVoices(takes);
         clip.HostHandle = voices;
         _clips.Add(voices);
         return voices;
     }
 
+    static Sound? Load(float[] samples, int sampleRate)
+    {
+        Sound sound;
+        fixed (float* data = samples)
+        {
+            // Raylib copies the samples into the device's own format here.
+            var wave = new Wave
+            {
+                SampleCount = (uint)samples.Length, // frames; one sample each in mono
+                SampleRate = (uint)sampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = data,
+            };
+            sound = Raylib.LoadSoundFromWave(wave);
+        }
+        return Raylib.IsSoundValid(sound) ? sound : null;
+    }
+
     public void Dispose()
     {
         if (!_enabled) return;
+        _music?.Dispose();
         for (var i = 0; i < _clips.Count; i++) _clips[i].Unload();
         _clips.Clear();
         _sounding.Clear();
@@ -200,27 +223,32 @@ sealed unsafe class AudioOut : IDisposable
         public MixerGroup Group;
     }
 
-    /// <summary>The loaded sound of one clip and its aliases.</summary>
+    /// <summary>The loaded sounds of one clip, one per take, and their aliases.</summary>
     sealed class ClipVoices
     {
-        readonly List<Voice> _voices = new(VoicesPerClip);
+        readonly List<Voice>[] _takes;
 
-        public ClipVoices(Sound sound) => _voices.Add(new Voice { Sound = sound });
-
-        /// <summary>A voice that is not sounding, a new alias while there is room, else the one that started first.</summary>
-        public Voice Free(long now)
+        public ClipVoices(Sound[] takes)
         {
-            Voice oldest = _voices[0];
-            for (var i = 0; i < _voices.Count; i++)
+            _takes = new List<Voice>[takes.Length];
+            for (var i = 0; i < takes.Length; i++) _takes[i] = new List<Voice>(VoicesPerClip) { new Voice { Sound = takes[i] } };
+        }
+
+        /// <summary>A voice of take <paramref name="take"/> that is not sounding, a new alias while there is room, else the one that started first.</summary>
+        public Voice Free(int take, long now)
+        {
+            var voices = _takes[Math.Clamp(take, 0, _takes.Length - 1)];
+            Voice oldest = voices[0];
+            for (var i = 0; i < voices.Count; i++)
             {
-                var v = _voices[i];
+                var v = voices[i];
                 if (!v.Busy || !Raylib.IsSoundPlaying(v.Sound)) return Stamp(v, now);
                 if (v.StartedAt < oldest.StartedAt) oldest = v;
             }
-            if (_voices.Count < VoicesPerClip)
+            if (voices.Count < VoicesPerClip)
             {
-                var alias = new Voice { Sound = Raylib.LoadSoundAlias(_voices[0].Sound), IsAlias = true };
-                _voices.Add(alias);
+                var alias = new Voice { Sound = Raylib.LoadSoundAlias(voices[0].Sound), IsAlias = true };
+                voices.Add(alias);
                 return Stamp(alias, now);
             }
             Raylib.StopSound(oldest.Sound);
@@ -235,12 +263,15 @@ sealed unsafe class AudioOut : IDisposable
 
         public void Unload()
         {
-            for (var i = _voices.Count - 1; i >= 0; i--)
+            foreach (var voices in _takes)
             {
-                if (_voices[i].IsAlias) Raylib.UnloadSoundAlias(_voices[i].Sound);
-                else Raylib.UnloadSound(_voices[i].Sound);
+                for (var i = voices.Count - 1; i >= 0; i--)
+                {
+                    if (voices[i].IsAlias) Raylib.UnloadSoundAlias(voices[i].Sound);
+                    else Raylib.UnloadSound(voices[i].Sound);
+                }
+                voices.Clear();
             }
-            _voices.Clear();
         }
     }
 }

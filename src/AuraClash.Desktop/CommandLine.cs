@@ -40,6 +40,7 @@ public static class CommandLine
         Value<float>("--ad-fail", "CHANCE", "The chance, from 0 to 1, that a load of the local sponsor's video finds none (default 0), drawn by the run's seed.", (o, v) => o with { AdFail = v }, IsChance, o => o.AdFail),
         Value<string>("--now", "DATE", $"Start the game's clock at this local time, {LaunchOptions.NowRange} (for example 2027-01-05T10:00, or to the second 2027-01-05T10:00:30); it then moves with the game's frames, not with the machine's clock.", (o, v) => o with { Now = v }, IsTime, o => o.Now),
         Value<string>("--record", "FILE", "Write the run's input, with its seed and options, to FILE as a replay (see the README).", (o, v) => o with { RecordPath = v }, NotEmpty),
+        Value<string>("--export-sounds", "DIR", "Write every sound of the game (each of its takes) and one full pass of every theme as WAV files into DIR, then exit without playing.", (o, v) => o with { ExportSoundsPath = v }, NotEmpty),
         Value<string>("--replay", "FILE", "Play the replay in FILE instead of the live keyboard, mouse and gamepad; the run takes its seed and options from the file.", (o, v) => o with { ReplayPath = v }, NotEmpty),
     };
 

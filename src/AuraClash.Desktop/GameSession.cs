@@ -74,6 +74,8 @@ public sealed class GameSession
         var host = headless?.Host ?? new GameHost(settings, register);
         clock?.Follow(host.World.Time);
         Load_Settings(host, options);
+        // The report tells which sounds were asked for when, so a replay can show the sound unchanged.
+        if (options.ReportPath != null) host.World.Audio.KeepLog();
         host.Log.Info($"Aura Clash starting: {options with { ProfilePath = settings.ProfilePath ?? "(in memory)" }}, seed {settings.Seed}");
         var session = new GameSession(host, headless, files, settings.Seed);
         if (options.Headless && host.World.Store.Recovery == StoreRecovery.InUse)

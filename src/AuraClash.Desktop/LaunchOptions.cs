@@ -32,6 +32,8 @@ public sealed record LaunchOptions
     public bool NoFrameCap { get; init; }
     /// <summary>Where to write the time of every displayed frame (<see cref="FrameTimings"/>).</summary>
     public string? TimingsPath { get; init; }
+    /// <summary>--export-sounds: write every sound and theme there as WAV files, and play nothing.</summary>
+    public string? ExportSoundsPath { get; init; }
     /// <summary>The computer drives the player's fighter too.</summary>
     public bool Autoplay { get; init; }
     /// <summary>The local time the run's clock starts at ("2026-06-01T12:00:00"); the clock then moves with the game's frames.</summary>

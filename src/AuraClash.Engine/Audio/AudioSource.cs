@@ -11,6 +11,8 @@ public sealed class AudioSource : Component
     public bool Mute;
     public bool PlayOnAwake;
     public MixerGroup Group = MixerGroup.Effects;
+    /// <summary>For a streamed clip, which of its themes plays; changed while it plays, the host cross-fades to the new one.</summary>
+    public int Take;
 
     internal double StartedAt = -1;
     internal bool Playing;

@@ -44,6 +44,23 @@ public sealed class AudioSystem
     }
 
     public float MusicVolume => _music.Volume;
+    readonly Fade _duck = new();
+    float _duckHold;
+
+    /// <summary>
+    /// Lowers the music to <paramref name="level"/> for a moment (a cut-scene, a knockout) over a short
+    /// glide, for at least <paramref name="holdSeconds"/> of unscaled time; asked again, the hold goes on.
+    /// The switches' and the player's levels are untouched: this comes on top.
+    /// </summary>
+    public void DuckMusic(float level, float holdSeconds)
+    {
+        level = Math.Clamp(level, 0f, 1f);
+        if (_duck.To != level) _duck.Start(level, 0.35f);
+        _duckHold = MathF.Max(_duckHold, holdSeconds);
+    }
+
+    /// <summary>How far the music is ducked now (1: not at all).</summary>
+    public float MusicDuck => _duck.Volume;
     public float EffectsVolume => _effects.Volume;
     /// <summary>The whole game's output is off (the --mute option).</summary>
     public bool MasterMute;
@@ -56,6 +73,21 @@ public sealed class AudioSystem
     public long CommandsQueued { get; private set; }
 
     public IReadOnlyList<AudioCommand> Pending => _queue;
+
+    /// <summary>One line of the sound log: in which frame a source asked for which clip.</summary>
+    public readonly record struct LoggedSound(long Frame, AudioCommandKind Kind, string Clip, MixerGroup Group);
+
+    List<LoggedSound>? _log;
+    long _frame;
+
+    /// <summary>
+    /// Keeps every command from now on, with its frame, for the run's report (which sounds played
+    /// when). Off unless a report is asked for, so an ordinary run keeps nothing.
+    /// </summary>
+    public void KeepLog() => _log ??= new List<LoggedSound>(1024);
+
+    /// <summary>The kept commands, oldest first; empty unless <see cref="KeepLog"/> was called.</summary>
+    public IReadOnlyList<LoggedSound> Log => (IReadOnlyList<LoggedSound>?)_log ?? Array.Empty<LoggedSound>();
 
     public AudioSystem()
     {
@@ -76,18 +108,26 @@ public sealed class AudioSystem
     }
 
     public float GroupVolume(MixerGroup group) =>
-        MasterMute ? 0f : MasterLevel * (group == MixerGroup.Music ? MusicLevel * MusicVolume : EffectsLevel * EffectsVolume);
+        MasterMute ? 0f : MasterLevel * (group == MixerGroup.Music ? MusicLevel * MusicVolume * MusicDuck : EffectsLevel * EffectsVolume);
 
     internal void Enqueue(AudioCommand command)
     {
         _queue.Add(command);
         CommandsQueued++;
+        _log?.Add(new LoggedSound(_frame, command.Kind, command.Clip.Name, command.Source.Group));
     }
 
     internal void Tick(float unscaledDelta)
     {
+        _frame++;
         _music.Tick(unscaledDelta);
         _effects.Tick(unscaledDelta);
+        if (_duckHold > 0f)
+        {
+            _duckHold -= unscaledDelta;
+            if (_duckHold <= 0f) _duck.Start(1f, 1.2f);
+        }
+        _duck.Tick(unscaledDelta);
     }
 
     /// <summary>The host takes this frame's commands; the queue is then empty again.</summary>

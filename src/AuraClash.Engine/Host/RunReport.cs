@@ -30,6 +30,7 @@ public static class RunReport
             json.WriteNumber("unscaled_time", Math.Round(world.Time.UnscaledTime, 3));
             json.WriteNumber("objects", world.Objects.Count);
             json.WriteNumber("sounds_played", world.Audio.CommandsQueued);
+            WriteSoundLog(json, world.Audio);
             extra?.Invoke(json, world);
             for (var i = 0; i < world.Objects.Count; i++)
             {
@@ -41,5 +42,19 @@ public static class RunReport
             json.WriteEndObject();
         }
         return buffer.ToArray();
+    }
+
+    /// <summary>Which sounds were asked for, when: "frame kind clip", one line each (only when the run kept its sound log).</summary>
+    static void WriteSoundLog(Utf8JsonWriter json, AudioSystem audio)
+    {
+        var log = audio.Log;
+        if (log.Count == 0) return;
+        json.WriteStartArray("sound_log");
+        for (var i = 0; i < log.Count; i++)
+        {
+            var line = log[i];
+            json.WriteStringValue($"{line.Frame} {line.Kind} {line.Clip}");
+        }
+        json.WriteEndArray();
     }
 }

@@ -182,7 +182,8 @@ public class FightSoundTests
         {
             var clip = stage.World.Assets.Sound(name);
             Assert.NotNull(clip);
-            Assert.InRange(clip!.Length, 0.15f, 2.5f);
+            // The win and the loss are stings of the soundtrack, a few seconds long; the rest are short effects.
+            Assert.InRange(clip!.Length, 0.15f, AuraClash.Content.FightSounds.Jingles.Contains(name) ? 5f : 2.5f);
             var peak = 0f;
             foreach (var s in clip.Samples) peak = MathF.Max(peak, MathF.Abs(s));
             Assert.InRange(peak, 0.3f, 1f);

@@ -23,7 +23,8 @@ public static class PlayScene
         FightCameraRig.Attach(world, cameraObject);
 
         var backgrounds = Backgrounds(world);
-        SoundSwitches.Music(world, MusicLoops.Fight);
+        var music = SoundSwitches.Music(world, MusicLoops.Fight);
+        music.GameObject.AddComponent<Fight_Music>().music = music;
         Walls(world);
 
         var audio = FightAudio.Build(world);

@@ -17,11 +17,11 @@ public static class MenuSounds
 
     public static void Register(AssetRegistry assets)
     {
-        assets.RegisterSound(Click, () => new AudioClip(Click, MakeClick()));
-        assets.RegisterSound(Banner_Close, () => new AudioClip(Banner_Close, MakeBannerClose()));
-        assets.RegisterSound(Reward, () => new AudioClip(Reward, MakeReward()));
-        assets.RegisterSound(Wheel_Tick, () => new AudioClip(Wheel_Tick, MakeWheelTick()));
-        assets.RegisterSound(Unlock_Chime, () => new AudioClip(Unlock_Chime, MakeUnlockChime()));
+        SoundMaking.Register(assets, Click, MakeClick, SoundKind.Interface);
+        SoundMaking.Register(assets, Banner_Close, MakeBannerClose, SoundKind.Interface);
+        SoundMaking.Register(assets, Reward, static () => MusicLoops.Render_Once(Stings.Reward), SoundKind.Music);
+        SoundMaking.Register(assets, Wheel_Tick, MakeWheelTick, SoundKind.Interface);
+        SoundMaking.Register(assets, Unlock_Chime, MakeUnlockChime, SoundKind.Interface);
     }
 
     static float[] MakeClick()
@@ -48,18 +48,6 @@ public static class MenuSounds
         AddTone(b, 0f, 0.04f, 950f, 600f, Wave.Triangle, 0.5f, 0.0005f, 0.03f);
         AddNoise(b, 0f, 0.012f, 0.3f, 0.6f, 0.0005f, 0.008f, 29);
         return Finish(b, 0.4f);
-    }
-
-    // A bright rising arpeggio with a shimmer: coins in the purse.
-    static float[] MakeReward()
-    {
-        var b = Buffer(0.8f);
-        int[] notes = { 3, 7, 10, 15 };
-        for (var i = 0; i < notes.Length; i++)
-            AddTone(b, i * 0.08f, 0.3f, Note(notes[i]), Note(notes[i]), Wave.Square, 0.25f, 0.003f, 0.2f);
-        AddTone(b, 0.32f, 0.45f, Note(19), Note(19), Wave.Sine, 0.35f, 0.005f, 0.35f, 7f, 0.01f);
-        AddNoise(b, 0.3f, 0.4f, 0.12f, 1f, 0.01f, 0.3f, 23);
-        return Finish(b, 0.7f);
     }
 
     // Two bell strokes a fifth apart, then the octave ringing out with a slow shimmer.

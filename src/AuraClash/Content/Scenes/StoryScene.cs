@@ -32,7 +32,7 @@ public static partial class StoryScene
     static void Build(World world)
     {
         UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.05f, 0.08f, 0.18f));
-        SoundSwitches.Music(world, MusicLoops.Title);
+        SoundSwitches.Music(world, MusicLoops.Title, MusicLoops.Take_Story_Map);
         var backdrop = world.CreateObject("Backdrop").AddComponent<ShapeRenderer>();
         backdrop.Art = StoryArt.Backdrop;
         backdrop.SortingOrder = -20;

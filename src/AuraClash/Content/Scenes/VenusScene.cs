@@ -28,7 +28,7 @@ public static class VenusScene
     static void Build(World world)
     {
         UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.1f, 0.07f, 0.18f));
-        SoundSwitches.Music(world, MusicLoops.Title);
+        SoundSwitches.Music(world, MusicLoops.Title, MusicLoops.Take_Selection);
         Backdrop(world);
         SelectionParts.Stand(world, "Player Stand", new Vector2(-5.5f, 0.02f), Player_Accent);
         SelectionParts.Stand(world, "Boss Stand", new Vector2(5.5f, 0.02f), Boss_Accent);

@@ -14,11 +14,11 @@ public static class GameSounds
 
     public static void Register(AssetRegistry assets)
     {
-        assets.RegisterSound(TitleJingle, () => new AudioClip(TitleJingle, MakeTitleJingle()));
-        assets.RegisterSound(ButtonClick, () => new AudioClip(ButtonClick, MakeClick()));
-        assets.RegisterSound(Swing, () => new AudioClip(Swing, MakeSwing()));
-        assets.RegisterSound(Punch, () => new AudioClip(Punch, MakePunch()));
-        assets.RegisterSound(AuraHum, () => new AudioClip(AuraHum, MakeAuraHum()));
+        SoundMaking.Register(assets, TitleJingle, MakeTitleJingle, SoundKind.Music);
+        SoundMaking.Register(assets, ButtonClick, MakeClick, SoundKind.Interface);
+        SoundMaking.Register(assets, FightRecipes.Punch_1 with { Name = Punch }, SoundKind.Effects);
+        SoundMaking.Register(assets, Swing, MakeSwing, SoundKind.Effects);
+        SoundMaking.Register(assets, AuraHum, MakeAuraHum, SoundKind.Effects);
     }
 
     // A rising fanfare: C major arpeggio on a square lead over a triangle bass, ending on a held chord.
@@ -51,14 +51,6 @@ public static class GameSounds
         AddNoise(b, 0f, 0.2f, 0.8f, 0.35f, 0.06f, 0.12f, 11);
         AddTone(b, 0f, 0.2f, 380f, 160f, Wave.Sine, 0.15f, 0.05f, 0.1f);
         return Finish(b, 0.55f);
-    }
-
-    static float[] MakePunch()
-    {
-        var b = Buffer(0.25f);
-        AddTone(b, 0f, 0.2f, 150f, 45f, Wave.Sine, 1f, 0.001f, 0.15f);
-        AddNoise(b, 0f, 0.07f, 0.7f, 0.5f, 0.0005f, 0.06f, 5);
-        return Finish(b, 0.85f);
     }
 
     static float[] MakeAuraHum()

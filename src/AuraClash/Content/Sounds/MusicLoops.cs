@@ -1,51 +1,61 @@
 using AuraClash.Engine;
-using static AuraClash.Engine.SoundSynth;
 
 namespace AuraClash.Content;
 
 /// <summary>
-/// A looping tune per scene, made from scratch: a bass line, an arpeggiated lead and drums over four
-/// bars. Each loop ends where it began, so it repeats without a seam.
+/// The soundtrack: the themes a scene's music source streams, by take, and the stings. Around the
+/// fights one clip holds the menu's, the story map's and the selection screens' themes; in the fight
+/// one holds the three arenas', the boss's and the tournament final's. Each theme is written as data
+/// (Tunes/) and played by the sequencer as it streams, so no theme is ever held as samples.
 /// </summary>
 public static class MusicLoops
 {
     public const string Title = "Music_Title";
     public const string Fight = "Music_Fight";
 
+    public const int Take_Menu = 0, Take_Story_Map = 1, Take_Selection = 2;
+    public const int Take_Arena_1 = 0, Take_Boss = 3, Take_Final = 4;
+
+    public static readonly Tune[] Title_Themes = { MenuTunes.Menu, MenuTunes.Story_Map, MenuTunes.Selection };
+    public static readonly Tune[] Fight_Themes = { FightTunes.Arena_1, FightTunes.Arena_2, FightTunes.Arena_3, FightTunes.Boss, FightTunes.Final };
+
+    public const string Sting_Win = "Jingle_Fight_Won";
+    public const string Sting_Loss = "Jingle_Fight_Lost";
+
+    static readonly Made_Once<TuneScore> Scores = new();
+
+    /// <summary>A tune read into its notes, once per process.</summary>
+    public static TuneScore Score(Tune tune) => Scores.Get(tune.Name, tune, static t => new TuneScore(t));
+
     public static void Register(AssetRegistry assets)
     {
-        // Title: A minor, calm and heroic. Fight: D minor, faster, with a driving kick.
-        // Each loop is synthesised once per process and shared, read only, by every world that plays it.
-        assets.RegisterSound(Title, () => new AudioClip(Title, Made.Get(Title, 0,
-            static _ => Make(bpm: 100, roots: new[] { -12, -16, -9, -14 }, lead: new[] { 0, 3, 7, 12, 7, 3, 0, 7 }, drive: false))));
-        assets.RegisterSound(Fight, () => new AudioClip(Fight, Made.Get(Fight, 0,
-            static _ => Make(bpm: 150, roots: new[] { -7, -7, -11, -9 }, lead: new[] { 0, 7, 12, 7, 3, 7, 10, 7 }, drive: true))));
+        Streamed(assets, Title, Title_Themes);
+        Streamed(assets, Fight, Fight_Themes);
     }
 
-    static readonly Made_Once<float[]> Made = new();
-
-    static float[] Make(int bpm, int[] roots, int[] lead, bool drive)
+    static void Streamed(AssetRegistry assets, string name, Tune[] themes)
     {
-        var beat = 60f / bpm;
-        var bar = beat * 4f;
-        var b = Buffer(bar * roots.Length);
-        for (var bi = 0; bi < roots.Length; bi++)
+        SoundMaking.Note(name, SoundKind.Music);
+        assets.RegisterSound(name, () => AudioClip.Streamed(name,
+            themes.Select(t => (float)(Score(t).PassLength / (double)AudioClip.DefaultSampleRate)).ToArray(),
+            take => new MusicStream(Score(themes[take]))));
+    }
+
+    /// <summary>A sting played out to its last ring, as samples (a few seconds: short enough to keep).</summary>
+    public static float[] Render_Once(Tune tune)
+    {
+        var stream = new MusicStream(Score(tune));
+        var samples = new List<float>(AudioClip.DefaultSampleRate * 4);
+        var block = new float[1024];
+        while (!stream.Finished)
         {
-            var start = bi * bar;
-            var root = roots[bi];
-            for (var q = 0; q < 8; q++) // eighth-note bass
-                AddTone(b, start + q * beat / 2f, beat / 2f * 0.9f, Note(root - 12), Note(root - 12), Wave.Triangle, 0.45f, 0.005f, 0.05f);
-            for (var e = 0; e < 8; e++) // the lead's arpeggio, one octave up
-                AddTone(b, start + e * beat / 2f, beat / 2f * 0.8f, Note(root + lead[e]), Note(root + lead[e]), Wave.Square, 0.16f, 0.004f, 0.06f);
-            AddTone(b, start, bar * 0.95f, Note(root), Note(root), Wave.Saw, 0.06f, 0.2f, 0.3f, 4f, 0.004f); // a soft pad
-            for (var k = 0; k < 4; k++)
-            {
-                var t = start + k * beat;
-                AddTone(b, t, 0.12f, 120f, 45f, Wave.Sine, drive ? 0.7f : 0.45f, 0.001f, 0.1f); // kick
-                if (k % 2 == 1) AddNoise(b, t, 0.12f, 0.35f, 0.55f, 0.001f, 0.1f, 17 + k); // snare
-                AddNoise(b, t + beat / 2f, 0.03f, drive ? 0.14f : 0.08f, 0.95f, 0.0005f, 0.025f, 31 + k); // hat
-            }
+            stream.Render(block);
+            samples.AddRange(block);
         }
-        return Finish(b, 0.55f);
+        // The ring ends in silence: trim what is 60 dB under the peak at the end.
+        var floor = samples.Max(MathF.Abs) * 1e-3f;
+        var end = samples.Count;
+        while (end > 1 && MathF.Abs(samples[end - 1]) < floor) end--;
+        return samples.GetRange(0, end).ToArray();
     }
 }

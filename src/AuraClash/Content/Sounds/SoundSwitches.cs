@@ -4,14 +4,14 @@ using AuraClash.Scripts;
 
 namespace AuraClash.Content;
 
-/// <summary>A scene's music loop, and the two round switches that turn the music and the sound effects on and off.</summary>
+/// <summary>A scene's music, and the two round switches that turn the music and the sound effects on and off.</summary>
 public static class SoundSwitches
 {
     static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
     static readonly Color4 Slash = new(1f, 0.3f, 0.25f);
 
-    /// <summary>An object that plays <paramref name="clip"/> in a loop in the music group from the start of the scene.</summary>
-    public static AudioSource Music(World world, string clip)
+    /// <summary>An object that plays <paramref name="clip"/> (its theme <paramref name="take"/>) in a loop in the music group from the start of the scene.</summary>
+    public static AudioSource Music(World world, string clip, int take = 0)
     {
         var source = world.CreateObject("Music").AddComponent<AudioSource>();
         source.Clip = world.Assets.Sound(clip);
@@ -19,6 +19,7 @@ public static class SoundSwitches
         source.Loop = true;
         source.Volume = 0.5f;
         source.PlayOnAwake = true;
+        source.Take = take;
         return source;
     }
 
