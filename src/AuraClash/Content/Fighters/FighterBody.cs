@@ -100,24 +100,54 @@ public static class FighterBody
         return new Figure(name, FighterFigure.Channels, parts.ToArray()) { Moods = Moods };
     }
 
+    /// <summary>Where the middle of the skull sits in a portrait, and how large the head is drawn when its hair lets it.</summary>
+    static readonly V Portrait_Face = new(-0.06f, 0.06f);
+    const float Portrait_Head = 3.3f;
+    /// <summary>How far from the disc's middle the hair may reach: inside its rim.</summary>
+    const float Portrait_Reach = 0.9f;
+    static readonly V Skull_Middle = new(0.04f, 0.27f);
+
     /// <summary>
-    /// The portrait: head and shoulders of the same drawings, on a disc of the fighter's aura, the
-    /// face in the middle of the frame so every grid crops it alike.
+    /// The portrait: head and shoulders of the same drawings, on a disc of the fighter's aura. The
+    /// middle of the skull sits at one place in every portrait, so every grid crops them alike; the
+    /// head is drawn large, a little smaller only where tall or wide hair would reach past the disc.
     /// </summary>
     public static VectorArt Portrait(string name, FighterLook look, FighterStyle style)
     {
         var art = new VectorArt(name + "_Portrait");
         var slots = Palette(look, style, 1f);
         Place(art, slots, "portrait/backdrop", new V(-1f), new V(1f), Matrix3x2.CreateScale(0.01f * 100f));
-        // The torso's top under the head, shoulders wide across the disc's foot.
-        var shoulders = Matrix3x2.CreateScale(1.3f * style.Build, 1.3f) * Matrix3x2.CreateTranslation(0.02f, -1.56f);
+        // The face and what sits on it set the head's size; the hair behind the head is gathered in toward
+        // the skull where it would reach past the disc, so a long mane never shrinks the face.
+        var size = Portrait_Scale(Head(name + "_fit", slots, style, Matrix3x2.Identity, faces: false, behind: false).Bounds);
+        var neck = Portrait_Face - size * Skull_Middle;
+        var headAt = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(neck);
+        var whole = Head(name + "_fit_all", slots, style, Matrix3x2.Identity, faces: false).Bounds;
+        var gather = Portrait_Scale(whole) / size;
+        var behindHead = gather < 1f ? headAt * Matrix3x2.CreateScale(gather, gather, Portrait_Face) : headAt;
+        // The torso's top under the head, the shoulders across the disc's foot.
+        var torsoSize = 0.42f * size;
+        var shoulders = Matrix3x2.CreateScale(torsoSize * style.Build, torsoSize) * Matrix3x2.CreateTranslation(neck.X - Head_Pivot.X * torsoSize, neck.Y - Head_Pivot.Y * torsoSize);
         if (style.Cape != null) Place(art, slots, "fighter/cape", new V(-0.64f, -0.72f), new V(0.12f, 0.72f), shoulders);
         Place(art, slots, "fighter/torso_" + Cut(style.Top) + FrameShape.Of(style.Built_On).Torso, new V(-0.32f, -0.02f), new V(0.32f, 0.75f), shoulders);
         if (style.Scarf != null) Place(art, slots, "fighter/scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), shoulders);
-        var head = Head(name + "_head", slots, style, Matrix3x2.CreateScale(2.6f) * Matrix3x2.CreateTranslation(-0.2f, -0.72f), faces: false);
+        var head = Head(name + "_head", slots, style, headAt, faces: false, behindHead);
         foreach (var placed in head.Drawings) art.Place(placed.Drawing, placed.Transform);
         // Framed by the disc, not by the hair: every portrait shows at one scale and place.
         return art.Fitted(new V(-1.05f, -1.5f), new V(1.05f, 1.02f));
+    }
+
+    /// <summary>The head's scale in a portrait: as large as allowed, no larger than keeps the crown and the sides of the hair inside the disc.</summary>
+    static float Portrait_Scale((V Min, V Max) head)
+    {
+        var size = Portrait_Head;
+        var up = head.Max.Y - Skull_Middle.Y;
+        var back = Skull_Middle.X - head.Min.X;
+        var ahead = head.Max.X - Skull_Middle.X;
+        if (up > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.Y) / up);
+        if (back > 0f) size = MathF.Min(size, (Portrait_Reach + Portrait_Face.X) / back);
+        if (ahead > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.X) / ahead);
+        return size;
     }
 
     static string Cut(OutfitCut top) => top.ToString().ToLowerInvariant();
@@ -192,13 +222,14 @@ public static class FighterBody
     }
 
     /// <summary>The head: hair behind, the skull of its shape, a face per mood (or the focused one alone), the hair over the crown and the trinkets.</summary>
-    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces)
+    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces, Matrix3x2? behindAt = null, bool behind = true)
     {
         var art = new VectorArt(name);
+        var behindHead = behindAt ?? at;
         var hair = style.Hair switch { HairCut.Twin_Tails => "twin_tails", HairCut.Side_Part => "side_part", var h => h.ToString().ToLowerInvariant() };
         var worn = style.Trinkets;
-        if (worn.HasFlag(Trinket.Feather)) Place(art, slots, "fighter/feather", new V(-0.5f, 0.4f), new V(-0.1f, 0.9f), at);
-        if (style.Hair is not (HairCut.Bald or HairCut.Buzz or HairCut.Side_Part or HairCut.Undercut)) Place(art, slots, "fighter/hair_" + hair + "_back", new V(-0.5f, -0.2f), new V(0.3f, 0.9f), at);
+        if (behind && worn.HasFlag(Trinket.Feather)) Place(art, slots, "fighter/feather", new V(-0.5f, 0.4f), new V(-0.1f, 0.9f), behindHead);
+        if (behind && style.Hair is not (HairCut.Bald or HairCut.Buzz or HairCut.Side_Part or HairCut.Undercut)) Place(art, slots, "fighter/hair_" + hair + "_back", new V(-0.5f, -0.2f), new V(0.3f, 0.9f), behindHead);
         Place(art, slots, "fighter/head_" + style.Head.ToString().ToLowerInvariant(), new V(-0.25f, -0.14f), new V(0.3f, 0.52f), at);
         if (style.Trinkets.HasFlag(Trinket.Earrings)) Place(art, slots, "fighter/earring", new V(-0.1f, 0.1f), new V(-0.02f, 0.18f), at);
         if (faces)

@@ -180,7 +180,7 @@ public static class HeroRoster
             new(HairCut.Curly, Top: OutfitCut.Robe, Head: HeadShape.Long, Trinkets: Trinket.Horns | Trinket.Beads, Eyes: C(0x9AE05A)));
         H("Tamsi Varn", Flavour.Swift, School.Orbs, 2, On_Spot, P(0xF6E2D2, 0x3A5AA0, 0xE0E8F0, 0x1A2A6A, 0x1A2A6A),
             new(HairCut.Ponytail, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Trinkets: Trinket.Earrings, Scarf: C(0x1A2A6A)));
-        H("Umbrel", Flavour.Striker, School.Ray, 0, Run, P(0xC8B0D8, 0x5A8A3A, 0x2A0A1A, 0xC0203A, 0x0A0A0A),
+        H("Umbrel", Flavour.Striker, School.Ray, 0, Run, P(0xC8B0D8, 0x6A3AA0, 0x2A0A1A, 0xC0203A, 0x0A0A0A),
             new(HairCut.Spiky, Top: OutfitCut.Coat, Cape: C(0x1A0A10), Trinkets: Trinket.Horns | Trinket.Mask, Height: 1.08f), spikes: 5, hairHeight: 0.4f);
         H("Velko Stane", Flavour.Tank, School.Quake, 2, Teleport, P(0xF0C8A0, 0xC0A070, 0x2A3A5A, 0x9A9AA0, 0x1A1A2A),
             new(HairCut.Braid, Top: OutfitCut.Armour, Build: 1.26f, Height: 1.08f, ShoulderGuards: true, Head: HeadShape.Square, Trinkets: Trinket.Bracers), chain: 4);
