@@ -3,10 +3,6 @@ from gen import *
 # The parts that make single heroes their own: one hair style and the trinkets no two heroes share.
 # Head space as in hair.py: the face toward +x, the near eye at (13,-23), the mouth about (21,-10).
 VB=(-80,-125,170,210)
-def lock(root, tip, w, bend=0.0):
-    rx,ry=root; tx,ty=tip; dx,dy=tx-rx,ty-ry; L=math.hypot(dx,dy) or 1; nx,ny=-dy/L,dx/L
-    m1=(rx+dx*0.45+nx*(w*0.55+bend), ry+dy*0.45+ny*(w*0.55+bend)); m2=(rx+dx*0.45-nx*(w*0.55-bend), ry+dy*0.45-ny*(w*0.55-bend))
-    return smooth([(rx+nx*w/2,ry+ny*w/2),m1,(tx,ty),m2,(rx-nx*w/2,ry-ny*w/2)],t=0.45)
 
 # The undercut: the sides shaved to a shadow, the top grown long and falling forward over the near eye.
 d=D(VB)

@@ -117,3 +117,8 @@ def warp_all(s):
     s.body=[re.sub(r' d="([^"]*)"', lambda m: ' d="%s"'%warp_path(m.group(1), s.warp), b) for b in s.body]
     s.pts=[s.warp(x,y) for x,y in s.pts]; s.pivot=s.warp(*s.pivot); s.joints={k:s.warp(*v) for k,v in s.joints.items()}
     s.warp=None
+def lock(root, tip, w, bend=0.0):
+    """A lock of hair (or a tail of cloth): a long tapering curve from a root of width w to a point, bowed by bend."""
+    rx,ry=root; tx,ty=tip; dx,dy=tx-rx,ty-ry; L=math.hypot(dx,dy) or 1; nx,ny=-dy/L,dx/L
+    m1=(rx+dx*0.45+nx*(w*0.55+bend), ry+dy*0.45+ny*(w*0.55+bend)); m2=(rx+dx*0.45-nx*(w*0.55-bend), ry+dy*0.45-ny*(w*0.55-bend))
+    return smooth([(rx+nx*w/2,ry+ny*w/2),m1,(tx,ty),m2,(rx-nx*w/2,ry-ny*w/2)],t=0.45)
