@@ -16,14 +16,15 @@ d.shape(smooth([(-24,-12),(0,-15),(24,-12),(26,4),(18,16),(0,18),(-18,16),(-26,4
 d.save('fighter/hips')
 
 chest=[(-20,0),(0,2),(21,0),(29,-30),(32,-50),(27,-72),(0,-75),(-27,-72),(-31,-48),(-27,-25)]
-def torso(name, base, extra):
+def torso(name, base, extra, frame=''):
     d=D((-38,-84,76,90),joints={'neck':(3,-74),'shoulder_back':(-6,-60),'shoulder_front':(7,-60)})
+    if frame: d.warp=frame_warp(frame)
     d.shape(smooth(chest,t=0.3),base,base+'-shade',cut=right_of(12,lean=-6),light=base+'-light',lightat=ellipse(-14,-58,5,9,rot=0.3),inner=None,ink=0)
     extra(d)
     # The belt rides low on the waist.
     d.shape(smooth([(-24,-14),(0,-15),(24,-14),(24,0),(0,2),(-24,0)],t=0.2),'belt','belt-shade',cut=poly([(-40,-6),(40,-6),(40,10),(-40,10)]),ink=2.5)
     d.raw('<path d="%s" fill="none" stroke="%s" stroke-width="4" stroke-linejoin="round"/>'%(smooth(chest,t=0.3),INK))
-    d.save('fighter/torso_'+name)
+    d.save('fighter/torso_'+name+('_'+frame if frame else ''))
 def gi(d):
     d.raw('<path d="%s" fill="url(#slot-skin)"/>'%smooth([(-5,-73),(8,-46),(21,-73)],t=0.2)); d.slot('skin')
     d.line([(-7,-74),(1,-60),(8,-42)],5,'trim'); d.line([(22,-72),(14,-56),(8,-42)],4.5,'trim'); d.line([(8,-42),(3,-26),(2,-13)],3,'trim')
@@ -52,8 +53,10 @@ def armour(d):
 def bodysuit(d):
     d.line([(10,-71),(7,-40),(5,-6)],2.6,'trim'); d.line([(-27,-50),(2,-47),(31,-46)],4,'trim')
     d.shape(smooth([(-14,-70),(3,-74),(18,-70),(18,-77),(3,-79),(-14,-77)],t=0.3),'trim','trim-shade',cut=right_of(10),ink=2)
+from frames import FRAMES, frame_warp
 for n,e in [('gi',gi),('vest',vest),('coat',coat),('robe',robe),('armour',armour),('bodysuit',bodysuit)]:
-    torso(n,'skin' if n in ('vest','robe') else 'outfit',e)
+    for frame in ['']+sorted(FRAMES):
+        torso(n,'skin' if n in ('vest','robe') else 'outfit',e,frame)
 
 # Arms: upper arm from the shoulder, forearm from the elbow; the fist, a bracer and the weapons ride on the forearm.
 d=D((-18,-16,36,60),joints={'elbow':(0,38)})

@@ -6,10 +6,6 @@ d.shape(smooth([(-22,-72),(12,-72),(0,-20),(-8,40),(-28,66),(-46,72),(-64,52),(-
 d.line([(-30,-40),(-38,10),(-44,56)],1.6); d.line([(-12,-30),(-20,20),(-26,60)],1.4); d.save('fighter/cape')
 d=D((-34,-86,68,26)); d.shape(smooth([(-25,-68),(2,-66),(27,-70),(26,-80),(2,-82),(-24,-79)],t=0.35),'scarf','scarf-shade',cut=poly([(-40,-72),(40,-74),(40,-60),(-40,-60)]),light='scarf-light',lightat=ellipse(-12,-78,5,1.5),ink=2.6)
 d.line([(-4,-80),(-2,-68)],1.2); d.save('fighter/scarf')
-def lock(root, tip, w, bend=0.0):
-    rx,ry=root; tx,ty=tip; dx,dy=tx-rx,ty-ry; L=math.hypot(dx,dy) or 1; nx,ny=-dy/L,dx/L
-    m1=(rx+dx*0.45+nx*(w*0.55+bend), ry+dy*0.45+ny*(w*0.55+bend)); m2=(rx+dx*0.45-nx*(w*0.55-bend), ry+dy*0.45-ny*(w*0.55-bend))
-    return smooth([(rx+nx*w/2,ry+ny*w/2),m1,(tx,ty),m2,(rx-nx*w/2,ry-ny*w/2)],t=0.45)
 d=D((-80,-90,80,70)); d.shape(lock((-16,-76),(-70,-46),11,4),'scarf','scarf-shade',cut=poly([(-80,-60),(0,-80),(0,0),(-80,0)]),ink=2.6)
 d.shape(lock((-18,-72),(-58,-30),9,3),'scarf-shade',ink=2.4); d.save('fighter/scarf_tail')
 # Hip space: the hips' middle at 0, the knees about 50 down.

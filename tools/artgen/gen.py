@@ -18,7 +18,7 @@ def scaled(pts, sx, sy, about=(0,0)):
 def poly(pts): return 'M'+' L'.join('%s %s'%(f(x),f(y)) for x,y in pts)+' Z'
 class D:
     def __init__(s, vb, pivot=(0,0), joints=None):
-        s.vb=vb; s.pivot=pivot; s.joints=joints or {}; s.body=[]; s.slots=set(); s.n=0; s.pts=[]; s.fixed=False
+        s.vb=vb; s.pivot=pivot; s.joints=joints or {}; s.body=[]; s.slots=set(); s.n=0; s.pts=[]; s.fixed=False; s.warp=None
     def track(s, d, pad):
         # The canvas hugs what is drawn: points on the curves themselves (a curve's control points
         # can lie far outside it), grown by half the outline's width.
@@ -52,6 +52,7 @@ class D:
         p=poly(left+right[::-1]); s.track(p,0.5)
         s.body.append('<path d="%s" fill="%s"/>'%(p,s.paint(col))); return s
     def save(s, name):
+        if s.warp: warp_all(s)
         x,y,w,h=s.vb
         if s.pts and not s.fixed:
             x0=min(p[0] for p in s.pts); y0=min(p[1] for p in s.pts); x1=max(p[0] for p in s.pts); y1=max(p[1] for p in s.pts)
@@ -100,3 +101,24 @@ def ellipse(cx,cy,rx,ry,n=10,rot=0):
         a=2*math.pi*i/n; x=math.cos(a)*rx; y=math.sin(a)*ry
         pts.append((cx+x*math.cos(rot)-y*math.sin(rot), cy+x*math.sin(rot)+y*math.cos(rot)))
     return smooth(pts)
+def warp_path(d, fn):
+    """The same path with every point moved by fn(x, y): the generator writes absolute M, L and C points only."""
+    import re
+    out=[]; nums=[]
+    for t in re.findall(r'[MLCZ]|-?\d+(?:\.\d+)?', d):
+        if t in 'MLCZ': out.append(t); continue
+        nums.append(float(t))
+        if len(nums)==2:
+            x,y=fn(*nums); out.append('%s %s'%(f(x),f(y))); nums=[]
+    return ' '.join(out).replace('M ','M').replace('L ','L').replace('C ','C')
+def warp_all(s):
+    # A drawing reshaped as a whole (a frame's torso): its paths, its canvas and its marks.
+    import re
+    s.body=[re.sub(r' d="([^"]*)"', lambda m: ' d="%s"'%warp_path(m.group(1), s.warp), b) for b in s.body]
+    s.pts=[s.warp(x,y) for x,y in s.pts]; s.pivot=s.warp(*s.pivot); s.joints={k:s.warp(*v) for k,v in s.joints.items()}
+    s.warp=None
+def lock(root, tip, w, bend=0.0):
+    """A lock of hair (or a tail of cloth): a long tapering curve from a root of width w to a point, bowed by bend."""
+    rx,ry=root; tx,ty=tip; dx,dy=tx-rx,ty-ry; L=math.hypot(dx,dy) or 1; nx,ny=-dy/L,dx/L
+    m1=(rx+dx*0.45+nx*(w*0.55+bend), ry+dy*0.45+ny*(w*0.55+bend)); m2=(rx+dx*0.45-nx*(w*0.55-bend), ry+dy*0.45-ny*(w*0.55-bend))
+    return smooth([(rx+nx*w/2,ry+ny*w/2),m1,(tx,ty),m2,(rx-nx*w/2,ry-ny*w/2)],t=0.45)

@@ -2,10 +2,6 @@ import os, sys, math; sys.path.insert(0, os.path.dirname(os.path.abspath(__file_
 from gen import *
 VB=(-80,-125,170,210)
 C=(4,-27)  # the skull's middle
-def lock(root, tip, w, bend=0.0):
-    rx,ry=root; tx,ty=tip; dx,dy=tx-rx,ty-ry; L=math.hypot(dx,dy) or 1; nx,ny=-dy/L,dx/L
-    m1=(rx+dx*0.45+nx*(w*0.55+bend), ry+dy*0.45+ny*(w*0.55+bend)); m2=(rx+dx*0.45-nx*(w*0.55-bend), ry+dy*0.45-ny*(w*0.55-bend))
-    return smooth([(rx+nx*w/2,ry+ny*w/2),m1,(tx,ty),m2,(rx-nx*w/2,ry-ny*w/2)],t=0.45)
 def radial(a_deg, r): a=math.radians(a_deg); return (C[0]+math.cos(a)*r, C[1]-math.sin(a)*r)
 def locks(d, specs, tone):
     for root,tip,w,b in specs: d.shape(lock(root,tip,w,b),tone,ink=2.6)

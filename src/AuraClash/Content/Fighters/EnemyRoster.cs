@@ -43,10 +43,10 @@ public static class EnemyRoster
     static IReadOnlyList<EnemyRow> Build()
     {
         // Chapter 1: the harbour streets.
-        E("Alley Brawler", Flavour.Balanced, School.Quake, 6, Run, P(0xE8B894, 0x222222, 0x7A7F88, 0x3B4A6B, 0x2B2B2B),
-            new(HairCut.Buzz, Top: OutfitCut.Vest, Boots: C(0x3A2A20)), chain: 3);
-        E("Pier Thug", Flavour.Tank, School.Quake, 5, On_Spot, P(0xB07A52, 0x3A2416, 0x4A5A6A, 0xC0C0C0, 0x2A2A2A),
-            new(HairCut.Bald, Top: OutfitCut.Vest, Build: 1.15f, Trinkets: Trinket.Scar), chain: 3);
+        E("Alley Brawler", Flavour.Balanced, School.Quake, 6, Run, P(0xE8B894, 0xB04A2A, 0x7A7F88, 0x3B4A6B, 0x2B2B2B),
+            new(HairCut.Undercut, Top: OutfitCut.Vest, Boots: C(0x3A2A20), Build: 0.92f, Headband: C(0x3B4A6B), Frame: FighterFrame.Slim), chain: 3);
+        E("Pier Thug", Flavour.Tank, School.Quake, 5, On_Spot, P(0xB07A52, 0x3A2416, 0x2A3A4A, 0xC09A5A, 0x1A1A1A),
+            new(HairCut.Bald, Top: OutfitCut.Coat, Head: HeadShape.Square, Build: 1.22f, Trinkets: Trinket.Scar | Trinket.Beard, Frame: FighterFrame.Heavy), chain: 3);
         E("Scrap Kicker", Flavour.Swift, School.Flare, 7, Teleport_Close, P(0xF0C8A0, 0xA05A2A, 0x6A4A2A, 0xE0A040, 0x3A2A1A),
             new(HairCut.Wild, Top: OutfitCut.Bodysuit, Build: 0.9f, Headband: C(0xE0A040)), chain: 3, spikes: 6);
         E("Toll Bandit", Flavour.Striker, School.Blade, 0, Teleport, P(0xD9A47A, 0x1A1A1A, 0x5A2A2A, 0xC9A46A, 0x2A1A1A),
@@ -110,7 +110,7 @@ public static class EnemyRoster
         E("Magma Fist", Flavour.Striker, School.Flare, 0, On_Spot, P(0x6B432B, 0x8A1A0A, 0x3A1A0A, 0xFF4A1A, 0xFF4A1A),
             new(HairCut.Wild, Top: OutfitCut.Vest, Build: 1.1f, Trinkets: Trinket.Bracers), spikes: 8);
         E("Smoke Adept", Flavour.Mystic, School.Ray, 6, Teleport, P(0xC8B0D8, 0x4A4A4A, 0x5A5A5A, 0xFF7A1E, 0x2A2A2A),
-            new(HairCut.Side_Part, Top: OutfitCut.Robe, Trinkets: Trinket.Mask, Head: HeadShape.Long));
+            new(HairCut.Undercut, Top: OutfitCut.Robe, Trinkets: Trinket.Mask, Head: HeadShape.Long));
         E("Pyre Tyrant Okkar", Flavour.Striker, School.Comet, 0, Run, P(0xA45A3C, 0x0A0A0A, 0x1A0A0A, 0xFF3A1A, 0xE0A020),
             new(HairCut.Spiky, Top: OutfitCut.Armour, ShoulderGuards: true, Cape: C(0x8A1A0A), Trinkets: Trinket.Horns, Build: 1.15f), spikes: 6, hairHeight: 0.45f);
 

@@ -10,8 +10,9 @@ namespace AuraClash.Content;
 /// each mood, what it wears and carries, all in the fighter's palette. Drawn facing right (+x) with
 /// the head up. The origin is the middle of the body (the hips), so a fighter turns about its centre
 /// and the hit effects land on it; the feet are about 1.06 below, the top of the head about 1.25 above
-/// (the hair rises higher), times the fighter's height. Builds widen the limbs and the chest; the
-/// pose channels are those of <see cref="FighterFigure.Channels"/>.
+/// (the hair rises higher), times the fighter's height. The build thickens the limbs; the frame
+/// (<see cref="FrameShape"/>) sets the shoulders, the waist, the legs' length, the stance and the
+/// head's size, keeping the feet where they are. The pose channels are those of <see cref="FighterFigure.Channels"/>.
 /// </summary>
 public static class FighterBody
 {
@@ -50,6 +51,7 @@ public static class FighterBody
     {
         var b = style.Build;
         var size = Math.Clamp(style.Height, 0.8f, 1.25f);
+        var frame = FrameShape.Of(style.Built_On);
         var parts = new List<FigurePart>();
         int Add(string part, int parent, V pivot, string channel, VectorArt art, int layer)
         {
@@ -60,53 +62,92 @@ public static class FighterBody
         // its boot keep one size whatever the build: the toe is where a kick lands.
         var limb = Matrix3x2.CreateScale(b * size, size);
         var whole = Matrix3x2.CreateScale(size);
+        // The frame: hips as wide as its waist, thighs as long as its legs, the trinkets of the neck as
+        // wide as its shoulders. Longer thighs lift the hips by as much, so the feet stay on the ground.
+        var waist = Matrix3x2.CreateScale(b * size * frame.Waist, size);
+        var neck = Matrix3x2.CreateScale(b * size * frame.Shoulders, size);
+        var thigh = Matrix3x2.CreateScale(b * size, size * frame.Legs);
+        var lift = new V(0f, Thigh * (frame.Legs - 1f));
 
         var front = Palette(look, style, 1f);
         var back = Palette(look, style, 0.75f);
         var weapon = style.Carried(look);
 
-        var hips = Add("hips", -1, V.Zero, "", Art("hips", (front, "hips", new V(-0.26f, -0.18f), new V(0.26f, 0.14f), limb),
-            style.Sash ? (front, "sash_tails", new V(-0.36f, -0.62f), new V(-0.12f, 0f), limb) : default), Layer_Hips);
-        var legBack = Add("leg_back_upper", hips, new V(-0.11f * b, -0.04f), "leg_back_upper", Art("thigh_back", (back, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), limb)), Layer_Leg_Back);
-        Add("leg_back_lower", legBack, new V(0f, -Thigh), "leg_back_lower", Art("shin_back", (back, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Back);
-        if (style.Top is OutfitCut.Coat) Add("coat_tails", hips, V.Zero, "", Art("coat_tails", (front, "coat_tails", new V(-0.44f, -0.82f), new V(0.2f, 0.05f), limb)), Layer_Tails);
-        if (style.Top is OutfitCut.Robe) Add("robe_skirt", hips, V.Zero, "", Art("robe_skirt", (front, "robe_skirt", new V(-0.36f, -0.84f), new V(0.35f, 0.05f), limb)), Layer_Skirt);
-        var torsoArt = Art("torso", (front, "torso_" + Cut(style.Top), new V(-0.32f, -0.02f), new V(0.32f, 0.75f), limb),
-            style.Sash ? (front, "sash_knot", new V(-0.21f, 0.01f), new V(-0.07f, 0.13f), limb) : default,
-            style.Trinkets.HasFlag(Trinket.Beads) ? (front, "beads", new V(-0.2f, 0.6f), new V(0.28f, 0.84f), limb) : default,
-            style.Scarf != null ? (front, "scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), limb) : default);
+        var hips = Add("hips", -1, lift, "", Art("hips", (front, "hips", new V(-0.26f, -0.18f), new V(0.26f, 0.14f), waist),
+            style.Sash ? (front, "sash_tails", new V(-0.36f, -0.62f), new V(-0.12f, 0f), waist) : default,
+            style.Trinkets.HasFlag(Trinket.Gourd) ? (front, "gourd", new V(-0.4f, -0.46f), new V(-0.14f, 0.04f), waist) : default), Layer_Hips);
+        // The stance: the back leg stands the frame's width further back (its foot as high as ever). The front
+        // leg keeps its place, so every kick lands where its clip aims it.
+        var legBack = Add("leg_back_upper", hips, new V(-0.11f * b * frame.Waist - frame.Stance, -0.04f), "leg_back_upper", Art("thigh_back", (back, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), thigh)), Layer_Leg_Back);
+        Add("leg_back_lower", legBack, new V(0f, -Thigh * frame.Legs), "leg_back_lower", Art("shin_back", (back, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Back);
+        if (style.Top is OutfitCut.Coat) Add("coat_tails", hips, V.Zero, "", Art("coat_tails", (front, "coat_tails", new V(-0.44f, -0.82f), new V(0.2f, 0.05f), waist)), Layer_Tails);
+        if (style.Top is OutfitCut.Robe) Add("robe_skirt", hips, V.Zero, "", Art("robe_skirt", (front, "robe_skirt", new V(-0.36f, -0.84f), new V(0.35f, 0.05f), waist)), Layer_Skirt);
+        var torsoArt = Art("torso", (front, "torso_" + Cut(style.Top) + frame.Torso, new V(-0.32f * frame.Shoulders, -0.02f), new V(0.32f * frame.Shoulders, 0.75f), limb),
+            style.Sash ? (front, "sash_knot", new V(-0.21f, 0.01f), new V(-0.07f, 0.13f), waist) : default,
+            style.Trinkets.HasFlag(Trinket.Beads) ? (front, "beads", new V(-0.2f, 0.6f), new V(0.28f, 0.84f), neck) : default,
+            style.Scarf != null ? (front, "scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), neck) : default);
         var torso = Add("torso", hips, new V(0f, 0.02f), "torso", torsoArt, Layer_Torso);
         if (style.Cape != null) Add("cape", torso, V.Zero, "", Art("cape", (front, "cape", new V(-0.64f, -0.72f), new V(0.12f, 0.72f), whole)), Layer_Cape);
         if (style.Scarf != null) Add("scarf_tail", torso, V.Zero, "", Art("scarf_tail", (front, "scarf_tail", new V(-0.7f, 0.3f), new V(-0.12f, 0.8f), whole)), Layer_Cape);
         var guard = style.ShoulderGuards || style.Top == OutfitCut.Armour;
-        var armBack = Add("arm_back_upper", torso, new V(-0.06f * b, 0.6f), "arm_back_upper", Upper_Arm_Art("arm_back", back, guard, limb), Layer_Arm_Back);
+        var armBack = Add("arm_back_upper", torso, new V(-0.06f * b * frame.Shoulders, 0.6f), "arm_back_upper", Upper_Arm_Art("arm_back", back, guard, limb), Layer_Arm_Back);
         Add("arm_back_lower", armBack, new V(0f, -Upper_Arm), "arm_back_lower", Forearm_Art("forearm_back", back, style, Weapon.None, limb, whole), Layer_Arm_Back);
-        var legFront = Add("leg_front_upper", hips, new V(0.11f * b, -0.04f), "leg_front_upper", Art("thigh_front", (front, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), limb)), Layer_Leg_Front);
-        Add("leg_front_lower", legFront, new V(0f, -Thigh), "leg_front_lower", Art("shin_front", (front, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Front);
-        Add("head", torso, Head_Pivot, "head", Head("head", front, style, Head_Placement(size), faces: true), Layer_Head);
-        var armFront = Add("arm_front_upper", torso, new V(0.07f * b, 0.6f), "arm_front_upper", Upper_Arm_Art("arm_front", front, guard, limb), Layer_Arm_Front);
+        var legFront = Add("leg_front_upper", hips, new V(0.11f * b * frame.Waist, -0.04f), "leg_front_upper", Art("thigh_front", (front, "thigh", new V(-0.16f, -0.63f), new V(0.16f, 0.16f), thigh)), Layer_Leg_Front);
+        Add("leg_front_lower", legFront, new V(0f, -Thigh * frame.Legs), "leg_front_lower", Art("shin_front", (front, "shin", new V(-0.15f, -0.56f), new V(0.27f, 0.13f), whole)), Layer_Leg_Front);
+        Add("head", torso, Head_Pivot, "head", Head("head", front, style, Head_Placement(size * frame.Head), faces: true), Layer_Head);
+        var armFront = Add("arm_front_upper", torso, new V(0.07f * b * frame.Shoulders, 0.6f), "arm_front_upper", Upper_Arm_Art("arm_front", front, guard, limb), Layer_Arm_Front);
         Add("arm_front_lower", armFront, new V(0f, -Upper_Arm), "arm_front_lower", Forearm_Art("forearm_front", front, style, weapon, limb, whole), Layer_Arm_Front);
         return new Figure(name, FighterFigure.Channels, parts.ToArray()) { Moods = Moods };
     }
 
+    /// <summary>Where the middle of the skull sits in a portrait, and how large the head is drawn when its hair lets it.</summary>
+    static readonly V Portrait_Face = new(-0.06f, 0.06f);
+    const float Portrait_Head = 3.3f;
+    /// <summary>How far from the disc's middle the hair may reach: inside its rim.</summary>
+    const float Portrait_Reach = 0.9f;
+    static readonly V Skull_Middle = new(0.04f, 0.27f);
+
     /// <summary>
-    /// The portrait: head and shoulders of the same drawings, on a disc of the fighter's aura, the
-    /// face in the middle of the frame so every grid crops it alike.
+    /// The portrait: head and shoulders of the same drawings, on a disc of the fighter's aura. The
+    /// middle of the skull sits at one place in every portrait, so every grid crops them alike; the
+    /// head is drawn large, a little smaller only where tall or wide hair would reach past the disc.
     /// </summary>
     public static VectorArt Portrait(string name, FighterLook look, FighterStyle style)
     {
         var art = new VectorArt(name + "_Portrait");
         var slots = Palette(look, style, 1f);
         Place(art, slots, "portrait/backdrop", new V(-1f), new V(1f), Matrix3x2.CreateScale(0.01f * 100f));
-        // The torso's top under the head, shoulders wide across the disc's foot.
-        var shoulders = Matrix3x2.CreateScale(1.3f * style.Build, 1.3f) * Matrix3x2.CreateTranslation(0.02f, -1.56f);
+        // The face and what sits on it set the head's size; the hair behind the head is gathered in toward
+        // the skull where it would reach past the disc, so a long mane never shrinks the face.
+        var size = Portrait_Scale(Head(name + "_fit", slots, style, Matrix3x2.Identity, faces: false, behind: false).Bounds);
+        var neck = Portrait_Face - size * Skull_Middle;
+        var headAt = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(neck);
+        var whole = Head(name + "_fit_all", slots, style, Matrix3x2.Identity, faces: false).Bounds;
+        var gather = Portrait_Scale(whole) / size;
+        var behindHead = gather < 1f ? headAt * Matrix3x2.CreateScale(gather, gather, Portrait_Face) : headAt;
+        // The torso's top under the head, the shoulders across the disc's foot.
+        var torsoSize = 0.42f * size;
+        var shoulders = Matrix3x2.CreateScale(torsoSize * style.Build, torsoSize) * Matrix3x2.CreateTranslation(neck.X - Head_Pivot.X * torsoSize, neck.Y - Head_Pivot.Y * torsoSize);
         if (style.Cape != null) Place(art, slots, "fighter/cape", new V(-0.64f, -0.72f), new V(0.12f, 0.72f), shoulders);
-        Place(art, slots, "fighter/torso_" + Cut(style.Top), new V(-0.32f, -0.02f), new V(0.32f, 0.75f), shoulders);
+        Place(art, slots, "fighter/torso_" + Cut(style.Top) + FrameShape.Of(style.Built_On).Torso, new V(-0.32f, -0.02f), new V(0.32f, 0.75f), shoulders);
         if (style.Scarf != null) Place(art, slots, "fighter/scarf", new V(-0.25f, 0.66f), new V(0.27f, 0.82f), shoulders);
-        var head = Head(name + "_head", slots, style, Matrix3x2.CreateScale(2.6f) * Matrix3x2.CreateTranslation(-0.2f, -0.72f), faces: false);
+        var head = Head(name + "_head", slots, style, headAt, faces: false, behindHead);
         foreach (var placed in head.Drawings) art.Place(placed.Drawing, placed.Transform);
         // Framed by the disc, not by the hair: every portrait shows at one scale and place.
         return art.Fitted(new V(-1.05f, -1.5f), new V(1.05f, 1.02f));
+    }
+
+    /// <summary>The head's scale in a portrait: as large as allowed, no larger than keeps the crown and the sides of the hair inside the disc.</summary>
+    static float Portrait_Scale((V Min, V Max) head)
+    {
+        var size = Portrait_Head;
+        var up = head.Max.Y - Skull_Middle.Y;
+        var back = Skull_Middle.X - head.Min.X;
+        var ahead = head.Max.X - Skull_Middle.X;
+        if (up > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.Y) / up);
+        if (back > 0f) size = MathF.Min(size, (Portrait_Reach + Portrait_Face.X) / back);
+        if (ahead > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.X) / ahead);
+        return size;
     }
 
     static string Cut(OutfitCut top) => top.ToString().ToLowerInvariant();
@@ -181,21 +222,29 @@ public static class FighterBody
     }
 
     /// <summary>The head: hair behind, the skull of its shape, a face per mood (or the focused one alone), the hair over the crown and the trinkets.</summary>
-    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces)
+    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces, Matrix3x2? behindAt = null, bool behind = true)
     {
         var art = new VectorArt(name);
+        var behindHead = behindAt ?? at;
         var hair = style.Hair switch { HairCut.Twin_Tails => "twin_tails", HairCut.Side_Part => "side_part", var h => h.ToString().ToLowerInvariant() };
-        if (style.Hair is not (HairCut.Bald or HairCut.Buzz or HairCut.Side_Part)) Place(art, slots, "fighter/hair_" + hair + "_back", new V(-0.5f, -0.2f), new V(0.3f, 0.9f), at);
+        var worn = style.Trinkets;
+        if (behind && worn.HasFlag(Trinket.Feather)) Place(art, slots, "fighter/feather", new V(-0.5f, 0.4f), new V(-0.1f, 0.9f), behindHead);
+        if (behind && style.Hair is not (HairCut.Bald or HairCut.Buzz or HairCut.Side_Part or HairCut.Undercut)) Place(art, slots, "fighter/hair_" + hair + "_back", new V(-0.5f, -0.2f), new V(0.3f, 0.9f), behindHead);
         Place(art, slots, "fighter/head_" + style.Head.ToString().ToLowerInvariant(), new V(-0.25f, -0.14f), new V(0.3f, 0.52f), at);
         if (style.Trinkets.HasFlag(Trinket.Earrings)) Place(art, slots, "fighter/earring", new V(-0.1f, 0.1f), new V(-0.02f, 0.18f), at);
         if (faces)
             for (var mood = 0; mood < Faces.Length; mood++) Place(art, slots, "fighter/face_" + Faces[mood], new V(0.05f, 0.06f), new V(0.3f, 0.36f), at, mood);
         else Place(art, slots, "fighter/face_focused", new V(0.05f, 0.06f), new V(0.3f, 0.36f), at);
         if (style.Trinkets.HasFlag(Trinket.Scar)) Place(art, slots, "fighter/scar", new V(0.12f, 0.12f), new V(0.22f, 0.38f), at);
+        if (worn.HasFlag(Trinket.Eyepatch)) Place(art, slots, "fighter/eyepatch", new V(-0.22f, 0.16f), new V(0.29f, 0.36f), at);
+        if (worn.HasFlag(Trinket.Beard)) Place(art, slots, "fighter/beard", new V(-0.08f, -0.2f), new V(0.31f, 0.14f), at);
         if (style.Trinkets.HasFlag(Trinket.Mask)) Place(art, slots, "fighter/mask", new V(-0.05f, -0.04f), new V(0.3f, 0.24f), at);
         if (style.Hair != HairCut.Bald) Place(art, slots, "fighter/hair_" + hair + "_front", new V(-0.26f, 0.18f), new V(0.33f, 0.58f), at);
         if (style.Headband != null) Place(art, slots, "fighter/headband", new V(-0.5f, 0.2f), new V(0.3f, 0.4f), at);
         if (style.Trinkets.HasFlag(Trinket.Horns)) Place(art, slots, "fighter/horns", new V(-0.1f, 0.4f), new V(0.22f, 0.7f), at);
+        if (worn.HasFlag(Trinket.Circlet)) Place(art, slots, "fighter/circlet", new V(-0.24f, 0.3f), new V(0.31f, 0.44f), at);
+        if (worn.HasFlag(Trinket.Goggles)) Place(art, slots, "fighter/goggles", new V(-0.24f, 0.3f), new V(0.32f, 0.48f), at);
+        if (worn.HasFlag(Trinket.Brow_Gem)) Place(art, slots, "fighter/brow_gem", new V(0.16f, 0.31f), new V(0.25f, 0.4f), at);
         return art;
     }
 }

@@ -33,6 +33,8 @@ public enum HairCut
     Side_Part,
     /// <summary>A shaggy, untamed mass of points in every direction.</summary>
     Wild,
+    /// <summary>Shaved at the sides and back, one long lock falling forward over an eye.</summary>
+    Undercut,
 }
 
 /// <summary>The shape of the skull and jaw.</summary>
@@ -75,12 +77,26 @@ public enum Trinket
     Beads = 16,
     /// <summary>Two small horns on the brow.</summary>
     Horns = 32,
+    /// <summary>Brass-rimmed goggles pushed up on the forehead.</summary>
+    Goggles = 64,
+    /// <summary>A full beard and moustache in the hair's colour.</summary>
+    Beard = 128,
+    /// <summary>A gourd flask hanging at the hip.</summary>
+    Gourd = 256,
+    /// <summary>A gold circlet across the brow with a stone at the front.</summary>
+    Circlet = 512,
+    /// <summary>A gem set in the forehead, glowing in the aura's colour.</summary>
+    Brow_Gem = 1024,
+    /// <summary>A patch over the near eye.</summary>
+    Eyepatch = 2048,
+    /// <summary>A long feather tucked in the hair at the back.</summary>
+    Feather = 4096,
 }
 
 /// <summary>
 /// What a fighter wears besides its colours: the cut of the hair, the head's shape, the top, a
 /// headband, gloves and boots, a cape or scarf, a sash, sleeves, shoulder guards, what it carries,
-/// its trinkets, its build and height. Together with <see cref="FighterLook"/> it makes each
+/// its trinkets, its build (how thick its limbs are), its height and the frame it is built on. Together with <see cref="FighterLook"/> it makes each
 /// fighter's silhouette its own; a new fighter is a row of these choices.
 /// </summary>
 public sealed record FighterStyle(
@@ -99,9 +115,26 @@ public sealed record FighterStyle(
     bool Sash = false,
     Color4? Scarf = null,
     Weapon Weapon = Weapon.None,
-    Trinket Trinkets = Trinket.None)
+    Trinket Trinkets = Trinket.None,
+    FighterFrame? Frame = null)
 {
     public static readonly FighterStyle Plain = new();
+
+    /// <summary>
+    /// The frame the fighter is built on: the one its row names, else the one its build and height
+    /// suggest (thick limbs on a heavy or, standing taller, a broad frame; thin ones on a slim or, if
+    /// short too, a small frame; a tall fighter on a tall frame).
+    /// </summary>
+    public FighterFrame Built_On => Frame ?? (Build, Height) switch
+    {
+        ( >= 1.2f, >= 1.08f) => FighterFrame.Broad,
+        ( >= 1.2f, _) => FighterFrame.Heavy,
+        ( >= 1.08f, _) => FighterFrame.Broad,
+        ( <= 0.9f, <= 0.97f) => FighterFrame.Small,
+        ( <= 0.92f, _) => FighterFrame.Slim,
+        (_, >= 1.06f) => FighterFrame.Tall,
+        _ => FighterFrame.Athletic,
+    };
 
     /// <summary>What the front hand holds: a fighter marked as a sword fighter with no weapon named carries a sword.</summary>
     public Weapon Carried(FighterLook look) => Weapon == Weapon.None && look.Sword ? Weapon.Sword : Weapon;
