@@ -70,6 +70,7 @@ public sealed class UiSystem
     {
         if (!input.AnyActionChanged) return false;
         var confirm_Answered = false;
+        _answered.Clear();
         var canvases = Canvases;
         for (var ci = canvases.Count - 1; ci >= 0; ci--)
         {
@@ -81,8 +82,14 @@ public sealed class UiSystem
                 if (b.Action.Length == 0 || Focus.Takes(b.Action)) continue;
                 if (input.WasPressed(b.Action))
                 {
-                    if (b.Action == Focus.Keys.Confirm && b.Interactable && b.IsActiveAndEnabled) confirm_Answered = true;
+                    // One press answers one button, the topmost that takes it: otherwise a press that
+                    // closes a screen would also press the button it uncovers (Esc resuming a paused
+                    // fight, then pausing it again at once on the fight's own pause button).
+                    if (_answered.Contains(b.Action)) continue;
+                    var answers = b.Interactable && b.IsActiveAndEnabled;
+                    if (b.Action == Focus.Keys.Confirm && answers) confirm_Answered = true;
                     b.Key_Down();
+                    if (answers) _answered.Add(b.Action);
                     if (b.IsHeld && !_key_Held.Contains(b)) _key_Held.Add(b);
                 }
                 else if (input.WasReleased(b.Action) && b != _pressed) b.Release(click: true);
@@ -91,6 +98,9 @@ public sealed class UiSystem
         Let_Go_Of_Hidden(input);
         return confirm_Answered;
     }
+
+    // The actions a button has answered this frame.
+    readonly HashSet<string> _answered = new(StringComparer.Ordinal);
 
     // Buttons a key holds down. One whose screen was hidden meanwhile (often by that very press) no
     // longer hears its key, so the key coming up lets it go here, without a click: otherwise it

@@ -56,6 +56,27 @@ public sealed class FocusLossPauseTests : IDisposable
         Assert.Equal(1f, f.World.Time.TimeScale);
     }
 
+    /// <summary>
+    /// Recorded in a real window: the focus went away in hero training (the fight paused) and came back,
+    /// then Esc. That press resumed the fight and went on to the fight's own pause button, which the
+    /// resume had just brought back, pausing it again for good. One press answers one button now.
+    /// </summary>
+    [Fact]
+    public void Esc_after_a_focus_loss_in_a_frantic_training_bout_resumes_the_fight()
+    {
+        using var stream = System.Reflection.Assembly.GetExecutingAssembly().GetManifestResourceStream("screen-replays/esc_after_focus_loss.rec")!;
+        var replay = Path.Combine(_tmp, "esc.rec");
+        using (var file = File.Create(replay)) stream.CopyTo(file);
+        var report = Path.Combine(_tmp, "esc.json");
+        var code = AuraClash.Desktop.CommandLine.Run(
+            new[] { "--headless", "--mute", "--profile", Path.Combine(_tmp, "profile.json"), "--replay", replay, "--report", report },
+            options => HeadlessRunner.Run(options));
+        Assert.Equal(ExitCodes.Ok, code);
+        var json = JsonDocument.Parse(File.ReadAllText(report)).RootElement;
+        Assert.Equal(1f, json.GetProperty("time_scale").GetSingle());
+        Assert.True(json.GetProperty("fight_clock").GetSingle() > 5.5f, "the fight clock stood still: the fight stayed paused");
+    }
+
     [Fact]
     public void Pulling_out_the_gamepad_pauses_a_running_fight_once_and_plugging_it_back_does_not_resume_it()
     {
