@@ -35,7 +35,7 @@ public sealed class DrawingBaker : IDisposable
         return longest <= 0f ? pixelsPerUnit : MathF.Min(pixelsPerUnit, (MaxSide - 2 * Padding) / longest);
     }
 
-    public BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
+    public unsafe BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
     {
         var sheet = drawing.Sheet;
         if (sheet == null || pixelsPerUnit <= 0f || !float.IsFinite(pixelsPerUnit)) return null;
@@ -45,7 +45,12 @@ public sealed class DrawingBaker : IDisposable
         var extent = drawing.Max - drawing.Min;
         var width = Math.Max(1, (int)MathF.Ceiling(extent.X * scale - 1e-3f)) + 2 * Padding;
         var height = Math.Max(1, (int)MathF.Ceiling(extent.Y * scale - 1e-3f)) + 2 * Padding;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Skia draws straight into the array the image keeps: a bitmap of its own and a copy out of it
+        // would hold the pixels twice, and an arena's layer is several megabytes.
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        using var pin = new Memory<byte>(pixels).Pin();
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (IntPtr)pin.Pointer, width * 4)) return null;
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -60,7 +65,7 @@ public sealed class DrawingBaker : IDisposable
             canvas.Flush();
         }
         Bakes++;
-        return new BakedImage(width, height, bitmap.Bytes, scale, Padding);
+        return new BakedImage(width, height, pixels, scale, Padding);
     }
 
     SKSvg? Picture(Drawing drawing, DrawingSheet sheet)
