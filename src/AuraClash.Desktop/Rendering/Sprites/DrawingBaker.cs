@@ -21,8 +21,19 @@ public sealed class DrawingBaker : IDisposable
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;
+    readonly bool _reusePixels;
+    byte[] _scratch = Array.Empty<byte>();
 
-    public DrawingBaker(GameLog? log) => _log = log;
+    /// <param name="reusePixels">
+    /// Every bake is drawn into the same array, so an image is good only until the next bake: for a
+    /// caller that uploads each image at once. An arena's layers are several megabytes each; fresh
+    /// arrays would lie about as garbage after their upload and raise the peak by as much.
+    /// </param>
+    public DrawingBaker(GameLog? log, bool reusePixels = false)
+    {
+        _log = log;
+        _reusePixels = reusePixels;
+    }
 
     /// <summary>How many drawings were rasterised: the tests' and the bench's window into the bake.</summary>
     public int Bakes { get; private set; }
@@ -47,7 +58,7 @@ public sealed class DrawingBaker : IDisposable
         var height = Math.Max(1, (int)MathF.Ceiling(extent.Y * scale - 1e-3f)) + 2 * Padding;
         // Skia draws straight into the array the image keeps: a bitmap of its own and a copy out of it
         // would hold the pixels twice, and an arena's layer is several megabytes.
-        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var pixels = Pixels(width * height * 4);
         using var pin = new Memory<byte>(pixels).Pin();
         using var bitmap = new SKBitmap();
         if (!bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (IntPtr)pin.Pointer, width * 4)) return null;
@@ -66,6 +77,13 @@ public sealed class DrawingBaker : IDisposable
         }
         Bakes++;
         return new BakedImage(width, height, pixels, scale, Padding);
+    }
+
+    byte[] Pixels(int length)
+    {
+        if (!_reusePixels) return GC.AllocateUninitializedArray<byte>(length);
+        if (_scratch.Length < length) _scratch = GC.AllocateUninitializedArray<byte>(length);
+        return _scratch;
     }
 
     SKSvg? Picture(Drawing drawing, DrawingSheet sheet)
