@@ -51,6 +51,22 @@ public class BakeTests
     }
 
     [Fact]
+    public void A_baker_reusing_its_array_leaves_nothing_of_a_larger_bake_in_a_smaller_one()
+    {
+        using var fresh = new DrawingBaker(null);
+        using var reusing = new DrawingBaker(null, reusePixels: true);
+        var expected = fresh.Bake(Forearm(new ColourSlots(("skin", Skin))), 50f)!;
+        // A solid bake twice the size first: every byte of the array it leaves is opaque skin.
+        var large = reusing.Bake(Forearm(new ColourSlots(("skin", Skin))), 100f)!;
+        var small = reusing.Bake(Forearm(new ColourSlots(("skin", Skin))), 50f)!;
+        Assert.Same(large.Pixels, small.Pixels);
+        Assert.Equal((expected.Width, expected.Height), (small.Width, small.Height));
+        for (var y = 0; y < small.Height; y++)
+            for (var x = 0; x < small.Width; x++)
+                Assert.Equal(expected.At(x, y), small.At(x, y));
+    }
+
+    [Fact]
     public void Edges_are_anti_aliased()
     {
         const string disc = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='-50 -50 100 100'><circle r='40' fill='#ffffff'/></svg>";

@@ -11,11 +11,25 @@ sealed unsafe class AtlasPages : ISpritePages, IDisposable
 
     public int PageSize => Size;
 
+    /// <summary>Rows of transparent pixels a new page is cleared with, a strip at a time.</summary>
+    const int ClearRows = 64;
+    static readonly byte[] ClearStrip = new byte[Size * ClearRows * 4];
+
     public int NewPage()
     {
-        var blank = Raylib.GenImageColor(Size, Size, new Color(0, 0, 0, 0));
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        // The texture is made empty and cleared strip by strip from one small buffer: a full-page
+        // blank image in memory beside the texture would add a page's worth to the peak for nothing.
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = Size,
+            Height = Size,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        fixed (byte* clear = ClearStrip)
+            for (var y = 0; y < Size; y += ClearRows)
+                Raylib.UpdateTextureRec(texture, new Rectangle(0, y, Size, ClearRows), clear);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _textures[_next] = texture;

@@ -21,8 +21,19 @@ public sealed class DrawingBaker : IDisposable
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;
+    readonly bool _reusePixels;
+    byte[] _scratch = Array.Empty<byte>();
 
-    public DrawingBaker(GameLog? log) => _log = log;
+    /// <param name="reusePixels">
+    /// Every bake is drawn into the same array, so an image is good only until the next bake: for a
+    /// caller that uploads each image at once. An arena's layers are several megabytes each; fresh
+    /// arrays would lie about as garbage after their upload and raise the peak by as much.
+    /// </param>
+    public DrawingBaker(GameLog? log, bool reusePixels = false)
+    {
+        _log = log;
+        _reusePixels = reusePixels;
+    }
 
     /// <summary>How many drawings were rasterised: the tests' and the bench's window into the bake.</summary>
     public int Bakes { get; private set; }
@@ -35,7 +46,7 @@ public sealed class DrawingBaker : IDisposable
         return longest <= 0f ? pixelsPerUnit : MathF.Min(pixelsPerUnit, (MaxSide - 2 * Padding) / longest);
     }
 
-    public BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
+    public unsafe BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
     {
         var sheet = drawing.Sheet;
         if (sheet == null || pixelsPerUnit <= 0f || !float.IsFinite(pixelsPerUnit)) return null;
@@ -45,7 +56,12 @@ public sealed class DrawingBaker : IDisposable
         var extent = drawing.Max - drawing.Min;
         var width = Math.Max(1, (int)MathF.Ceiling(extent.X * scale - 1e-3f)) + 2 * Padding;
         var height = Math.Max(1, (int)MathF.Ceiling(extent.Y * scale - 1e-3f)) + 2 * Padding;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Skia draws straight into the array the image keeps: a bitmap of its own and a copy out of it
+        // would hold the pixels twice, and an arena's layer is several megabytes.
+        var pixels = Pixels(width * height * 4);
+        using var pin = new Memory<byte>(pixels).Pin();
+        using var bitmap = new SKBitmap();
+        if (!bitmap.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (IntPtr)pin.Pointer, width * 4)) return null;
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -60,7 +76,14 @@ public sealed class DrawingBaker : IDisposable
             canvas.Flush();
         }
         Bakes++;
-        return new BakedImage(width, height, bitmap.Bytes, scale, Padding);
+        return new BakedImage(width, height, pixels, scale, Padding);
+    }
+
+    byte[] Pixels(int length)
+    {
+        if (!_reusePixels) return GC.AllocateUninitializedArray<byte>(length);
+        if (_scratch.Length < length) _scratch = GC.AllocateUninitializedArray<byte>(length);
+        return _scratch;
     }
 
     SKSvg? Picture(Drawing drawing, DrawingSheet sheet)

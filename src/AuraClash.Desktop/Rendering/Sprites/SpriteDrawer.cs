@@ -40,7 +40,8 @@ sealed class SpriteDrawer : IDisposable
 
     public SpriteDrawer(GameLog? log)
     {
-        _baker = new DrawingBaker(log);
+        // The book uploads each bake as soon as it is made and keeps no image.
+        _baker = new DrawingBaker(log, reusePixels: true);
         _book = new SpriteBook(_pages, _baker.Bake);
     }
 
