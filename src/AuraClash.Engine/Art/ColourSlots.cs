@@ -6,7 +6,8 @@ namespace AuraClash.Engine;
 /// The colours a drawing's slots are filled with, by slot name ("skin", "hair", "outfit"...). Each
 /// slot also gives its cel tones: "NAME-shade", the hard shadow on the side away from the light
 /// (darker and cooler, never grey), and "NAME-light", the small highlight on curved forms. One
-/// drawing serves every fighter whose palette fills its slots.
+/// drawing serves every fighter whose palette fills its slots. A set may carry the shadow hue of
+/// the place it is seen in: its shade tones then lean toward that hue rather than the default violet.
 /// </summary>
 public sealed class ColourSlots
 {
@@ -25,10 +26,24 @@ public sealed class ColourSlots
         Key = Describe();
     }
 
+    ColourSlots(ColourSlots colours, Color4 shadowHue)
+    {
+        _names = colours._names;
+        _colours = colours._colours;
+        ShadowHue = shadowHue;
+        Key = Describe() + "|shadow=" + Hex(shadowHue);
+    }
+
     public static readonly ColourSlots None = new();
 
     /// <summary>The slots and colours as text: two sets with the same key fill a drawing alike, so they share its bakes.</summary>
     public string Key { get; }
+
+    /// <summary>The hue the shade tones lean toward; null for the default cool violet.</summary>
+    public Color4? ShadowHue { get; }
+
+    /// <summary>The same colours with their shadows leaning toward <paramref name="shadowHue"/> (the light of a place); its own key, so its bakes are its own.</summary>
+    public ColourSlots UnderShadow(Color4 shadowHue) => new(this, shadowHue);
 
     public int Count => _names.Length;
     public string NameAt(int index) => _names[index];
@@ -43,7 +58,7 @@ public sealed class ColourSlots
         else if (slot.EndsWith("-light", StringComparison.Ordinal)) { baseName = slot[..^6]; tone = 1; }
         var i = Array.IndexOf(_names, baseName);
         if (i < 0) return null;
-        return tone switch { < 0 => Shade(_colours[i]), > 0 => Light(_colours[i]), _ => _colours[i] };
+        return tone switch { < 0 => ShadowHue is { } hue ? Shade(_colours[i], hue) : Shade(_colours[i]), > 0 => Light(_colours[i]), _ => _colours[i] };
     }
 
     /// <summary>The cel shadow: about a quarter darker and pulled toward a cool violet, so shadows read as light, not dirt.</summary>
@@ -51,6 +66,16 @@ public sealed class ColourSlots
     {
         var dark = new Color4(c.R * 0.7f, c.G * 0.68f, c.B * 0.78f, c.A);
         return Color4.Lerp(dark, new Color4(0.22f, 0.16f, 0.36f, c.A), 0.12f);
+    }
+
+    /// <summary>
+    /// The cel shadow under a place's light: about a quarter darker, then pulled a fifth of the way
+    /// toward that place's shadow hue, so a fighter's shadow side takes the colour of the air around it.
+    /// </summary>
+    public static Color4 Shade(Color4 c, Color4 shadowHue)
+    {
+        var dark = new Color4(c.R * 0.72f, c.G * 0.72f, c.B * 0.72f, c.A);
+        return Color4.Lerp(dark, new Color4(shadowHue.R, shadowHue.G, shadowHue.B, c.A), 0.2f);
     }
 
     /// <summary>The highlight: toward a warm white.</summary>

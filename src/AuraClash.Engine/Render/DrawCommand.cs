@@ -28,6 +28,11 @@ public enum DrawKind
     /// and <see cref="DrawCommand.Art"/> that part's art, drawn by its own <see cref="FigurePart"/> command just before.
     /// </summary>
     Sprite,
+    /// <summary>
+    /// A drawing's shape alone (<see cref="DrawCommand.Drawing"/> through <see cref="DrawCommand.Transform"/>),
+    /// filled with <see cref="DrawCommand.Color"/>: a light laid behind a figure so that its edge shows.
+    /// </summary>
+    SpriteLight,
     /// <summary>A widget's picture: a shape fitted into its rectangle, cut to <see cref="DrawCommand.ClipPosition"/> and <see cref="DrawCommand.ClipSize"/> when <see cref="DrawCommand.Clipped"/>.</summary>
     Picture,
     /// <summary>A bar: <see cref="DrawCommand.Accent"/> behind, <see cref="DrawCommand.Color"/> over the first <see cref="DrawCommand.Amount"/> of its width.</summary>

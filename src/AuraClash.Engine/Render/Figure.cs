@@ -32,6 +32,10 @@ public sealed class Figure
 
     public int Channel(string name) => Array.IndexOf(Channels, name);
 
+    /// <summary>The same skeleton and moods, each part's drawings what <paramref name="redraw"/> makes of them: it poses and measures exactly as this one does.</summary>
+    public Figure Redrawn(string name, Func<Drawing, Drawing> redraw) =>
+        new(name, Channels, Array.ConvertAll(Parts, p => p with { Art = p.Art.Redrawn(redraw) })) { Moods = Moods };
+
     /// <summary>The mood (<see cref="FigureRenderer.Mood"/>) each animation state puts the figure in; states it does not name keep mood 0.</summary>
     public IReadOnlyDictionary<string, int>? Moods { get; init; }
 
@@ -72,6 +76,11 @@ public sealed class FigureRenderer : Component
     public Color4 Tint = Color4.White;
     /// <summary>Light added over the whole figure, such as the flash of a blow it takes; an alpha of 0 adds none.</summary>
     public Color4 Flash;
+    /// <summary>
+    /// The colour of the light that rims the figure's lit (upper-left) edge, as a place's light does;
+    /// an alpha of 0 draws no rim.
+    /// </summary>
+    public Color4 Rim;
     public int SortingOrder;
     /// <summary>Which of its faces (and other mood-bound drawings) the figure shows: the game's own numbering, 0 by default.</summary>
     public int Mood;

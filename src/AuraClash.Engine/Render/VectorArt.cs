@@ -100,6 +100,15 @@ public sealed class VectorArt
         return this;
     }
 
+    /// <summary>A copy with the same shapes and placements whose drawings are what <paramref name="redraw"/> makes of each (the same pictures in other colours).</summary>
+    public VectorArt Redrawn(Func<Drawing, Drawing> redraw)
+    {
+        var copy = new VectorArt(Name) { Fit_Box = Fit_Box };
+        copy._shapes.AddRange(_shapes);
+        foreach (var placed in _drawings) copy._drawings.Add(placed with { Drawing = redraw(placed.Drawing) });
+        return copy;
+    }
+
     /// <summary>Places a drawing in the picture, from its game units by <paramref name="transform"/>; a mood of -1 shows it in every mood.</summary>
     public VectorArt Place(Drawing drawing, Matrix3x2 transform, int mood = -1) { _drawings.Add(new(drawing, transform, mood)); return this; }
 

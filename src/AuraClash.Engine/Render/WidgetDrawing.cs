@@ -238,7 +238,8 @@ static class WidgetDrawing
         if (renderer == null || !renderer.Enabled || size.Y <= 0f || widget.UnitsTall <= 0f) return;
         var k = size.Y / widget.UnitsTall;
         var body = Matrix3x2.CreateScale(flipped ? -k : k, -k) * Matrix3x2.CreateTranslation(centre);
-        FigureDrawing.AddParts(list, renderer, body, FigureDrawing.OutlinePixels / k);
+        // The screen's y runs down: the upper left is toward -x, -y.
+        FigureDrawing.AddParts(list, renderer, body, FigureDrawing.OutlinePixels / k, new Vector2(-1f, -1f) * (FigureDrawing.RimPixels / MathF.Sqrt(2f)));
     }
 
     static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)

@@ -47,7 +47,9 @@ static class WorldDrawing
         var scale = renderer.Transform.LossyScale;
         // The rim keeps its width on screen however the figure is scaled.
         var rim = OutlinePixels * unitsPerPixel / MathF.Max(1e-4f, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
-        FigureDrawing.AddParts(list, renderer, ObjectMatrix(renderer.Transform), rim);
+        // The light comes from the upper left of the world (y up), whichever way the figure faces.
+        var towardLight = new Vector2(-1f, 1f) * (FigureDrawing.RimPixels * unitsPerPixel / MathF.Sqrt(2f));
+        FigureDrawing.AddParts(list, renderer, ObjectMatrix(renderer.Transform), rim, towardLight);
     }
 
     static void AddParticles(DrawList list, ParticleSystem system)

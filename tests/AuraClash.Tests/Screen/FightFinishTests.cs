@@ -30,6 +30,10 @@ public class FightFinishTests
     static HashSet<VectorArt> Parts_Of(Component fighter) =>
         fighter.GetComponent<FigureRenderer>()!.Figure!.Parts.Select(p => p.Art).ToHashSet();
 
+    /// <summary>The parts of the figure a fighter came with, before the arena's light: what a panel off the arena shows.</summary>
+    static HashSet<VectorArt> Own_Parts_Of(Component fighter) =>
+        ArenaLight.Source(fighter.GetComponent<FigureRenderer>()!.Figure!).Parts.Select(p => p.Art).ToHashSet();
+
     static int Flashed_Parts(DrawList list, HashSet<VectorArt> parts) =>
         list.OfKind(DrawKind.FigurePart).Count(c => c.Accent.A > 0f && parts.Contains(c.Art!));
 
@@ -121,8 +125,8 @@ public class FightFinishTests
     public void The_result_panel_shows_the_players_hero_in_its_win_or_defeat_pose(int hero, int opponent, int victim, string clip)
     {
         using var f = Versus(hero, opponent);
-        var own = Parts_Of(f.Player);
-        var other = Parts_Of(f.Boss);
+        var own = Own_Parts_Of(f.Player);
+        var other = Own_Parts_Of(f.Boss);
         var list = f.World.DrawList;
         // Nothing stands beside the panel during the fight.
         Assert.DoesNotContain(list.OfKind(DrawKind.FigurePart), c => c.Space == DrawSpace.Screen);

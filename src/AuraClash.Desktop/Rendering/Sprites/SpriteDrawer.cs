@@ -58,7 +58,7 @@ sealed class SpriteDrawer : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
-            if (c.Kind == DrawKind.Sprite && c.Drawing != null)
+            if (c.Kind is DrawKind.Sprite or DrawKind.SpriteLight && c.Drawing != null)
                 _book.Want(c.Drawing, PixelScale(list, c, c.Transform), frame);
             else if (c.Kind is DrawKind.Shape or DrawKind.Picture && c.Art is { } art && art.Drawings.Count > 0)
                 for (var d = 0; d < art.Drawings.Count; d++)
@@ -105,6 +105,25 @@ sealed class SpriteDrawer : IDisposable
             Quad(entry, drawing, transform, new Color4(flash.R, flash.G, flash.B, k * Math.Clamp(tint.A, 0f, 1f)).ToRaylib());
             Raylib.EndShaderMode();
         }
+    }
+
+    /// <summary>
+    /// The run of light shapes from command <paramref name="first"/> on, in one pass of the shape
+    /// shader (a figure's rim is one run); how many commands it drew. A shape not baked yet shows no light.
+    /// </summary>
+    public int DrawLights(DrawList list, ReadOnlySpan<DrawCommand> commands, int first)
+    {
+        var end = first;
+        while (end < commands.Length && commands[end].Kind == DrawKind.SpriteLight) end++;
+        Raylib.BeginShaderMode(SilhouetteShader());
+        for (var i = first; i < end; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Drawing == null || _book.Find(c.Drawing, PixelScale(list, c, c.Transform), _frame) is not { } entry) continue;
+            Quad(entry, c.Drawing, c.Transform, new Color4(c.Color.R, c.Color.G, c.Color.B, Math.Clamp(c.Color.A, 0f, 1f)).ToRaylib());
+        }
+        Raylib.EndShaderMode();
+        return end - first;
     }
 
     static Color Premultiplied(Color4 tint)

@@ -39,10 +39,10 @@ public static class ArenaBackgrounds
     /// <summary>The four arenas' looks, in the order the fight numbers its background sets (1 to 4).</summary>
     public static readonly ArenaLook[] Looks =
     {
-        new("dusk", Color4.FromHex(0xFFB27A), new("arena/mote_leaf", 5, 0.9f, 1.3f, new Vector2(-0.9f, -0.55f), Sway: 0.6f, Turn: true, Seed: 1)),
-        new("city", Color4.FromHex(0x8CB8FF), new("arena/mote_rain", 12, 0.8f, 1.2f, new Vector2(-2.4f, -11f), Sway: 0f, Turn: false, Seed: 2)),
-        new("volcano", Color4.FromHex(0xFF7A3C), new("arena/mote_ember", 10, 0.6f, 1.4f, new Vector2(0.25f, 1.1f), Sway: 0.45f, Turn: false, Seed: 3)),
-        new("temple", Color4.FromHex(0xFFF0C8), new("arena/mote_dust", 8, 0.6f, 1.2f, new Vector2(0.3f, 0.12f), Sway: 0.35f, Turn: false, Seed: 4)),
+        new("dusk", Color4.FromHex(0xFFB27A), Color4.FromHex(0x5A2E6E), new("arena/mote_leaf", 5, 0.9f, 1.3f, new Vector2(-0.9f, -0.55f), Sway: 0.6f, Turn: true, Seed: 1)),
+        new("city", Color4.FromHex(0x8CB8FF), Color4.FromHex(0x1C2A66), new("arena/mote_rain", 12, 0.8f, 1.2f, new Vector2(-2.4f, -11f), Sway: 0f, Turn: false, Seed: 2)),
+        new("volcano", Color4.FromHex(0xFF7A3C), Color4.FromHex(0x5C1424), new("arena/mote_ember", 10, 0.6f, 1.4f, new Vector2(0.25f, 1.1f), Sway: 0.45f, Turn: false, Seed: 3)),
+        new("temple", Color4.FromHex(0xFFF0C8), Color4.FromHex(0x2E5478), new("arena/mote_dust", 8, 0.6f, 1.2f, new Vector2(0.3f, 0.12f), Sway: 0.35f, Turn: false, Seed: 4)),
     };
 
     public static VectorArt[] DuskPlains() => Set(Looks[0]);
@@ -65,8 +65,8 @@ public static class ArenaBackgrounds
     }
 }
 
-/// <summary>An arena's look beyond its layers: the colour of its light on the fighters, and its air.</summary>
-public sealed record ArenaLook(string Name, Color4 Light, ArenaAir Air);
+/// <summary>An arena's look beyond its layers: the colour of its light on the fighters (their rim), the hue their shadow sides lean toward, and its air.</summary>
+public sealed record ArenaLook(string Name, Color4 Light, Color4 Shadow, ArenaAir Air);
 
 /// <summary>
 /// The motes an arena's air carries: their drawing, how many to a tile of the scatter, their sizes,

@@ -7,7 +7,8 @@ namespace AuraClash.Content;
 /// <summary>
 /// What makes the arena a place rather than a picture, all of it looks only (it reads the fight and
 /// changes nothing in it): the layers sliding at their own rates as the camera moves, a soft shadow
-/// under each fighter on the ground that fades as the fighter rises, and the arena's air drifting
+/// under each fighter on the ground that fades as the fighter rises, the arena's light on the
+/// fighters (<see cref="ArenaLight"/>), and the arena's air drifting
 /// across the view in two depths. It rides on the fight's controller, so the scene holds no more
 /// objects than before.
 /// </summary>
@@ -76,6 +77,8 @@ public sealed class ArenaStage : Component
         Shadow(_opponentShadow, _game.boss_Object);
         if (Look != null)
         {
+            ArenaLight.Light(_game.player_Object?.GetComponent<FigureRenderer>(), Look);
+            ArenaLight.Light(_game.boss_Object?.GetComponent<FigureRenderer>(), Look);
             Motes(_nearMotes, new Vector2(eye.X, eye.Y), 1f, 1f);
             Motes(_farMotes, new Vector2(eye.X, eye.Y), 0.5f, 0.6f);
         }
