@@ -244,6 +244,8 @@ static class WidgetDrawing
 
     static void AddText(DrawList list, Text text, Vector2 centre, Vector2 size, float scale)
     {
+        // An empty text paints nothing: a row of a list not yet filled costs no command.
+        if (text.Value.Length == 0) return;
         list.AddText(text.Value, text, text.FontSize * scale, text.Bold, text.Align, centre, size, text.Color, text.Outline);
     }
 

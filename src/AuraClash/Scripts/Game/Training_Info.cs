@@ -51,6 +51,8 @@ public sealed class Training_Info : Component, IHit_Watcher
     static readonly int[] Skill_Costs = { Fighter_Actions.Skill_1_Cost, Fighter_Specials.Skill_2_Cost, Fighter_Specials.Skill_3_Cost };
 
     Hit_Effects_Controller? _hits;
+    /// <summary>The energies the texts show now (none before the first frame writes them).</summary>
+    int _shown_Player_Energy = int.MinValue, _shown_Partner_Energy = int.MinValue;
 
     protected override void Start()
     {
@@ -104,8 +106,16 @@ public sealed class Training_Info : Component, IHit_Watcher
         var partner = game?.boss_Con;
         if (is_Combo_Open && partner != null && !Still_Reeling(partner)) is_Combo_Open = false;
         if (!is_Shown) return;
-        Set(player_Energy_Text, game?.player_Con is { } p ? ((IFighter_Side)p).Energy : 0);
-        Set(partner_Energy_Text, partner != null ? ((IFighter_Side)partner).Energy : 0);
+        Show_Energy(player_Energy_Text, game?.player_Con is { } p ? ((IFighter_Side)p).Energy : 0, ref _shown_Player_Energy);
+        Show_Energy(partner_Energy_Text, partner != null ? ((IFighter_Side)partner).Energy : 0, ref _shown_Partner_Energy);
+    }
+
+    /// <summary>The energies are read every frame but change only now and then: the text is touched only when the number moves.</summary>
+    static void Show_Energy(Text? text, int energy, ref int shown)
+    {
+        if (energy == shown) return;
+        shown = energy;
+        Set(text, energy);
     }
 
     /// <summary>The partner cannot act yet: hurt, flying from a knock-back, held by a skill, or the player's skill sequence still runs.</summary>

@@ -136,6 +136,10 @@ public class DrawListTests
         var t = label.Transform;
         var expectedCentre = new Vector2(t.Position.X, t.Position.Y);
         var expectedSize = new Vector2(20f * MathF.Abs(t.LossyScale.X), 10f * MathF.Abs(t.LossyScale.Y));
+        // An empty label beside it paints nothing, so it makes no command.
+        var blank = world.CreateObject("blank", inner.Transform).AddComponent<Text>();
+        blank.Value = "";
+        host.RunFrames(1);
         var text = Assert.Single(world.DrawList.OfKind(DrawKind.Text));
         Assert.True(Vector2.Distance(expectedCentre, text.Centre) < 1e-3f, $"drawn at {text.Centre}, placed at {expectedCentre}");
         Assert.True(Vector2.Distance(expectedSize, text.Size) < 1e-3f, $"drawn {text.Size}, sized {expectedSize}");
