@@ -3,8 +3,8 @@ from gen import *
 VB=(-80,-125,170,210)
 C=(4,-27)  # the skull's middle
 def radial(a_deg, r): a=math.radians(a_deg); return (C[0]+math.cos(a)*r, C[1]-math.sin(a)*r)
-def locks(d, specs, tone):
-    for root,tip,w,b in specs: d.shape(lock(root,tip,w,b),tone,ink=2.6)
+def locks(d, lock_plan, tone):
+    for root,tip,w,b in lock_plan: d.shape(lock(root,tip,w,b),tone,ink=2.6)
 def cap(d, fringe=True):
     # The hair over the crown, its shadow underneath, one highlight streak along the curve of the head.
     pts=[(-24,-20),(-22,-38),(-10,-52),(6,-56),(21,-50),(30,-38),(31,-28),(22,-33),(12,-35),(0,-33),(-12,-27)]
@@ -18,10 +18,10 @@ def hair(name, back=None, front=None):
     if front:
         d=D(VB); front(d); d.save('fighter/hair_%s_front'%name)
 def spiky_b(d):
-    specs=[]
+    lock_plan=[]
     for i,a in enumerate([170,150,128,106,84,62]):
-        L=[34,42,48,50,46,36][i]; root=radial(a,16); tip=radial(a+22,16+L); specs.append((root,tip,17,-3))
-    locks(d,specs[:3],'hair-shade'); locks(d,specs[3:],'hair')
+        L=[34,42,48,50,46,36][i]; root=radial(a,16); tip=radial(a+22,16+L); lock_plan.append((root,tip,17,-3))
+    locks(d,lock_plan[:3],'hair-shade'); locks(d,lock_plan[3:],'hair')
 def swept_b(d):
     # Swept flat back from the brow: it streams behind the head, never above the crown.
     locks(d,[((0,-44),(-62,-44),14,3),((0,-36),(-66,-30),15,3),((-4,-28),(-58,-16),13,3)],'hair-shade')
@@ -67,10 +67,10 @@ def side_f(d):
     d.line([(-4,-54),(2,-44)],2,'hair-shade')
     d.shape(lock((6,-50),(30,-8),16,5),'hair','hair-shade',cut=right_of(22),light='hair-light',lightat=lock((10,-46),(24,-22),3,2),ink=3)
 def wild_b(d):
-    specs=[]
+    lock_plan=[]
     for i in range(11):
-        a=-40+22*i; L=14+6*((i*7)%3); root=radial(a,18); tip=radial(a+14,18+L); specs.append((root,tip,15,-2))
-    locks(d,specs[0::2],'hair-shade'); locks(d,specs[1::2],'hair')
+        a=-40+22*i; L=14+6*((i*7)%3); root=radial(a,18); tip=radial(a+14,18+L); lock_plan.append((root,tip,15,-2))
+    locks(d,lock_plan[0::2],'hair-shade'); locks(d,lock_plan[1::2],'hair')
 def front_wild(d):
     cap(d,fringe=False); locks(d,[((10,-46),(24,-22),10,3),((20,-46),(33,-26),8,3),((0,-48),(8,-30),9,2)],'hair')
 hair('spiky',spiky_b,cap); hair('swept',swept_b,cap); hair('long',long_b,cap); hair('mohawk',mohawk_b,buzz_f)
