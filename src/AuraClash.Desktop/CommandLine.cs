@@ -48,7 +48,19 @@ public static class CommandLine
     {
         var root = new RootCommand("Aura Clash: a duel of heroes and their auras.");
         foreach (var entry in Table) root.Options.Add(entry.Option);
+        // --version prints the game's own number, whichever program hosts the parser.
+        foreach (var option in root.Options)
+            if (option is System.CommandLine.VersionOption version) version.Action = new PrintVersion();
         return root;
+    }
+
+    sealed class PrintVersion : System.CommandLine.Invocation.SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            Console.Out.WriteLine(AuraClash.Content.GameVersion.Number);
+            return 0;
+        }
     }
 
     public static ParseResult Parse(IReadOnlyList<string> args) => BuildRoot().Parse(args);

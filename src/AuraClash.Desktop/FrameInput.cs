@@ -13,11 +13,15 @@ sealed class FrameInput : IFrameInput
     readonly InputReader? _live;
     readonly ReplayPlayer? _replay;
     readonly ReplayWriter? _recorder;
+    readonly RecentInput? _recent;
+    readonly long? _faultAt = ForcedFault.Frame(Environment.GetEnvironmentVariable);
     readonly InputFrame _frame = new(ReplayFiles.Actions);
     readonly InputFeed _feed = new(ReplayFiles.Actions);
 
-    public FrameInput(GameHost host, ReplayFiles files, InputReader? live)
+    /// <param name="recent">Keeps the last frames' input for a crash report.</param>
+    public FrameInput(GameHost host, ReplayFiles files, InputReader? live, RecentInput? recent = null)
     {
+        _recent = recent;
         _host = host;
         _replay = files.Replay is { } replay ? new ReplayPlayer(replay, ReplayFiles.Actions) : null;
         // With a replay the live devices are not read at all.
@@ -36,6 +40,8 @@ sealed class FrameInput : IFrameInput
         }
         else _frame.EndFrame();
         _recorder?.Write(frame, _frame);
+        _recent?.Write(frame, _frame);
+        if (frame == _faultAt) ForcedFault.Throw(frame);
         _feed.Apply(_frame, _host.World.Input);
     }
 }

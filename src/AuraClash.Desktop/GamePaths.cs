@@ -1,6 +1,9 @@
 namespace AuraClash.Desktop;
 
-/// <summary>Where the game keeps the player's files on this machine.</summary>
+/// <summary>
+/// The names of the player's files and the Linux (XDG) places for them; <see cref="PlayerFolders"/>
+/// says where each platform keeps them.
+/// </summary>
 public static class GamePaths
 {
     public const string FolderName = "aura-clash";
@@ -34,11 +37,11 @@ public static class GamePaths
         return Path.Combine(folder, LogFileName);
     }
 
-    /// <summary>The profile a run plays on: --profile, else the player's own.</summary>
-    public static string ProfileOf(LaunchOptions options) => options.ProfilePath ?? DefaultProfile(Environment.GetEnvironmentVariable);
+    /// <summary>The profile a run plays on: --profile, else the player's own where the platform keeps it.</summary>
+    public static string ProfileOf(LaunchOptions options) => options.ProfilePath ?? PlayerFolders.OfThisMachine().Profile;
 
-    /// <summary>The settings file a run reads: --settings, else the player's own.</summary>
-    public static string SettingsOf(LaunchOptions options) => options.SettingsPath ?? DefaultSettings(Environment.GetEnvironmentVariable);
+    /// <summary>The settings file a run reads: --settings, else the player's own where the platform keeps it.</summary>
+    public static string SettingsOf(LaunchOptions options) => options.SettingsPath ?? PlayerFolders.OfThisMachine().Settings;
 
     /// <summary>
     /// Every file the game keeps for the player, each with what to call it in a message: the profile

@@ -27,6 +27,8 @@ public sealed class GameSession
     /// play (a window plays on in memory and tells the player instead).
     /// </summary>
     public bool ProfileInUse { get; private set; }
+    /// <summary>The last frames' input, for the crash report.</summary>
+    internal RecentInput Recent { get; } = new(ReplayFiles.Actions);
 
     GameSession(GameHost host, HeadlessHost? headless, ReplayFiles files, int seed)
     {
@@ -58,6 +60,7 @@ public sealed class GameSession
             // One game per profile: a second copy on it saves nothing.
             LockProfile = true,
             LogFilePath = GamePaths.LogBeside(profile),
+            LogFirstLine = GameVersion.Line,
             LogToConsole = true,
             // The terminal stays quiet unless something goes wrong; the log file has everything.
             ConsoleShowsInfo = options.Verbose,
@@ -93,7 +96,7 @@ public sealed class GameSession
             return session;
         }
         if (files.StartRecording() is { } unrecorded) host.Log.Error(unrecorded);
-        host.Input = new FrameInput(host, files, live);
+        host.Input = new FrameInput(host, files, live, session.Recent);
         session.SceneOpened = host.Open();
         if (!session.SceneOpened) host.Log.Error($"No scene could be opened (asked for \"{settings.FirstScene}\")");
         return session;
@@ -115,10 +118,19 @@ public sealed class GameSession
     /// <summary>True once the frame budget is spent.</summary>
     public bool FramesDone(long? limit) => limit is { } n && Frames >= n;
 
-    /// <summary>An error escaped the game: it goes to the log with its trace, and the run ends as usual.</summary>
+    /// <summary>
+    /// An error escaped the game: it goes to the log with its trace, the profile is saved at once,
+    /// then a crash report is written beside the log and the log says where; the run ends as usual.
+    /// </summary>
     public int LogFailure(Exception error)
     {
         Host.Log.Error($"The game stopped on an error at frame {Frames}: {error}");
+        // The player's progress first: the report is only for whoever reads it later.
+        var saved = Host.Flush();
+        var report = CrashReport.Write(this, error, saved);
+        Host.Log.Error(report.Path != null
+            ? $"A crash report was written to \"{report.Path}\"; the profile was {(saved ? "saved" : "not saved")} first"
+            : $"No crash report could be written beside the log: {report.Problem}");
         return ExitCodes.Failed;
     }
 

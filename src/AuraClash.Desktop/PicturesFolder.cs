@@ -66,56 +66,13 @@ public static class PicturesFolder
     /// The names to try, in order, for a picture taken at <paramref name="taken"/>: the moment's own
     /// name, then with -2, -3 and on, for the pictures taken within the same second.
     /// </summary>
-    public static IEnumerable<string> NamesFor(DateTime taken)
-    {
-        var name = NameFor(taken);
-        yield return name;
-        var stem = name[..^FileExtension.Length];
-        for (var n = 2; ; n++) yield return stem + "-" + n.ToString(CultureInfo.InvariantCulture) + FileExtension;
-    }
+    public static IEnumerable<string> NamesFor(DateTime taken) => NewFile.Names(NameFor(taken)[..^FileExtension.Length], FileExtension);
 
     /// <summary>
     /// Writes the picture as a new file in <paramref name="folder"/> (made when missing), under the
     /// first name of <see cref="NamesFor"/> that no file has yet; a file already there is never
     /// replaced. Returns the path written; the folder's problem goes out as an exception.
     /// </summary>
-    public static string WriteNew(string folder, DateTime taken, ReadOnlySpan<byte> picture)
-    {
-        Directory.CreateDirectory(folder);
-        const int MaxTries = 1000;
-        var tries = 0;
-        foreach (var name in NamesFor(taken))
-        {
-            var path = Path.Combine(folder, name);
-            if (File.Exists(path) || Directory.Exists(path))
-            {
-                if (++tries >= MaxTries) break;
-                continue;
-            }
-            FileStream file;
-            try
-            {
-                // CreateNew: another program that took the name meanwhile keeps its file.
-                file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            }
-            catch (IOException) when (File.Exists(path))
-            {
-                if (++tries >= MaxTries) break;
-                continue;
-            }
-            try
-            {
-                using (file) file.Write(picture);
-                return path;
-            }
-            catch (Exception)
-            {
-                // A disk that filled up leaves no half picture behind.
-                try { File.Delete(path); }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-                throw;
-            }
-        }
-        throw new IOException($"{folder} already holds {MaxTries} pictures taken at {taken:yyyy-MM-dd HH:mm:ss}");
-    }
+    public static string WriteNew(string folder, DateTime taken, ReadOnlySpan<byte> picture) =>
+        NewFile.Write(folder, NamesFor(taken), picture, $"pictures taken at {taken:yyyy-MM-dd HH:mm:ss}");
 }

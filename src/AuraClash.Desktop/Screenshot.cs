@@ -37,15 +37,9 @@ static unsafe class Screenshot
     /// <summary>F12: the game's picture as the player sees it now, without the notices over it, into the pictures folder; a notice says where.</summary>
     public static void Take(Renderer renderer, World world)
     {
-        var folder = PicturesFolder.Find(Environment.GetEnvironmentVariable, ReadOrNull);
+        var folder = PlayerFolders.OfThisMachine().Pictures;
         var told = SaveNew(renderer.Capture(world.DrawList, notices: false), folder, DateTime.Now, world.Log);
         AuraClash.Content.ScreenNotices.Of(world)?.Show(told);
-    }
-
-    static string? ReadOrNull(string path)
-    {
-        try { return File.Exists(path) ? File.ReadAllText(path) : null; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed class GameHost : IDisposable
     {
         Settings = settings;
         Log = new GameLog { ToConsole = settings.LogToConsole, ConsoleShowsInfo = settings.ConsoleShowsInfo, FilePath = settings.LogFilePath };
+        if (settings.LogFirstLine != null) Log.Info(settings.LogFirstLine);
         var store = settings.ProfilePath == null ? KeyValueStore.InMemory(Log)
             : settings.LockProfile ? KeyValueStore.OpenLocked(settings.ProfilePath, Log)
             : KeyValueStore.OpenFile(settings.ProfilePath, Log);

@@ -12,6 +12,8 @@ public sealed class HostSettings
     /// </summary>
     public bool LockProfile;
     public string? LogFilePath;
+    /// <summary>The log's first line (the program's name and version), written before anything else is logged.</summary>
+    public string? LogFirstLine;
     public bool LogToConsole = true;
     /// <summary>With <see cref="LogToConsole"/>: the info lines too, not only warnings and errors.</summary>
     public bool ConsoleShowsInfo = true;

@@ -63,6 +63,8 @@ public static partial class MenuScene
         var done = UiFactory.Button(world, root, "Settings Done", "DONE", new Vector2(800f, 640f), new Vector2(200f, 52f), Ember);
         done.OnClick.Add(panel.Close);
         canvas.Back = done;
+        // The about line: which build of the game this is, for a player writing about a problem.
+        UiFactory.Label(world, root, "About", GameVersion.Line, new Vector2(255f, 650f), new Vector2(210f, 24f), 18f).Color = Settings_Faint;
 
         panel.general_Page = General_Page(world, root, panel, out var first);
         panel.comfort_Page = Comfort_Page(world, root, panel);
