@@ -25,14 +25,14 @@ sealed class GameFonts : IDisposable
     }
 
     /// <summary>
-    /// Finds the two faces' files (fontconfig answers as an outside process) and rasterises their
+    /// Finds the two faces' files (<see cref="FontChoice"/>) and rasterises their
     /// glyphs on worker threads, so that all of it is ready by the time the window is: the program
     /// starts this first of all. Only the upload of the atlases waits for the window.
     /// </summary>
     public static Task<FontFiles> Prepare()
     {
-        var bold = Task.Run(() => FontAtlas.Rasterise(FontLocator.Find("DejaVu Sans:bold"), AtlasSize, Codepoints()));
-        var regular = Task.Run(() => FontAtlas.Rasterise(FontLocator.Find("DejaVu Sans"), AtlasSize, Codepoints()));
+        var bold = Task.Run(() => FontAtlas.Rasterise(FontChoice.Find(bold: true), AtlasSize, Codepoints()));
+        var regular = Task.Run(() => FontAtlas.Rasterise(FontChoice.Find(bold: false), AtlasSize, Codepoints()));
         return Task.WhenAll(bold, regular).ContinueWith(_ => new FontFiles(regular.Result, bold.Result), TaskScheduler.Default);
     }
 
@@ -42,7 +42,7 @@ sealed class GameFonts : IDisposable
         var regular = TryLoad(files.Regular, log);
         if (bold == null && regular == null)
         {
-            log.Warn("No TrueType font found through fontconfig (fc-match); the text uses Raylib's built-in font");
+            log.Warn("No TrueType font found (none in the fonts folder beside the program, through fontconfig or among the system's fonts); the text uses Raylib's built-in font");
             var fallback = Raylib.GetFontDefault();
             return new GameFonts(fallback, fallback, false);
         }
