@@ -1,0 +1,19 @@
+using AuraClash.Content;
+using AuraClash.Icons;
+
+// Usage: AuraClash.Icons OUTPUT_FOLDER
+// Writes aura-clash.png (256 a side, the Linux menu's), aura-clash.ico (Windows) and aura-clash.icns (macOS),
+// all painted from the game's own icon art, the same the window shows.
+if (args.Length != 1)
+{
+    Console.Error.WriteLine("usage: AuraClash.Icons OUTPUT_FOLDER");
+    return 2;
+}
+var folder = args[0];
+Directory.CreateDirectory(folder);
+var art = GameIcon.Art();
+var pictures = new[] { 16, 32, 48, 64, 128, 256, 512 }.Select(size => (Size: size, Png: ArtPicture.Png(art, size))).ToList();
+File.WriteAllBytes(Path.Combine(folder, "aura-clash.png"), pictures.First(p => p.Size == 256).Png);
+File.WriteAllBytes(Path.Combine(folder, "aura-clash.ico"), IconFiles.Ico(pictures.Where(p => p.Size <= 256).ToList()));
+File.WriteAllBytes(Path.Combine(folder, "aura-clash.icns"), IconFiles.Icns(pictures.Where(p => p.Size != 48).ToList()));
+return 0;
