@@ -47,7 +47,7 @@ public static class WindowRunner
         }
 
         // Without a display the windowing library cannot start, and Raylib does not survive that.
-        if (!HasDisplay(Environment.GetEnvironmentVariable))
+        if (!HasDisplay(Environment.GetEnvironmentVariable, PlayerFolders.CurrentPlatform))
         {
             log.Error(NoDisplay);
             timings?.Dispose();
@@ -136,7 +136,11 @@ public static class WindowRunner
     public const string NoDisplay =
         "No display was found (neither DISPLAY nor WAYLAND_DISPLAY is set), so the game cannot open its window; --headless runs the game without one";
 
-    /// <summary>True when an X or Wayland display is named for the window to open on.</summary>
-    public static bool HasDisplay(Func<string, string?> environment) =>
-        !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
+    /// <summary>
+    /// True when there is a desktop for the window to open on: on Linux an X or Wayland display named
+    /// in the environment; Windows and macOS always have theirs, and name none.
+    /// </summary>
+    public static bool HasDisplay(Func<string, string?> environment, DesktopPlatform platform) =>
+        platform != DesktopPlatform.Linux
+        || !string.IsNullOrEmpty(environment("DISPLAY")) || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
 }

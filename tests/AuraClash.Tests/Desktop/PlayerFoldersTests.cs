@@ -52,4 +52,16 @@ public sealed class PlayerFoldersTests
         Assert.Equal(fresh.Profile, both.Profile);
         Assert.Equal(OldSettings, both.Settings);
     }
+
+    [Theory]
+    [InlineData(DesktopPlatform.Linux, null, null, false)]
+    [InlineData(DesktopPlatform.Linux, ":0", null, true)]
+    [InlineData(DesktopPlatform.Linux, null, "wayland-0", true)]
+    [InlineData(DesktopPlatform.Windows, null, null, true)]
+    [InlineData(DesktopPlatform.MacOS, null, null, true)]
+    public void Only_Linux_needs_its_display_named_to_open_the_window(DesktopPlatform platform, string? x, string? wayland, bool opens)
+    {
+        var environment = (string name) => name switch { "DISPLAY" => x, "WAYLAND_DISPLAY" => wayland, _ => null };
+        Assert.Equal(opens, WindowRunner.HasDisplay(environment, platform));
+    }
 }
