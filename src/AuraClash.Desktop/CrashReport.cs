@@ -57,7 +57,9 @@ public static class CrashReport
         text.Append("# It holds frames ").Append(from.ToString(CultureInfo.InvariantCulture)).Append(" to ").Append(frames.ToString(CultureInfo.InvariantCulture))
             .Append(from > 1 ? " (input before them is not kept, so a replay may part from the run there)\n" : " (the whole run)\n");
         text.Append(Replay.Magic).Append(' ').Append(Replay.Version.ToString(CultureInfo.InvariantCulture)).Append('\n');
-        var options = CommandLine.RunOptionWords(session.Options with { Seed = session.Seed, Frames = null });
+        // The seed and the clock's start as the run had them, so the replay plays the same run.
+        var started = session.Options.Now ?? session.StartedAt.ToString(LaunchOptions.NowFormat, CultureInfo.InvariantCulture);
+        var options = CommandLine.RunOptionWords(session.Options with { Seed = session.Seed, Now = started, Frames = null });
         if (options.Count > 0) text.Append("options ").Append(string.Join(' ', options)).Append('\n');
         foreach (var line in recent) text.Append(line).Append('\n');
         text.Append("end ").Append(frames.ToString(CultureInfo.InvariantCulture)).Append('\n');

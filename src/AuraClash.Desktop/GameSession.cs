@@ -29,6 +29,8 @@ public sealed class GameSession
     public bool ProfileInUse { get; private set; }
     /// <summary>The last frames' input, for the crash report.</summary>
     internal RecentInput Recent { get; } = new(ReplayFiles.Actions);
+    /// <summary>The local time the run began at, so a crash report's replay starts its clock there too.</summary>
+    internal DateTime StartedAt { get; } = DateTime.Now;
 
     GameSession(GameHost host, HeadlessHost? headless, ReplayFiles files, int seed)
     {
