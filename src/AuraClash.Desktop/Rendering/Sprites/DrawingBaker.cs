@@ -14,10 +14,10 @@ public sealed class DrawingBaker : IDisposable
 {
     public const int Padding = 2;
     /// <summary>
-    /// No side of a baked drawing exceeds this, one atlas page: a camera zoomed far in shows it a
-    /// little soft, never out of memory. An arena's painted layer, the widest drawing, fills about a page.
+    /// No side of a baked drawing exceeds this: a camera zoomed far in shows it a little soft, never
+    /// out of memory. An arena's painted layer, the widest drawing, is about this wide.
     /// </summary>
-    public const int MaxSide = AtlasPages.Size;
+    public const int MaxSide = 2048;
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;
