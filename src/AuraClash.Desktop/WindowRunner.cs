@@ -49,7 +49,10 @@ public static class WindowRunner
         RaylibLog.Hold();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
-        var session = building.GetAwaiter().GetResult(); 
+        var session = building.GetAwaiter().GetResult();
+        // The game's per-world state (its settings among it) is found through the world current in
+        // the flow that asks: this thread draws and steps it from here on.
+        session.Host.World.MakeCurrent();
         options = session.Options;
         var log = session.Host.Log;
         RaylibLog.RouteTo(log);
