@@ -49,7 +49,17 @@ public static class WindowRunner
         RaylibLog.Hold();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
-        var session = building.GetAwaiter().GetResult();
+        GameSession session;
+        try
+        {
+            session = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The game could not even be set up: the window goes before the error does.
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            throw;
+        }
         // The game's per-world state (its settings among it) is found through the world current in
         // the flow that asks: this thread draws and steps it from here on.
         session.Host.World.MakeCurrent();
