@@ -155,5 +155,12 @@ sealed class TimingsFile
         return frames == 0 ? double.NaN : sum / frames;
     }
 
+    /// <summary>When the first frame that shows the game was presented: the first after a logic frame ran (the first present of a program without logic frames).</summary>
+    public long FirstPicture()
+    {
+        var i = LogicFrames.FindIndex(n => n > 0);
+        return PresentAt[i < 0 ? 0 : i];
+    }
+
     public List<double> Tail(List<double> values, int skip) => values.Skip(skip).ToList();
 }

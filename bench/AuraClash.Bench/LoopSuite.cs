@@ -70,10 +70,23 @@ static class LoopSuite
 /// <summary>A crowd of busy objects: animated figures that move, collide and emit particles.</summary>
 static class Crowd
 {
+    /// <summary>The room a crowd of 200 has: 16 x 8 units, all of it in the camera's view.</summary>
+    const int Room_Crowd = 200;
+    public static readonly Vector2 Room = new(8f, 4f);
+
+    /// <summary>
+    /// The half-extent of the room a crowd of <paramref name="count"/> has: as much room per object as
+    /// a crowd of 200, so every crowd is as dense and each object meets as many others. A crowd four
+    /// times as big in the same room would meet sixteen times the contacts, which no broad phase can
+    /// make linear.
+    /// </summary>
+    public static Vector2 RoomFor(int count) => Room * MathF.Sqrt(Math.Max(count, 1) / (float)Room_Crowd);
+
     public static void Fill(World world, int count)
     {
+        var room = RoomFor(count);
         var camera = world.CreateObject("camera").AddComponent<Camera>();
-        camera.OrthographicSize = 6f;
+        camera.OrthographicSize = room.Y * 1.5f;
         var controller = TitleClips.Controller();
         var hero = HeroRoster.All[0];
         var figure = FighterBody.Build("bench", hero.Look, hero.Style);
@@ -81,7 +94,7 @@ static class Crowd
         {
             var go = world.CreateObject("crowd " + i);
             go.Tag = i % 2 == 0 ? "Player" : "Boss";
-            go.Transform.Position = new Vector3(world.Random.Range(-8f, 8f), world.Random.Range(-4f, 4f), 0f);
+            go.Transform.Position = new Vector3(world.Random.Range(-room.X, room.X), world.Random.Range(-room.Y, room.Y), 0f);
             switch (i % 4)
             {
                 case 0:
@@ -95,7 +108,7 @@ static class Crowd
                     var body = go.AddComponent<Rigidbody2D>();
                     body.Velocity = world.Random.InsideUnitCircle() * 3f;
                     go.AddComponent<Collider2D>().Size = new Vector2(0.5f, 0.5f);
-                    go.AddComponent<Bouncer>();
+                    go.AddComponent<Bouncer>().Room = room;
                     break;
                 case 2:
                     var ps = go.AddComponent<ParticleSystem>();
@@ -116,13 +129,15 @@ static class Crowd
 sealed class Bouncer : Component
 {
     Rigidbody2D? _body;
+    /// <summary>The half-extent of the room it bounces in.</summary>
+    public Vector2 Room = Crowd.Room;
     protected override void Start() => _body = GetComponent<Rigidbody2D>();
     protected override void Update()
     {
         if (_body == null) return;
         var p = Transform.Position;
-        if (MathF.Abs(p.X) > 8f) _body.Velocity.X = -MathF.Sign(p.X) * MathF.Abs(_body.Velocity.X);
-        if (MathF.Abs(p.Y) > 4f) _body.Velocity.Y = -MathF.Sign(p.Y) * MathF.Abs(_body.Velocity.Y);
+        if (MathF.Abs(p.X) > Room.X) _body.Velocity.X = -MathF.Sign(p.X) * MathF.Abs(_body.Velocity.X);
+        if (MathF.Abs(p.Y) > Room.Y) _body.Velocity.Y = -MathF.Sign(p.Y) * MathF.Abs(_body.Velocity.Y);
     }
 }
 

@@ -6,8 +6,8 @@ using AuraClash.Bench;
 var suites = new (string name, string what, Func<string[], int> run)[]
 {
     ("sim", "headless autoplayed fights: us per frame, times real time, bytes and GCs; free, one core, fresh process", a => { SimSuite.Run(a); return 0; }),
-    ("render", "the fight in a real window with the frame cap off, beside a Raylib program that only clears", a => Bench.UnderDisplay(Args("render", a)) ?? RenderSuite.Run(a)),
-    ("start", "process start to the first presented frame, and a fight's peak memory, beside the same baseline", a => Bench.UnderDisplay(Args("start", a)) ?? StartSuite.Run(a)),
+    ("render", "the fight, the menu and the story map in a real window with the frame cap off, beside a Raylib program that only clears", a => Bench.UnderDisplay(Args("render", a)) ?? RenderSuite.Run(a)),
+    ("start", "process start to the first picture of the game (bake included), and a fight's peak memory, beside the same baseline", a => Bench.UnderDisplay(Args("start", a)) ?? StartSuite.Run(a)),
     ("soak", "N seeded autoplayed fights (default 1000) over every mode, hero and difficulty, checked every frame", SoakSuite.Run),
     ("fuzz", "N frames (default 1000000) of random input in every mode, checked every frame, stalls watched", FuzzSuite.Run),
     ("latency", "frames from a press of attack, dash, block and skill 1 to the pose change and the hit effect", a => { LatencySuite.Run(a); return 0; }),

@@ -13,14 +13,24 @@ static class WindowRuns
     /// An autoplayed versus fight at difficulty 3 in a window, muted, for <paramref name="frames"/> logic
     /// frames; with <paramref name="uncapped"/> the window draws as fast as it can.
     /// </summary>
-    public static (TimingsFile timings, long startedAt) Game(string program, int frames, bool uncapped, int seed = 3)
+    public static (TimingsFile timings, long startedAt) Game(string program, int frames, bool uncapped, int seed = 3) =>
+        Game(program, frames, uncapped, seed, "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "3", "--autoplay");
+
+    /// <summary>The screens measured beside the fight: their names and the options that open them.</summary>
+    public static readonly (string Name, string[] Options)[] Screens =
+    {
+        ("menu", new[] { "--scene", "Menu" }),
+        ("story map", new[] { "--scene", "Level_Story", "--mode", "2" }),
+    };
+
+    /// <summary>The game in a window, muted, opened with <paramref name="opening"/>, for <paramref name="frames"/> logic frames.</summary>
+    public static (TimingsFile timings, long startedAt) Game(string program, int frames, bool uncapped, int seed, params string[] opening)
     {
         var dir = Bench.TempFolder("window");
         try
         {
             var timings = Path.Combine(dir, "timings.csv");
-            var args = new List<string> { "--mode", "1", "--hero", "0", "--opponent", "1", "--difficulty", "3", "--autoplay",
-                "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
+            var args = new List<string>(opening) { "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
                 "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
             if (uncapped) args.Add("--no-frame-cap");
             return Start(program, args, timings);

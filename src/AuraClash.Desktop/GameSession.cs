@@ -77,6 +77,8 @@ public sealed class GameSession
         var register = registerContent ?? GameContent.Register;
         var headless = options.Headless ? new HeadlessHost(settings, register) : null;
         var host = headless?.Host ?? new GameHost(settings, register);
+        // A headless run shows nothing: its steps fill no draw list.
+        if (headless != null) host.World.DrawsFrames = false;
         clock?.Follow(host.World.Time);
         Load_Settings(host, options);
         // The report tells which sounds were asked for when, so a replay can show the sound unchanged.

@@ -9,16 +9,30 @@ namespace AuraClash.Desktop;
 static unsafe class RaylibLog
 {
     static GameLog? _log;
+    /// <summary>Lines Raylib gave before the game's log was there (the window opens while the game is built).</summary>
+    static readonly List<(int Level, string Text)> _early = new();
+    static readonly object _gate = new();
 
     /// <summary>While on, Raylib's lines go in as info: into the log file, not the terminal (<see cref="NativeNoise"/>).</summary>
     public static bool Muffled { get; set; }
 
-    public static void RouteTo(GameLog log)
+    /// <summary>Takes Raylib's lines from now on and keeps them until <see cref="RouteTo"/> names the log they go to.</summary>
+    public static void Hold()
     {
-        _log = log;
         // Raylib's start-up chatter (GL and device details) stays out; what goes wrong comes in.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLine);
+    }
+
+    public static void RouteTo(GameLog log)
+    {
+        lock (_gate)
+        {
+            _log = log;
+            foreach (var (level, text) in _early) Write(log, level, text);
+            _early.Clear();
+        }
+        Hold();
     }
 
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
@@ -27,16 +41,23 @@ static unsafe class RaylibLog
         // Nothing may escape into native code.
         try
         {
-            var log = _log;
-            if (log == null) return;
             var text = "Raylib: " + Logging.GetLogMessage((nint)format, (nint)args);
-            if (Muffled) log.Info(text);
-            else if (level >= (int)TraceLogLevel.Error) log.Error(text);
-            else if (level == (int)TraceLogLevel.Warning) log.Warn(text);
-            else log.Info(text);
+            lock (_gate)
+            {
+                if (_log is { } log) Write(log, level, text);
+                else _early.Add((Muffled ? (int)TraceLogLevel.Info : level, text));
+            }
         }
         catch (Exception)
         {
         }
+    }
+
+    static void Write(GameLog log, int level, string text)
+    {
+        if (Muffled) log.Info(text);
+        else if (level >= (int)TraceLogLevel.Error) log.Error(text);
+        else if (level == (int)TraceLogLevel.Warning) log.Warn(text);
+        else log.Info(text);
     }
 }

@@ -37,27 +37,41 @@ public static class WindowRunner
             return ExitCodes.Usage;
         }
         var input = new InputReader();
-        var session = GameSession.Start(files, input, registerContent);
+        // Without a display the windowing library cannot start, and Raylib does not survive that:
+        // the game is then only set up to say why it stops.
+        if (!HasDisplay(Environment.GetEnvironmentVariable, PlayerFolders.CurrentPlatform))
+            return NoWindow(GameSession.Start(files, input, registerContent), timings);
+
+        // The game is built on a worker while the window opens: each takes about as long as the other.
+        var building = Task.Run(() => GameSession.Start(files, input, registerContent));
+        // The drawing library readies itself beside them, for the first screen's bake.
+        _ = Task.Run(DrawingBaker.Warm);
+        RaylibLog.Hold();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
+        GameSession session;
+        try
+        {
+            session = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The game could not even be set up: the window goes before the error does.
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+            throw;
+        }
+        // The game's per-world state (its settings among it) is found through the world current in
+        // the flow that asks: this thread draws and steps it from here on.
+        session.Host.World.MakeCurrent();
         options = session.Options;
         var log = session.Host.Log;
+        RaylibLog.RouteTo(log);
         if (!session.SceneOpened)
         {
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
             timings?.Dispose();
             return session.Finish(session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed);
         }
-
-        // Without a display the windowing library cannot start, and Raylib does not survive that.
-        if (!HasDisplay(Environment.GetEnvironmentVariable, PlayerFolders.CurrentPlatform))
-        {
-            log.Error(NoDisplay);
-            timings?.Dispose();
-            session.Close();
-            return ExitCodes.Failed;
-        }
-
-        RaylibLog.RouteTo(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             log.Error("The window could not be opened (is there a display?); --headless runs the game without one");
@@ -131,6 +145,16 @@ public static class WindowRunner
             if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Art(), host.Log);
             iconless = false;
         }
+    }
+
+    /// <summary>A run with no display to open its window on: refused as it would be with one, or stopped with <see cref="NoDisplay"/>.</summary>
+    static int NoWindow(GameSession session, FrameTimings? timings)
+    {
+        timings?.Dispose();
+        if (!session.SceneOpened) return session.Finish(session.LaunchProblem != null ? CommandLine.UsageExitCode : ExitCodes.Failed);
+        session.Host.Log.Error(NoDisplay);
+        session.Close();
+        return ExitCodes.Failed;
     }
 
     public const string NoDisplay =

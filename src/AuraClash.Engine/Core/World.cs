@@ -27,6 +27,12 @@ public sealed class World
     public UiSystem Ui { get; } = new();
     public InputState Input { get; } = new();
     public DrawRegistry Drawables { get; } = new();
+    /// <summary>
+    /// False leaves the draw list as it is after each step: for a host that shows nothing (the
+    /// program's headless run), which then does not pay for a picture no one sees. The pointer's
+    /// hover, which the game reads, is found either way.
+    /// </summary>
+    public bool DrawsFrames { get; set; } = true;
     /// <summary>What the screen shows after the last <see cref="Step"/>.</summary>
     public DrawList DrawList { get; } = new();
     public ScreenOverlays Overlays { get; } = new();
@@ -101,7 +107,8 @@ public sealed class World
         Objects.Sweep();
         Scenes.Apply();
         Input.EndFrame();
-        DrawList.Refill(this);
+        if (DrawsFrames) DrawList.Refill(this);
+        else WidgetDrawing.Find_Hover(this);
     }
 
     public GameObject CreateObject(string name, Transform? parent = null)

@@ -20,7 +20,7 @@ static class WidgetDrawing
 
     public static void Fill(World world, DrawList list)
     {
-        world.Ui.Hovered = world.Input.Hover is { } hover && !world.Overlays.AnyShowing ? world.Ui.Button_At(hover) : null;
+        Find_Hover(world);
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
         {
@@ -31,6 +31,10 @@ static class WidgetDrawing
             AddTree(list, canvas.Transform, parent == null ? Placement.Root : Placement.Of(parent));
         }
     }
+
+    /// <summary>The button under the resting pointer, none while an overlay shows: the game reads it, drawn or not.</summary>
+    public static void Find_Hover(World world) =>
+        world.Ui.Hovered = world.Input.Hover is { } hover && !world.Overlays.AnyShowing ? world.Ui.Button_At(hover) : null;
 
     /// <summary>
     /// Where a node of the tree sits, handed down the walk so that each widget's place costs one step

@@ -123,11 +123,14 @@ public class BakeTests
     /// <summary>Atlas pages in memory: what was uploaded where.</summary>
     sealed class MemoryPages : ISpritePages
     {
-        public int PageSize => 256;
-        public int Made;
+        public readonly List<(int Width, int Height, bool Covered)> Made = new();
         public readonly List<int> Released = new();
         public readonly List<(int Page, int X, int Y, float Scale)> Uploads = new();
-        public int NewPage() => Made++;
+        public int NewPage(int width, int height, bool covered)
+        {
+            Made.Add((width, height, covered));
+            return Made.Count - 1;
+        }
         public void Upload(int page, int x, int y, BakedImage image) => Uploads.Add((page, x, y, image.Scale));
         public void Release(int page) => Released.Add(page);
     }
@@ -196,16 +199,30 @@ public class BakeTests
     }
 
     [Fact]
-    public void Pages_are_added_as_they_fill_and_released_once_empty()
+    public void Small_drawings_share_pages_added_as_they_fill_a_big_one_gets_a_page_of_its_own_size_and_empty_pages_go()
     {
         var pages = new MemoryPages();
         using var baker = new DrawingBaker(null);
-        var book = new SpriteBook(pages, baker.Bake);
-        // 0.4 x 0.6 units at 350 pixels a unit: about 150 x 220, one to a page of 256.
-        for (var i = 0; i < 3; i++) book.Want(Forearm(new ColourSlots(("skin", new Color4(i / 3f, 0f, 0f)))), 350f, 1);
-        Assert.Equal(3, pages.Made);
-        Assert.Equal(3, book.PageCount);
-        book.Sweep(1 + SpriteBook.KeepFrames + 1, now: true);
-        Assert.Equal(new[] { 2, 1 }, pages.Released);
+        var book = new SpriteBook(pages, baker.Bake, sharedSize: 512);
+        // 0.4 x 0.6 units at 350 pixels a unit: about 150 x 220, six to a shared page of 512.
+        for (var i = 0; i < 7; i++) book.Want(Forearm(new ColourSlots(("skin", new Color4(i / 7f, 0f, 0f)))), 350f, 1);
+        Assert.Equal(new[] { (512, 512, false), (512, 512, false) }, pages.Made);
+
+        // At 1000 pixels a unit it is more than half a shared page across: a page just its size, which its upload covers.
+        var big = Forearm(new ColourSlots(("skin", Skin)));
+        book.Want(big, 1000f, 1);
+        var entry = book.Find(big, 1000f, 1)!;
+        Assert.Equal((entry.Width, entry.Height, true), pages.Made[2]);
+        Assert.Equal((0, 0, entry.Width, entry.Height), (entry.X, entry.Y, entry.PageWidth, entry.PageHeight));
+
+        // The small ones go unused: the second shared page is released, the first kept for what comes next.
+        var lastShown = 2 + SpriteBook.KeepFrames;
+        book.Want(big, 1000f, lastShown);
+        book.Sweep(lastShown, now: true);
+        Assert.Equal(new[] { 1 }, pages.Released);
+        // Then the big one: its page goes with it.
+        book.Sweep(lastShown + SpriteBook.KeepFrames + 1, now: true);
+        Assert.Equal(new[] { 1, 2 }, pages.Released);
+        Assert.Equal(1, book.PageCount);
     }
 }

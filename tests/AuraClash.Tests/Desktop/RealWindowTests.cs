@@ -92,6 +92,26 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("[info] Aura Clash stopped after 5 frames", verbose.Output);
     }
 
+    /// <summary>The command line's window options over the settings file's, in force in the window (the log says what the window was set to).</summary>
+    [Fact]
+    public void The_window_follows_the_command_lines_window_options_over_the_settings_file()
+    {
+        var xvfbRun = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the real-window test needs it (apt-get install xvfb xauth)");
+        var home = Directory.CreateDirectory(Path.Combine(_tmp, "home")).FullName;
+        var settings = Path.Combine(_tmp, "settings.json");
+        File.WriteAllText(settings, """{ "frame_cap": 30, "window_width": 1280, "window_height": 720 }""");
+        var profile = Path.Combine(_tmp, "options", "profile.json");
+
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1920x1080x24", DotnetHost(), ProgramDll, "--mute",
+            "--frames", "5", "--profile", profile, "--settings", settings, "--no-frame-cap", "--window-size", "960x540" });
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
+        var logged = File.ReadAllText(Path.Combine(_tmp, "options", GamePaths.LogFileName));
+        Assert.Contains("window: no frame cap", logged);
+        Assert.Contains("window: windowed, 960x540", logged);
+    }
+
     /// <summary>
     /// F12 struck in a real window, twice within a second: two new pictures of the game in the
     /// player's pictures folder, a notice for each, and nothing from Raylib's own screenshot key in

@@ -14,10 +14,10 @@ public sealed class DrawingBaker : IDisposable
 {
     public const int Padding = 2;
     /// <summary>
-    /// No side of a baked drawing exceeds this, one atlas page: a camera zoomed far in shows it a
-    /// little soft, never out of memory. An arena's painted layer, the widest drawing, fills about a page.
+    /// No side of a baked drawing exceeds this: a camera zoomed far in shows it a little soft, never
+    /// out of memory. An arena's painted layer, the widest drawing, is about this wide.
     /// </summary>
-    public const int MaxSide = AtlasPages.Size;
+    public const int MaxSide = 2048;
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;
@@ -89,11 +89,7 @@ public sealed class DrawingBaker : IDisposable
     SKSvg? Picture(Drawing drawing, DrawingSheet sheet)
     {
         if (_pictures.TryGetValue(drawing.Key, out var known)) return known;
-        SKSvg? svg = new SKSvg();
-        svg.Settings.EnableJavaScript = false;
-        svg.Settings.EnableExternalJavaScript = false;
-        svg.Settings.EnableSvgFonts = false;
-        svg.Settings.EnableTextReferences = false;
+        SKSvg? svg = Reader();
         try
         {
             if (svg.FromSvg(sheet.Filled(drawing.Slots)) == null) throw new InvalidDataException("nothing to draw");
@@ -106,6 +102,59 @@ public sealed class DrawingBaker : IDisposable
         }
         _pictures[drawing.Key] = svg;
         return svg;
+    }
+
+    /// <summary>An SVG reader that runs no script and reaches for no font or text outside the drawing.</summary>
+    static SKSvg Reader()
+    {
+        var svg = new SKSvg();
+        svg.Settings.EnableJavaScript = false;
+        svg.Settings.EnableExternalJavaScript = false;
+        svg.Settings.EnableSvgFonts = false;
+        svg.Settings.EnableTextReferences = false;
+        return svg;
+    }
+
+    /// <summary>A drawing of the kinds of shape, fill and stroke the art uses: enough to bring in what a real bake runs.</summary>
+    const string WarmDrawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <defs>
+            <linearGradient id="l" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0.5"/></linearGradient>
+            <radialGradient id="r" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#ff0"/><stop offset="1" stop-color="#f00" stop-opacity="0"/></radialGradient>
+            <clipPath id="c"><path d="M0 0 L8 0 L8 6 Z"/></clipPath>
+          </defs>
+          <g id="marks" display="none"><circle id="pivot" cx="0" cy="0" r="1"/></g>
+          <g transform="translate(0.5 0.5)" opacity="0.9">
+            <path d="M1 1 C 3 7 5 7 7 1 Q 4 3 1 1 Z" fill="url(#l)" stroke="#222" stroke-width="0.5" stroke-linejoin="round" stroke-linecap="round"/>
+            <g clip-path="url(#c)"><circle cx="4" cy="4" r="2" fill="url(#r)"/></g>
+            <ellipse cx="2" cy="5" rx="1" ry="0.5" fill="#0c0" fill-opacity="0.5"/>
+            <rect x="5" y="5" width="2" height="2" rx="0.5" fill="#00c"/>
+            <polygon points="0,7 1,6 2,7" fill="#c0c"/>
+            <polyline points="0,0 2,1 4,0" fill="none" stroke="#0cc" stroke-width="0.3"/>
+            <line x1="0" y1="4" x2="8" y2="4" stroke="#888" stroke-width="0.2"/>
+          </g>
+        </svg>
+        """;
+
+    /// <summary>
+    /// Loads the drawing library and reads and draws one small drawing with it, off the window's
+    /// thread while the window opens: the first screen's bake then pays for its own drawings only.
+    /// </summary>
+    public static void Warm()
+    {
+        try
+        {
+            using var svg = Reader();
+            if (svg.FromSvg(WarmDrawing) is not { } picture) return;
+            using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawPicture(picture);
+            canvas.Flush();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A library that cannot start says so at the first real bake, which names the drawing.
+        }
     }
 
     public void Dispose()

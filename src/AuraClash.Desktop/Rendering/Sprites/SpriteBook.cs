@@ -6,9 +6,11 @@ namespace AuraClash.Desktop.Rendering;
 /// <summary>Where the atlas pages live: textures in the window, plain memory in the tests.</summary>
 public interface ISpritePages
 {
-    int PageSize { get; }
-    /// <summary>A new empty page; returns its number.</summary>
-    int NewPage();
+    /// <summary>
+    /// A new page of this size; returns its number. A page made for one picture that covers it
+    /// (<paramref name="covered"/>) needs no clearing; a shared page starts transparent.
+    /// </summary>
+    int NewPage(int width, int height, bool covered);
     void Upload(int page, int x, int y, BakedImage image);
     /// <summary>The page is no longer used: its memory may go.</summary>
     void Release(int page);
@@ -21,6 +23,9 @@ public sealed class SpriteEntry
     public required int Step { get; init; }
     public required float Scale { get; init; }
     public required int Page { get; init; }
+    /// <summary>The size of the page, which the quad's texture coordinates divide by.</summary>
+    public required int PageWidth { get; init; }
+    public required int PageHeight { get; init; }
     public required int X { get; init; }
     public required int Y { get; init; }
     public required int Width { get; init; }
@@ -35,7 +40,9 @@ public sealed class SpriteEntry
 /// never seen before is baked at once, the first time it shows; one seen at another size (the
 /// window was resized, the screen went full) keeps showing from its old bake while the new one
 /// waits in a queue that each frame works through for a few milliseconds only, so a fight never
-/// stalls. Bakes unused for a while are dropped, and an atlas page left empty is released.
+/// stalls. Small drawings share pages; a big one (an arena's layer) gets a page of exactly its
+/// own size, so no page holds more than what is shown. Bakes unused for a while are dropped, and
+/// a page left empty is released (the first shared page is kept for what comes next).
 /// </summary>
 public sealed class SpriteBook
 {
@@ -48,13 +55,19 @@ public sealed class SpriteBook
     readonly Func<Drawing, float, BakedImage?> _bake;
     readonly Dictionary<string, List<SpriteEntry>> _entries = new(StringComparer.Ordinal);
     readonly HashSet<string> _failed = new(StringComparer.Ordinal);
-    readonly List<(AtlasPacker Packer, int Id, int Live)> _pageList = new();
+    readonly List<(AtlasPacker Packer, int Id, int Live, bool Solo)> _pageList = new();
+    readonly int _sharedSize;
     readonly Queue<(Drawing Drawing, int Step)> _queue = new();
     readonly HashSet<(string, int)> _queued = new();
     long _sweptAt;
 
-    public SpriteBook(ISpritePages pages, Func<Drawing, float, BakedImage?> bake)
+    /// <summary>The side of the pages small drawings share.</summary>
+    public const int SharedPageSize = 1024;
+
+    /// <param name="sharedSize">The side of a shared page; a drawing more than half of it across has a page of its own.</param>
+    public SpriteBook(ISpritePages pages, Func<Drawing, float, BakedImage?> bake, int sharedSize = SharedPageSize)
     {
+        _sharedSize = sharedSize;
         _pages = pages;
         _bake = bake;
     }
@@ -129,9 +142,10 @@ public sealed class SpriteBook
         var (page, x, y) = Place(image.Width, image.Height);
         if (page < 0) return null;
         _pages.Upload(_pageList[page].Id, x, y, image);
+        var packer = _pageList[page].Packer;
         var entry = new SpriteEntry
         {
-            Key = drawing.Key, Step = step, Scale = image.Scale, Page = _pageList[page].Id, X = x, Y = y,
+            Key = drawing.Key, Step = step, Scale = image.Scale, Page = _pageList[page].Id, PageWidth = packer.Width, PageHeight = packer.Height, X = x, Y = y,
             Width = image.Width, Height = image.Height, Padding = image.Padding, LastUsed = frame,
         };
         if (!_entries.TryGetValue(drawing.Key, out var list)) _entries[drawing.Key] = list = new List<SpriteEntry>(2);
@@ -143,16 +157,17 @@ public sealed class SpriteBook
 
     (int Page, int X, int Y) Place(int width, int height)
     {
-        for (var i = 0; i < _pageList.Count; i++)
-            if (_pageList[i].Packer.TryPlace(width, height, out var x, out var y)) return (i, x, y);
-        var size = _pages.PageSize;
-        var packer = new AtlasPacker(size, size);
+        var solo = width * 2 > _sharedSize || height * 2 > _sharedSize;
+        if (!solo)
+            for (var i = 0; i < _pageList.Count; i++)
+                if (!_pageList[i].Solo && _pageList[i].Packer.TryPlace(width, height, out var x, out var y)) return (i, x, y);
+        var packer = solo ? new AtlasPacker(width, height) : new AtlasPacker(_sharedSize, _sharedSize);
         if (!packer.TryPlace(width, height, out var nx, out var ny)) return (-1, 0, 0);
-        _pageList.Add((packer, _pages.NewPage(), 0));
+        _pageList.Add((packer, _pages.NewPage(packer.Width, packer.Height, covered: solo), 0, solo));
         return (_pageList.Count - 1, nx, ny);
     }
 
-    /// <summary>Drops bakes unused for <see cref="KeepFrames"/>; a page with none left is cleared, and released unless it is the first.</summary>
+    /// <summary>Drops bakes unused for <see cref="KeepFrames"/>; a page with none left is released, unless it is the first shared page, which is cleared.</summary>
     public void Sweep(long frame, bool now = false)
     {
         if (!now && frame - _sweptAt < SweepEvery) return;
@@ -168,11 +183,12 @@ public sealed class SpriteBook
             }
             if (list.Count == 0) _entries.Remove(key);
         }
+        var firstShared = _pageList.FindIndex(p => !p.Solo);
         for (var i = _pageList.Count - 1; i >= 0; i--)
         {
             if (_pageList[i].Live > 0) continue;
             _pageList[i].Packer.Clear();
-            if (i == 0) continue;
+            if (i == firstShared) continue;
             _pages.Release(_pageList[i].Id);
             _pageList.RemoveAt(i);
         }

@@ -139,8 +139,8 @@ sealed class SpriteDrawer : IDisposable
         var top = drawing.Max.Y + pad;
         var right = left + entry.Width / entry.Scale;
         var bottom = top - entry.Height / entry.Scale;
-        var size = (float)_pages.PageSize;
-        float u0 = entry.X / size, v0 = entry.Y / size, u1 = (entry.X + entry.Width) / size, v1 = (entry.Y + entry.Height) / size;
+        float w = entry.PageWidth, h = entry.PageHeight;
+        float u0 = entry.X / w, v0 = entry.Y / h, u1 = (entry.X + entry.Width) / w, v1 = (entry.Y + entry.Height) / h;
         var a = Vector2.Transform(new Vector2(left, top), transform);
         var b = Vector2.Transform(new Vector2(left, bottom), transform);
         var d = Vector2.Transform(new Vector2(right, bottom), transform);

@@ -188,6 +188,18 @@ public class FocusTests
         Assert.Equal(0, Rings(list, under));
     }
 
+    [Fact]
+    public void A_world_that_draws_no_frames_still_finds_the_button_under_the_resting_mouse()
+    {
+        using var s = new Screen();
+        s.World.DrawsFrames = false;
+        s.World.DrawList.Clear();
+        s.World.Input.Hover = new Vector2(670f, 430f);
+        s.Host.RunFrames(1);
+        Assert.Same(s.Buttons["11"], s.World.Ui.Hovered);
+        Assert.Equal(0, s.World.DrawList.Count);
+    }
+
     // Enter with no ring shown: the ring comes up on the screen's first button (the one the topmost
     // canvas names, else the first in reading order) and Enter presses it; a button bound to Enter
     // answers it instead, as before.
