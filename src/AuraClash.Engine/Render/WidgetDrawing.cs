@@ -104,7 +104,7 @@ static class WidgetDrawing
             if (!component.Enabled) continue;
             switch (component)
             {
-                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White); break;
+                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White, MathF.Abs(at.Scale.Y)); break;
                 case Slider slider: AddSlider(list, slider, centre, size); break;
                 case VirtualStick stick: AddStick(list, stick, centre); break;
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
@@ -128,7 +128,7 @@ static class WidgetDrawing
         list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
     }
 
-    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint)
+    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint, float widgetScale)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
         var color = image.Color * tint;
@@ -139,6 +139,11 @@ static class WidgetDrawing
         if (image.Picture != null)
         {
             AddPicture(list, image, centre, size, flipped, turn, color, fill);
+            return;
+        }
+        if (image.Slices != null)
+        {
+            AddSlices(list, image, centre, size, color, fill, widgetScale);
             return;
         }
 
@@ -166,6 +171,37 @@ static class WidgetDrawing
                 list.AddPanel(centre, size, image.CornerRadius, color);
                 return;
         }
+    }
+
+    /// <summary>
+    /// A nine-part drawing over the rectangle, its corners growing with the widget's scale (the interface
+    /// scale); a horizontal or vertical fill shows the drawing over the filled part only, corners kept.
+    /// </summary>
+    static void AddSlices(DrawList list, Image image, Vector2 centre, Vector2 size, Color4 color, float fill, float widgetScale)
+    {
+        switch (image.Fill)
+        {
+            case ImageFill.Horizontal:
+                centre.X += size.X * (fill - 1f) * 0.5f;
+                size.X *= fill;
+                break;
+            case ImageFill.Vertical:
+                centre.Y += size.Y * (1f - fill) * 0.5f;
+                size.Y *= fill;
+                break;
+        }
+        var slices = image.Slices!;
+        var k = slices.ScaleFor(size, widgetScale);
+        if (k <= 0f) return;
+        ref var c = ref list.Add(DrawKind.NineSlice);
+        c.Slices = slices;
+        c.Drawing = slices.Drawing;
+        c.Radius = k;
+        c.Transform = Matrix3x2.CreateScale(k);
+        c.Centre = centre;
+        c.Size = size;
+        c.Color = color;
+        c.Amount = fill;
     }
 
     /// <summary>

@@ -41,7 +41,9 @@ public sealed class Image : Component
     public Color4 Color = Color4.White;
     public ImageFill Fill = ImageFill.Simple;
     public float FillAmount = 1f;
-    /// <summary>Corner radius of the plain panel drawn when there is no picture; 0 for square corners.</summary>
+    /// <summary>A drawing stretched over the rectangle in nine parts when there is no picture (a panel, a button, a frame).</summary>
+    public NineSlice? Slices;
+    /// <summary>Corner radius of the plain panel drawn when there is neither picture nor slices; 0 for square corners.</summary>
     public float CornerRadius;
     public bool RaycastTarget = true;
 }

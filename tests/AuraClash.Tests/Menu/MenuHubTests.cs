@@ -100,7 +100,7 @@ public class MenuHubTests
             var card = host.Button(mode).Transform;
             var area = ScreenRect.Around(new System.Numerics.Vector2(card.Position.X, card.Position.Y), card.Size);
             // The last panel painted over the whole card hides all that was painted before it.
-            var cover = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Panel && c.Color.A >= 0.99f &&
+            var cover = Array.FindLastIndex(commands, c => c.Kind is DrawKind.Panel or DrawKind.NineSlice && c.Color.A >= 0.99f &&
                 area.Contains(c.Centre) && c.Size.X >= card.Size.X && c.Size.Y >= card.Size.Y);
             Assert.True(cover >= 0, mode + " has no lock over it");
             var seen = commands.Skip(cover + 1).Where(c => c.Kind == DrawKind.Text && area.Contains(c.Centre)).Select(c => c.String).ToList();

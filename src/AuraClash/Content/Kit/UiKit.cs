@@ -1,0 +1,47 @@
+using System.Numerics;
+using AuraClash.Engine;
+
+namespace AuraClash.Content;
+
+/// <summary>
+/// The interface kit: the panel, button, frame, tab and bar drawings every screen's widgets are cut
+/// from (nine parts each, so one drawing fits every size) and the icons, all from the art folder's
+/// kit/ and icon/ drawings. The pieces are tinted by their widget's colour, so one bake serves all.
+/// </summary>
+public static class UiKit
+{
+    static readonly Dictionary<string, NineSlice> Pieces = new(StringComparer.Ordinal);
+    static readonly Lock Gate = new();
+
+    public static NineSlice Panel => Piece("kit/panel", UiStyle.Panel_Corner_Scale);
+    public static NineSlice Button => Piece("kit/button", UiStyle.Button_Corner_Scale);
+    public static NineSlice Frame => Piece("kit/frame", UiStyle.Frame_Corner_Scale);
+    public static NineSlice Tab => Piece("kit/tab", UiStyle.Button_Corner_Scale);
+    public static NineSlice Bar => Piece("kit/bar", UiStyle.Bar_Corner_Scale);
+    /// <summary>The light laid over a bar's fill.</summary>
+    public static NineSlice Gloss => Piece("kit/gloss", UiStyle.Bar_Corner_Scale);
+
+    static NineSlice Piece(string id, float scale)
+    {
+        lock (Gate)
+        {
+            if (Pieces.TryGetValue(id, out var known)) return known;
+            var drawing = GameArt.Library.Drawing(id, ColourSlots.None, new Vector2(-0.6f), new Vector2(0.6f), Color4.White);
+            return Pieces[id] = new NineSlice(drawing, scale);
+        }
+    }
+
+    /// <summary>An icon of the kit as a picture named <paramref name="name"/> (what tests and screens look it up by).</summary>
+    public static VectorArt Icon(string id, string name)
+    {
+        var drawing = GameArt.Library.Drawing("icon/" + id, ColourSlots.None, new Vector2(-0.45f), new Vector2(0.45f), new Color4(0.8f, 0.78f, 0.9f));
+        return new VectorArt(name).Place(drawing, Matrix3x2.Identity);
+    }
+
+    /// <summary>Gives an image the kit's panel, keeping its colour (the tint) and its corner radius (the focus ring's).</summary>
+    public static Image Sliced(Image image, NineSlice piece)
+    {
+        image.Slices = piece;
+        return image;
+    }
+}
