@@ -31,11 +31,22 @@ public static class UiKit
         }
     }
 
+    /// <summary>An icon of the kit's drawings (icon/<paramref name="id"/>).</summary>
+    public static Drawing Drawing(string id) =>
+        GameArt.Library.Drawing("icon/" + id, ColourSlots.None, new Vector2(-0.45f), new Vector2(0.45f), new Color4(0.8f, 0.78f, 0.9f));
+
     /// <summary>An icon of the kit as a picture named <paramref name="name"/> (what tests and screens look it up by).</summary>
-    public static VectorArt Icon(string id, string name)
+    public static VectorArt Icon(string id, string name) => new VectorArt(name).Place(Drawing(id), Matrix3x2.Identity);
+
+    /// <summary>
+    /// The kit's frame as a whole picture in one colour, a unit wide (a slot's frame), for widgets that
+    /// show it as a picture; its face slot takes <paramref name="colour"/>, so it keeps that colour under any tint.
+    /// </summary>
+    public static VectorArt Framed(string name, Color4 colour)
     {
-        var drawing = GameArt.Library.Drawing("icon/" + id, ColourSlots.None, new Vector2(-0.45f), new Vector2(0.45f), new Color4(0.8f, 0.78f, 0.9f));
-        return new VectorArt(name).Place(drawing, Matrix3x2.Identity);
+        var drawing = GameArt.Library.Drawing("kit/frame", new ColourSlots(("face", colour)), new Vector2(-0.6f), new Vector2(0.6f), colour);
+        var width = drawing.Max.X - drawing.Min.X;
+        return new VectorArt(name).Place(drawing, Matrix3x2.CreateScale(width > 0f ? 1f / width : 1f));
     }
 
     /// <summary>Gives an image the kit's panel, keeping its colour (the tint) and its corner radius (the focus ring's).</summary>

@@ -55,7 +55,8 @@ public static partial class MenuScene
         button.DisabledTint = Color4.White;
         button.OnClick.Add(choose);
         var image = button.GetComponent<Image>()!;
-        image.Picture = QuestArt.Tab("quest_tab_" + tab);
+        image.Slices = UiKit.Tab;
+        image.Color = QuestArt.Tab_Colour;
         quests.feat_Daily_Choose_Button[tab] = button;
         quests.feat_Daily_Choose_Image[tab] = image;
         quests.feat_Daily_Choose_Text[tab] = button.GameObject.GetComponentInChildren<Text>();
