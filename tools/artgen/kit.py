@@ -268,6 +268,95 @@ def clock():
     s.path(d, 'none', INK, 3.5)
     s.save()
 
-for make in (panel, button, frame, tab, bar, gloss, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
+def disc():
+    # A round key, cut through its middle: square it is a disc, wider it is a pill.
+    s = Sheet('kit/disc', (-62, -62, 62, 62), ['face'], (62, 62, 62, 62))
+    d = circle_d(0, 0, 60)
+    s.path(d, s.linear([(0, LIGHT, 1), (0.5, FACE, 1), (1, SHADE, 1)]))
+    s.path(smooth([(-40, -22), (-22, -44), (0, -50), (22, -44), (40, -22), (0, -34)], t=0.5), '#ffffff', opacity=0.16)
+    s.path(circle_d(0, 0, 55), 'none', '#ffffff', 1.6, opacity=0.3)
+    s.path(d, 'none', INK, 3.5)
+    s.save()
+
+GOLD = [(0, '#fff2a8', 1), (0.45, '#ffd040', 1), (1, '#c07a14', 1)]
+
+def trophy():
+    s = Sheet('icon/trophy', (-50, -48, 50, 48))
+    for side in (-1, 1):
+        s.path('M%s -30 C%s -30 %s 4 %s 6' % (side * 24, side * 46, side * 44, side * 16), 'none', INK, 10)
+        s.path('M%s -30 C%s -30 %s 4 %s 6' % (side * 24, side * 46, side * 44, side * 16), 'none', '#f0b830', 5)
+    cup = 'M-30 -40 L30 -40 C30 -6 18 10 0 12 C-18 10 -30 -6 -30 -40 Z'
+    s.path(cup, s.linear(GOLD, 0, 0, 1, 1))
+    s.path('M-20 -34 C-20 -16 -14 -4 -6 2', 'none', '#fff6c0', 4, opacity=0.8)
+    s.path(star_d(0, -18, 11, 5), '#fff6c0', opacity=0.9)
+    stem = 'M-6 12 L6 12 L8 28 L-8 28 Z'; base = rrect(-24, 28, 24, 44, 4)
+    s.path(stem, '#d89a24'); s.path(base, s.linear([(0, '#a0582a', 1), (1, '#6a3418', 1)]))
+    s.path(rrect(-14, 32, 14, 40, 2), '#f0c040')
+    for d in (cup, stem, base): s.path(d, 'none', INK, 3.2)
+    s.save()
+
+def crown():
+    s = Sheet('icon/crown', (-50, -42, 50, 34))
+    d = 'M-44 28 L-46 -22 L-22 2 L0 -38 L22 2 L46 -22 L44 28 Z'
+    s.path(d, s.linear(GOLD, 0, 0, 0, 1), '#ffd040', 4)
+    s.path(rrect(-44, 14, 44, 28, 3), '#c8861a')
+    for x, c in ((-24, '#40c8ff'), (0, '#f0405a'), (24, '#40c8ff')): s.path(circle_d(x, 21 if x else 4, 6 if x else 8), c, INK, 2)
+    s.path('M-38 -6 L-38 10', 'none', '#fff6c0', 3, opacity=0.8)
+    s.path(d, 'none', INK, 3.5)
+    s.save()
+
+def medal(place, metal):
+    s = Sheet('icon/medal_%d' % place, (-40, -50, 40, 48))
+    s.path('M-30 -48 L-10 -48 L8 -4 L-12 -4 Z', '#d02840', INK, 2.5)
+    s.path('M30 -48 L10 -48 L-8 -4 L12 -4 Z', '#2a5ad8', INK, 2.5)
+    d = circle_d(0, 14, 32)
+    s.path(d, s.radial(metal))
+    s.path(circle_d(0, 14, 23), 'none', INK, 2, opacity=0.4)
+    for i in range(place):
+        s.path(star_d((i - (place - 1) / 2) * 15, 14, 8, 3.5), INK, opacity=0.6)
+    s.path(d, 'none', INK, 3.5)
+    s.save()
+
+def ring(name, colours, extra=None):
+    # A round frame for a face in the bracket: an open middle the portrait shows through.
+    s = Sheet('icon/' + name, (-50, -56, 50, 50))
+    outer = circle_d(0, 0, 47); inner = circle_d(0, 0, 38)
+    s.path(outer + ' ' + inner, s.linear(colours, 0, 0, 1, 1), rule='evenodd')
+    s.path(outer, 'none', INK, 3); s.path(inner, 'none', INK, 2.5)
+    if extra: extra(s)
+    s.save()
+
+def note(off):
+    s = Sheet('icon/music_off' if off else 'icon/music_on', (-40, -42, 40, 42))
+    d = 'M-6 20 L-6 -34 L26 -24 L26 -12 L4 -19 L4 20 Z'
+    s.path(d, '#fff6e8'); s.path(circle_d(-14, 22, 13), '#fff6e8')
+    s.path(d, 'none', INK, 2.5); s.path(circle_d(-14, 22, 13), 'none', INK, 2.5)
+    if off: s.path('M-34 -34 L34 34', 'none', INK, 11); s.path('M-34 -34 L34 34', 'none', '#ff5a4a', 6)
+    s.save()
+
+def speaker(off):
+    s = Sheet('icon/sound_off' if off else 'icon/sound_on', (-42, -40, 42, 40))
+    d = 'M-34 -12 L-18 -12 L4 -32 L4 32 L-18 12 L-34 12 Z'
+    s.path(d, '#fff6e8'); s.path(d, 'none', INK, 2.5)
+    if off: s.path('M-34 -34 L34 34', 'none', INK, 11); s.path('M-34 -34 L34 34', 'none', '#ff5a4a', 6)
+    else:
+        for r in (14, 26): s.path('M%s %s C%s %s %s %s %s %s' % (f(12), f(-r * 0.8), f(12 + r * 0.7), f(-r * 0.5), f(12 + r * 0.7), f(r * 0.5), f(12), f(r * 0.8)), 'none', '#fff6e8', 4.5)
+    s.save()
+
+def play():
+    s = Sheet('icon/video_play', (-46, -46, 46, 46))
+    d = circle_d(0, 0, 42)
+    s.path(d, s.radial([(0, '#ff8a6a', 1), (0.6, '#e83a3a', 1), (1, '#a01a2a', 1)]))
+    tri = 'M-12 -20 L22 0 L-12 20 Z'
+    s.path(tri, '#ffffff', '#ffffff', 5)
+    s.path(d, 'none', INK, 3.5)
+    s.save()
+
+for make in (panel, button, frame, tab, bar, gloss, disc, trophy, crown, play, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
 for lit in (True, False): star(lit)
 skill(1, '#60d8ff', '#1a6ad0'); skill(2, '#c080ff', '#5a2ab0'); skill(3, '#ffb040', '#c0401a')
+medal(1, GOLD); medal(2, [(0, '#ffffff', 1), (0.45, '#d4dae8', 1), (1, '#8a92a8', 1)]); medal(3, [(0, '#ffd8a8', 1), (0.45, '#d88a40', 1), (1, '#8a4a1a', 1)])
+for off in (False, True): note(off); speaker(off)
+ring('ring_in', GOLD)
+ring('ring_player', [(0, '#a8fff0', 1), (0.5, '#20e0b0', 1), (1, '#0a8a80', 1)], lambda s: s.path(star_d(0, -46, 12, 5), '#ffd040', INK, 2.5))
+ring('ring_out', [(0, '#b0b0c0', 1), (1, '#5a5a6a', 1)], lambda s: (s.path('M-26 26 L26 -26', 'none', INK, 10), s.path('M-26 26 L26 -26', 'none', '#e02828', 6)))

@@ -141,7 +141,8 @@ static class WidgetDrawing
             AddPicture(list, image, centre, size, flipped, turn, color, fill);
             return;
         }
-        if (image.Slices != null)
+        // A radial fill sweeps a plain disc, whatever its look when full.
+        if (image.Slices != null && image.Fill != ImageFill.Radial)
         {
             AddSlices(list, image, centre, size, color, fill, widgetScale);
             return;

@@ -16,6 +16,8 @@ public static class UiKit
     public static NineSlice Panel => Piece("kit/panel", UiStyle.Panel_Corner_Scale);
     public static NineSlice Button => Piece("kit/button", UiStyle.Button_Corner_Scale);
     public static NineSlice Frame => Piece("kit/frame", UiStyle.Frame_Corner_Scale);
+    /// <summary>A round key: its corners always meet in the middle, so it is a disc when square and a pill when wider.</summary>
+    public static NineSlice Disc => Piece("kit/disc", float.MaxValue);
     public static NineSlice Tab => Piece("kit/tab", UiStyle.Button_Corner_Scale);
     public static NineSlice Bar => Piece("kit/bar", UiStyle.Bar_Corner_Scale);
     /// <summary>The light laid over a bar's fill.</summary>

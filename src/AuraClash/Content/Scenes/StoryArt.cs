@@ -39,22 +39,10 @@ public static class StoryArt
     }
 
     /// <summary>The cup in the middle of the tournament draw.</summary>
-    public static VectorArt Cup() => new VectorArt("story_cup")
-        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.34f, 0.4f), new Vector2(0.34f, 0.4f), new Vector2(0.2f, 0f), new Vector2(-0.2f, 0f))
-        .Ring(new Vector2(-0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
-        .Ring(new Vector2(0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
-        .Rect(new Vector2(0f, -0.12f), new Vector2(0.08f, 0.24f), new Color4(0.85f, 0.62f, 0.12f))
-        .RoundRect(new Vector2(0f, -0.32f), new Vector2(0.44f, 0.14f), 0.04f, new Color4(0.55f, 0.3f, 0.1f))
-        .Polygon(new Color4(1f, 0.97f, 0.75f), Star_Points(new Vector2(0f, 0.22f), 0.1f, 0.04f));
+    public static VectorArt Cup() => UiKit.Icon("trophy", "story_cup");
 
     /// <summary>The champion's crown over the finished map.</summary>
-    public static VectorArt Crown() => new VectorArt("story_crown")
-        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.45f, -0.25f), new Vector2(0.45f, -0.25f), new Vector2(0.45f, 0.3f),
-            new Vector2(0.22f, 0.05f), new Vector2(0f, 0.4f), new Vector2(-0.22f, 0.05f), new Vector2(-0.45f, 0.3f))
-        .Rect(new Vector2(0f, -0.2f), new Vector2(0.9f, 0.1f), new Color4(0.8f, 0.55f, 0.1f))
-        .Circle(new Vector2(0f, -0.06f), 0.07f, new Color4(0.9f, 0.2f, 0.35f))
-        .Circle(new Vector2(-0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f))
-        .Circle(new Vector2(0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f));
+    public static VectorArt Crown() => UiKit.Icon("crown", "story_crown");
 
     static Vector2[] Star_Points(Vector2 centre, float outer, float inner)
     {
