@@ -278,6 +278,16 @@ def disc():
     s.path(d, 'none', INK, 3.5)
     s.save()
 
+def arrow():
+    # A direction of the stick, pointing right (turned for the others), in the input column's white.
+    s = Sheet('icon/arrow', (-50, -40, 50, 40))
+    d = 'M-44 -9 L6 -9 L6 -30 L44 0 L6 30 L6 9 L-44 9 Z'
+    s.path(d, '#ffffff'); s.path(d, 'none', INK, 3)
+    s.save()
+    s = Sheet('icon/dot', (-50, -50, 50, 50))
+    s.path(circle_d(0, 0, 18), '#ffffff', INK, 3)
+    s.save()
+
 GOLD = [(0, '#fff2a8', 1), (0.45, '#ffd040', 1), (1, '#c07a14', 1)]
 
 def trophy():
@@ -352,7 +362,7 @@ def play():
     s.path(d, 'none', INK, 3.5)
     s.save()
 
-for make in (panel, button, frame, tab, bar, gloss, disc, trophy, crown, play, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
+for make in (panel, button, frame, tab, bar, gloss, disc, arrow, trophy, crown, play, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
 for lit in (True, False): star(lit)
 skill(1, '#60d8ff', '#1a6ad0'); skill(2, '#c080ff', '#5a2ab0'); skill(3, '#ffb040', '#c0401a')
 medal(1, GOLD); medal(2, [(0, '#ffffff', 1), (0.45, '#d4dae8', 1), (1, '#8a92a8', 1)]); medal(3, [(0, '#ffd8a8', 1), (0.45, '#d88a40', 1), (1, '#8a4a1a', 1)])

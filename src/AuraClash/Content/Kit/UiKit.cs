@@ -23,13 +23,21 @@ public static class UiKit
     /// <summary>The light laid over a bar's fill.</summary>
     public static NineSlice Gloss => Piece("kit/gloss", UiStyle.Bar_Corner_Scale);
 
-    static NineSlice Piece(string id, float scale)
+    /// <summary>
+    /// The kit's button drawn in <paramref name="colour"/> itself, for a button whose screen tints it white and
+    /// grey to show what is chosen: the tint then shades the colour rather than replacing it.
+    /// </summary>
+    public static NineSlice Button_In(Color4 colour) => Piece("kit/button", UiStyle.Button_Corner_Scale, colour);
+
+    static NineSlice Piece(string id, float scale, Color4? colour = null)
     {
+        var slots = colour is { } c ? new ColourSlots(("face", c with { A = 1f })) : ColourSlots.None;
+        var key = id + "|" + slots.Key;
         lock (Gate)
         {
-            if (Pieces.TryGetValue(id, out var known)) return known;
-            var drawing = GameArt.Library.Drawing(id, ColourSlots.None, new Vector2(-0.6f), new Vector2(0.6f), Color4.White);
-            return Pieces[id] = new NineSlice(drawing, scale);
+            if (Pieces.TryGetValue(key, out var known)) return known;
+            var drawing = GameArt.Library.Drawing(id, slots, new Vector2(-0.6f), new Vector2(0.6f), colour ?? Color4.White);
+            return Pieces[key] = new NineSlice(drawing, scale);
         }
     }
 
