@@ -174,7 +174,7 @@ def chest():
     s.path(box, s.linear([(0, '#b8642c', 1), (1, '#7a3a1a', 1)]))
     s.path(lid, s.linear([(0, '#d88040', 1), (1, '#9a4a22', 1)]))
     for x in (-30, 30):
-        s.path('M%s -36 L%s 38' % (x, x), 'none', '#f0c040', 8)
+        s.path('M%s -33 L%s 34' % (x, x), 'none', '#f0c040', 8)
     s.path('M-46 -4 L46 -4', 'none', '#f0c040', 6)
     s.path(rrect(-10, -12, 10, 10, 3), '#ffd860', INK, 2)
     s.path(circle_d(0, -2, 3), INK)

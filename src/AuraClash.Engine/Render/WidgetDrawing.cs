@@ -105,7 +105,7 @@ static class WidgetDrawing
             switch (component)
             {
                 case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White, MathF.Abs(at.Scale.Y)); break;
-                case Slider slider: AddSlider(list, slider, centre, size); break;
+                case Slider slider: AddSlider(list, slider, centre, size, MathF.Abs(at.Scale.Y)); break;
                 case VirtualStick stick: AddStick(list, stick, centre); break;
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
                 case FigureWidget figure: AddFigure(list, figure, centre, size, at.Scale.X < 0f); break;
@@ -191,7 +191,11 @@ static class WidgetDrawing
                 size.Y *= fill;
                 break;
         }
-        var slices = image.Slices!;
+        AddSliced(list, image.Slices!, centre, size, color, fill, widgetScale);
+    }
+
+    static void AddSliced(DrawList list, NineSlice slices, Vector2 centre, Vector2 size, Color4 color, float fill, float widgetScale)
+    {
         var k = slices.ScaleFor(size, widgetScale);
         if (k <= 0f) return;
         ref var c = ref list.Add(DrawKind.NineSlice);
@@ -244,15 +248,20 @@ static class WidgetDrawing
         }
     }
 
-    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size)
+    /// <summary>The bar in its trough (when it has one), with its light over the filled part.</summary>
+    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size, float widgetScale)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
+        var amount = Math.Clamp(slider.Normalized, 0f, 1f);
+        if (slider.Trough != null) AddSliced(list, slider.Trough, centre, size + 2f * slider.TroughMargin * widgetScale, slider.TroughColor, 1f, widgetScale);
         ref var c = ref list.Add(DrawKind.Slider);
         c.Centre = centre;
         c.Size = size;
-        c.Amount = Math.Clamp(slider.Normalized, 0f, 1f);
+        c.Amount = amount;
         c.Color = slider.FillColor;
         c.Accent = slider.Background;
+        if (slider.Shine != null && amount > 0f)
+            AddSliced(list, slider.Shine, new Vector2(centre.X - size.X * 0.5f * (1f - amount), centre.Y), new Vector2(size.X * amount, size.Y), Color4.White, amount, widgetScale);
     }
 
     static void AddStick(DrawList list, VirtualStick stick, Vector2 centre)

@@ -59,10 +59,16 @@ public static class UiKit
         return new VectorArt(name).Place(drawing, Matrix3x2.CreateScale(width > 0f ? 1f / width : 1f));
     }
 
-    /// <summary>Gives an image the kit's panel, keeping its colour (the tint) and its corner radius (the focus ring's).</summary>
-    public static Image Sliced(Image image, NineSlice piece)
+    /// <summary>A bar of the kit: in its framed trough, <paramref name="margin"/> pixels past it each way, with a light along its fill.</summary>
+    public static Slider Dress(Slider bar, Vector2 margin)
     {
-        image.Slices = piece;
-        return image;
+        bar.Trough = Bar;
+        bar.TroughColor = Trough_Colour;
+        bar.TroughMargin = margin;
+        bar.Shine = Gloss;
+        bar.Background = new Color4(0f, 0f, 0f, 0.3f);
+        return bar;
     }
+
+    static readonly Color4 Trough_Colour = new(0.62f, 0.64f, 0.8f);
 }

@@ -23,8 +23,8 @@ public static class FightHud
         var boss = Group(world, root.Transform, "Boss Side", ReferenceFrame.Width);
         var clock = Group(world, root.Transform, "Clock", ReferenceFrame.Width / 2f);
         comfort.groups = new[] { player, boss, clock };
-        comfort.player_Gloss = Side(world, player, left: true, game);
-        comfort.boss_Gloss = Side(world, boss, left: false, game);
+        Side(world, player, left: true, game);
+        Side(world, boss, left: false, game);
         comfort.player_Bar = game.slider_Player_Health;
         comfort.boss_Bar = game.heath_Boss_Slider;
 
@@ -41,8 +41,7 @@ public static class FightHud
     static Transform Group(World world, Transform parent, string name, float x) =>
         UiFactory.Node(world, parent, name, new Vector2(x, 0f), Vector2.Zero).Transform;
 
-    /// <returns>The light over the health bar's fill, which follows the bar.</returns>
-    static Image Side(World world, Transform parent, bool left, GameController game)
+    static void Side(World world, Transform parent, bool left, GameController game)
     {
         float X(float fromEdge) => left ? fromEdge : ReferenceFrame.Width - fromEdge;
         var align = left ? TextAlign.Left : TextAlign.Right;
@@ -61,20 +60,12 @@ public static class FightHud
         name.Bold = true;
 
         var centre = new Vector2(X(296f), 60f);
-        var trough = UiFactory.Node(world, parent, "Health Trough", centre, new Vector2(368f, 34f)).AddComponent<Image>();
-        trough.Slices = UiKit.Bar;
-        trough.Color = new Color4(0.62f, 0.64f, 0.8f);
-        trough.RaycastTarget = false;
         var barNode = UiFactory.Node(world, parent, "Health Bar", centre, new Vector2(360f, 22f));
         var bar = barNode.AddComponent<Slider>();
         bar.FillColor = Hud_Comfort.Bar_Colour(left, HealthBarColours.Standard);
-        bar.Background = new Color4(0f, 0f, 0f, 0.3f);
+        UiKit.Dress(bar, new Vector2(4f, 6f));
         bar.MaxValue = 1f;
         bar.Value = 1f;
-        var gloss = UiFactory.Node(world, parent, "Health Gloss", centre, new Vector2(360f, 22f)).AddComponent<Image>();
-        gloss.Slices = UiKit.Gloss;
-        gloss.Fill = ImageFill.Horizontal;
-        gloss.RaycastTarget = false;
         var health = UiFactory.Label(world, parent, "Health", "", centre, new Vector2(360f, 22f), 22f);
         health.Bold = true;
 
@@ -83,7 +74,7 @@ public static class FightHud
         energy.Color = UiStyle.Energy;
         energy.Bold = true;
         energy.Align = align;
-        Icon(world, parent, "Power Icon", new Vector2(X(400f), 96f), UiKit.Icon("attack", "hud_power"));
+        Icon(world, parent, "Power Icon", new Vector2(X(400f), 96f), UiKit.Icon("star_lit", "hud_power"));
         var power = UiFactory.Label(world, parent, "Combat Power", "", new Vector2(X(462f), 96f), new Vector2(96f, 28f), 22f);
         power.Color = UiStyle.Gold;
         power.Bold = true;
@@ -107,7 +98,6 @@ public static class FightHud
             game.boss_Power_Text = energy;
             game.boss_Total_CombatPower_Text = power;
         }
-        return gloss;
     }
 
     static void Icon(World world, Transform parent, string name, Vector2 centre, VectorArt art)

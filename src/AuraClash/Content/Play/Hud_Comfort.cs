@@ -6,16 +6,13 @@ namespace AuraClash.Content;
 /// <summary>
 /// The fight's heads-up display as the comfort settings ask: its corner groups and clock drawn at
 /// the interface scale (each grows from its own edge of the screen, so nothing leaves it), and the
-/// health bars in the colours chosen (it looks again only when the settings change), and the light
-/// on each bar kept over its fill.
+/// health bars in the colours chosen. It looks again only when the settings change.
 /// </summary>
 public sealed class Hud_Comfort : Component
 {
     /// <summary>Groups placed at their anchor (a top corner, the top middle); their widgets hang under them.</summary>
     public Transform[] groups = Array.Empty<Transform>();
     public Slider? player_Bar, boss_Bar;
-    /// <summary>The light over each bar's fill, as long as the fill.</summary>
-    public Image? player_Gloss, boss_Gloss;
 
     int _shown = -1;
 
@@ -29,8 +26,6 @@ public sealed class Hud_Comfort : Component
     protected override void Update()
     {
         if (_shown != GameSettings.Current.Version) Apply();
-        if (player_Gloss != null && player_Bar != null) player_Gloss.FillAmount = player_Bar.Normalized;
-        if (boss_Gloss != null && boss_Bar != null) boss_Gloss.FillAmount = boss_Bar.Normalized;
     }
 
     void Apply()

@@ -88,6 +88,7 @@ public static partial class MenuScene
         rows.Mota[i] = about;
         var bar = UiFactory.Node(world, row, "Bar", new Vector2(440f, y + 18f), new Vector2(440f, 14f)).AddComponent<Slider>();
         bar.FillColor = barColor;
+        UiKit.Dress(bar, new Vector2(3f, 3f));
         rows.Slider[i] = bar;
         var count = UiFactory.Label(world, row, "Current Value", "0", new Vector2(705f, y), new Vector2(70f, 32f), 24f);
         count.Align = TextAlign.Right;

@@ -80,6 +80,38 @@ public class NineSliceTests
         Assert.Equal(image.Color, c.Color);
     }
 
+    [Fact]
+    public void A_bar_in_a_trough_draws_the_trough_behind_it_and_its_light_over_the_filled_part_only()
+    {
+        using var host = new HeadlessHost();
+        var world = host.World;
+        var canvas = world.CreateObject("canvas").AddComponent<Canvas>();
+        var node = world.CreateObject("bar", canvas.Transform);
+        node.Transform.Position = new Vector3(300f, 50f, 0f);
+        node.Transform.Size = new Vector2(200f, 20f);
+        node.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1f);
+        var bar = node.AddComponent<Slider>();
+        bar.Trough = Piece(10f);
+        bar.Shine = Piece(5f);
+        bar.TroughMargin = new Vector2(4f, 6f);
+        bar.Value = 0.25f;
+
+        host.RunFrames(1);
+        var commands = world.DrawList.Commands.ToArray();
+        Assert.Equal(new[] { DrawKind.NineSlice, DrawKind.Slider, DrawKind.NineSlice }, commands.Select(c => c.Kind));
+        var (trough, fill, shine) = (commands[0], commands[1], commands[2]);
+        Assert.Same(bar.Trough, trough.Slices);
+        Assert.Equal(fill.Centre, trough.Centre);
+        Near(new Vector4(230f + 9.2f, 23f + 13.8f, 0f, 0f), new Vector4(trough.Size, 0f, 0f));
+        Assert.Same(bar.Shine, shine.Slices);
+        // A quarter of the bar, from its left edge.
+        Near(new Vector4(57.5f, 23f, 300f - 115f + 28.75f, 50f), new Vector4(shine.Size, shine.Centre.X, shine.Centre.Y));
+
+        bar.Value = 0f;
+        host.RunFrames(1);
+        Assert.DoesNotContain(world.DrawList.Commands.ToArray(), c => c.Kind == DrawKind.NineSlice && c.Slices == bar.Shine);
+    }
+
     static void Near(Vector4 expected, Vector4 actual) =>
         Assert.True(Vector4.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
