@@ -29,9 +29,9 @@ public static class FightHud
         comfort.boss_Bar = game.heath_Boss_Slider;
 
         UiFactory.Panel(world, clock, "Clock Panel", new Vector2(640f, 46f), new Vector2(150f, 64f), UiStyle.Panel_Clear, 18f);
-        game.time_Min_Play_Game_Text = UiFactory.Label(world, clock, "Clock Minutes", GameController.Minutes_Text(0f), new Vector2(605f, 46f), new Vector2(60f, 50f), 42f);
+        game.time_Min_Play_Game_Text = UiFactory.Label(world, clock, "Clock Minutes", GameController.Minutes_Text(0f), new Vector2(605f, 46f), new Vector2(60f, 50f), UiStyle.Clock_Size);
         game.time_Min_Play_Game_Text.Align = TextAlign.Right;
-        game.time_Sec_Play_Game_Text = UiFactory.Label(world, clock, "Clock Seconds", "00", new Vector2(666f, 46f), new Vector2(70f, 50f), 42f);
+        game.time_Sec_Play_Game_Text = UiFactory.Label(world, clock, "Clock Seconds", "00", new Vector2(666f, 46f), new Vector2(70f, 50f), UiStyle.Clock_Size);
         game.time_Sec_Play_Game_Text.Align = TextAlign.Left;
         game.time_Sec_Play_Game_Text.Color = game.time_Min_Play_Game_Text.Color = UiStyle.Clock;
         game.time_Sec_Play_Game_Text.Bold = game.time_Min_Play_Game_Text.Bold = true;
@@ -55,7 +55,7 @@ public static class FightHud
         frame.Color = accent;
         frame.RaycastTarget = false;
 
-        var name = UiFactory.Label(world, parent, "Name", "", new Vector2(X(292f), 24f), new Vector2(330f, 34f), 28f);
+        var name = UiFactory.Label(world, parent, "Name", "", new Vector2(X(292f), 24f), new Vector2(330f, 34f), UiStyle.Heading_Size);
         name.Align = align;
         name.Bold = true;
 
@@ -66,16 +66,16 @@ public static class FightHud
         UiKit.Dress(bar, new Vector2(4f, 6f));
         bar.MaxValue = 1f;
         bar.Value = 1f;
-        var health = UiFactory.Label(world, parent, "Health", "", centre, new Vector2(360f, 22f), 22f);
+        var health = UiFactory.Label(world, parent, "Health", "", centre, new Vector2(360f, 22f), UiStyle.Body_Size);
         health.Bold = true;
 
         Icon(world, parent, "Energy Icon", new Vector2(X(131f), 96f), UiKit.Icon("skill_1", "hud_energy"));
-        var energy = UiFactory.Label(world, parent, "Energy", "100%", new Vector2(X(202f), 96f), new Vector2(110f, 28f), 24f);
+        var energy = UiFactory.Label(world, parent, "Energy", "100%", new Vector2(X(202f), 96f), new Vector2(110f, 28f), UiStyle.Body_Size + 2f);
         energy.Color = UiStyle.Energy;
         energy.Bold = true;
         energy.Align = align;
         Icon(world, parent, "Power Icon", new Vector2(X(400f), 96f), UiKit.Icon("star_lit", "hud_power"));
-        var power = UiFactory.Label(world, parent, "Combat Power", "", new Vector2(X(462f), 96f), new Vector2(96f, 28f), 22f);
+        var power = UiFactory.Label(world, parent, "Combat Power", "", new Vector2(X(462f), 96f), new Vector2(96f, 28f), UiStyle.Body_Size);
         power.Color = UiStyle.Gold;
         power.Bold = true;
         power.Align = left ? TextAlign.Right : TextAlign.Left;

@@ -6,7 +6,7 @@ namespace AuraClash.Content;
 /// <summary>The bracket's pictures: the three place frames, the trophy, the podium medals.</summary>
 public static class TournamentArt
 {
-    public static readonly Color4 Gold = new(1f, 0.8f, 0.2f);
+    public static readonly Color4 Gold = UiStyle.Gold;
     public static readonly Color4 Silver = new(0.8f, 0.84f, 0.92f);
     public static readonly Color4 Bronze = new(0.85f, 0.52f, 0.25f);
 

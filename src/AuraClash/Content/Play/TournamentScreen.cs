@@ -79,7 +79,7 @@ public static class TournamentScreen
         var ribbon = UiFactory.Panel(world, root.Transform, "Ribbon", new Vector2(640f, 106f), new Vector2(210f, 30f), Ribbon.WithAlpha(0.92f), 10f);
         ribbon.Slices = UiKit.Panel;
         ribbon.RaycastTarget = false;
-        var text = UiFactory.Label(world, root.Transform, "Round", "", new Vector2(640f, 106f), new Vector2(210f, 30f), UiStyle.Small_Size + 2f);
+        var text = UiFactory.Label(world, root.Transform, "Round", "", new Vector2(640f, 106f), new Vector2(210f, 30f), UiStyle.Small_Size);
         text.Bold = true;
         text.Color = TournamentArt.Gold;
         t.round_Hud_Canvas = canvas;

@@ -6,8 +6,8 @@ namespace AuraClash.Content;
 /// <summary>The menu's drawn pictures: the two currency icons, the slot frames of the roster and the padlock.</summary>
 public static class MenuArt
 {
-    public static readonly Color4 Gold = new(1f, 0.8f, 0.2f);
-    public static readonly Color4 Gem = new(0.35f, 0.85f, 1f);
+    public static readonly Color4 Gold = UiStyle.Gold;
+    public static readonly Color4 Gem = UiStyle.Gem;
 
     public static VectorArt Coin() => UiKit.Icon("gold", "icon_gold");
 
