@@ -97,7 +97,7 @@ static class WidgetDrawing
             if (components[i] is Button { Enabled: true } b) button = b;
 
         var (centre, size) = at.Rect(node);
-        if (button != null) AddRing(list, button, centre, size);
+        if (button != null) AddRing(list, button, centre, size, MathF.Abs(at.Scale.Y));
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -117,15 +117,23 @@ static class WidgetDrawing
 
     /// <summary>
     /// A rounded ring around the button, bright for the keyboard focus, faint for the button under the
-    /// resting mouse: a plate a little larger than the button, drawn just before it so only its rim shows.
+    /// resting mouse: the interface's ring drawing, or a plate, a little larger than the button and drawn
+    /// just before it so only its rim shows.
     /// </summary>
-    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size)
+    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size, float widgetScale)
     {
         var ui = button.World.Ui;
         var color = button == ui.Focus.Shown ? FocusRing : button == ui.Hovered ? HoverRing : default;
         if (color.A <= 0f) return;
+        var ringSize = size + new Vector2(2f * RingWidth);
         var radius = button.GameObject.GetComponent<Image>()?.CornerRadius ?? 0f;
-        list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
+        // A round button (a disc, a pill) keeps a round plate: the ring drawing has square-set corners.
+        if (ui.Ring_Look != null && radius < MathF.Min(size.X, size.Y) * 0.5f - 0.5f)
+        {
+            AddSliced(list, ui.Ring_Look, centre, ringSize, color, 1f, widgetScale);
+            return;
+        }
+        list.AddPanel(centre, ringSize, radius + RingWidth, color);
     }
 
     static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint, float widgetScale)

@@ -18,6 +18,8 @@ public static class UiKit
     public static NineSlice Frame => Piece("kit/frame", UiStyle.Frame_Corner_Scale);
     /// <summary>A round key: its corners always meet in the middle, so it is a disc when square and a pill when wider.</summary>
     public static NineSlice Disc => Piece("kit/disc", float.MaxValue);
+    /// <summary>The focus and hover rings: the frame, at a corner size that keeps its rim about as thick as the ring's width.</summary>
+    public static NineSlice Ring => Piece("kit/frame", UiStyle.Ring_Corner_Scale);
     public static NineSlice Tab => Piece("kit/tab", UiStyle.Button_Corner_Scale);
     public static NineSlice Bar => Piece("kit/bar", UiStyle.Bar_Corner_Scale);
     /// <summary>The light laid over a bar's fill.</summary>

@@ -22,6 +22,7 @@ public static class UiStyle
     public const float Button_Corner_Scale = 88f;
     public const float Frame_Corner_Scale = 70f;
     public const float Bar_Corner_Scale = 60f;
+    public const float Ring_Corner_Scale = 60f;
 
     // Colours: deep indigo panels, warm gold for money and titles, cyan for gems and energy.
     /// <summary>A panel over the fight, which lets a little of it through.</summary>
