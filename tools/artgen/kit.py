@@ -288,6 +288,26 @@ def arrow():
     s.path(circle_d(0, 0, 18), '#ffffff', INK, 3)
     s.save()
 
+def emblem():
+    # The game's emblem, for the window's icon: a fist rising out of a blazing aura on a night-violet
+    # medal with a gold rim.
+    s = Sheet('icon/emblem', (-50, -50, 50, 50))
+    medal = circle_d(0, 0, 47)
+    s.path(medal, s.radial([(0, '#fff2a8', 1), (0.5, '#ffc838', 1), (1, '#b87418', 1)]))
+    s.path(circle_d(0, 2, 39), s.radial([(0, '#3a1a6a', 1), (1, '#160828', 1)], 0.5, 0.4, 0.7))
+    for dx, h, w, c in ((-16, 40, 18, '#ff7a18'), (16, 40, 18, '#ff7a18'), (0, 56, 24, '#ff8a20'), (0, 42, 15, '#ffd84a')):
+        flame = smooth([(dx - w / 2, 24), (dx - w * 0.55, 8), (dx - w * 0.15, 24 - h * 0.7), (dx, 24 - h), (dx + w * 0.3, 24 - h * 0.6), (dx + w * 0.55, 8), (dx + w / 2, 24)], t=0.5)
+        s.path(flame, c, opacity=0.95)
+    hand = rrect(-20, -8, 20, 18, 8)
+    s.path(rrect(-13, 18, 13, 30, 3), '#ffc838', INK, 2.5)
+    s.path(hand, '#fff2e0')
+    s.path('M0 -10 L30 -10 L30 22 L0 22 Z', '#e8c8a8', opacity=0.8, clip=s.clip(hand))
+    for x in (-10, 0, 10): s.path('M%s -8 L%s 2' % (x, x), 'none', INK, 2.2)
+    s.path('M-20 8 C-10 10 0 10 8 5', 'none', INK, 2.2)
+    s.path(hand, 'none', INK, 3)
+    s.path(medal, 'none', INK, 3.5)
+    s.save()
+
 GOLD = [(0, '#fff2a8', 1), (0.45, '#ffd040', 1), (1, '#c07a14', 1)]
 
 def trophy():
@@ -362,7 +382,7 @@ def play():
     s.path(d, 'none', INK, 3.5)
     s.save()
 
-for make in (panel, button, frame, tab, bar, gloss, disc, arrow, trophy, crown, play, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
+for make in (panel, button, frame, tab, bar, gloss, disc, arrow, emblem, trophy, crown, play, coin, gem, lock, chest, fist, dash, shield, flame, pause, tick, notice, clock): make()
 for lit in (True, False): star(lit)
 skill(1, '#60d8ff', '#1a6ad0'); skill(2, '#c080ff', '#5a2ab0'); skill(3, '#ffb040', '#c0401a')
 medal(1, GOLD); medal(2, [(0, '#ffffff', 1), (0.45, '#d4dae8', 1), (1, '#8a92a8', 1)]); medal(3, [(0, '#ffd8a8', 1), (0.45, '#d88a40', 1), (1, '#8a4a1a', 1)])
