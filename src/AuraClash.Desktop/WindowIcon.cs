@@ -1,4 +1,3 @@
-using System.Numerics;
 using AuraClash.Desktop.Rendering;
 using AuraClash.Engine;
 using Raylib_cs;
@@ -6,42 +5,39 @@ using Raylib_cs;
 namespace AuraClash.Desktop;
 
 /// <summary>
-/// Gives the window the game's own icon: the emblem's vector art drawn once at start into a
-/// picture, then scaled down smoothly to the sizes a desktop asks for (task bar, title bar, switcher).
+/// Gives the window the game's own icon: the emblem's drawing baked once at start into a picture,
+/// then scaled down smoothly to the sizes a desktop asks for (task bar, title bar, switcher).
 /// </summary>
 static unsafe class WindowIcon
 {
     const int Drawn = 256;
     static readonly int[] Sizes = { 128, 64, 48, 32, 16 };
 
-    public static void Set(VectorArt art, GameLog log)
+    public static void Set(Drawing emblem, GameLog log)
     {
-        var target = Raylib.LoadRenderTexture(Drawn, Drawn);
-        if (!Raylib.IsRenderTextureValid(target))
+        var extent = emblem.Max - emblem.Min;
+        using var baker = new DrawingBaker(log);
+        var baked = baker.Bake(emblem, (Drawn - 2 * DrawingBaker.Padding) / MathF.Max(1e-4f, MathF.Max(extent.X, extent.Y)));
+        if (baked == null)
         {
             log.Warn("The window's icon could not be drawn; the window keeps the desktop's own");
             return;
         }
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Rlgl.DisableBackfaceCulling();
-        var (min, max) = art.Bounds;
-        var scale = Drawn / MathF.Max(1e-4f, MathF.Max(max.X - min.X, max.Y - min.Y));
-        var centre = (min + max) / 2f;
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(Drawn / 2f, Drawn / 2f, 0f);
-        // The art's y runs up, the picture's down.
-        Rlgl.Scalef(scale, -scale, 1f);
-        Rlgl.Translatef(-centre.X, -centre.Y, 0f);
-        ShapeDrawer.Draw(art, Color4.White, scale);
-        Rlgl.PopMatrix();
-        Raylib.EndTextureMode();
-
-        var picture = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        // Render textures are stored bottom up; the desktop wants 8-bit RGBA.
-        Raylib.ImageFlipVertical(ref picture);
-        Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8A8);
+        // A square picture with the bake in its middle; the bake holds premultiplied colour, the desktop wants it straight.
+        var side = Math.Max(baked.Width, baked.Height);
+        var picture = Raylib.GenImageColor(side, side, new Color(0, 0, 0, 0));
+        var pixels = (byte*)picture.Data;
+        int left = (side - baked.Width) / 2, top = (side - baked.Height) / 2;
+        for (var y = 0; y < baked.Height; y++)
+        for (var x = 0; x < baked.Width; x++)
+        {
+            var (r, g, b, a) = baked.At(x, y);
+            var o = ((top + y) * side + left + x) * 4;
+            pixels[o] = Straight(r, a);
+            pixels[o + 1] = Straight(g, a);
+            pixels[o + 2] = Straight(b, a);
+            pixels[o + 3] = a;
+        }
         var icons = stackalloc Raylib_cs.Image[Sizes.Length];
         for (var i = 0; i < Sizes.Length; i++)
         {
@@ -52,4 +48,6 @@ static unsafe class WindowIcon
         for (var i = 0; i < Sizes.Length; i++) Raylib.UnloadImage(icons[i]);
         Raylib.UnloadImage(picture);
     }
+
+    static byte Straight(byte premultiplied, byte alpha) => alpha == 0 ? (byte)0 : (byte)Math.Min(255, premultiplied * 255 / alpha);
 }

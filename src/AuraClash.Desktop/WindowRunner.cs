@@ -142,7 +142,7 @@ public static class WindowRunner
             input.NoteFocus();
             timings?.Frame(stepped, start, updated, drawn, FrameTimings.Now());
             // The icon is drawn once the first picture is up, so that the game shows sooner.
-            if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Art(), host.Log);
+            if (iconless) WindowIcon.Set(AuraClash.Content.GameIcon.Emblem(), host.Log);
             iconless = false;
         }
     }

@@ -84,7 +84,7 @@ sealed class CommandDrawer : IDisposable
                 inWorld = world;
             }
             // Drawings shown from a texture pick their own blend.
-            if (c.Kind is not (DrawKind.Shape or DrawKind.Picture or DrawKind.Sprite or DrawKind.SpriteLight)) SetBlend(c.Blend);
+            if (c.Kind is not (DrawKind.Shape or DrawKind.Picture or DrawKind.Sprite or DrawKind.SpriteLight or DrawKind.NineSlice)) SetBlend(c.Blend);
             switch (c.Kind)
             {
                 case DrawKind.Shape:
@@ -102,6 +102,10 @@ sealed class CommandDrawer : IDisposable
                     // The atlas holds premultiplied colour.
                     SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
                     _sprites.Draw(list, c);
+                    break;
+                case DrawKind.NineSlice:
+                    SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+                    _sprites.DrawNineSlice(list, c);
                     break;
                 case DrawKind.SpriteLight:
                     SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);

@@ -35,6 +35,12 @@ public enum DrawKind
     SpriteLight,
     /// <summary>A widget's picture: a shape fitted into its rectangle, cut to <see cref="DrawCommand.ClipPosition"/> and <see cref="DrawCommand.ClipSize"/> when <see cref="DrawCommand.Clipped"/>.</summary>
     Picture,
+    /// <summary>
+    /// A drawing stretched over a rectangle in nine parts (<see cref="DrawCommand.Slices"/>), its corners at
+    /// <see cref="DrawCommand.Radius"/> pixels per game unit, tinted by <see cref="DrawCommand.Color"/>;
+    /// <see cref="DrawCommand.Transform"/> is that scale, so bakes are made at the size the corners show.
+    /// </summary>
+    NineSlice,
     /// <summary>A bar: <see cref="DrawCommand.Accent"/> behind, <see cref="DrawCommand.Color"/> over the first <see cref="DrawCommand.Amount"/> of its width.</summary>
     Slider,
     /// <summary>The on-screen stick: a disc of <see cref="DrawCommand.Accent"/>, a ring of <see cref="DrawCommand.Ink"/>, the knob of <see cref="DrawCommand.Color"/> at <see cref="DrawCommand.Knob"/>.</summary>
@@ -72,6 +78,8 @@ public struct DrawCommand
     public VectorArt? Art;
     /// <summary>The drawing a sprite shows.</summary>
     public Drawing? Drawing;
+    /// <summary>How a nine-part drawing is cut.</summary>
+    public NineSlice? Slices;
     /// <summary>From the art's own units into the command's space.</summary>
     public Matrix3x2 Transform;
     /// <summary>A figure part's rim in the art's units, a text's outline in pixels; 0 for none.</summary>

@@ -101,15 +101,15 @@ static class WidgetDrawing
             if (components[i] is Button { Enabled: true } b) button = b;
 
         var (centre, size) = at.Rect(node);
-        if (button != null) AddRing(list, button, centre, size);
+        if (button != null) AddRing(list, button, centre, size, MathF.Abs(at.Scale.Y));
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
             if (!component.Enabled) continue;
             switch (component)
             {
-                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White); break;
-                case Slider slider: AddSlider(list, slider, centre, size); break;
+                case Image image: AddImage(list, image, centre, size, at.Scale.X < 0f, at.Turn, button?.CurrentTint ?? Color4.White, MathF.Abs(at.Scale.Y)); break;
+                case Slider slider: AddSlider(list, slider, centre, size, MathF.Abs(at.Scale.Y)); break;
                 case VirtualStick stick: AddStick(list, stick, centre); break;
                 case Text text: AddText(list, text, centre, size, MathF.Abs(at.Scale.Y)); break;
                 case FigureWidget figure: AddFigure(list, figure, centre, size, at.Scale.X < 0f); break;
@@ -121,18 +121,26 @@ static class WidgetDrawing
 
     /// <summary>
     /// A rounded ring around the button, bright for the keyboard focus, faint for the button under the
-    /// resting mouse: a plate a little larger than the button, drawn just before it so only its rim shows.
+    /// resting mouse: the interface's ring drawing, or a plate, a little larger than the button and drawn
+    /// just before it so only its rim shows.
     /// </summary>
-    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size)
+    static void AddRing(DrawList list, Button button, Vector2 centre, Vector2 size, float widgetScale)
     {
         var ui = button.World.Ui;
         var color = button == ui.Focus.Shown ? FocusRing : button == ui.Hovered ? HoverRing : default;
         if (color.A <= 0f) return;
+        var ringSize = size + new Vector2(2f * RingWidth);
         var radius = button.GameObject.GetComponent<Image>()?.CornerRadius ?? 0f;
-        list.AddPanel(centre, size + new Vector2(2f * RingWidth), radius + RingWidth, color);
+        // A round button (a disc, a pill) keeps a round plate: the ring drawing has square-set corners.
+        if (ui.Ring_Look != null && radius < MathF.Min(size.X, size.Y) * 0.5f - 0.5f)
+        {
+            AddSliced(list, ui.Ring_Look, centre, ringSize, color, 1f, widgetScale);
+            return;
+        }
+        list.AddPanel(centre, ringSize, radius + RingWidth, color);
     }
 
-    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint)
+    static void AddImage(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 tint, float widgetScale)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
         var color = image.Color * tint;
@@ -143,6 +151,12 @@ static class WidgetDrawing
         if (image.Picture != null)
         {
             AddPicture(list, image, centre, size, flipped, turn, color, fill);
+            return;
+        }
+        // A radial fill sweeps a plain disc, whatever its look when full.
+        if (image.Slices != null && image.Fill != ImageFill.Radial)
+        {
+            AddSlices(list, image, centre, size, color, fill, widgetScale);
             return;
         }
 
@@ -170,6 +184,41 @@ static class WidgetDrawing
                 list.AddPanel(centre, size, image.CornerRadius, color);
                 return;
         }
+    }
+
+    /// <summary>
+    /// A nine-part drawing over the rectangle, its corners growing with the widget's scale (the interface
+    /// scale); a horizontal or vertical fill shows the drawing over the filled part only, corners kept.
+    /// </summary>
+    static void AddSlices(DrawList list, Image image, Vector2 centre, Vector2 size, Color4 color, float fill, float widgetScale)
+    {
+        switch (image.Fill)
+        {
+            case ImageFill.Horizontal:
+                centre.X += size.X * (fill - 1f) * 0.5f;
+                size.X *= fill;
+                break;
+            case ImageFill.Vertical:
+                centre.Y += size.Y * (1f - fill) * 0.5f;
+                size.Y *= fill;
+                break;
+        }
+        AddSliced(list, image.Slices!, centre, size, color, fill, widgetScale);
+    }
+
+    static void AddSliced(DrawList list, NineSlice slices, Vector2 centre, Vector2 size, Color4 color, float fill, float widgetScale)
+    {
+        var k = slices.ScaleFor(size, widgetScale);
+        if (k <= 0f) return;
+        ref var c = ref list.Add(DrawKind.NineSlice);
+        c.Slices = slices;
+        c.Drawing = slices.Drawing;
+        c.Radius = k;
+        c.Transform = Matrix3x2.CreateScale(k);
+        c.Centre = centre;
+        c.Size = size;
+        c.Color = color;
+        c.Amount = fill;
     }
 
     /// <summary>
@@ -211,15 +260,20 @@ static class WidgetDrawing
         }
     }
 
-    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size)
+    /// <summary>The bar in its trough (when it has one), with its light over the filled part.</summary>
+    static void AddSlider(DrawList list, Slider slider, Vector2 centre, Vector2 size, float widgetScale)
     {
         if (size.X <= 0f || size.Y <= 0f) return;
+        var amount = Math.Clamp(slider.Normalized, 0f, 1f);
+        if (slider.Trough != null) AddSliced(list, slider.Trough, centre, size + 2f * slider.TroughMargin * widgetScale, slider.TroughColor, 1f, widgetScale);
         ref var c = ref list.Add(DrawKind.Slider);
         c.Centre = centre;
         c.Size = size;
-        c.Amount = Math.Clamp(slider.Normalized, 0f, 1f);
+        c.Amount = amount;
         c.Color = slider.FillColor;
         c.Accent = slider.Background;
+        if (slider.Shine != null && amount > 0f)
+            AddSliced(list, slider.Shine, new Vector2(centre.X - size.X * 0.5f * (1f - amount), centre.Y), new Vector2(size.X * amount, size.Y), Color4.White, amount, widgetScale);
     }
 
     static void AddStick(DrawList list, VirtualStick stick, Vector2 centre)

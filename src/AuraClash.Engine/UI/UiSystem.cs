@@ -18,6 +18,9 @@ public sealed class UiSystem
     /// <summary>The keyboard and gamepad focus over the buttons.</summary>
     public UiFocus Focus { get; } = new();
 
+    /// <summary>The drawing the focus and hover rings of square-cornered buttons are cut from (an open frame); null, and round buttons, draw them as plain rounded plates.</summary>
+    public NineSlice? Ring_Look { get; set; }
+
     /// <summary>The button under the resting mouse, for the looks only: the draw list sets it each frame.</summary>
     public Button? Hovered { get; internal set; }
 

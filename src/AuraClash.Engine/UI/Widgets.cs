@@ -41,7 +41,9 @@ public sealed class Image : Component
     public Color4 Color = Color4.White;
     public ImageFill Fill = ImageFill.Simple;
     public float FillAmount = 1f;
-    /// <summary>Corner radius of the plain panel drawn when there is no picture; 0 for square corners.</summary>
+    /// <summary>A drawing stretched over the rectangle in nine parts when there is no picture (a panel, a button, a frame).</summary>
+    public NineSlice? Slices;
+    /// <summary>Corner radius of the plain panel drawn when there is neither picture nor slices; 0 for square corners.</summary>
     public float CornerRadius;
     public bool RaycastTarget = true;
 }
@@ -54,6 +56,12 @@ public sealed class Slider : Component
     float _value;
     public Color4 Background = new(0f, 0f, 0f, 0.55f);
     public Color4 FillColor = new(0.2f, 0.85f, 0.3f);
+    /// <summary>A drawing the bar sits in, reaching <see cref="TroughMargin"/> pixels past it each way; none for a plain bar.</summary>
+    public NineSlice? Trough;
+    public Color4 TroughColor = Color4.White;
+    public Vector2 TroughMargin = new(4f, 4f);
+    /// <summary>A light laid over the filled part, as long as the fill.</summary>
+    public NineSlice? Shine;
     public bool Interactable;
 
     public float Value

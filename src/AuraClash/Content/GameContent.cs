@@ -9,6 +9,7 @@ public static class GameContent
     public static void Register(World world)
     {
         GameArt.Attach(world);
+        world.Ui.Ring_Look = UiKit.Ring;
         Controls.Bind_Focus(world.Ui.Focus);
         GameSettings.Current.Apply_Audio(world.Audio);
         GameSounds.Register(world.Assets);

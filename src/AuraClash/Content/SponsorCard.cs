@@ -27,7 +27,7 @@ public sealed class SponsorCard : IScreenOverlay
     static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.9f);
     static readonly Color4 Border = new(1f, 0.78f, 0.28f);
     static readonly Color4 Paper = new(0.14f, 0.09f, 0.22f);
-    static readonly Color4 Gold = new(1f, 0.84f, 0.35f);
+    static readonly Color4 Gold = UiStyle.Title;
     static readonly Color4 Ink = new(0.93f, 0.9f, 1f);
     static readonly Color4 Faint = new(1f, 1f, 1f, 0.55f);
     static readonly Color4 CloseFill = new(0.85f, 0.3f, 0.15f);

@@ -34,11 +34,16 @@ public static class UiFactory
         return text;
     }
 
+    /// <summary>
+    /// A panel of the kit in <paramref name="color"/>: a disc or a pill where the radius is half its height. A square
+    /// one (<paramref name="cornerRadius"/> 0: a dimming veil, a line, a strip) stays a plain shape.
+    /// </summary>
     public static Image Panel(World world, Transform parent, string name, Vector2 centre, Vector2 size, Color4 color, float cornerRadius = 14f)
     {
         var image = Node(world, parent, name, centre, size).AddComponent<Image>();
         image.Color = color;
         image.CornerRadius = cornerRadius;
+        if (cornerRadius > 0f) image.Slices = cornerRadius < MathF.Min(size.X, size.Y) * 0.5f - 0.5f ? UiKit.Panel : UiKit.Disc;
         return image;
     }
 
@@ -46,10 +51,11 @@ public static class UiFactory
     public static Button Button(World world, Transform parent, string name, string caption, Vector2 centre, Vector2 size, Color4 color, string action = "")
     {
         var image = Panel(world, parent, name, centre, size, color, size.Y * 0.3f);
+        if (image.Slices == UiKit.Panel) image.Slices = UiKit.Button;
         var button = image.GameObject.AddComponent<Button>();
         button.Action = action;
         button.KeyHint = Controls.Hint(action);
-        var label = Label(world, image.Transform, "Caption", caption, centre, size, size.Y * 0.38f);
+        var label = Label(world, image.Transform, "Caption", caption, centre, size, size.Y * UiStyle.Caption_Share);
         label.Bold = true;
         return button;
     }

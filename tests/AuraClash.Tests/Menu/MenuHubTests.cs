@@ -11,6 +11,23 @@ public class MenuHubTests
     static readonly ScreenRect Top_Bar = new(0f, 0f, 1280f, 70f);
 
     [Fact]
+    public void The_focus_ring_is_the_kits_frame_round_a_square_cornered_button_and_a_round_plate_round_a_round_one()
+    {
+        using var host = MenuFixture.Open();
+        host.Stroke(Controls.Focus_Next);
+        foreach (var (name, sliced) in new[] { ("Heroes", true), ("Music Switch", false) })
+        {
+            var button = host.Button(name);
+            host.World.Ui.Focus.Set(button);
+            host.RunFrames(1);
+            var ring = host.World.DrawList.RingAround(button);
+            Assert.Equal(sliced ? DrawKind.NineSlice : DrawKind.Panel, ring.Kind);
+            if (sliced) Assert.Same(UiKit.Ring, ring.Slices);
+            else Assert.Equal(ring.Size.X / 2f, ring.Radius, 0.5f);
+        }
+    }
+
+    [Fact]
     public void A_first_run_sets_the_profile_up_and_the_top_bar_shows_the_starting_totals()
     {
         using var host = MenuFixture.Open();
@@ -100,7 +117,7 @@ public class MenuHubTests
             var card = host.Button(mode).Transform;
             var area = ScreenRect.Around(new System.Numerics.Vector2(card.Position.X, card.Position.Y), card.Size);
             // The last panel painted over the whole card hides all that was painted before it.
-            var cover = Array.FindLastIndex(commands, c => c.Kind == DrawKind.Panel && c.Color.A >= 0.99f &&
+            var cover = Array.FindLastIndex(commands, c => c.Kind is DrawKind.Panel or DrawKind.NineSlice && c.Color.A >= 0.99f &&
                 area.Contains(c.Centre) && c.Size.X >= card.Size.X && c.Size.Y >= card.Size.Y);
             Assert.True(cover >= 0, mode + " has no lock over it");
             var seen = commands.Skip(cover + 1).Where(c => c.Kind == DrawKind.Text && area.Contains(c.Centre)).Select(c => c.String).ToList();

@@ -37,11 +37,11 @@ public static class DrawListQueries
     public static int CountIn(this DrawList list, DrawKind kind, ScreenRect rect, Func<DrawCommand, bool>? filter = null) =>
         list.OfKind(kind).Count(c => rect.Contains(c.Centre) && (filter == null || filter(c)));
 
-    /// <summary>The ring drawn around a focused (or hovered) button: the panel on its middle, larger than it.</summary>
+    /// <summary>The ring drawn around a focused (or hovered) button: the interface's ring drawing (a plate for a round button) on its middle, larger than it.</summary>
     public static DrawCommand RingAround(this DrawList list, Button button)
     {
         var at = button.Transform;
-        return Assert.Single(list.OfKind(DrawKind.Panel), p =>
+        return Assert.Single(list.Commands.ToArray(), p => (p.Kind == DrawKind.Panel || p.Kind == DrawKind.NineSlice && p.Slices == button.World.Ui.Ring_Look) &&
             p.Centre == new Vector2(at.Position.X, at.Position.Y) && p.Size.X > at.Size.X);
     }
 

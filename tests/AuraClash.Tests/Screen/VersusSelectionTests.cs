@@ -338,8 +338,9 @@ public class VersusSelectionTests
         var ring = v.World.DrawList.RingAround(fight).Color;
         var mark = v.C.difficulty_Chosen_Mark[0];
         Assert.True(mark.ActiveSelf);
-        foreach (var shape in mark.GetComponent<Image>()!.Picture!.Shapes)
-            Assert.True(DrawListQueries.Apart(shape.Color, ring) > 0.3f, $"the chosen mark {shape.Color} looks like the keys' ring {ring}");
+        // The mark is the kit's frame, drawn near white and tinted by its image's colour.
+        var colour = mark.GetComponent<Image>()!.Color;
+        Assert.True(DrawListQueries.Apart(colour, ring) > 0.3f, $"the chosen mark {colour} looks like the keys' ring {ring}");
     }
 
     [Fact]

@@ -124,6 +124,30 @@ public class ComfortSettingsTests : SettingsFixture
         Assert.NotEqual(Hud_Comfort.Bar_Colour(true, HealthBarColours.Standard), f.Match.slider_Player_Health.FillColor);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(115)]
+    public void Each_health_bar_sits_in_its_trough_clear_of_the_clock_with_its_light_as_long_as_its_fill(int scale)
+    {
+        GameSettings.Current.Interface_Scale = scale;
+        using var f = Fighters.Fighters_Stage.Versus();
+        f.Run_To_Fight();
+        var health = f.Match.slider_Player_Health!;
+        health.Value = health.MinValue + (health.MaxValue - health.MinValue) * 0.4f;
+        f.Host.RunFrames(1);
+        var list = f.Host.World.DrawList;
+        var bar = list.OfKind(DrawKind.Slider).Where(c => c.Centre.Y < 200f).MinBy(c => c.Centre.X);
+        var sliced = list.OfKind(DrawKind.NineSlice).Where(c => c.Centre.X < ReferenceFrame.Width / 2f && c.Centre.Y < 200f).ToList();
+        var trough = Assert.Single(sliced, c => c.Slices == UiKit.Bar);
+        Assert.Equal(bar.Centre, trough.Centre);
+        Assert.True(trough.Size.X > bar.Size.X && trough.Size.Y > bar.Size.Y, "the bar spills out of its trough");
+        var gloss = Assert.Single(sliced, c => c.Slices == UiKit.Gloss);
+        Assert.Equal(bar.Size.X * 0.4f, gloss.Size.X, 0.5f);
+        Assert.Equal(bar.Centre.X - bar.Size.X / 2f, gloss.Centre.X - gloss.Size.X / 2f, 0.5f);
+        var clock = Assert.Single(list.OfKind(DrawKind.NineSlice), c => c.Slices == UiKit.Panel && c.Centre.X == ReferenceFrame.Width / 2f && c.Centre.Y < 100f);
+        Assert.True(trough.Centre.X + trough.Size.X / 2f < clock.Centre.X - clock.Size.X / 2f, "the player's trough runs under the clock");
+    }
+
     [Fact]
     public void A_window_resized_by_hand_keeps_that_size_and_replaces_a_command_line_size()
     {

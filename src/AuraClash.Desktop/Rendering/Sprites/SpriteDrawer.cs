@@ -58,7 +58,7 @@ sealed class SpriteDrawer : IDisposable
         for (var i = 0; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
-            if (c.Kind is DrawKind.Sprite or DrawKind.SpriteLight && c.Drawing != null)
+            if (c.Kind is DrawKind.Sprite or DrawKind.SpriteLight or DrawKind.NineSlice && c.Drawing != null)
                 _book.Want(c.Drawing, PixelScale(list, c, c.Transform), frame);
             else if (c.Kind is DrawKind.Shape or DrawKind.Picture && c.Art is { } art && art.Drawings.Count > 0)
                 for (var d = 0; d < art.Drawings.Count; d++)
@@ -124,6 +124,55 @@ sealed class SpriteDrawer : IDisposable
         }
         Raylib.EndShaderMode();
         return end - first;
+    }
+
+    /// <summary>
+    /// A nine-part drawing over its rectangle: nine quads from the one bake in one batch, the bake's
+    /// padding (its soft outer edge) kept outside the rectangle as the drawing has it. While the
+    /// drawing cannot be shown it is a plain rounded panel in its tint.
+    /// </summary>
+    public void DrawNineSlice(DrawList list, in DrawCommand c)
+    {
+        var slices = c.Slices!;
+        var drawing = slices.Drawing;
+        var topLeft = c.Centre - c.Size * 0.5f;
+        var entry = _book.Find(drawing, PixelScale(list, c, c.Transform), _frame);
+        if (entry == null)
+        {
+            ShapeDrawer.RoundRect(c.Centre, c.Size, MathF.Min(c.Size.X, c.Size.Y) * 0.2f, c.Color.ToRaylib());
+            return;
+        }
+        Span<(Vector4 Screen, Vector4 Art)> parts = stackalloc (Vector4, Vector4)[9];
+        slices.Parts(topLeft, c.Size, c.Radius, parts);
+        // The bake's padding, in screen pixels and in game units, hangs past the outer parts.
+        var padUnits = entry.Padding / entry.Scale;
+        var padPixels = padUnits * c.Radius;
+        var size = (float)_pages.PageSize;
+        var colour = Premultiplied(c.Color);
+        Rlgl.SetTexture(_pages.TextureId(entry.Page));
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+        for (var i = 0; i < 9; i++)
+        {
+            var (screen, art) = parts[i];
+            int col = i % 3, row = i / 3;
+            if (col == 0) { screen.X -= padPixels; art.X -= padUnits; }
+            if (col == 2) { screen.Z += padPixels; art.Z += padUnits; }
+            if (row == 0) { screen.Y -= padPixels; art.Y += padUnits; }
+            if (row == 2) { screen.W += padPixels; art.W -= padUnits; }
+            if (screen.Z <= screen.X || screen.W <= screen.Y) continue;
+            // Atlas texels: x from the bake's left edge, y down from its top.
+            var u0 = (entry.X + (art.X - drawing.Min.X + padUnits) * entry.Scale) / size;
+            var u1 = (entry.X + (art.Z - drawing.Min.X + padUnits) * entry.Scale) / size;
+            var v0 = (entry.Y + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / size;
+            var v1 = (entry.Y + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / size;
+            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(screen.X, screen.Y);
+            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(screen.X, screen.W);
+            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(screen.Z, screen.W);
+            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(screen.Z, screen.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     static Color Premultiplied(Color4 tint)

@@ -34,9 +34,9 @@ public static class FightControls
             Dash = Round(world, root.Transform, "Dash", new Vector2(1010f, 640f), 84f, new Color4(0.2f, 0.6f, 0.95f, 0.55f), FightIcons.Dash(), Controls.Dash, out var dashImage),
             Block = Round(world, root.Transform, "Block", new Vector2(1020f, 520f), 84f, new Color4(0.3f, 0.45f, 0.9f, 0.55f), FightIcons.Shield(), Controls.Block, out _),
             PowerUp = Round(world, root.Transform, "Power Up", new Vector2(1110f, 440f), 84f, new Color4(1f, 0.6f, 0.1f, 0.55f), FightIcons.Flame(), Controls.Power_Up, out var powerImage),
-            Skill1 = Round(world, root.Transform, "Skill 1", new Vector2(1225f, 440f), 78f, new Color4(0.2f, 0.8f, 0.9f, 0.55f), FightIcons.Orb(3, new Color4(0.4f, 0.9f, 1f)), Controls.Skill_1, out var s1),
-            Skill2 = Round(world, root.Transform, "Skill 2", new Vector2(880f, 640f), 78f, new Color4(0.7f, 0.3f, 0.95f, 0.55f), FightIcons.Orb(5, new Color4(0.85f, 0.5f, 1f)), Controls.Skill_2, out var s2),
-            Skill3 = Round(world, root.Transform, "Skill 3", new Vector2(905f, 530f), 78f, new Color4(1f, 0.8f, 0.2f, 0.55f), FightIcons.Orb(8, new Color4(1f, 0.9f, 0.3f)), Controls.Skill_3, out var s3),
+            Skill1 = Round(world, root.Transform, "Skill 1", new Vector2(1225f, 440f), 78f, new Color4(0.2f, 0.8f, 0.9f, 0.55f), FightIcons.Skill(1), Controls.Skill_1, out var s1),
+            Skill2 = Round(world, root.Transform, "Skill 2", new Vector2(880f, 640f), 78f, new Color4(0.7f, 0.3f, 0.95f, 0.55f), FightIcons.Skill(2), Controls.Skill_2, out var s2),
+            Skill3 = Round(world, root.Transform, "Skill 3", new Vector2(905f, 530f), 78f, new Color4(1f, 0.8f, 0.2f, 0.55f), FightIcons.Skill(3), Controls.Skill_3, out var s3),
             Pause = Round(world, root.Transform, "Pause", new Vector2(640f, 134f), 48f, new Color4(0.1f, 0.1f, 0.15f, 0.6f), FightIcons.Pause(), Controls.Pause, out _),
         };
         root.AddComponent<FightControlsView>().controls_Canvas = canvas;

@@ -202,9 +202,7 @@ public static class FightScreens
     {
         var centre = new Vector2(button.Transform.Position.X - 38f, button.Transform.Position.Y);
         var icon = UiFactory.Node(world, button.Transform, "Video Icon", centre, new Vector2(40f, 34f)).AddComponent<Image>();
-        icon.Picture = new VectorArt("icon_video")
-            .RoundRect(Vector2.Zero, new Vector2(0.9f, 0.75f), 0.12f, new Color4(1f, 1f, 1f, 0.95f))
-            .Triangle(new Vector2(-0.15f, 0.22f), new Vector2(-0.15f, -0.22f), new Vector2(0.25f, 0f), new Color4(0.9f, 0.45f, 0.1f));
+        icon.Picture = UiKit.Icon("video_play", "icon_video");
     }
 
     static GameObject Badge(World world, Transform parent, Vector2 centre)

@@ -75,8 +75,11 @@ public static class TournamentScreen
         var canvas = root.AddComponent<Canvas>();
         canvas.SortOrder = 11;
         canvas.Focusable = false;
-        UiFactory.Panel(world, root.Transform, "Ribbon", new Vector2(640f, 93f), new Vector2(160f, 24f), Ribbon.WithAlpha(0.9f), 12f).RaycastTarget = false;
-        var text = UiFactory.Label(world, root.Transform, "Round", "", new Vector2(640f, 93f), new Vector2(160f, 24f), 17f);
+        // Just below the clock's panel at its largest interface scale.
+        var ribbon = UiFactory.Panel(world, root.Transform, "Ribbon", new Vector2(640f, 106f), new Vector2(210f, 30f), Ribbon.WithAlpha(0.92f), 10f);
+        ribbon.Slices = UiKit.Panel;
+        ribbon.RaycastTarget = false;
+        var text = UiFactory.Label(world, root.Transform, "Round", "", new Vector2(640f, 106f), new Vector2(210f, 30f), UiStyle.Small_Size);
         text.Bold = true;
         text.Color = TournamentArt.Gold;
         t.round_Hud_Canvas = canvas;

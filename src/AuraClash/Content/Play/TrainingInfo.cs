@@ -139,15 +139,12 @@ public static class TrainingInfo
     public static VectorArt Direction_Art(int direction)
     {
         var art = new VectorArt("input_dir_" + direction);
-        art.Circle(Vector2.Zero, 0.6f, new Color4(1f, 1f, 1f, 0f));
-        if (direction == 5) return art.Circle(Vector2.Zero, 0.2f, Color4.White);
+        if (direction == 5) return art.Place(UiKit.Drawing("dot"), Matrix3x2.CreateScale(1.2f)).Fitted(new Vector2(-0.6f), new Vector2(0.6f));
         var x = (direction - 1) % 3 - 1;
         var y = (direction - 1) / 3 - 1;
-        var way = Vector2.Normalize(new Vector2(x, y));
-        var side = new Vector2(-way.Y, way.X);
-        art.Line(way * -0.5f, way * 0.1f, 0.2f, Color4.White);
-        art.Triangle(way * 0.55f, way * 0.05f + side * 0.36f, way * 0.05f - side * 0.36f, Color4.White);
-        return art;
+        // The arrow drawing points right; every turn is fitted by the same square, so all show at one size.
+        var turn = MathF.Atan2(y, x);
+        return art.Place(UiKit.Drawing("arrow"), Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateRotation(turn)).Fitted(new Vector2(-0.6f), new Vector2(0.6f));
     }
 
     static Training_Reach Reach_Rings(World world, GameController game)

@@ -6,39 +6,19 @@ namespace AuraClash.Content;
 /// <summary>The menu's drawn pictures: the two currency icons, the slot frames of the roster and the padlock.</summary>
 public static class MenuArt
 {
-    public static readonly Color4 Gold = new(1f, 0.8f, 0.2f);
-    public static readonly Color4 Gem = new(0.35f, 0.85f, 1f);
+    public static readonly Color4 Gold = UiStyle.Gold;
+    public static readonly Color4 Gem = UiStyle.Gem;
 
-    public static VectorArt Coin() => new VectorArt("icon_gold")
-        .Circle(Vector2.Zero, 0.5f, new Color4(0.75f, 0.5f, 0.08f))
-        .Circle(Vector2.Zero, 0.42f, Gold)
-        .Rect(Vector2.Zero, new Vector2(0.12f, 0.46f), new Color4(0.8f, 0.55f, 0.1f));
+    public static VectorArt Coin() => UiKit.Icon("gold", "icon_gold");
 
-    public static VectorArt Diamond() => new VectorArt("icon_gem")
-        .Polygon(Gem, new Vector2(0f, -0.5f), new Vector2(0.45f, 0.12f), new Vector2(0.28f, 0.4f), new Vector2(-0.28f, 0.4f), new Vector2(-0.45f, 0.12f))
-        .Polygon(new Color4(0.75f, 0.97f, 1f), new Vector2(0f, -0.5f), new Vector2(0.15f, 0.12f), new Vector2(0f, 0.4f), new Vector2(-0.15f, 0.12f));
+    public static VectorArt Diamond() => UiKit.Icon("gem", "icon_gem");
 
-    /// <summary>The frame of an unlocked hero's slot: a gold ring.</summary>
-    public static VectorArt Open_Frame() => new VectorArt("frame_hero_open")
-        .RoundRect(Vector2.Zero, new Vector2(1f, 1f), 0.16f, new Color4(0.95f, 0.75f, 0.25f))
-        .RoundRect(Vector2.Zero, new Vector2(0.88f, 0.88f), 0.12f, new Color4(0.2f, 0.14f, 0.3f));
+    /// <summary>The frame of an unlocked hero's slot: the kit's frame in gold.</summary>
+    public static VectorArt Open_Frame() => UiKit.Framed("frame_hero_open", Gold);
 
-    /// <summary>The frame of a locked hero's slot: dark, with a padlock in the corner.</summary>
-    public static VectorArt Locked_Frame()
-    {
-        var art = new VectorArt("frame_hero_locked")
-            .RoundRect(Vector2.Zero, new Vector2(1f, 1f), 0.16f, new Color4(0.45f, 0.45f, 0.5f))
-            .RoundRect(Vector2.Zero, new Vector2(0.88f, 0.88f), 0.12f, new Color4(0.12f, 0.12f, 0.16f));
-        return Padlock(art, new Vector2(0.3f, -0.3f), 0.22f);
-    }
+    /// <summary>The frame of a locked hero's slot: the kit's frame in steel, with a padlock in the corner.</summary>
+    public static VectorArt Locked_Frame() =>
+        UiKit.Framed("frame_hero_locked", new Color4(0.5f, 0.5f, 0.58f)).Place(UiKit.Drawing("lock"), Matrix3x2.CreateScale(0.26f) * Matrix3x2.CreateTranslation(0.3f, -0.3f));
 
-    public static VectorArt Padlock(string name) => Padlock(new VectorArt(name), Vector2.Zero, 1f);
-
-    static VectorArt Padlock(VectorArt art, Vector2 at, float size)
-    {
-        var steel = new Color4(0.85f, 0.85f, 0.9f);
-        return art.Ring(at + new Vector2(0f, 0.12f * size / 0.5f * 0.5f + 0.1f * size), 0.22f * size, 0.07f * size, steel)
-            .RoundRect(at + new Vector2(0f, -0.1f * size), new Vector2(0.6f * size, 0.45f * size), 0.06f * size, steel)
-            .Circle(at + new Vector2(0f, -0.1f * size), 0.06f * size, new Color4(0.2f, 0.2f, 0.25f));
-    }
+    public static VectorArt Padlock(string name) => UiKit.Icon("lock", name);
 }

@@ -55,7 +55,8 @@ public static partial class MenuScene
         button.DisabledTint = Color4.White;
         button.OnClick.Add(choose);
         var image = button.GetComponent<Image>()!;
-        image.Picture = QuestArt.Tab("quest_tab_" + tab);
+        image.Slices = UiKit.Tab;
+        image.Color = QuestArt.Tab_Colour;
         quests.feat_Daily_Choose_Button[tab] = button;
         quests.feat_Daily_Choose_Image[tab] = image;
         quests.feat_Daily_Choose_Text[tab] = button.GameObject.GetComponentInChildren<Text>();
@@ -87,6 +88,7 @@ public static partial class MenuScene
         rows.Mota[i] = about;
         var bar = UiFactory.Node(world, row, "Bar", new Vector2(440f, y + 18f), new Vector2(440f, 14f)).AddComponent<Slider>();
         bar.FillColor = barColor;
+        UiKit.Dress(bar, new Vector2(3f, 3f));
         rows.Slider[i] = bar;
         var count = UiFactory.Label(world, row, "Current Value", "0", new Vector2(705f, y), new Vector2(70f, 32f), 24f);
         count.Align = TextAlign.Right;

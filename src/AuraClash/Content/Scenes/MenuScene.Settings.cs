@@ -122,7 +122,7 @@ public static partial class MenuScene
         slider.Interactable = true;
         slider.Step = 0.05f;
         slider.FillColor = new Color4(1f, 0.7f, 0.25f);
-        slider.Background = new Color4(1f, 1f, 1f, 0.18f);
+        UiKit.Dress(slider, new Vector2(4f, 4f));
         slider.OnValueChanged.Add(panel.Volumes_Moved);
         button = node.AddComponent<Button>();
         value = UiFactory.Label(world, parent, label + " Value", "", new Vector2(995f, y), new Vector2(100f, 36f), 24f);

@@ -101,18 +101,12 @@ public static class SpinArt
         .Circle(new Vector2(-0.04f, 0.29f), 0.04f, new Color4(1f, 0.7f, 0.75f));
 
     /// <summary>A coin and a gem side by side, for the sector that pays both.</summary>
-    public static VectorArt Coin_And_Gem()
-    {
-        var art = new VectorArt("spin_coin_gem")
-            .Circle(new Vector2(-0.28f, 0f), 0.36f, new Color4(0.75f, 0.5f, 0.08f))
-            .Circle(new Vector2(-0.28f, 0f), 0.3f, MenuArt.Gold);
-        return art.Polygon(MenuArt.Gem, new Vector2(0.3f, -0.36f), new Vector2(0.62f, 0.08f), new Vector2(0.5f, 0.3f), new Vector2(0.1f, 0.3f), new Vector2(-0.02f, 0.08f));
-    }
+    public static VectorArt Coin_And_Gem() => new VectorArt("spin_coin_gem")
+        .Place(UiKit.Drawing("gold"), Matrix3x2.CreateScale(0.72f) * Matrix3x2.CreateTranslation(-0.28f, 0f))
+        .Place(UiKit.Drawing("gem"), Matrix3x2.CreateScale(0.72f) * Matrix3x2.CreateTranslation(0.3f, 0f));
 
     /// <summary>A play sign, on the video buttons.</summary>
-    public static VectorArt Play() => new VectorArt("video_play")
-        .Circle(Vector2.Zero, 0.5f, new Color4(1f, 1f, 1f, 0.9f))
-        .Triangle(new Vector2(-0.14f, 0.22f), new Vector2(-0.14f, -0.22f), new Vector2(0.24f, 0f), new Color4(0.85f, 0.3f, 0.15f));
+    public static VectorArt Play() => UiKit.Icon("video_play", "video_play");
 
     static Vector2 Direction(float degrees)
     {

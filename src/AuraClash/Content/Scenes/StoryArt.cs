@@ -12,10 +12,8 @@ public static class StoryArt
     public static VectorArt Icon(EnemyRow enemy) =>
         Icons.Get(enemy.AssetName, enemy, static e => FighterBody.Portrait("story_" + e.AssetName, e.Look, e.Style));
 
-    public static VectorArt Star(bool lit) => Star_Shape(lit ? "story_star_lit" : "story_star_unlit",
-        lit ? new Color4(1f, 0.82f, 0.15f) : new Color4(0.25f, 0.22f, 0.3f));
+    public static VectorArt Star(bool lit) => UiKit.Icon(lit ? "star_lit" : "star_unlit", lit ? "story_star_lit" : "story_star_unlit");
 
-    static VectorArt Star_Shape(string name, Color4 colour) => new VectorArt(name).Polygon(colour, Star_Points(Vector2.Zero, 0.5f, 0.21f));
 
     /// <summary>The glow around the next level to play.</summary>
     // Icy blue, so the next level's beacon is not taken for the keys' yellow ring on another level.
@@ -24,14 +22,7 @@ public static class StoryArt
         .Ring(Vector2.Zero, 0.52f, 0.04f, new Color4(0.25f, 0.6f, 1f, 0.6f));
 
     /// <summary>The star box: a teal chest bound in gold with a star on its clasp.</summary>
-    public static VectorArt Chest() => new VectorArt("story_chest")
-        .RoundRect(new Vector2(0f, -0.16f), new Vector2(0.92f, 0.52f), 0.08f, new Color4(0.06f, 0.32f, 0.38f))
-        .RoundRect(new Vector2(0f, 0.2f), new Vector2(0.96f, 0.3f), 0.12f, new Color4(0.1f, 0.45f, 0.5f))
-        .Rect(new Vector2(0f, 0.04f), new Vector2(0.96f, 0.06f), new Color4(0.95f, 0.72f, 0.2f))
-        .Rect(new Vector2(-0.3f, -0.02f), new Vector2(0.08f, 0.72f), new Color4(0.95f, 0.72f, 0.2f))
-        .Rect(new Vector2(0.3f, -0.02f), new Vector2(0.08f, 0.72f), new Color4(0.95f, 0.72f, 0.2f))
-        .Circle(new Vector2(0f, 0.02f), 0.13f, new Color4(0.95f, 0.72f, 0.2f))
-        .Polygon(new Color4(1f, 0.95f, 0.6f), Star_Points(new Vector2(0f, 0.02f), 0.1f, 0.04f));
+    public static VectorArt Chest() => UiKit.Icon("chest", "story_chest");
 
     /// <summary>The rays behind a box that can be opened.</summary>
     public static VectorArt Glow()
@@ -48,22 +39,10 @@ public static class StoryArt
     }
 
     /// <summary>The cup in the middle of the tournament draw.</summary>
-    public static VectorArt Cup() => new VectorArt("story_cup")
-        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.34f, 0.4f), new Vector2(0.34f, 0.4f), new Vector2(0.2f, 0f), new Vector2(-0.2f, 0f))
-        .Ring(new Vector2(-0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
-        .Ring(new Vector2(0.34f, 0.24f), 0.1f, 0.04f, new Color4(1f, 0.8f, 0.2f))
-        .Rect(new Vector2(0f, -0.12f), new Vector2(0.08f, 0.24f), new Color4(0.85f, 0.62f, 0.12f))
-        .RoundRect(new Vector2(0f, -0.32f), new Vector2(0.44f, 0.14f), 0.04f, new Color4(0.55f, 0.3f, 0.1f))
-        .Polygon(new Color4(1f, 0.97f, 0.75f), Star_Points(new Vector2(0f, 0.22f), 0.1f, 0.04f));
+    public static VectorArt Cup() => UiKit.Icon("trophy", "story_cup");
 
     /// <summary>The champion's crown over the finished map.</summary>
-    public static VectorArt Crown() => new VectorArt("story_crown")
-        .Polygon(new Color4(1f, 0.8f, 0.2f), new Vector2(-0.45f, -0.25f), new Vector2(0.45f, -0.25f), new Vector2(0.45f, 0.3f),
-            new Vector2(0.22f, 0.05f), new Vector2(0f, 0.4f), new Vector2(-0.22f, 0.05f), new Vector2(-0.45f, 0.3f))
-        .Rect(new Vector2(0f, -0.2f), new Vector2(0.9f, 0.1f), new Color4(0.8f, 0.55f, 0.1f))
-        .Circle(new Vector2(0f, -0.06f), 0.07f, new Color4(0.9f, 0.2f, 0.35f))
-        .Circle(new Vector2(-0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f))
-        .Circle(new Vector2(0.25f, -0.08f), 0.05f, new Color4(0.3f, 0.8f, 1f));
+    public static VectorArt Crown() => UiKit.Icon("crown", "story_crown");
 
     static Vector2[] Star_Points(Vector2 centre, float outer, float inner)
     {

@@ -12,34 +12,6 @@ public static class VenusArt
     public static VectorArt Icon(HeroRow hero) =>
         Icons.Get(hero.AssetName, hero, static h => FighterBody.Portrait("venus_" + h.AssetName, h.Look, h.Style));
 
-    static readonly Made_Once<VectorArt> Faces = new();
-
-    /// <summary>A button's face in its colour, at its proportions, with a lighter upper half.</summary>
-    public static VectorArt Face(Color4 colour, Vector2 size) =>
-        Faces.Get(colour + "_" + size, (colour, size), static k =>
-        {
-            var (c, s) = k;
-            var unit = s / s.Y;
-            return new VectorArt("venus_face")
-                .RoundRect(Vector2.Zero, unit, 0.3f, c)
-                .RoundRect(new Vector2(0f, 0.2f), new Vector2(unit.X - 0.16f, 0.42f), 0.18f, Color4.Lerp(c, Color4.White, 0.18f));
-        });
-
-    /// <summary>A rounded rim at the proportions of <paramref name="size"/>, open in the middle.</summary>
-    public static VectorArt Rim(Vector2 size, Color4 colour)
-    {
-        var unit = size / size.Y;
-        var art = new VectorArt("venus_rim");
-        var t = 0.07f;
-        art.Rect(new Vector2(0f, 0.5f - t / 2f), new Vector2(unit.X - 0.5f, t), colour);
-        art.Rect(new Vector2(0f, -0.5f + t / 2f), new Vector2(unit.X - 0.5f, t), colour);
-        art.Rect(new Vector2(-unit.X / 2f + t / 2f, 0f), new Vector2(t, 0.5f), colour);
-        art.Rect(new Vector2(unit.X / 2f - t / 2f, 0f), new Vector2(t, 0.5f), colour);
-        foreach (var (x, y) in new[] { (-1f, 1f), (1f, 1f), (-1f, -1f), (1f, -1f) })
-            art.Ring(new Vector2(x * (unit.X / 2f - 0.25f), y * 0.25f), 0.25f - t / 2f, t, colour);
-        return art;
-    }
-
     /// <summary>A round stand seen from the front: a glowing top in the side's colour over a dark base.</summary>
     public static VectorArt Stand(string name, Color4 accent)
     {

@@ -93,11 +93,11 @@ public static class VenusScene
         Difficulty_Panel(world, c);
     }
 
-    /// <summary>A button whose face is a picture, so the controller's white and grey tint its colour rather than replace it.</summary>
+    /// <summary>A button whose face carries its colour, so the controller's white and grey tint its colour rather than replace it.</summary>
     static Button Face_Button(World world, Transform root, string name, string caption, Vector2 at, Vector2 size, Color4 colour, string action = "")
     {
         var b = UiFactory.Button(world, root, name, caption, at, size, Color4.White, action);
-        b.GetComponent<Image>()!.Picture = VenusArt.Face(colour, size);
+        b.GetComponent<Image>()!.Slices = UiKit.Button_In(colour);
         return b;
     }
 
@@ -148,7 +148,8 @@ public static class VenusScene
         {
             var rim = UiFactory.Node(world, root, names[i] + " Chosen", new Vector2(460f + i * 180f, 260f), new Vector2(176f, 80f)).AddComponent<Image>();
             // Cyan, as the menu marks the chosen mode: a gold rim would pass for the keys' yellow ring.
-            rim.Picture = VenusArt.Rim(new Vector2(176f, 80f), Chosen_Rim);
+            rim.Slices = UiKit.Frame;
+            rim.Color = Chosen_Rim;
             c.difficulty_Chosen_Mark[i] = rim.GameObject;
             var b = Face_Button(world, root, names[i], names[i], new Vector2(460f + i * 180f, 260f), new Vector2(160f, 64f), colours[i]);
             b.DisabledTint = Color4.White; // the chosen level is the bright one

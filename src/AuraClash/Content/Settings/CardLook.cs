@@ -8,7 +8,7 @@ static class CardLook
 {
     public static readonly Vector2 Centre = new(ReferenceFrame.Width / 2f, ReferenceFrame.Height / 2f);
     public static readonly Color4 Paper = new(0.13f, 0.085f, 0.22f, 0.98f);
-    public static readonly Color4 Gold = new(1f, 0.84f, 0.35f);
+    public static readonly Color4 Gold = UiStyle.Title;
     public static readonly Color4 Ink = new(0.93f, 0.9f, 1f);
     public static readonly Color4 Faint = new(1f, 1f, 1f, 0.6f);
     static readonly Color4 Backdrop = new(0.02f, 0.02f, 0.05f, 0.8f);

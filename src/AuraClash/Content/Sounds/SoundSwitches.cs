@@ -7,8 +7,6 @@ namespace AuraClash.Content;
 /// <summary>A scene's music, and the two round switches that turn the music and the sound effects on and off.</summary>
 public static class SoundSwitches
 {
-    static readonly Color4 Ink = new(1f, 0.97f, 0.9f);
-    static readonly Color4 Slash = new(1f, 0.3f, 0.25f);
 
     /// <summary>An object that plays <paramref name="clip"/> (its theme <paramref name="take"/>) in a loop in the music group from the start of the scene.</summary>
     public static AudioSource Music(World world, string clip, int take = 0)
@@ -50,22 +48,7 @@ public static class SoundSwitches
         return button;
     }
 
-    static VectorArt Note(bool off)
-    {
-        var art = new VectorArt(off ? "icon_music_off" : "icon_music_on")
-            .Circle(new Vector2(-0.12f, -0.22f), 0.13f, Ink)
-            .Line(new Vector2(-0.01f, -0.22f), new Vector2(-0.01f, 0.34f), 0.06f, Ink)
-            .Polygon(Ink, new Vector2(-0.01f, 0.34f), new Vector2(0.26f, 0.22f), new Vector2(0.26f, 0.1f), new Vector2(-0.01f, 0.2f));
-        return off ? art.Line(new Vector2(-0.36f, -0.36f), new Vector2(0.36f, 0.36f), 0.08f, Slash) : art;
-    }
+    static VectorArt Note(bool off) => UiKit.Icon(off ? "music_off" : "music_on", off ? "icon_music_off" : "icon_music_on");
 
-    static VectorArt Speaker(bool off)
-    {
-        var art = new VectorArt(off ? "icon_sound_off" : "icon_sound_on")
-            .Rect(new Vector2(-0.22f, 0f), new Vector2(0.14f, 0.22f), Ink)
-            .Polygon(Ink, new Vector2(-0.16f, 0.11f), new Vector2(0.04f, 0.3f), new Vector2(0.04f, -0.3f), new Vector2(-0.16f, -0.11f));
-        if (off) return art.Line(new Vector2(-0.36f, -0.36f), new Vector2(0.36f, 0.36f), 0.08f, Slash);
-        return art.Line(new Vector2(0.14f, 0.12f), new Vector2(0.2f, 0f), 0.05f, Ink).Line(new Vector2(0.2f, 0f), new Vector2(0.14f, -0.12f), 0.05f, Ink)
-            .Line(new Vector2(0.24f, 0.22f), new Vector2(0.34f, 0f), 0.05f, Ink).Line(new Vector2(0.34f, 0f), new Vector2(0.24f, -0.22f), 0.05f, Ink);
-    }
+    static VectorArt Speaker(bool off) => UiKit.Icon(off ? "sound_off" : "sound_on", off ? "icon_sound_off" : "icon_sound_on");
 }
