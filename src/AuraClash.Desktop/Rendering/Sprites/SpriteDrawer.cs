@@ -147,7 +147,7 @@ sealed class SpriteDrawer : IDisposable
         // The bake's padding, in screen pixels and in game units, hangs past the outer parts.
         var padUnits = entry.Padding / entry.Scale;
         var padPixels = padUnits * c.Radius;
-        var size = (float)_pages.PageSize;
+        float pageWidth = entry.PageWidth, pageHeight = entry.PageHeight;
         var colour = Premultiplied(c.Color);
         Rlgl.SetTexture(_pages.TextureId(entry.Page));
         Rlgl.Begin((int)DrawMode.Quads);
@@ -162,10 +162,10 @@ sealed class SpriteDrawer : IDisposable
             if (row == 2) { screen.W += padPixels; art.W -= padUnits; }
             if (screen.Z <= screen.X || screen.W <= screen.Y) continue;
             // Atlas texels: x from the bake's left edge, y down from its top.
-            var u0 = (entry.X + (art.X - drawing.Min.X + padUnits) * entry.Scale) / size;
-            var u1 = (entry.X + (art.Z - drawing.Min.X + padUnits) * entry.Scale) / size;
-            var v0 = (entry.Y + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / size;
-            var v1 = (entry.Y + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / size;
+            var u0 = (entry.X + (art.X - drawing.Min.X + padUnits) * entry.Scale) / pageWidth;
+            var u1 = (entry.X + (art.Z - drawing.Min.X + padUnits) * entry.Scale) / pageWidth;
+            var v0 = (entry.Y + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / pageHeight;
+            var v1 = (entry.Y + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / pageHeight;
             Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(screen.X, screen.Y);
             Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(screen.X, screen.W);
             Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(screen.Z, screen.W);
