@@ -30,6 +30,8 @@ public sealed class Gallery_Board : Component
     float _time;
     AnimationClip?[] _clips = Array.Empty<AnimationClip?>();
     float[][] _poses = Array.Empty<float[]>();
+    /// <summary>Each place's guard, its school's: what a move starts from.</summary>
+    float[][] _guards = Array.Empty<float[]>();
     float _lastStick;
     GameObject?[] _shown = Array.Empty<GameObject?>();
     FigureRenderer?[] _figures = Array.Empty<FigureRenderer?>();
@@ -47,6 +49,7 @@ public sealed class Gallery_Board : Component
         _clips = new AnimationClip?[Per_Page];
         _previewClips = new AnimatorController?[Per_Page];
         _poses = new float[Per_Page][];
+        _guards = new float[Per_Page][];
         for (var k = 0; k < _poses.Length; k++) _poses[k] = new float[FighterFigure.Channels.Length];
         Show_Page(0);
     }
@@ -115,8 +118,10 @@ public sealed class Gallery_Board : Component
         for (var k = 0; k < Per_Page; k++)
         {
             var at = page * Per_Page + k;
+            _guards[k] = FighterPoses.Guard;
             if (at >= GalleryCast.All.Count) { _clips[k] = null; continue; }
             var entry = GalleryCast.All[at];
+            _guards[k] = SchoolBearings.Of(entry.Kit.School).Guard_Pose;
             var result = Moves[move] is FighterPreviewClips.Win or FighterPreviewClips.Lose;
             var controller = result ? _previewClips[k] : FighterClips.Controller("gallery", FighterSide.Player, entry.Look, entry.Kit);
             _clips[k] = controller?.FindState(Moves[move])?.Clip;
@@ -139,7 +144,7 @@ public sealed class Gallery_Board : Component
             if (figure == null) continue;
             var clip = _clips[k];
             var pose = _poses[k];
-            FighterPoses.Guard.AsSpan().CopyTo(pose);
+            _guards[k].AsSpan().CopyTo(pose);
             if (clip != null)
             {
                 var t = clip.Loop ? _time % clip.Length : Math.Min(_time % (clip.Length + Hold_After_Move), clip.Length);
