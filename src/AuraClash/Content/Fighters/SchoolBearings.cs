@@ -96,7 +96,7 @@ public static class SchoolBearings
         School.Storm => new Bearing("Storm", new Dictionary<Move, (string, float)[]>
         {
             [Move.Stand] = O(("torso", 8f), ("head", -8f), ("arm_front_upper", -14f), ("arm_front_lower", -70f),
-                ("arm_back_upper", 118f), ("arm_back_lower", -88f),
+                ("arm_back_upper", 118f), ("arm_back_lower", -112f),
                 ("leg_front_upper", 6f), ("leg_front_lower", 14f), ("leg_back_upper", -14f), ("leg_back_lower", 10f)),
             [Move.Strike] = O(("torso", 4f), ("head", -4f)),
             [Move.Block] = O(("arm_back_upper", 40f), ("leg_back_upper", -10f)),
