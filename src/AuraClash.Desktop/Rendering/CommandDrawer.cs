@@ -150,7 +150,7 @@ sealed class CommandDrawer : IDisposable
             {
                 // The texture already holds the background under the drawings: a straight copy.
                 Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
-                SetBlend(Raylib_cs.BlendMode.Custom);
+                SetBlend(Raylib_cs.BlendMode.Custom, force: true);
             }
             // Its texels hold straight colour: the blend of the shapes around it, so the batch goes on.
             else SetBlend(Raylib_cs.BlendMode.Alpha);
@@ -164,7 +164,13 @@ sealed class CommandDrawer : IDisposable
         Rlgl.PopMatrix();
         if (c.Art!.Drawings.Count > 0)
         {
-            SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            if (c.Blend == BlendMode.Additive)
+            {
+                // Light added to the scene: the atlas's premultiplied colour goes on top as it is.
+                Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, Rlgl.FUNC_ADD);
+                SetBlend(Raylib_cs.BlendMode.Custom, force: true);
+            }
+            else SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
             _sprites.DrawPlaced(list, c);
         }
         return 1;
