@@ -24,6 +24,9 @@ public sealed class Gallery_Board : Component
     public ShapeRenderer[] icons = Array.Empty<ShapeRenderer>();
     public Text[] names = Array.Empty<Text>();
     public Text[] values = Array.Empty<Text>();
+    /// <summary>The arenas' page: a view of each arena and its name.</summary>
+    public Image[] arenas = Array.Empty<Image>();
+    public Text[] arena_Names = Array.Empty<Text>();
 
     public int page;
     public int move;
@@ -38,7 +41,10 @@ public sealed class Gallery_Board : Component
     AnimatorController?[] _previewClips = Array.Empty<AnimatorController?>();
 
     public int Per_Page => stands.Length;
-    public int Page_Count => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
+    /// <summary>The cast's pages, then one of the arenas.</summary>
+    public int Page_Count => Cast_Pages + (arenas.Length > 0 ? 1 : 0);
+    int Cast_Pages => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
+    public bool On_Arena_Page => page >= Cast_Pages;
     /// <summary>The fighters standing on the page, by place (null where the page has none).</summary>
     public IReadOnlyList<GameObject?> Shown => _shown;
 
@@ -98,6 +104,11 @@ public sealed class Gallery_Board : Component
                 values[k].Value = $"Power {record.combat_power_Value:n0}  Atk {record.character_Atk:n0}  HP {record.character_Hp:n0}\n" +
                     $"Energy {record.character_Mp}  Crit {record.character_Crit}%  Reward x{record.boss_Streng_Rewar:0.00}\n{entry.Extra}";
         }
+        for (var a = 0; a < arenas.Length; a++)
+        {
+            arenas[a].Enabled = On_Arena_Page;
+            arena_Names[a].Value = On_Arena_Page ? $"Arena {a + 1}: {ArenaBackgrounds.Looks[a].Title}" : "";
+        }
         Load_Clips();
     }
 
@@ -127,7 +138,9 @@ public sealed class Gallery_Board : Component
             _clips[k] = controller?.FindState(Moves[move])?.Clip;
         }
         if (title != null)
-            title.Value = $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";
+            title.Value = On_Arena_Page
+                ? $"The arenas   page {page + 1} / {Page_Count}   (arrows: page)"
+                : $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";
     }
 
     protected override void Update()
