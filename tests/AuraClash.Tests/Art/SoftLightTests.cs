@@ -7,8 +7,8 @@ namespace AuraClash.Tests.Art;
 /// <summary>The effects' light is soft: it fades into the scene with no rim, and takes the colour it is given.</summary>
 public class SoftLightTests
 {
-    /// <summary>About as many pixels to a unit as a fight shows at 1280x720.</summary>
-    const float Fight_Scale = 100f;
+    /// <summary>The one size soft light is baked at, whatever size it is shown.</summary>
+    const float Fight_Scale = SoftLight.Bake_Scale;
 
     /// <summary>Between two neighbouring pixels a soft light changes its alpha by less than this; a flat disc's rim jumps by far more.</summary>
     const int Softest_Step = 80;

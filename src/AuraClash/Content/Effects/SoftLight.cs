@@ -11,8 +11,18 @@ namespace AuraClash.Content;
 /// </summary>
 public static class SoftLight
 {
-    static Drawing Of(string id, Color4 colour, Vector2 min, Vector2 max) =>
-        GameArt.Library.Drawing("effect/" + id, new ColourSlots(("aura", colour.WithAlpha(1f))), min, max, colour);
+    /// <summary>
+    /// A soft light looks the same enlarged, so it is baked once at this many pixels to its unit
+    /// however large it grows on screen: an effect that swells frame by frame never waits on a bake.
+    /// </summary>
+    public const float Bake_Scale = 80f;
+
+    static Drawing Of(string id, Color4 colour, Vector2 min, Vector2 max)
+    {
+        var drawing = GameArt.Library.Drawing("effect/" + id, new ColourSlots(("aura", colour.WithAlpha(1f))), min, max, colour);
+        drawing.Bake_Scale = Bake_Scale;
+        return drawing;
+    }
 
     /// <summary>Light of <paramref name="colour"/> times <paramref name="strength"/> (its brightness in the middle).</summary>
     static Color4 Lit(Color4 colour, float strength) => new(colour.R * strength, colour.G * strength, colour.B * strength);
