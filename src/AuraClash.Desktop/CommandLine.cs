@@ -21,7 +21,7 @@ public static class CommandLine
         Value<int>("--frames", "N", "Stop after N logic frames of 1/60 s (at least 1).", (o, v) => o with { Frames = v }, AtLeastOne, o => o.Frames),
         Value<int>("--seed", "N", "Seed of the game's random numbers, to repeat a run exactly.", (o, v) => o with { Seed = v }, null, o => o.Seed),
         Value<string>("--scene", "NAME", $"The scene to open first ({GameScenes.Help()}).", (o, v) => o with { Scene = v }, NotEmpty, o => o.Scene),
-        Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
+        Value<string>("--screenshot", "PATH", "Save a PNG of the last frame there, at the window's own size (windowed runs).", (o, v) => o with { ScreenshotPath = v }, NotEmpty),
         Value<string>("--report", "PATH", "Write a JSON summary of the run there at exit.", (o, v) => o with { ReportPath = v }, NotEmpty),
         Flag("--mute", "Play no sound (the sound device is not opened).", (o, v) => o with { Mute = v }),
         Flag("--verbose", "Show every line of the log in the terminal, not only the warnings and errors (the log file always has them all).", (o, v) => o with { Verbose = v }),

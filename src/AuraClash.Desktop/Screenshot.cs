@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace AuraClash.Desktop;
 
-/// <summary>Saves the game's 1280x720 picture (not the window with its bars) as an image file.</summary>
+/// <summary>Saves the game's picture at the window's own size, as the window shows it, as an image file.</summary>
 static unsafe class Screenshot
 {
     /// <summary>
@@ -38,7 +38,7 @@ static unsafe class Screenshot
     public static void Take(Renderer renderer, World world)
     {
         var folder = PlayerFolders.OfThisMachine().Pictures;
-        var told = SaveNew(renderer.Capture(world.DrawList, notices: false), folder, DateTime.Now, world.Log);
+        var told = SaveNew(renderer.Capture(world.DrawList, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), notices: false), folder, DateTime.Now, world.Log);
         AuraClash.Content.ScreenNotices.Of(world)?.Show(told);
     }
 

@@ -94,7 +94,7 @@ public static class WindowRunner
             renderer = new Renderer(log, fonts.Result);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio, stop, timings, window);
-            if (options.ScreenshotPath != null && Screenshot.Save(renderer.Capture(session.Host.World.DrawList), options.ScreenshotPath, log) is { } unsaved)
+            if (options.ScreenshotPath != null && Screenshot.Save(renderer.Capture(session.Host.World.DrawList, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), options.ScreenshotPath, log) is { } unsaved)
                 session.OutputNotWritten(unsaved);
         }
         catch (Exception e)

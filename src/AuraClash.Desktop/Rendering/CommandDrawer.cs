@@ -24,6 +24,8 @@ sealed class CommandDrawer : IDisposable
     // Keyed weakly by what each text belongs to, so texts of closed scenes take their layout with them.
     readonly ConditionalWeakTable<object, TextLine> _lines = new();
     Raylib_cs.BlendMode _blend;
+    /// <summary>The source and destination factors the custom blend was last set with.</summary>
+    (int Source, int Destination) _custom;
     long _frame;
     /// <summary>Where the 1280x720 frame sits in what is drawn into; the clip of pictures moves and scales with it.</summary>
     PixelBox _frameBox = PixelBox.Reference;
@@ -153,8 +155,7 @@ sealed class CommandDrawer : IDisposable
             if (run.Underlay)
             {
                 // The texture already holds the background under the drawings: a straight copy.
-                Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
-                SetBlend(Raylib_cs.BlendMode.Custom);
+                SetCustomBlend(Rlgl.ONE, Rlgl.ZERO);
             }
             // Its texels hold straight colour: the blend of the shapes around it, so the batch goes on.
             else SetBlend(Raylib_cs.BlendMode.Alpha);
@@ -168,13 +169,27 @@ sealed class CommandDrawer : IDisposable
         Rlgl.PopMatrix();
         if (c.Art!.Drawings.Count > 0)
         {
-            SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+            if (c.Blend == BlendMode.Additive)
+            {
+                // Light added to the scene: the atlas's premultiplied colour goes on top as it is.
+                SetCustomBlend(Rlgl.ONE, Rlgl.ONE);
+            }
+            else SetBlend(Raylib_cs.BlendMode.AlphaPremultiply);
             _sprites.DrawPlaced(list, c);
         }
         return 1;
     }
 
     void SetBlend(BlendMode blend) => SetBlend(blend == BlendMode.Additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+
+    /// <summary>A blend of the two factors, added; set again only when they change, as every change ends the batch.</summary>
+    void SetCustomBlend(int source, int destination)
+    {
+        if (_blend == Raylib_cs.BlendMode.Custom && _custom == (source, destination)) return;
+        _custom = (source, destination);
+        Rlgl.SetBlendFactors(source, destination, Rlgl.FUNC_ADD);
+        SetBlend(Raylib_cs.BlendMode.Custom, force: true);
+    }
 
     void SetBlend(Raylib_cs.BlendMode blend, bool force = false)
     {

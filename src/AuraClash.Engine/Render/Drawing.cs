@@ -31,6 +31,13 @@ public sealed class Drawing
     /// <summary>The colour of the plain shape shown while the drawing cannot be.</summary>
     public Color4 Silhouette { get; }
 
+    /// <summary>
+    /// For a drawing that loses nothing when enlarged or shrunk (a soft gradient of light): the one
+    /// size, in pixels to its unit, it is baked at whatever size it is shown, so an effect that grows
+    /// and fades frame by frame is baked once. 0 bakes it for the size it is shown at, as usual.
+    /// </summary>
+    public float Bake_Scale { get; set; }
+
     /// <summary>A joint mark in game units about the pivot, or <paramref name="otherwise"/> when the drawing has none.</summary>
     public Vector2 Joint(string name, Vector2 otherwise) => Sheet?.Joint(name) ?? otherwise;
 }

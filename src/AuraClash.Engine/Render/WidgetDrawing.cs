@@ -224,7 +224,7 @@ static class WidgetDrawing
     /// <summary>
     /// A picture is drawn y up, as all art is authored, fitted into the widget's rectangle without
     /// stretching, and turned about its middle with its widget (a wheel, a dial). Horizontal and
-    /// vertical fills clip it; a radial fill shows it whole.
+    /// vertical fills clip it, and so does an image cut to its rectangle; a radial fill shows it whole.
     /// </summary>
     static void AddPicture(DrawList list, Image image, Vector2 centre, Vector2 size, bool flipped, float turn, Color4 color, float fill)
     {
@@ -245,10 +245,16 @@ static class WidgetDrawing
         c.Centre = centre;
         c.Size = size;
         c.Amount = fill;
-        c.Clipped = image.Fill is ImageFill.Horizontal or ImageFill.Vertical && fill < 1f;
+        var filling = image.Fill is ImageFill.Horizontal or ImageFill.Vertical && fill < 1f;
+        c.Clipped = filling || image.ClipToRect;
         if (!c.Clipped) return;
         var corner = centre - size * 0.5f;
-        if (image.Fill == ImageFill.Horizontal)
+        if (!filling)
+        {
+            c.ClipPosition = corner;
+            c.ClipSize = size;
+        }
+        else if (image.Fill == ImageFill.Horizontal)
         {
             c.ClipPosition = corner;
             c.ClipSize = new Vector2(size.X * fill, size.Y);

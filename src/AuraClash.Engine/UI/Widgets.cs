@@ -46,6 +46,8 @@ public sealed class Image : Component
     /// <summary>Corner radius of the plain panel drawn when there is neither picture nor slices; 0 for square corners.</summary>
     public float CornerRadius;
     public bool RaycastTarget = true;
+    /// <summary>Cuts the picture to the widget's rectangle: a view into a picture larger than its frame.</summary>
+    public bool ClipToRect;
 }
 
 /// <summary>A bar from <see cref="MinValue"/> to <see cref="MaxValue"/>: health, energy, loading progress.</summary>

@@ -46,6 +46,37 @@ public class GalleryTests
         Assert.Equal(board.Page_Count - 1, board.page);
     }
 
+    [Fact]
+    public void The_last_page_shows_the_four_arenas_each_cut_to_its_own_view_with_its_name_and_no_fighter()
+    {
+        var (host, board) = Open();
+        using var _ = host;
+        static List<DrawCommand> Arena_Views(DrawList list) =>
+            list.OfKind(DrawKind.Picture).Where(c => c.Art!.Drawings.Any(d => d.Drawing.Id.StartsWith("arena/", StringComparison.Ordinal))).ToList();
+        Assert.Empty(Arena_Views(host.World.DrawList)); // the cast's pages show none
+
+        board.Previous_Page();
+        host.RunFrames(1);
+        Assert.True(board.On_Arena_Page);
+        Assert.All(board.Shown, Assert.Null);
+        var views = Arena_Views(host.World.DrawList);
+        Assert.Equal(ArenaBackgrounds.Looks.Length, views.Count);
+        for (var a = 0; a < views.Count; a++)
+        {
+            var look = ArenaBackgrounds.Looks[a];
+            var ids = views[a].Art!.Drawings.Select(d => d.Drawing.Id).Distinct().ToArray();
+            Assert.Equal(new[] { "far", "middle", "near" }.Select(layer => $"arena/{look.Name}_{layer}"), ids);
+            // Cut to its own frame: the tiles reach far past it, and must not spill over the other arenas.
+            Assert.True(views[a].Clipped);
+            Assert.Equal(views[a].Size, views[a].ClipSize);
+            Assert.Single(host.World.DrawList.FindText($"Arena {a + 1}: {look.Title}"));
+        }
+        board.Next_Page();
+        host.RunFrames(1);
+        Assert.Equal(0, board.page);
+        Assert.Empty(Arena_Views(host.World.DrawList));
+    }
+
     /// <summary>A bold letter's width at a size, as the game's font draws the widest of them.</summary>
     const float Widest_Letter = 0.6f;
 

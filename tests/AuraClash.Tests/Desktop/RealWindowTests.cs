@@ -38,7 +38,8 @@ public sealed class RealWindowTests : IDisposable
         var timings = Path.Combine(_tmp, "timings.csv");
 
         using var capture = new SoundCapture(sound);
-        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", DotnetHost(), ProgramDll,
+        // A screen larger than the window, so the window keeps the game's own size and the picture has it.
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1920x1080x24", DotnetHost(), ProgramDll,
             "--frames", "90", "--seed", "3", "--screenshot", shot, "--profile", profile, "--report", report, "--timings", timings });
         capture.Finish();
 
@@ -128,7 +129,8 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(Path.Combine(home, ".config"));
         File.WriteAllText(Path.Combine(home, ".config", "user-dirs.dirs"), $"XDG_PICTURES_DIR=\"{pictures}\"\n");
         var profile = Path.Combine(_tmp, "f12", "profile.json");
-        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "180", "--profile", profile }.Select(Quoted));
+        // A window taller than 16:9: the game sits between black bars above and below.
+        var game = string.Join(' ', new[] { DotnetHost(), ProgramDll, "--mute", "--frames", "180", "--profile", profile, "--window-size", "1000x700" }.Select(Quoted));
         var script = Path.Combine(_tmp, "f12.sh");
         File.WriteAllText(script, $"""
             {game} &
@@ -145,7 +147,7 @@ public sealed class RealWindowTests : IDisposable
             wait $game
             """);
 
-        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1280x720x24", "/bin/sh", script });
+        var run = Run(xvfbRun, home, new[] { "-a", "-s", "-screen 0 1920x1080x24", "/bin/sh", script });
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         var saved = Directory.Exists(pictures) ? Directory.GetFiles(pictures).Order().ToArray() : Array.Empty<string>();
@@ -153,9 +155,12 @@ public sealed class RealWindowTests : IDisposable
         Assert.All(saved, p => Assert.Matches(@"aura-clash-\d{4}-\d\d-\d\d-\d\d-\d\d-\d\d(-2)?\.png$", p));
         foreach (var picture in saved)
         {
+            // At the window's own size, as the window shows it: the 1280x720 frame scaled to 1000x562 between bars.
             var png = PngReader.Read(picture);
-            Assert.Equal((1280, 720), (png.Width, png.Height));
+            Assert.Equal((1000, 700), (png.Width, png.Height));
             Assert.True(ColourCensus(png).Distinct > 200, $"{picture} is nearly empty");
+            foreach (var y in new[] { 0, 60, 640, 699 }) Assert.Equal(0, png.ColorAt(500, y) & 0xFFFFFF);
+            Assert.NotEqual(0, png.ColorAt(500, 350) & 0xFFFFFF);
         }
         // Raylib's own key would have left screenshot000.png in the working folder.
         Assert.Empty(Directory.GetFiles(_tmp, "screenshot*"));
@@ -292,7 +297,8 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("Hero training: hero 4 against enemy", log);
         Assert.Contains("Scene \"Play\" opened", log);
         Assert.True(log.LastIndexOf("Scene \"Menu\" opened", StringComparison.Ordinal) > log.IndexOf("Scene \"Play\" opened", StringComparison.Ordinal), "the run did not come back to the menu");
-        Assert.Equal((1280, 720), (PngReader.Read(shot).Width, PngReader.Read(shot).Height));
+        // Saved at the window's own size, not the game's 1280x720 frame.
+        Assert.Equal((1600, 900), (PngReader.Read(shot).Width, PngReader.Read(shot).Height));
     }
 
     [Fact]

@@ -108,7 +108,8 @@ public class ClipMotionTests
     {
         var look = HeroRoster.All[0];
         var clip = FighterClips.Controller("hurt", FighterSide.Player, look.Look, look.Kit).FindState(state)!.Clip;
-        var guard = Channel(FighterPoses.Guard, channel);
+        var stance = SchoolBearings.Of(look.Kit.School).Guard_Pose;
+        var guard = Channel(stance, channel);
         var pose = new float[FighterFigure.Channels.Length];
         var (most, mostAt) = (0f, 0f);
         for (var t = 0f; t <= clip.Length + 1e-4f; t += 0.01f)
@@ -121,7 +122,7 @@ public class ClipMotionTests
         Assert.True(most >= MathF.Abs(past), $"{state} moves {channel} only {most} past the guard");
         Assert.InRange(mostAt, 0.01f, peakBy);
         clip.SamplePose(clip.Length, pose);
-        Assert.Equal(FighterPoses.Guard, pose); // and it ends back on guard
+        Assert.Equal(stance, pose); // and it ends back on its school's guard
     }
 
     [Theory]

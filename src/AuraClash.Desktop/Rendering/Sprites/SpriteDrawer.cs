@@ -59,18 +59,19 @@ sealed class SpriteDrawer : IDisposable
         {
             ref readonly var c = ref commands[i];
             if (c.Kind is DrawKind.Sprite or DrawKind.SpriteLight or DrawKind.NineSlice && c.Drawing != null)
-                _book.Want(c.Drawing, PixelScale(list, c, c.Transform), frame);
+                _book.Want(c.Drawing, PixelScale(list, c, c.Transform, c.Drawing), frame);
             else if (c.Kind is DrawKind.Shape or DrawKind.Picture && c.Art is { } art && art.Drawings.Count > 0)
                 for (var d = 0; d < art.Drawings.Count; d++)
-                    _book.Want(art.Drawings[d].Drawing, PixelScale(list, c, art.Drawings[d].Transform * c.Transform), frame);
+                    _book.Want(art.Drawings[d].Drawing, PixelScale(list, c, art.Drawings[d].Transform * c.Transform, art.Drawings[d].Drawing), frame);
         }
         _book.BakeWaiting(RebakeBudget, frame);
         _book.Sweep(frame);
     }
 
-    /// <summary>Pixels of the window that one game unit of the drawing covers, along its longer axis.</summary>
-    float PixelScale(DrawList list, in DrawCommand c, in Matrix3x2 m)
+    /// <summary>Pixels of the window that one game unit of the drawing covers, along its longer axis (or the one size a soft drawing is baked at).</summary>
+    float PixelScale(DrawList list, in DrawCommand c, in Matrix3x2 m, Drawing drawing)
     {
+        if (drawing.Bake_Scale > 0f) return drawing.Bake_Scale;
         var across = m.M11 * m.M11 + m.M12 * m.M12;
         var up = m.M21 * m.M21 + m.M22 * m.M22;
         var space = c.Space == DrawSpace.World ? list.PixelsPerUnit : 1f;
@@ -90,7 +91,7 @@ sealed class SpriteDrawer : IDisposable
 
     void Draw(DrawList list, in DrawCommand c, Drawing drawing, in Matrix3x2 transform, Color4 tint, Color4 flash)
     {
-        var entry = _book.Find(drawing, PixelScale(list, c, transform), _frame);
+        var entry = _book.Find(drawing, PixelScale(list, c, transform, drawing), _frame);
         if (entry == null)
         {
             DrawSilhouette(drawing, transform, tint, flash);
@@ -119,7 +120,7 @@ sealed class SpriteDrawer : IDisposable
         for (var i = first; i < end; i++)
         {
             ref readonly var c = ref commands[i];
-            if (c.Drawing == null || _book.Find(c.Drawing, PixelScale(list, c, c.Transform), _frame) is not { } entry) continue;
+            if (c.Drawing == null || _book.Find(c.Drawing, PixelScale(list, c, c.Transform, c.Drawing), _frame) is not { } entry) continue;
             Quad(entry, c.Drawing, c.Transform, new Color4(c.Color.R, c.Color.G, c.Color.B, Math.Clamp(c.Color.A, 0f, 1f)).ToRaylib());
         }
         Raylib.EndShaderMode();
@@ -136,7 +137,7 @@ sealed class SpriteDrawer : IDisposable
         var slices = c.Slices!;
         var drawing = slices.Drawing;
         var topLeft = c.Centre - c.Size * 0.5f;
-        var entry = _book.Find(drawing, PixelScale(list, c, c.Transform), _frame);
+        var entry = _book.Find(drawing, PixelScale(list, c, c.Transform, drawing), _frame);
         if (entry == null)
         {
             ShapeDrawer.RoundRect(c.Centre, c.Size, MathF.Min(c.Size.X, c.Size.Y) * 0.2f, c.Color.ToRaylib());

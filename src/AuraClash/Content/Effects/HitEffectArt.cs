@@ -55,17 +55,15 @@ public static class HitEffectArt
             var length = i % 2 == 0 ? reach : reach * 0.7f;
             art.Triangle(side, -side, dir * length, color.WithAlpha(0.8f));
         }
-        art.Circle(Vector2.Zero, 0.42f, color.WithAlpha(0.25f));
-        art.Circle(Vector2.Zero, 0.28f, color.WithAlpha(0.5f));
-        art.Circle(Vector2.Zero, 0.15f, Color4.White);
+        art.Glow(Vector2.Zero, 0.46f, color, 0.7f);
+        art.Hot_Core(Vector2.Zero, 0.2f, Color4.White);
         return art;
     }
 
     static VectorArt Shock_Ring(string name, Color4 color) =>
         new VectorArt(name)
-            .Ring(Vector2.Zero, 0.52f, 0.2f, color.WithAlpha(0.25f))
-            .Ring(Vector2.Zero, 0.5f, 0.07f, color)
-            .Ring(Vector2.Zero, 0.5f, 0.025f, Color4.White);
+            .Soft_Ring(Vector2.Zero, 0.5f, color)
+            .Soft_Ring(Vector2.Zero, 0.5f, Color4.White, 0.5f);
 
     // A sword's arc: thick in the middle, sharp at both ends, with a bright edge on the outside.
     static VectorArt Crescent(string name, Color4 color, Color4 edge)
@@ -131,10 +129,9 @@ public static class HitEffectArt
             var side = new Vector2(-dir.Y, dir.X) * 0.16f;
             art.Triangle(dir * 0.3f + side, dir * 0.3f - side, dir * (0.62f + 0.08f * (i % 3)), new Color4(1f, 0.35f, 0.05f, 0.55f));
         }
-        art.Circle(Vector2.Zero, 0.5f, new Color4(1f, 0.3f, 0.04f, 0.45f));
-        art.Circle(Vector2.Zero, 0.38f, new Color4(1f, 0.55f, 0.1f, 0.7f));
-        art.Circle(Vector2.Zero, 0.25f, new Color4(1f, 0.82f, 0.3f, 0.9f));
-        art.Circle(Vector2.Zero, 0.12f, new Color4(1f, 1f, 0.85f));
+        art.Glow(Vector2.Zero, 0.56f, new Color4(1f, 0.3f, 0.04f), 0.9f);
+        art.Glow(Vector2.Zero, 0.36f, new Color4(1f, 0.6f, 0.12f), 0.9f);
+        art.Hot_Core(Vector2.Zero, 0.2f, new Color4(1f, 0.95f, 0.75f));
         return art;
     }
 
@@ -144,7 +141,7 @@ public static class HitEffectArt
         var art = new VectorArt(name);
         var ice = new Color4(0.6f, 0.9f, 1f, 0.9f);
         var bright = new Color4(0.92f, 0.98f, 1f);
-        art.Circle(Vector2.Zero, 0.3f, new Color4(0.4f, 0.75f, 1f, 0.35f));
+        art.Glow(Vector2.Zero, 0.36f, new Color4(0.4f, 0.75f, 1f), 0.5f);
         for (var i = 0; i < 7; i++)
         {
             var a = i * MathF.Tau / 7f + 0.2f;
@@ -175,7 +172,7 @@ public static class HitEffectArt
                 art.Line(fork[i], fork[i + 1], 0.09f, glow);
                 art.Line(fork[i], fork[i + 1], 0.03f, Color4.White);
             }
-        art.Circle(Vector2.Zero, 0.14f, new Color4(0.8f, 0.85f, 1f));
+        art.Hot_Core(Vector2.Zero, 0.2f, new Color4(0.8f, 0.85f, 1f));
         return art;
     }
 
@@ -190,20 +187,21 @@ public static class HitEffectArt
             var a = i * MathF.Tau / 6f + MathF.PI / 6f;
             corners[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.5f;
         }
-        art.Polygon(new Color4(0.3f, 0.7f, 1f, 0.25f), corners);
-        for (var i = 0; i < 6; i++) art.Line(corners[i], corners[(i + 1) % 6], 0.07f, edge);
-        for (var i = 0; i < 6; i++) art.Line(corners[i] * 0.55f, corners[(i + 1) % 6] * 0.55f, 0.03f, edge.WithAlpha(0.6f));
+        // A soft bubble of light with the shield's facets drawn faintly over it.
+        art.Glow(Vector2.Zero, 0.52f, new Color4(0.3f, 0.7f, 1f), 0.45f);
+        art.Soft_Ring(Vector2.Zero, 0.46f, edge, 0.9f);
+        for (var i = 0; i < 6; i++) art.Line(corners[i], corners[(i + 1) % 6], 0.035f, edge.WithAlpha(0.55f));
+        for (var i = 0; i < 6; i++) art.Line(corners[i] * 0.55f, corners[(i + 1) % 6] * 0.55f, 0.025f, edge.WithAlpha(0.35f));
         return art;
     }
 
     // A teleport: a tall column of light through the fighter.
     static VectorArt Column(string name) =>
         new VectorArt(name)
-            .Rect(Vector2.Zero, new Vector2(0.7f, 2.6f), new Color4(0.6f, 0.45f, 1f, 0.3f))
-            .Rect(Vector2.Zero, new Vector2(0.36f, 2.6f), new Color4(0.75f, 0.65f, 1f, 0.6f))
-            .Rect(Vector2.Zero, new Vector2(0.12f, 2.6f), Color4.White)
-            .Circle(new Vector2(0f, 1.3f), 0.35f, new Color4(0.75f, 0.65f, 1f, 0.5f))
-            .Circle(new Vector2(0f, -1.3f), 0.35f, new Color4(0.75f, 0.65f, 1f, 0.5f));
+            .Soft_Column(Vector2.Zero, 0.9f, 2.6f, new Color4(0.6f, 0.45f, 1f), strength: 0.8f)
+            .Soft_Column(Vector2.Zero, 0.36f, 2.6f, Color4.White, core: true)
+            .Glow(new Vector2(0f, 1.3f), 0.42f, new Color4(0.75f, 0.65f, 1f), 0.7f)
+            .Glow(new Vector2(0f, -1.3f), 0.42f, new Color4(0.75f, 0.65f, 1f), 0.7f);
 
     // A four-pointed throwing star with a bright hub.
     static VectorArt Throwing_Star(string name)

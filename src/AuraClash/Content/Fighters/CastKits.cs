@@ -45,7 +45,7 @@ public static class CastKits
         aura = Math.Clamp(aura, 0, Balls.Length - 1);
         var orbs = new[] { Orbs[aura] + "_A", Orbs[aura] + "_B" };
         var bomb = new[] { Bombs[aura] };
-        var kit = new FighterKit { Aura = aura, Skill_1 = Balls[aura], Skill_2_Phase = approach, Opponent_Chain = chain };
+        var kit = new FighterKit { School = school, Aura = aura, Skill_1 = Balls[aura], Skill_2_Phase = approach, Opponent_Chain = chain };
         return school switch
         {
             School.Flare => kit with { Skill_2 = new[] { "Wave_Beam" }, Skill_2_Kind = 0, Skill_2_Hits = 5, Skill_2_Range = 5,

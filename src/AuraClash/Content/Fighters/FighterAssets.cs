@@ -88,7 +88,7 @@ public static class FighterAssets
     static GameObject Build_Preview(World world, string assetName, string displayName, FighterStats stats, Kit_Cache cache)
     {
         var go = world.CreateObject(assetName + "_Preview");
-        var animator = Add_Posed_Figure(go, displayName, stats, cache, FighterPreviewClips.Controller);
+        var animator = Add_Posed_Figure(go, displayName, stats, cache, FighterPreviewClips.For(cache.School));
         animator.UnscaledTime = true; // a result panel shows it while the match stands still
         return go;
     }
@@ -99,7 +99,7 @@ public static class FighterAssets
         Fill_Record(go.AddComponent<PB_Load_Character>(), displayName, stats, cache);
         var figure = go.AddComponent<FigureRenderer>();
         figure.Figure = cache.Figure;
-        figure.RestPose = FighterPoses.Guard;
+        figure.RestPose = SchoolBearings.Of(cache.School).Guard_Pose;
         figure.SortingOrder = 5;
         var animator = go.AddComponent<Animator>();
         animator.Controller = controller;
@@ -141,6 +141,7 @@ public static class FighterAssets
             _side = side;
         }
 
+        public School School => _kit.School;
         public Figure Figure => _figure ??= FighterBody.Build(_name, _look, _style);
         public AnimatorController Controller => _controller ??= FighterClips.Controller(_name + "_" + _side, _side, _look, _kit);
         public VectorArt Portrait => _portrait ??= FighterBody.Portrait(_name, _look, _style);

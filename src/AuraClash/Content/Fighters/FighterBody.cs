@@ -103,8 +103,11 @@ public static class FighterBody
     /// <summary>Where the middle of the skull sits in a portrait, and how large the head is drawn when its hair lets it.</summary>
     static readonly V Portrait_Face = new(-0.06f, 0.06f);
     const float Portrait_Head = 3.3f;
-    /// <summary>How far from the disc's middle the hair may reach: inside its rim.</summary>
-    const float Portrait_Reach = 0.9f;
+    /// <summary>
+    /// How far from the disc's middle the hair may reach: to its rim at the sides, and a little past
+    /// it above, so tall hair breaks the frame instead of shrinking the face.
+    /// </summary>
+    const float Portrait_Reach = 1f, Portrait_Reach_Up = 1.22f, Portrait_Reach_Band = 1.2f;
     static readonly V Skull_Middle = new(0.04f, 0.27f);
 
     /// <summary>
@@ -119,7 +122,10 @@ public static class FighterBody
         Place(art, slots, "portrait/backdrop", new V(-1f), new V(1f), Matrix3x2.CreateScale(0.01f * 100f));
         // The face and what sits on it set the head's size; the hair behind the head is gathered in toward
         // the skull where it would reach past the disc, so a long mane never shrinks the face.
-        var size = Portrait_Scale(Head(name + "_fit", slots, style, Matrix3x2.Identity, faces: false, behind: false).Bounds);
+        var size = Portrait_Scale(Head(name + "_fit", slots, style, Matrix3x2.Identity, faces: false, behind: false, band: false).Bounds);
+        // A headband's tails fly out behind the head: they may pass the disc's rim a little rather than shrink the face.
+        if (style.Headband != null)
+            size = MathF.Min(size, Portrait_Scale(Head(name + "_fit_band", slots, style, Matrix3x2.Identity, faces: false, behind: false).Bounds, Portrait_Reach_Band));
         var neck = Portrait_Face - size * Skull_Middle;
         var headAt = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(neck);
         var whole = Head(name + "_fit_all", slots, style, Matrix3x2.Identity, faces: false).Bounds;
@@ -138,14 +144,14 @@ public static class FighterBody
     }
 
     /// <summary>The head's scale in a portrait: as large as allowed, no larger than keeps the crown and the sides of the hair inside the disc.</summary>
-    static float Portrait_Scale((V Min, V Max) head)
+    static float Portrait_Scale((V Min, V Max) head, float reachBack = Portrait_Reach)
     {
         var size = Portrait_Head;
         var up = head.Max.Y - Skull_Middle.Y;
         var back = Skull_Middle.X - head.Min.X;
         var ahead = head.Max.X - Skull_Middle.X;
-        if (up > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.Y) / up);
-        if (back > 0f) size = MathF.Min(size, (Portrait_Reach + Portrait_Face.X) / back);
+        if (up > 0f) size = MathF.Min(size, (Portrait_Reach_Up - Portrait_Face.Y) / up);
+        if (back > 0f) size = MathF.Min(size, (reachBack + Portrait_Face.X) / back);
         if (ahead > 0f) size = MathF.Min(size, (Portrait_Reach - Portrait_Face.X) / ahead);
         return size;
     }
@@ -222,7 +228,7 @@ public static class FighterBody
     }
 
     /// <summary>The head: hair behind, the skull of its shape, a face per mood (or the focused one alone), the hair over the crown and the trinkets.</summary>
-    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces, Matrix3x2? behindAt = null, bool behind = true)
+    static VectorArt Head(string name, ColourSlots slots, FighterStyle style, Matrix3x2 at, bool faces, Matrix3x2? behindAt = null, bool behind = true, bool band = true)
     {
         var art = new VectorArt(name);
         var behindHead = behindAt ?? at;
@@ -240,7 +246,7 @@ public static class FighterBody
         if (worn.HasFlag(Trinket.Beard)) Place(art, slots, "fighter/beard", new V(-0.08f, -0.2f), new V(0.31f, 0.14f), at);
         if (style.Trinkets.HasFlag(Trinket.Mask)) Place(art, slots, "fighter/mask", new V(-0.05f, -0.04f), new V(0.3f, 0.24f), at);
         if (style.Hair != HairCut.Bald) Place(art, slots, "fighter/hair_" + hair + "_front", new V(-0.26f, 0.18f), new V(0.33f, 0.58f), at);
-        if (style.Headband != null) Place(art, slots, "fighter/headband", new V(-0.5f, 0.2f), new V(0.3f, 0.4f), at);
+        if (band && style.Headband != null) Place(art, slots, "fighter/headband", new V(-0.5f, 0.2f), new V(0.3f, 0.4f), at);
         if (style.Trinkets.HasFlag(Trinket.Horns)) Place(art, slots, "fighter/horns", new V(-0.1f, 0.4f), new V(0.22f, 0.7f), at);
         if (worn.HasFlag(Trinket.Circlet)) Place(art, slots, "fighter/circlet", new V(-0.24f, 0.3f), new V(0.31f, 0.44f), at);
         if (worn.HasFlag(Trinket.Goggles)) Place(art, slots, "fighter/goggles", new V(-0.24f, 0.3f), new V(0.32f, 0.48f), at);

@@ -61,7 +61,8 @@ public static class FighterClips
 
         Wire_Transitions(c);
         c.Param("Run", ParamKind.Int);
-        return c;
+        // Written in the shared poses, drawn in the school's own bearing.
+        return SchoolBearings.Of(kit.School).Bear(c);
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ namespace AuraClash.Content;
 /// </summary>
 public sealed record FighterKit
 {
+    /// <summary>The school the kit is drawn from: it also sets how the fighter stands and moves (<see cref="SchoolBearings"/>).</summary>
+    public School School { get; init; }
+
     /// <summary>[0] melee reach, [1] attack-step stop, [2] special-run stop, [3] dash stop (also the opponent's attack distance and the teleport offset).</summary>
     public float[] Distances { get; init; } = { 1.9f, 1.3f, 2f, 1.5f };
     /// <summary>Aura colour index: 0 blood, 1 light blue, 2 deep blue, 3 green, 4 pink, 5 red, 6 white, 7 and 8 yellow.</summary>

@@ -9,7 +9,10 @@ namespace AuraClash.Content;
 /// </summary>
 public static class FighterPoses
 {
-    /// <summary>Fists up, knees bent, weight low: the stance every action starts from and returns to.</summary>
+    /// <summary>
+    /// Fists up, knees bent, weight low: the stance every action starts from and returns to, as the
+    /// flare school stands it; every other school shifts it, and each move, its own way (<see cref="SchoolBearings"/>).
+    /// </summary>
     public static readonly float[] Guard = Make(
         ("root_y", -0.07f), ("torso", -8f), ("head", 8f),
         ("arm_front_upper", 42f), ("arm_front_lower", 92f),

@@ -17,18 +17,20 @@ public static class FighterPreviewClips
     public const string Lose = "Lose";
     public static readonly string[] Triggers = { Idle, Win, Lose };
 
-    /// <summary>One controller serves every preview: the clips are the same for the whole cast.</summary>
-    public static AnimatorController Controller { get; } = Make();
+    /// <summary>One controller per school serves every preview of it: the clips are the same, the guard is the school's.</summary>
+    static readonly AnimatorController[] By_School = Enum.GetValues<School>().Select(Make).ToArray();
 
-    static AnimatorController Make()
+    public static AnimatorController For(School school) => By_School[Math.Clamp((int)school, 0, By_School.Length - 1)];
+
+    static AnimatorController Make(School school)
     {
-        var c = new AnimatorController("Preview");
+        var c = new AnimatorController("Preview_" + school);
         c.State(Idle, new AnimationClip(Idle, 1.6f, loop: true,
                 poses: new[] { Key(0f, Guard), Key(0.6f, Guard_Inhale), Key(1.2f, Guard_Low) }), isDefault: true)
             .State(Win, Win_Clip())
             .State(Lose, Lose_Clip());
         foreach (var trigger in Triggers) c.OnTrigger(trigger, trigger, canTransitionToSelf: false);
-        return c;
+        return SchoolBearings.Of(school).Bear(c);
     }
 
     /// <summary>Sink, punch the fist up past the top, settle into the held victory.</summary>

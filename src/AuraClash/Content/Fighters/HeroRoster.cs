@@ -145,9 +145,10 @@ public static class HeroRoster
             new(HairCut.Wild, Top: OutfitCut.Coat, Head: HeadShape.Long, Cape: C(0x2A3A2A), Trinkets: Trinket.Horns, Height: 1.08f), spikes: 6);
         H("Harun Sol", Flavour.Striker, School.Storm, 7, Teleport_Close, P(0xB07A52, 0xF0E0B0, 0x8A2A10, 0xF0E0B0, 0x3A1A0A),
             new(HairCut.Long, Top: OutfitCut.Vest, Build: 1.1f, Trinkets: Trinket.Bracers | Trinket.Beads, Scarf: C(0xF0A020)));
-        H("Ivoko", Flavour.Mystic, School.Comet, 4, On_Spot, P(0xC99E72, 0xD8B0F0, 0xE8A020, 0x1A5A5A, 0x1A5A5A),
-            new(HairCut.Undercut, Top: OutfitCut.Gi, Build: 0.88f, Height: 0.94f, Sleeves: true, Trinkets: Trinket.Earrings, Eyes: C(0x8A3AC0),
-                Gloves: C(0x1A5A5A), Frame: FighterFrame.Small));
+        // A small boxer in a brick-red vest over bare arms, a cream sash and hand wraps, beads at the throat.
+        H("Ivoko", Flavour.Mystic, School.Comet, 4, On_Spot, P(0xC99E72, 0xD8B0F0, 0xA0402A, 0xF0E0C0, 0xF0E0C0),
+            new(HairCut.Undercut, Top: OutfitCut.Vest, Build: 0.88f, Height: 0.94f, Sash: true, Trinkets: Trinket.Earrings | Trinket.Beads, Eyes: C(0x8A3AC0),
+                Gloves: C(0xF0E0C0), Boots: C(0x3A2A20), Frame: FighterFrame.Small));
         H("Jinsera", Flavour.Swift, School.Blade, 5, Run, P(0xC99E72, 0x3A8AE0, 0x2A2A3A, 0xE0E0E0, 0xC03A1A),
             new(HairCut.Twin_Tails, Top: OutfitCut.Gi, Build: 0.9f, Sleeves: true, Scarf: C(0xE0E0E0)));
         H("Kelvaro", Flavour.Tank, School.Quake, 0, Run, P(0x6B432B, 0xB0B0B0, 0x4A1A1A, 0xC0A060, 0x1A0A0A),
@@ -156,8 +157,9 @@ public static class HeroRoster
             new(HairCut.Long, Top: OutfitCut.Robe, Build: 0.88f, Height: 1.02f, Cape: C(0xD0E8FF), Trinkets: Trinket.Earrings));
         H("Marukai", Flavour.Balanced, School.Orbs, 5, Run, P(0xD9A47A, 0x2A1A0A, 0x6A7A2A, 0xB05A2A, 0x1A1A1A),
             new(HairCut.Wild, Top: OutfitCut.Vest, Head: HeadShape.Square, Trinkets: Trinket.Beads | Trinket.Horns, Build: 1.1f), spikes: 9);
-        H("Nerio Blaze", Flavour.Striker, School.Comet, 5, Teleport_Close, P(0xF0C8A0, 0xF0F0F0, 0x2A1A1A, 0xFF5A1A, 0xFF5A1A),
-            new(HairCut.Swept, Top: OutfitCut.Coat, Cape: C(0x5A1A0A), Trinkets: Trinket.Scar, Height: 1.05f), spikes: 6);
+        // A street brawler: copper curls, a plum vest and trousers, metal bracers and an ember scarf trailing behind.
+        H("Nerio Blaze", Flavour.Striker, School.Comet, 5, Teleport_Close, P(0x8A5A3A, 0xB8642A, 0x54305E, 0xF07A2A, 0x1A1418),
+            new(HairCut.Curly, Top: OutfitCut.Vest, Scarf: C(0xE8602A), Trinkets: Trinket.Scar | Trinket.Bracers, Boots: C(0x2A1A1A), Height: 1.05f));
         H("Osmaru", Flavour.Tank, School.Staff, 6, Run, P(0xB07A52, 0x9AA8C0, 0x3A3A5A, 0xE0C060, 0xE0C060),
             new(HairCut.Long, Top: OutfitCut.Robe, Build: 1.12f, Head: HeadShape.Long, Trinkets: Trinket.Beads, Height: 1.04f), chain: 4);
         H("Prenko", Flavour.Swift, School.Flare, 3, On_Spot, P(0xF3D2B6, 0x4A2040, 0x5A7A2A, 0x6AB0E0, 0x2A3A1A),

@@ -39,10 +39,10 @@ public static class ArenaBackgrounds
     /// <summary>The four arenas' looks, in the order the fight numbers its background sets (1 to 4).</summary>
     public static readonly ArenaLook[] Looks =
     {
-        new("dusk", Color4.FromHex(0xFFB27A), Color4.FromHex(0x5A2E6E), new("arena/mote_leaf", 5, 0.9f, 1.3f, new Vector2(-0.9f, -0.55f), Sway: 0.6f, Turn: true, Seed: 1)),
-        new("city", Color4.FromHex(0x8CB8FF), Color4.FromHex(0x1C2A66), new("arena/mote_rain", 12, 0.8f, 1.2f, new Vector2(-2.4f, -11f), Sway: 0f, Turn: false, Seed: 2)),
-        new("volcano", Color4.FromHex(0xFF7A3C), Color4.FromHex(0x5C1424), new("arena/mote_ember", 10, 0.6f, 1.4f, new Vector2(0.25f, 1.1f), Sway: 0.45f, Turn: false, Seed: 3)),
-        new("temple", Color4.FromHex(0xFFF0C8), Color4.FromHex(0x2E5478), new("arena/mote_dust", 8, 0.6f, 1.2f, new Vector2(0.3f, 0.12f), Sway: 0.35f, Turn: false, Seed: 4)),
+        new("dusk", Color4.FromHex(0xFFB27A), Color4.FromHex(0x5A2E6E), new("arena/mote_leaf", 5, 0.9f, 1.3f, new Vector2(-0.9f, -0.55f), Sway: 0.6f, Turn: true, Seed: 1)) { Title = "Dusk Plains" },
+        new("city", Color4.FromHex(0x8CB8FF), Color4.FromHex(0x1C2A66), new("arena/mote_rain", 12, 0.8f, 1.2f, new Vector2(-2.4f, -11f), Sway: 0f, Turn: false, Seed: 2)) { Title = "Night City" },
+        new("volcano", Color4.FromHex(0xFF7A3C), Color4.FromHex(0x5C1424), new("arena/mote_ember", 10, 0.6f, 1.4f, new Vector2(0.25f, 1.1f), Sway: 0.45f, Turn: false, Seed: 3)) { Title = "Volcano" },
+        new("temple", Color4.FromHex(0xFFF0C8), Color4.FromHex(0x2E5478), new("arena/mote_dust", 8, 0.6f, 1.2f, new Vector2(0.3f, 0.12f), Sway: 0.35f, Turn: false, Seed: 4)) { Title = "Sky Temple" },
     };
 
     public static VectorArt[] DuskPlains() => Set(Looks[0]);
@@ -52,6 +52,27 @@ public static class ArenaBackgrounds
 
     /// <summary>The look of a background set by its number in the fight (1 to 4; anything else is the temple, as the fight picks it).</summary>
     public static ArenaLook LookOf(int set) => Looks[Math.Clamp(set, 1, Looks.Length) - 1];
+
+    /// <summary>Which of the three layers (far, middle, near) each of the seven tiles shows.</summary>
+    static readonly int[] Tile_Layers = { 0, 0, 0, 1, 1, 2, 2 };
+
+    /// <summary>
+    /// The whole arena in one picture, as a fight at rest frames it: every tile where the fight hangs it
+    /// (mirrored where it is), far to near, fitted to a 16:9 view from the sky down past the ground.
+    /// </summary>
+    public static VectorArt Overview(ArenaLook look)
+    {
+        var layers = Set(look);
+        var art = new VectorArt(look.Name + "_overview");
+        for (var i = 0; i < RendererPositions.Length; i++)
+        {
+            var at = Matrix3x2.CreateScale(RendererMirrored[i] ? -1f : 1f, 1f) * Matrix3x2.CreateTranslation(RendererPositions[i].X, RendererPositions[i].Y);
+            foreach (var placed in layers[Tile_Layers[i]].Drawings) art.Place(placed.Drawing, placed.Transform * at);
+        }
+        const float Below_Ground = 0.9f, Tall = 13f;
+        var bottom = GroundLine - Below_Ground;
+        return art.Fitted(new Vector2(-Tall * 8f / 9f, bottom), new Vector2(Tall * 8f / 9f, bottom + Tall));
+    }
 
     static VectorArt[] Set(ArenaLook look) => new[] { Layer(look.Name + "_far"), Layer(look.Name + "_middle"), Layer(look.Name + "_near") };
 
@@ -66,7 +87,11 @@ public static class ArenaBackgrounds
 }
 
 /// <summary>An arena's look beyond its layers: the colour of its light on the fighters (their rim), the hue their shadow sides lean toward, and its air.</summary>
-public sealed record ArenaLook(string Name, Color4 Light, Color4 Shadow, ArenaAir Air);
+public sealed record ArenaLook(string Name, Color4 Light, Color4 Shadow, ArenaAir Air)
+{
+    /// <summary>The arena's name as the player reads it.</summary>
+    public string Title { get; init; } = Name;
+}
 
 /// <summary>
 /// The motes an arena's air carries: their drawing, how many to a tile of the scatter, their sizes,

@@ -8,7 +8,7 @@ namespace AuraClash.Content;
 /// The cast gallery ("--scene Gallery"): every fighter of the game standing in its preview, ten to a
 /// page, with its name, index and record values; the arrows (keys, or the buttons under the pointer)
 /// turn the pages and Confirm plays the next move on every fighter of the page. A screenshot of a page
-/// is a contact sheet of the cast.
+/// is a contact sheet of the cast. The last page shows the four arenas.
 /// </summary>
 public static class GalleryScene
 {
@@ -18,6 +18,8 @@ public static class GalleryScene
     public const int Columns = 5, Rows = 2;
     const float Cell_Width = 17.7f / Columns;
     static readonly float[] Row_Hips = { 2.05f, -2.75f };
+    /// <summary>Each arena's view on the arenas' page, at 16:9.</summary>
+    static readonly Vector2 Arena_View = new(544f, 272f);
     /// <summary>World units to reference pixels at the gallery's camera (size 5, centred on the origin).</summary>
     const float Pixels_Per_Unit = 72f;
 
@@ -51,6 +53,22 @@ public static class GalleryScene
             board.names[k] = UiFactory.Label(world, root, "Name " + k, "", under + new Vector2(0f, 14f), new Vector2(250f, 24f), Gallery_Board.Name_Size);
             board.names[k].Bold = true;
             board.values[k] = UiFactory.Label(world, root, "Values " + k, "", under + new Vector2(0f, 52f), new Vector2(250f, 54f), 13f);
+        }
+        // The last page: the four arenas, two by two, each as a fight at rest frames it.
+        var arenas = ArenaBackgrounds.Looks;
+        board.arenas = new Image[arenas.Length];
+        board.arena_Names = new Text[arenas.Length];
+        for (var a = 0; a < arenas.Length; a++)
+        {
+            var centre = new Vector2(a % 2 == 0 ? 335f : 945f, a < 2 ? 218f : 532f);
+            var view = UiFactory.Node(world, root, "Arena " + a, centre, Arena_View).AddComponent<Image>();
+            view.Picture = ArenaBackgrounds.Overview(arenas[a]);
+            view.ClipToRect = true;
+            view.RaycastTarget = false;
+            view.Enabled = false;
+            board.arenas[a] = view;
+            board.arena_Names[a] = UiFactory.Label(world, root, "Arena Name " + a, "", centre + new Vector2(0f, Arena_View.Y / 2f + 16f), new Vector2(400f, 26f), Gallery_Board.Name_Size);
+            board.arena_Names[a].Bold = true;
         }
         var grey = new Color4(0.3f, 0.32f, 0.42f, 0.95f);
         UiFactory.Button(world, root, "Back", "<", new Vector2(40f, 24f), new Vector2(60f, 40f), grey).OnClick.Add(board.Previous_Page);

@@ -24,19 +24,27 @@ public sealed class Gallery_Board : Component
     public ShapeRenderer[] icons = Array.Empty<ShapeRenderer>();
     public Text[] names = Array.Empty<Text>();
     public Text[] values = Array.Empty<Text>();
+    /// <summary>The arenas' page: a view of each arena and its name.</summary>
+    public Image[] arenas = Array.Empty<Image>();
+    public Text[] arena_Names = Array.Empty<Text>();
 
     public int page;
     public int move;
     float _time;
     AnimationClip?[] _clips = Array.Empty<AnimationClip?>();
     float[][] _poses = Array.Empty<float[]>();
+    /// <summary>Each place's guard, its school's: what a move starts from.</summary>
+    float[][] _guards = Array.Empty<float[]>();
     float _lastStick;
     GameObject?[] _shown = Array.Empty<GameObject?>();
     FigureRenderer?[] _figures = Array.Empty<FigureRenderer?>();
     AnimatorController?[] _previewClips = Array.Empty<AnimatorController?>();
 
     public int Per_Page => stands.Length;
-    public int Page_Count => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
+    /// <summary>The cast's pages, then one of the arenas.</summary>
+    public int Page_Count => Cast_Pages + (arenas.Length > 0 ? 1 : 0);
+    int Cast_Pages => (GalleryCast.All.Count + Per_Page - 1) / Math.Max(1, Per_Page);
+    public bool On_Arena_Page => page >= Cast_Pages;
     /// <summary>The fighters standing on the page, by place (null where the page has none).</summary>
     public IReadOnlyList<GameObject?> Shown => _shown;
 
@@ -47,6 +55,7 @@ public sealed class Gallery_Board : Component
         _clips = new AnimationClip?[Per_Page];
         _previewClips = new AnimatorController?[Per_Page];
         _poses = new float[Per_Page][];
+        _guards = new float[Per_Page][];
         for (var k = 0; k < _poses.Length; k++) _poses[k] = new float[FighterFigure.Channels.Length];
         Show_Page(0);
     }
@@ -95,6 +104,11 @@ public sealed class Gallery_Board : Component
                 values[k].Value = $"Power {record.combat_power_Value:n0}  Atk {record.character_Atk:n0}  HP {record.character_Hp:n0}\n" +
                     $"Energy {record.character_Mp}  Crit {record.character_Crit}%  Reward x{record.boss_Streng_Rewar:0.00}\n{entry.Extra}";
         }
+        for (var a = 0; a < arenas.Length; a++)
+        {
+            arenas[a].Enabled = On_Arena_Page;
+            arena_Names[a].Value = On_Arena_Page ? $"Arena {a + 1}: {ArenaBackgrounds.Looks[a].Title}" : "";
+        }
         Load_Clips();
     }
 
@@ -115,14 +129,18 @@ public sealed class Gallery_Board : Component
         for (var k = 0; k < Per_Page; k++)
         {
             var at = page * Per_Page + k;
+            _guards[k] = FighterPoses.Guard;
             if (at >= GalleryCast.All.Count) { _clips[k] = null; continue; }
             var entry = GalleryCast.All[at];
+            _guards[k] = SchoolBearings.Of(entry.Kit.School).Guard_Pose;
             var result = Moves[move] is FighterPreviewClips.Win or FighterPreviewClips.Lose;
             var controller = result ? _previewClips[k] : FighterClips.Controller("gallery", FighterSide.Player, entry.Look, entry.Kit);
             _clips[k] = controller?.FindState(Moves[move])?.Clip;
         }
         if (title != null)
-            title.Value = $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";
+            title.Value = On_Arena_Page
+                ? $"The arenas   page {page + 1} / {Page_Count}   (arrows: page)"
+                : $"Cast gallery   page {page + 1} / {Page_Count}   move: {Moves[move]}   (arrows: page, {Controls.Hint(Controls.Confirm)}: next move)";
     }
 
     protected override void Update()
@@ -139,7 +157,7 @@ public sealed class Gallery_Board : Component
             if (figure == null) continue;
             var clip = _clips[k];
             var pose = _poses[k];
-            FighterPoses.Guard.AsSpan().CopyTo(pose);
+            _guards[k].AsSpan().CopyTo(pose);
             if (clip != null)
             {
                 var t = clip.Loop ? _time % clip.Length : Math.Min(_time % (clip.Length + Hold_After_Move), clip.Length);

@@ -139,6 +139,9 @@ public static class FighterSkillClips
         if (t.Cut_Scene) Camera_Keys(events, t, kind);
 
         var (charge, release) = Stance(kind, entry, look);
+        // The kick-back below is made from the release as the school strikes it.
+        var bearing = SchoolBearings.Of(kit.School);
+        (charge, release) = (bearing.Of(charge), bearing.Of(release));
         var keys = new List<PoseKey> { Key(0f, Guard), Key(t.Bring_Out, charge), Key(t.Release - 0.06f, charge), Key(t.Release, release, KeyEase.In) };
         if (kind == 1)
         {

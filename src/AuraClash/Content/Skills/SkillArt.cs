@@ -12,34 +12,17 @@ public static class SkillArt
 {
     static Color4 W(float alpha) => Color4.White.WithAlpha(alpha);
 
-    /// <summary>A soft glowing disc: rings of light brightening to the middle.</summary>
-    public static VectorArt Glow_Disc(string name) =>
-        new VectorArt(name)
-            .Circle(Vector2.Zero, 0.5f, W(0.14f))
-            .Circle(Vector2.Zero, 0.4f, W(0.2f))
-            .Circle(Vector2.Zero, 0.3f, W(0.3f))
-            .Circle(Vector2.Zero, 0.2f, W(0.45f));
+    /// <summary>A soft glowing disc, brightening to the middle.</summary>
+    public static VectorArt Glow_Disc(string name) => new VectorArt(name).Glow(Vector2.Zero, 0.5f, Color4.White);
 
-    /// <summary>A white-hot core: a small bright disc in a thin halo.</summary>
-    public static VectorArt Hot_Core(string name) =>
-        new VectorArt(name)
-            .Circle(Vector2.Zero, 0.5f, W(0.35f))
-            .Circle(Vector2.Zero, 0.34f, W(0.7f))
-            .Circle(Vector2.Zero, 0.2f, W(1f));
+    /// <summary>A white-hot core: a small bright disc in a soft halo.</summary>
+    public static VectorArt Hot_Core(string name) => new VectorArt(name).Glow(Vector2.Zero, 0.5f, Color4.White, 0.5f).Hot_Core(Vector2.Zero, 0.36f, Color4.White);
 
-    /// <summary>The outer body of a beam, from x 0 to 1: bands of light, fainter toward the edges.</summary>
-    public static VectorArt Beam_Band(string name) =>
-        new VectorArt(name)
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 1f), W(0.14f))
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 0.78f), W(0.2f))
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 0.56f), W(0.3f))
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 0.36f), W(0.4f));
+    /// <summary>The outer body of a beam, from x 0 to 1: light fading softly toward the edges.</summary>
+    public static VectorArt Beam_Band(string name) => new VectorArt(name).Soft_Band(Color4.White);
 
     /// <summary>The blinding middle of a beam, from x 0 to 1.</summary>
-    public static VectorArt Beam_Core(string name) =>
-        new VectorArt(name)
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 1f), W(0.45f))
-            .Rect(new Vector2(0.5f, 0f), new Vector2(1f, 0.55f), W(1f));
+    public static VectorArt Beam_Core(string name) => new VectorArt(name).Soft_Band(Color4.White, core: true);
 
     /// <summary>Streaks of light along a beam, from x 0 to 1, that make it look as if it pours.</summary>
     public static VectorArt Beam_Streaks(string name)
@@ -56,10 +39,7 @@ public static class SkillArt
     }
 
     /// <summary>A ring of light: a bright thin band in a faint wide one.</summary>
-    public static VectorArt Shock_Ring(string name) =>
-        new VectorArt(name)
-            .Ring(Vector2.Zero, 0.45f, 0.18f, W(0.3f))
-            .Ring(Vector2.Zero, 0.45f, 0.06f, W(1f));
+    public static VectorArt Shock_Ring(string name) => new VectorArt(name).Soft_Ring(Vector2.Zero, 0.45f, Color4.White);
 
     /// <summary>A blade of light curving toward +x: thick in the middle, sharp at both tips.</summary>
     public static VectorArt Crescent(string name)
@@ -105,16 +85,15 @@ public static class SkillArt
         new VectorArt(name)
             .Triangle(new Vector2(-0.3f, 0f), new Vector2(0.3f, 0f), new Vector2(0f, 1f), W(0.3f))
             .Triangle(new Vector2(-0.16f, 0f), new Vector2(0.16f, 0f), new Vector2(0f, 0.85f), W(0.8f))
-            .Circle(new Vector2(0f, 0.05f), 0.22f, W(0.3f));
+            .Glow(new Vector2(0f, 0.05f), 0.3f, Color4.White, 0.6f);
 
     /// <summary>A comet: a glowing head at x 0 with a tail streaming back toward −x.</summary>
     public static VectorArt Comet(string name) =>
         new VectorArt(name)
             .Triangle(new Vector2(0f, 0.38f), new Vector2(0f, -0.38f), new Vector2(-1.3f, 0f), W(0.22f))
             .Triangle(new Vector2(0f, 0.22f), new Vector2(0f, -0.22f), new Vector2(-0.9f, 0f), W(0.45f))
-            .Circle(Vector2.Zero, 0.5f, W(0.25f))
-            .Circle(Vector2.Zero, 0.36f, W(0.5f))
-            .Circle(Vector2.Zero, 0.22f, W(1f));
+            .Glow(Vector2.Zero, 0.5f, Color4.White, 0.7f)
+            .Hot_Core(Vector2.Zero, 0.26f, Color4.White);
 
     /// <summary>A four-pointed twinkle.</summary>
     public static VectorArt Twinkle(string name) =>
