@@ -225,4 +225,31 @@ public class BakeTests
         Assert.Equal(new[] { 1, 2 }, pages.Released);
         Assert.Equal(1, book.PageCount);
     }
+
+    /// <summary>A picture of the given rows: 'x' a row with one seen pixel, '.' a clear one; three pixels wide.</summary>
+    static BakedImage Rows(string rows)
+    {
+        var pixels = new byte[rows.Length * 3 * 4];
+        for (var r = 0; r < rows.Length; r++)
+            if (rows[r] == 'x')
+                for (var c = 0; c < 4; c++) pixels[(r * 3 + 1) * 4 + c] = (byte)(10 + r);
+        return new BakedImage(3, rows.Length, pixels, 1f, 0);
+    }
+
+    [Theory]
+    [InlineData("....xx.x...", 3, "xx.x", 6)] // one clear row kept each side, for the bilinear edge
+    [InlineData("xxx", 0, "xxx", 3)]
+    [InlineData(".xx", 0, ".xx", 3)]
+    [InlineData("..x", 1, ".x", 2)]
+    [InlineData("x..", 0, "x.", 2)]
+    public void A_big_pictures_clear_rows_above_and_below_are_cut_and_what_shows_stays_where_it_was(string rows, int trimTop, string kept, int height)
+    {
+        var (image, top) = SpriteBook.TrimClearRows(Rows(rows));
+        Assert.Equal((trimTop, height), (top, image.Height));
+        // Every kept row holds what the same row held before the cut.
+        var original = Rows(rows);
+        for (var r = 0; r < image.Height; r++)
+            Assert.Equal(original.At(1, r + top), image.At(1, r));
+        Assert.Contains(kept, rows.Substring(top, height));
+    }
 }

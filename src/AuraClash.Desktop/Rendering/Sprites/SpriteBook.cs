@@ -31,6 +31,8 @@ public sealed class SpriteEntry
     public required int Width { get; init; }
     public required int Height { get; init; }
     public required int Padding { get; init; }
+    /// <summary>Clear rows cut from the top of the bake before it went on the page (only a big picture's are cut).</summary>
+    public int TrimTop { get; init; }
     public long LastUsed { get; set; }
 }
 
@@ -139,6 +141,8 @@ public sealed class SpriteBook
             _failed.Add(drawing.Key);
             return null;
         }
+        var trimTop = 0;
+        if (IsSolo(image.Width, image.Height)) (image, trimTop) = TrimClearRows(image);
         var (page, x, y) = Place(image.Width, image.Height);
         if (page < 0) return null;
         _pages.Upload(_pageList[page].Id, x, y, image);
@@ -146,7 +150,7 @@ public sealed class SpriteBook
         var entry = new SpriteEntry
         {
             Key = drawing.Key, Step = step, Scale = image.Scale, Page = _pageList[page].Id, PageWidth = packer.Width, PageHeight = packer.Height, X = x, Y = y,
-            Width = image.Width, Height = image.Height, Padding = image.Padding, LastUsed = frame,
+            Width = image.Width, Height = image.Height, Padding = image.Padding, TrimTop = trimTop, LastUsed = frame,
         };
         if (!_entries.TryGetValue(drawing.Key, out var list)) _entries[drawing.Key] = list = new List<SpriteEntry>(2);
         list.Add(entry);
@@ -155,9 +159,38 @@ public sealed class SpriteBook
         return entry;
     }
 
+    bool IsSolo(int width, int height) => width * 2 > _sharedSize || height * 2 > _sharedSize;
+
+    /// <summary>
+    /// A big picture (an arena's layer) without the fully clear rows above and below what it shows:
+    /// a layer of buildings or of ground is clear over much of its sky, and every clear row kept
+    /// would be texture memory and, on every frame, pixels blended for nothing. One clear row is
+    /// kept on each side so the edge still fades under bilinear sampling. The rows move to the
+    /// front of the same array.
+    /// </summary>
+    public static (BakedImage Image, int TrimTop) TrimClearRows(BakedImage image)
+    {
+        int stride = image.Width * 4, first = 0, last = image.Height - 1;
+        var pixels = image.Pixels;
+        bool Clear(int row)
+        {
+            for (int i = row * stride + 3, end = (row + 1) * stride; i < end; i += 4)
+                if (pixels[i] != 0) return false;
+            return true;
+        }
+        while (first < last && Clear(first)) first++;
+        while (last > first && Clear(last)) last--;
+        first = Math.Max(0, first - 1);
+        last = Math.Min(image.Height - 1, last + 1);
+        if (first == 0 && last == image.Height - 1) return (image, 0);
+        var height = last - first + 1;
+        Buffer.BlockCopy(pixels, first * stride, pixels, 0, height * stride);
+        return (image with { Height = height }, first);
+    }
+
     (int Page, int X, int Y) Place(int width, int height)
     {
-        var solo = width * 2 > _sharedSize || height * 2 > _sharedSize;
+        var solo = IsSolo(width, height);
         if (!solo)
             for (var i = 0; i < _pageList.Count; i++)
                 if (!_pageList[i].Solo && _pageList[i].Packer.TryPlace(width, height, out var x, out var y)) return (i, x, y);

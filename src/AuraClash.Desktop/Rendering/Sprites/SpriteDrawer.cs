@@ -165,8 +165,8 @@ sealed class SpriteDrawer : IDisposable
             // Atlas texels: x from the bake's left edge, y down from its top.
             var u0 = (entry.X + (art.X - drawing.Min.X + padUnits) * entry.Scale) / pageWidth;
             var u1 = (entry.X + (art.Z - drawing.Min.X + padUnits) * entry.Scale) / pageWidth;
-            var v0 = (entry.Y + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / pageHeight;
-            var v1 = (entry.Y + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / pageHeight;
+            var v0 = (entry.Y - entry.TrimTop + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / pageHeight;
+            var v1 = (entry.Y - entry.TrimTop + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / pageHeight;
             Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(screen.X, screen.Y);
             Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(screen.X, screen.W);
             Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(screen.Z, screen.W);
@@ -186,7 +186,7 @@ sealed class SpriteDrawer : IDisposable
     {
         var pad = entry.Padding / entry.Scale;
         var left = drawing.Min.X - pad;
-        var top = drawing.Max.Y + pad;
+        var top = drawing.Max.Y + pad - entry.TrimTop / entry.Scale;
         var right = left + entry.Width / entry.Scale;
         var bottom = top - entry.Height / entry.Scale;
         float w = entry.PageWidth, h = entry.PageHeight;
