@@ -3,9 +3,15 @@ using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
-/// <summary>The menu's drawn pictures: the two currency icons, the slot frames of the roster and the padlock.</summary>
+/// <summary>The menu's drawn pictures: its backdrop, the hero's aura, the two currency icons, the slot frames of the roster and the padlock.</summary>
 public static class MenuArt
 {
+    /// <summary>The menu's own painting: a terrace in the hills at dusk, the sun going down behind the hero's dais.</summary>
+    public static VectorArt Backdrop() => GameArt.Painting("screen/menu_backdrop");
+
+    /// <summary>The glow the menu's hero stands in, in the colour of its aura: its pivot at the hero's feet.</summary>
+    public static VectorArt Hero_Aura(Color4 aura) => GameArt.Painting("screen/hero_aura", new ColourSlots(("aura", aura)));
+
     public static readonly Color4 Gold = new(1f, 0.8f, 0.2f);
     public static readonly Color4 Gem = new(0.35f, 0.85f, 1f);
 

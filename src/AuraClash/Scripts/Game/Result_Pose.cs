@@ -49,13 +49,7 @@ public sealed class Result_Pose : Component
             World.Log.Warn($"The result panel has no preview of hero {hero} (\"{name}\") to stand beside it");
             return;
         }
-        var preview = World.Instantiate(prefab, figure_Place.Position);
-        preview.Transform.SetParent(figure_Place, keepWorldPosition: false);
-        preview.Transform.LocalPosition = Vector3.Zero;
-        preview.Transform.LocalRotation = 0f;
-        preview.Transform.LocalScale = Vector3.One;
-        preview.Transform.Size = figure_Place.Size;
-        preview.AddComponent<FigureWidget>().UnitsTall = Units_Tall;
+        var preview = Preview_Stand.In_Widget(World, prefab, figure_Place, Units_Tall);
         preview.GetComponent<Animator>()?.SetTrigger(posed_Clip);
         if (name_Text != null) name_Text.Value = preview.GetComponent<PB_Load_Character>()?.name_Character ?? "";
         preview_Object = preview;
