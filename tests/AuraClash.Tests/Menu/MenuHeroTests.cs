@@ -14,7 +14,7 @@ public sealed class MenuHeroTests
         New_Save_Game.Initialise_If_New(host.World.Store, RosterKeys.All, host.World.Log);
         MenuFixture.Visited_Today(host);
         foreach (var hero in owned) host.World.Store.SetInt(RosterKeys.All[hero], 1);
-        Static_SinTon.player_Choose = chosen;
+        host.World.Store.SetInt(Profile_Keys.Player_1_Choose, chosen);
         host.Open(GameScenes.Menu);
         host.RunFrames(2);
         return host;
@@ -25,7 +25,7 @@ public sealed class MenuHeroTests
     [Theory]
     [InlineData(2, new int[0], 2)]       // a starting hero, owned from the first run
     [InlineData(17, new[] { 17 }, 17)]   // a hero bought since
-    [InlineData(17, new int[0], 0)]      // a locked hero (a fight the menu would not allow) is not shown as the player's
+    [InlineData(17, new int[0], 0)]      // a hero not owned (a profile edited by hand) is not shown as the player's
     [InlineData(-1, new int[0], 0)]
     [InlineData(99, new int[0], 0)]
     public void The_menu_shows_the_chosen_hero_when_owned_and_the_first_hero_otherwise(int chosen, int[] owned, int shown)

@@ -4,8 +4,8 @@ using AuraClash.Engine;
 namespace AuraClash.Scripts;
 
 /// <summary>
-/// The hero who stands on the main menu: the player's chosen hero (the one last taken into a fight),
-/// or the first hero of the roster while that one is not owned, breathing on guard in a glow of its
+/// The hero who stands on the main menu: the player's chosen hero (the one the profile keeps as last
+/// chosen for the story, "PLAYER_1_CHOOSE"), or the first hero of the roster while that one is not owned, breathing on guard in a glow of its
 /// own aura's colour, its name at its feet. Only the look: the menu's buttons do not depend on it.
 /// </summary>
 public sealed class Menu_Hero : Component
@@ -20,7 +20,7 @@ public sealed class Menu_Hero : Component
     public int shown_Hero = -1;
     public GameObject? preview_Object;
 
-    protected override void Start() => Show(Chosen_Hero(World.Store, Static_SinTon.player_Choose));
+    protected override void Start() => Show(Chosen_Hero(World.Store, World.Store.GetInt(Profile_Keys.Player_1_Choose)));
 
     /// <summary>The hero to stand on the menu: <paramref name="chosen"/> when it is on the roster and owned, else the first hero.</summary>
     public static int Chosen_Hero(KeyValueStore store, int chosen) =>
