@@ -119,10 +119,13 @@ def road_points():
     pts += bottom + [(-7.4, bottom[0][1] - 0.2), (MAP_W0 - 0.3, bottom[0][1] - 0.55)]
     return pts
 
-def clear_of_road(x, y, room):
-    """Far enough from every level's place and from the road for a tree or a rock to stand."""
+def clear_of_road(x, y, room, height):
+    """Far enough from every level's place and from the road for a tree or a rock to stand, from its foot to its top."""
+    return all(spot_clear(x, y + height * k / 2, room) for k in range(3))
+
+def spot_clear(x, y, room):
     for nx, ny in NODES:
-        if math.hypot(x - nx, y - ny) < room + 0.95: return False
+        if math.hypot(x - nx, y - ny) < room + 1.15: return False
     if abs(y - NODES[0][1]) < room + 0.5 or abs(y - NODES[5][1]) < room + 0.5: return False
     if x > NODES[4][0] - 0.6 and x < NODES[4][0] + 1.9 and NODES[5][1] - 0.3 < y < NODES[0][1] + 0.3: return False
     # the star box's board at the foot of the screen and the heading at the top
@@ -226,7 +229,8 @@ def chapter(number, kind, hour):
         tries += 1
         x = r.uniform(MAP_W0 + 0.3, MAP_W1 - 0.3); y = r.uniform(MAP_B + 0.3, horizon - 0.9)
         s = r.uniform(0.5, 0.9)
-        if not clear_of_road(x, y, s * 0.5): continue
+        tall = {'meadow': 1.1, 'snow': 1.3, 'coast': 0.9}.get(kind, 0.45) * s
+        if not clear_of_road(x, y, s * 0.4, tall): continue
         placed += 1
         deco, deco_light = c(k['deco']), c(k['deco_light'])
         L.path(ellipse(X(x + 0.1), Y(y - 0.02), s * 45, s * 12, 10), '#000000', 0.18)
