@@ -7,7 +7,8 @@ namespace AuraClash.Scripts;
 /// The player's hero beside the result panel: when the result shows, the hero's preview figure of its
 /// own ("Player_Ui/" + its asset name) is set on the stand and plays its "Win" clip after a win, its
 /// "Lose" clip after a loss, in real time while the match stands still; the glow behind it takes
-/// the result's colour. The figure goes when the panel closes (a tournament's next round).
+/// the result's colour. The figure goes when the panel closes (a tournament's next round). On a
+/// tournament's podium the same stand shows the hero celebrating the cup, or down after the match it lost.
 /// </summary>
 public sealed class Result_Pose : Component
 {
@@ -17,6 +18,8 @@ public sealed class Result_Pose : Component
     public const float Units_Tall = 3.4f;
 
     public GameController? game;
+    /// <summary>Set for the podium's stand: it shows while the podium does, the win pose for the cup.</summary>
+    public Tornament_Controller? tournament;
     /// <summary>Where the figure stands: its middle and its size on the panel.</summary>
     public Transform? figure_Place;
     public Image? glow;
@@ -30,10 +33,18 @@ public sealed class Result_Pose : Component
 
     protected override void LateUpdate()
     {
-        var g = game;
-        var open = g != null && g.win_Lost_Canvas is { IsActiveAndEnabled: true } && g.match_Result is "win" or "lost";
-        if (open && posed_Clip.Length == 0) Pose(g!.match_Result == "win");
+        var (open, won) = Showing();
+        if (open && posed_Clip.Length == 0) Pose(won);
         else if (!open && posed_Clip.Length > 0) Clear();
+    }
+
+    (bool Open, bool Won) Showing()
+    {
+        if (tournament != null)
+            return (tournament.tournament_Canvas_Object is { Enabled: true } && tournament.tournament_Win_Object is { ActiveInHierarchy: true },
+                tournament.player_Placing == 1);
+        var g = game;
+        return (g != null && g.win_Lost_Canvas is { IsActiveAndEnabled: true } && g.match_Result is "win" or "lost", g?.match_Result == "win");
     }
 
     void Pose(bool won)
