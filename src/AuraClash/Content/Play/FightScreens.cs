@@ -86,6 +86,8 @@ public static class FightScreens
     // reward under them, the video offer, and the way on below the panel.
     const float Title_Y = 160f, Common_Reward_Y = 270f, Stars_Y = 240f, Star_Caption_Y = 298f, Figures_Y = 385f,
         Story_Reward_Y = 468f, Common_Video_Y = 480f, Story_Video_Y = 540f, Buttons_Y = 655f;
+    /// <summary>Where "Next" (and, after a loss, "Play again") sits under the result panel.</summary>
+    public static readonly Vector2 Next_At = new(830f, Buttons_Y);
 
     /// <summary>The result canvas: the common panel (loss, versus or challenge win) and the story panel with stars.</summary>
     public static Canvas Result(World world, GameController game)
@@ -149,8 +151,8 @@ public static class FightScreens
         foreach (var b in game.video_Ads_Button) b.SetActive(false);
 
         var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, Buttons_Y), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
-        var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, Buttons_Y), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
-        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, Buttons_Y), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
+        var next = UiFactory.Button(world, root.Transform, "Next", "Next", Next_At, new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
+        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", Next_At, new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
         canvas.Back = home;
         canvas.Modal = true;
         game.home_Button = home.GameObject;

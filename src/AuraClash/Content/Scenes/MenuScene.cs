@@ -103,6 +103,8 @@ public static partial class MenuScene
     const float Column_X = 890f;
     /// <summary>Where the HEROES button sits (the way into the roster).</summary>
     public static readonly Vector2 Heroes_At = new(Column_X, 385f);
+    /// <summary>Where the QUESTS button sits.</summary>
+    public static readonly Vector2 Quests_At = new(Column_X + 190f, 475f);
     /// <summary>Where the SETTINGS button sits.</summary>
     public static readonly Vector2 Settings_At = new(Column_X, 555f);
     /// <summary>Where the hero on the main menu has its feet: on the painted dais.</summary>
@@ -122,7 +124,7 @@ public static partial class MenuScene
         UiFactory.Button(world, root, "Heroes", "HEROES", Heroes_At, new Vector2(380f, 66f), Violet).OnClick.Add(menu.Open_Heroes_Traning);
         UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(Column_X - 190f, 475f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
         UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(Column_X, 475f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);
-        UiFactory.Button(world, root, "Quests", "QUESTS", new Vector2(Column_X + 190f, 475f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
+        UiFactory.Button(world, root, "Quests", "QUESTS", Quests_At, new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
         Settings_Button(world, root, Settings_At, new Vector2(180f, 52f), 8);
         var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
         UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(Column_X - 85f, 630f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
@@ -134,9 +136,10 @@ public static partial class MenuScene
     static void Hero_Stand(World world, GameObject menuCanvas)
     {
         var root = menuCanvas.Transform;
-        // The figure's feet rest 1.1 of its units below its origin; the aura's box reaches 0.3 of them below the feet and 3 above.
+        // The figure's feet rest 1.1 of its units below its origin.
         var unit = 560f / Menu_Hero.Units_Tall;
-        var aura = UiFactory.Node(world, root, "Hero Aura", Hero_Feet - new Vector2(0f, 1.35f * unit), new Vector2(2.6f, 3.3f) * unit).AddComponent<Image>();
+        var (centre, size) = MenuArt.Aura_Box(Hero_Feet, unit);
+        var aura = UiFactory.Node(world, root, "Hero Aura", centre, size).AddComponent<Image>();
         aura.RaycastTarget = false;
         var place = UiFactory.Node(world, root, "Hero Figure", Hero_Feet - new Vector2(0f, 1.1f * unit), new Vector2(440f, 560f));
         var name = UiFactory.Label(world, root, "Hero Name", "", Hero_Feet + new Vector2(0f, 48f), new Vector2(360f, 40f), 30f);

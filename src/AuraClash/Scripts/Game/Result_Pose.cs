@@ -24,8 +24,8 @@ public sealed class Result_Pose : Component
     public Transform? figure_Place;
     public Image? glow;
     public Text? name_Text;
-    public Color4 win_Glow = new(1f, 0.82f, 0.3f, 0.22f);
-    public Color4 lose_Glow = new(0.45f, 0.5f, 0.8f, 0.16f);
+    public Color4 win_Glow = new(1f, 0.82f, 0.3f, 1f);
+    public Color4 lose_Glow = new(0.45f, 0.5f, 0.8f, 0.7f);
 
     public GameObject? preview_Object;
     /// <summary>The clip the figure was set to play ("" while none shows).</summary>
