@@ -47,7 +47,7 @@ public class StoryMapTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(57, 5)]
-    [InlineData(151, 14)]
+    [InlineData(145, 14)]
     public void Each_chapter_shows_its_own_land_and_the_land_follows_the_pages(int newLevels, int page)
     {
         using var s = new Story(newLevels);
