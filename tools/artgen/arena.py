@@ -51,14 +51,14 @@ class Layer:
         if ink: s.add('<path d="%s" fill="none" stroke="%s" stroke-width="%s" stroke-linecap="round"/>' % (top, ink, f(inkw * 100)), False)
     def jagged(s, pts, base, fill, opacity=1.0):
         s.path(poly([(X(x), Y(y)) for x, y in pts] + [(X(pts[-1][0]), Y(base)), (X(pts[0][0]), Y(base))]), fill, opacity)
-    def save(s, windows):
+    def save(s, windows, folder='arena'):
         """One file per window of the painting, (x0, y0, x1, y1) in game units, each hung from the layer's origin."""
         for k, (x0, y0, x1, y1) in enumerate(windows):
             vb = (X(x0), Y(y1), X(x1) - X(x0), Y(y0) - Y(y1))
             body = [e for e, clear in s.body]
             txt = '<svg xmlns="http://www.w3.org/2000/svg" viewBox="%s %s %s %s">\n  <defs>%s</defs>\n  <g id="marks" display="none"><circle id="pivot" cx="0" cy="0" r="2"/></g>\n  %s\n</svg>\n' % (
                 f(vb[0]), f(vb[1]), f(vb[2]), f(vb[3]), ''.join(s.defs), '\n  '.join(body))
-            p = os.path.join(OUT, 'arena', '%s.svg' % s.name if len(windows) == 1 else '%s_%d.svg' % (s.name, k + 1))
+            p = os.path.join(OUT, folder, '%s.svg' % s.name if len(windows) == 1 else '%s_%d.svg' % (s.name, k + 1))
             os.makedirs(os.path.dirname(p), exist_ok=True)
             open(p, 'w').write(txt)
 

@@ -24,7 +24,7 @@ public sealed class MenuReplayTests : IDisposable
     public void The_pointer_goes_from_the_menu_to_a_starting_hero_and_its_training_fight()
     {
         var script = "replay 1\noptions --seed 3 --scene Menu --frames 60\n" +
-                     Click(5, new(640, 395)) +                 // Heroes
+                     Click(5, MenuScene.Heroes_At) +           // Heroes
                      Click(12, MenuScene.Slot_Centre(2)) +     // slot 3: the third starting hero
                      Click(20, new(MenuScene.Preview_X, 560));   // Training fight
         var path = Path.Combine(_tmp, "menu.txt");

@@ -27,7 +27,7 @@ public sealed class StoryReplayTests : IDisposable
         script.Append(MenuReplayTests.Click(30, new(640, 665)));                // Play
         // The computer fights for the player; a click on the result's "Next" leads back to the map (Enter
         // there would now go on into level 2, the map's first button).
-        for (var frame = 600; frame < 1900; frame += 60) script.Append(MenuReplayTests.Click(frame, new(830, 590)));
+        for (var frame = 600; frame < 1900; frame += 60) script.Append(MenuReplayTests.Click(frame, FightScreens.Next_At));
         var path = Path.Combine(_tmp, "story.txt");
         File.WriteAllText(path, script.ToString());
         var profile = Path.Combine(_tmp, "profile", "profile.json");

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using AuraClash.Content;
 using AuraClash.Engine;
 using AuraClash.Scripts;
 using AuraClash.Tests.Desktop;
@@ -103,7 +104,7 @@ public class KilledClaimTests
     static string Claims_Script(out int frames)
     {
         var script = new StringBuilder($"replay 1\noptions --seed 3 --scene Menu --now {Now} --frames FRAMES\n");
-        script.Append(Click(5, new(830, 485)));   // Quests
+        script.Append(Click(5, MenuScene.Quests_At));   // Quests
         script.Append(Click(10, new(745, 130)));  // the feats' tab
         var frame = 16;
         for (var row = 0; row < 5; row++)

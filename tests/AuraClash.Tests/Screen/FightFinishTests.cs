@@ -140,7 +140,7 @@ public class FightFinishTests
         Assert.All(figure, c => Assert.Contains(c.Art!, own));
         Assert.DoesNotContain(figure, c => other.Contains(c.Art!));
         // Left of the panel, over its dimmed backdrop, with the hero's name under it.
-        var panelLeft = 320f;
+        var panelLeft = 310f;
         Assert.All(figure, c => Assert.True(list.OriginOnScreen(c).X < panelLeft));
         Assert.Single(list.FindText(HeroRoster.All[hero].Name), c => c.Centre.X < panelLeft);
 
@@ -151,4 +151,64 @@ public class FightFinishTests
         var renderer = pose.preview_Object.GetComponent<FigureRenderer>()!;
         Assert.NotEqual(FighterPoses.Guard.AsSpan(0, renderer.Pose.Length).ToArray(), renderer.Pose.ToArray());
     }
+
+    [Theory]
+    [InlineData(2, "win")]
+    [InlineData(1, "lost")]
+    public void The_result_panel_gives_the_fight_in_figures_as_it_went(int victim, string result)
+    {
+        using var f = Versus();
+        // Two blows in a row while the opponent reels (one combo of two), a pause for it to recover, a third.
+        Blow(f, 2);
+        f.Host.RunFrames(2);
+        Blow(f, 2);
+        f.Host.RunSeconds(2f);
+        Blow(f, 2);
+        f.Host.RunFrames(2);
+        IFighter_Side player = f.Player, boss = f.Boss;
+        var taken = boss.Start_Health - boss.Health;
+        if (victim == 2)
+        {
+            // Down to 50 health by something else, then a blow of 100 that counts only the 50 it took.
+            boss.Health = 50;
+            f.Host.RunFrames(1);
+            Blow(f, 2);
+            f.Host.RunFrames(1);
+            taken += 50;
+        }
+        else Fell(f, 1);
+        Assert.True(f.Host.RunUntil(() => f.Match.match_Result != "running", Frame_Budget));
+        f.Host.RunFrames(2);
+        Assert.Equal(result, f.Match.match_Result);
+
+        var figures = f.Match.win_Lost_Canvas!.GameObject.GetComponentInChildren<Result_Figures>()!;
+        var landed = victim == 2 ? 4 : 3;
+        Assert.Equal(landed, figures.hits_Landed);
+        // Every point the opponent lost to the player's blows, and nothing else.
+        Assert.Equal(taken, figures.damage_Dealt);
+        Assert.InRange(figures.best_Combo, 2, landed - 1);
+        var list = f.World.DrawList;
+        Assert.Single(list.FindText(Result_Figures.Clock(f.Match.time_Play_Game)));
+        Assert.Single(list.FindText(NumberText.N0(figures.damage_Dealt)));
+        Assert.Single(list.FindText(Result_Figures.Health_Left(player.Health, player.Start_Health)));
+        var foe = f.Boss.GetComponent<PB_Load_Character>()!.name_Character + " kept " + Result_Figures.Health_Left(boss.Health, boss.Start_Health) + " of its health";
+        Assert.Equal(result == "lost" ? 1 : 0, list.FindText(foe).Count);
+    }
+
+    [Theory]
+    [InlineData(0f, "0:00")]
+    [InlineData(59.9f, "0:59")]
+    [InlineData(65f, "1:05")]
+    [InlineData(-3f, "0:00")]
+    public void The_fights_length_reads_in_minutes_and_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, Result_Figures.Clock(seconds));
+
+    [Theory]
+    [InlineData(700, 1000, "70%")]
+    [InlineData(0, 1000, "0%")]
+    [InlineData(-20, 1000, "0%")]
+    [InlineData(1200, 1000, "100%")]
+    [InlineData(5, 0, "0%")]
+    public void The_health_kept_is_a_share_of_the_start(int health, int start, string shown) =>
+        Assert.Equal(shown, Result_Figures.Health_Left(health, start));
 }

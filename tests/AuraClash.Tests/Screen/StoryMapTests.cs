@@ -45,6 +45,24 @@ public class StoryMapTests
     }
 
     [Theory]
+    [InlineData(1, 0)]
+    [InlineData(57, 5)]
+    [InlineData(145, 14)]
+    public void Each_chapter_shows_its_own_land_and_the_land_follows_the_pages(int newLevels, int page)
+    {
+        using var s = new Story(newLevels);
+        s.Host.RunFrames(1);
+        Assert.Equal($"screen/map_{page + 1:00}", Land(s));
+        var other = page == 14 ? 13 : page + 1;
+        s.Go_To_Page(other);
+        s.Host.RunFrames(1);
+        Assert.Equal($"screen/map_{other + 1:00}", Land(s));
+    }
+
+    static string Land(Story s) =>
+        s.World.Objects.FindByName("Backdrop")!.GetComponent<ShapeRenderer>()!.Art!.Drawings.Single().Drawing.Id;
+
+    [Theory]
     [InlineData(1, 0, -1)]   // a new profile: no red line
     [InlineData(10, 0, 8)]   // the tenth level next: every line of chapter 1 red
     [InlineData(10, 1, -1)]  // ...and chapter 2 all black, all closed

@@ -55,12 +55,13 @@ public class SettingsRunTests : SettingsFixture
     public void A_replay_rebinds_a_key_on_the_settings_panel_and_the_file_keeps_it()
     {
         var replay = Path.Combine(Folder, "rebind.replay");
-        File.WriteAllText(replay, """
+        var settings = MenuScene.Settings_At;
+        File.WriteAllText(replay, $"""
             replay 1
             options --seed 1 --frames 60
             # Settings on the main menu, the controls page, Attack's first key, then K (Dash's)
-            10 pointer press 640 565
-            12 pointer release 640 565
+            10 pointer press {settings.X:0} {settings.Y:0}
+            12 pointer release {settings.X:0} {settings.Y:0}
             20 pointer press 840 180
             22 pointer release 840 180
             30 pointer press 640 238

@@ -126,7 +126,8 @@ public class TournamentTests
         t.Host.RunFrames(1);
         var list = t.World.DrawList;
         Assert.Single(list.FindText("Tournament"));
-        foreach (var hero in podium) Assert.Single(list.FindText(HeroRoster.All[hero].Name));
+        // Each on its block (the player's hero also has its name on the stand beside the podium).
+        foreach (var hero in podium) Assert.Single(list.FindText(HeroRoster.All[hero].Name), c => c.Centre.X > 310f && c.Centre.X < 970f);
         var pictures = list.OfKind(DrawKind.Picture).Select(c => c.Art!.Name).ToList();
         Assert.Equal(medal != null, b.win_Tournament_Button!.ActiveSelf);
         Assert.Equal(medal == null, b.lost_Tournament_Button!.ActiveSelf);
@@ -139,6 +140,36 @@ public class TournamentTests
         else Assert.DoesNotContain(pictures, p => p.StartsWith("medal_", StringComparison.Ordinal));
         // The player is marked where they stand, and only there.
         Assert.Equal(placing > 0 ? 1 : 0, list.FindText("YOU").Count);
+    }
+
+    [Theory]
+    [InlineData(1, "Lose")]
+    [InlineData(3, "Lose")]
+    [InlineData(5, "Win")]
+    public void Beside_the_podium_the_hero_strikes_its_pose_and_its_run_lists_every_round_it_played(int round, string clip)
+    {
+        using var t = new Tournament_Stage();
+        t.Reach_Round(Math.Min(round, 4));
+        if (round == 5) t.Match.CheckWin();
+        else t.Match.CheckLost();
+        t.Host.RunFrames(2);
+
+        var b = t.Bracket;
+        var pose = b.tournament_Win_Object!.GetComponentInChildren<Result_Pose>()!;
+        Assert.Equal(clip, pose.posed_Clip);
+        Assert.True(pose.preview_Object!.GetComponent<Animator>()!.IsInState(clip));
+
+        var run = b.tournament_Win_Object.GetComponent<Tournament_Run>()!;
+        var met = b.opponents_Met;
+        Assert.Equal(Math.Min(round, 4), met.Count);
+        Assert.Equal(run.rows.Select((_, i) => i < met.Count), run.rows.Select(r => r!.ActiveSelf));
+        var list = t.World.DrawList;
+        for (var i = 0; i < met.Count; i++)
+        {
+            Assert.Single(list.FindText("vs " + HeroRoster.All[met[i]].Name));
+            Assert.Equal(i < met.Count - 1 || round == 5 ? Tournament_Run.Won_Word : Tournament_Run.Lost_Word, run.outcome_Texts[i]!.Value);
+        }
+        Assert.Equal(round == 5 ? 0 : 1, list.FindText(Tournament_Run.Lost_Word).Count);
     }
 
     [Fact]

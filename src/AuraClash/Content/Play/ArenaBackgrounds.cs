@@ -76,14 +76,8 @@ public static class ArenaBackgrounds
 
     static VectorArt[] Set(ArenaLook look) => new[] { Layer(look.Name + "_far"), Layer(look.Name + "_middle"), Layer(look.Name + "_near") };
 
-    static VectorArt Layer(string name)
-    {
-        var art = new VectorArt(name);
-        // A layer that cannot be read is left out (named in the log): the layers behind it show through.
-        var none = new Vector2(0.01f);
-        art.Place(GameArt.Library.Drawing("arena/" + name, ColourSlots.None, -none, none, Color4.FromHex(0x1A1426)), Matrix3x2.Identity);
-        return art;
-    }
+    // A layer that cannot be read is left out: the layers behind it show through.
+    static VectorArt Layer(string name) => GameArt.Painting("arena/" + name);
 }
 
 /// <summary>An arena's look beyond its layers: the colour of its light on the fighters (their rim), the hue their shadow sides lean toward, and its air.</summary>

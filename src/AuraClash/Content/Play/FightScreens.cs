@@ -81,6 +81,14 @@ public static class FightScreens
         return canvas;
     }
 
+    // The result panel, top to bottom: the title, then the stars (a story win) or the reward (a versus or
+    // challenge win) or a word of comfort (a loss), the fight's figures across the middle, the story's
+    // reward under them, the video offer, and the way on below the panel.
+    const float Title_Y = 160f, Common_Reward_Y = 270f, Stars_Y = 240f, Star_Caption_Y = 298f, Figures_Y = 385f,
+        Story_Reward_Y = 468f, Common_Video_Y = 480f, Story_Video_Y = 540f, Buttons_Y = 655f;
+    /// <summary>Where "Next" (and, after a loss, "Play again") sits under the result panel.</summary>
+    public static readonly Vector2 Next_At = new(830f, Buttons_Y);
+
     /// <summary>The result canvas: the common panel (loss, versus or challenge win) and the story panel with stars.</summary>
     public static Canvas Result(World world, GameController game)
     {
@@ -104,19 +112,19 @@ public static class FightScreens
         game.win_Lost_Animator_text = new[] { commonTitle, storyTitle };
 
         // The reward row of the common panel, and its copy on the story panel.
-        var row = UiFactory.Node(world, common.Transform, "Earn_Gold_Gem", new Vector2(640f, 330f), new Vector2(520f, 70f));
+        var row = UiFactory.Node(world, common.Transform, "Earn_Gold_Gem", new Vector2(640f, Common_Reward_Y), new Vector2(520f, 70f));
         game.earn_Gold_gem_Object = row;
         // Each amount has its "300%" badge on its own line to the right, clear of the star captions above it.
         const float goldX = 420f, gemX = 735f, badgeAfter = 166f;
-        var gold1 = Reward(world, row.Transform, "Gold", new Vector2(goldX, 330f), Gold);
-        var gem1 = Reward(world, row.Transform, "Gem", new Vector2(gemX, 330f), new Color4(0.5f, 0.9f, 1f));
-        var gold2 = Reward(world, story.Transform, "Gold", new Vector2(goldX, 420f), Gold);
-        var gem2 = Reward(world, story.Transform, "Gem", new Vector2(gemX, 420f), new Color4(0.5f, 0.9f, 1f));
+        var gold1 = Reward(world, row.Transform, "Gold", new Vector2(goldX, Common_Reward_Y), Gold);
+        var gem1 = Reward(world, row.Transform, "Gem", new Vector2(gemX, Common_Reward_Y), new Color4(0.5f, 0.9f, 1f));
+        var gold2 = Reward(world, story.Transform, "Gold", new Vector2(goldX, Story_Reward_Y), Gold);
+        var gem2 = Reward(world, story.Transform, "Gem", new Vector2(gemX, Story_Reward_Y), new Color4(0.5f, 0.9f, 1f));
         game.earn_Resources_Text = new[] { gold1, gold2, gem1, gem2 };
         game.earn_Resources_Bounds_Video_Text = new[]
         {
-            Badge(world, row.Transform, new Vector2(goldX + badgeAfter, 330f)), Badge(world, story.Transform, new Vector2(goldX + badgeAfter, 420f)),
-            Badge(world, row.Transform, new Vector2(gemX + badgeAfter, 330f)), Badge(world, story.Transform, new Vector2(gemX + badgeAfter, 420f)),
+            Badge(world, row.Transform, new Vector2(goldX + badgeAfter, Common_Reward_Y)), Badge(world, story.Transform, new Vector2(goldX + badgeAfter, Story_Reward_Y)),
+            Badge(world, row.Transform, new Vector2(gemX + badgeAfter, Common_Reward_Y)), Badge(world, story.Transform, new Vector2(gemX + badgeAfter, Story_Reward_Y)),
         };
 
         var stars = new Image[3];
@@ -125,15 +133,16 @@ public static class FightScreens
         for (var i = 0; i < 3; i++)
         {
             var x = 500f + i * 140f;
-            stars[i] = UiFactory.Node(world, story.Transform, "Star " + (i + 1), new Vector2(x, 300f), new Vector2(96f, 96f)).AddComponent<Image>();
+            stars[i] = UiFactory.Node(world, story.Transform, "Star " + (i + 1), new Vector2(x, Stars_Y), new Vector2(96f, 96f)).AddComponent<Image>();
             stars[i].Picture = game.stars_Sprite[0];
-            captions[i] = UiFactory.Label(world, story.Transform, "Star Caption " + (i + 1), words[i], new Vector2(x, 360f), new Vector2(140f, 30f), 22f);
+            captions[i] = UiFactory.Label(world, story.Transform, "Star Caption " + (i + 1), words[i], new Vector2(x, Star_Caption_Y), new Vector2(140f, 30f), 22f);
         }
         game.stars_Image = stars;
         game.stars_Text = captions;
+        ResultFigures.Build(world, game, root.Transform, Figures_Y);
 
-        var videoCommon = UiFactory.Button(world, common.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 420f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
-        var videoStory = UiFactory.Button(world, story.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, 490f), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
+        var videoCommon = UiFactory.Button(world, common.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, Common_Video_Y), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
+        var videoStory = UiFactory.Button(world, story.Transform, "Video x3", "Watch: x3 reward", new Vector2(640f, Story_Video_Y), new Vector2(330f, 64f), new Color4(0.9f, 0.5f, 0.1f));
         game.video_Ads_Button = new[] { videoCommon.GameObject, videoStory.GameObject };
         Video_Icon(world, videoCommon);
         Video_Icon(world, videoStory);
@@ -141,9 +150,9 @@ public static class FightScreens
         foreach (var label in game.x_Lan_Resources_When_View_Video_Ads) label.FontSize = 34f;
         foreach (var b in game.video_Ads_Button) b.SetActive(false);
 
-        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, 590f), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
-        var next = UiFactory.Button(world, root.Transform, "Next", "Next", new Vector2(830f, 590f), new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
-        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", new Vector2(830f, 590f), new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
+        var home = UiFactory.Button(world, root.Transform, "Home", "Home", new Vector2(450f, Buttons_Y), new Vector2(200f, 76f), new Color4(0.3f, 0.35f, 0.6f), Controls.Pause);
+        var next = UiFactory.Button(world, root.Transform, "Next", "Next", Next_At, new Vector2(200f, 76f), new Color4(0.25f, 0.7f, 0.3f), Controls.Confirm);
+        var again = UiFactory.Button(world, root.Transform, "Play Again", "Play again", Next_At, new Vector2(240f, 76f), new Color4(0.85f, 0.45f, 0.15f), Controls.Confirm);
         canvas.Back = home;
         canvas.Modal = true;
         game.home_Button = home.GameObject;
@@ -162,12 +171,12 @@ public static class FightScreens
 
     static GameObject Panel(World world, Transform parent, string name, out Animator titleAnimator)
     {
-        var panel = UiFactory.Panel(world, parent, name, new Vector2(640f, 360f), new Vector2(640f, 420f), PanelColor, 30f).GameObject;
-        var title = UiFactory.Label(world, panel.Transform, "Title", "", new Vector2(640f, 200f), new Vector2(560f, 90f), 76f);
+        var panel = UiFactory.Panel(world, parent, name, new Vector2(640f, 352f), new Vector2(660f, 500f), PanelColor, 30f).GameObject;
+        var title = UiFactory.Label(world, panel.Transform, "Title", "", new Vector2(640f, Title_Y), new Vector2(560f, 90f), 76f);
         title.Bold = true;
         var words = title.GameObject.AddComponent<Result_Title>();
         words.title_Text = title;
-        words.sub_Text = UiFactory.Label(world, panel.Transform, "Sub Title", "", new Vector2(640f, 330f), new Vector2(560f, 40f), 30f);
+        words.sub_Text = UiFactory.Label(world, panel.Transform, "Sub Title", "", new Vector2(640f, Common_Reward_Y), new Vector2(560f, 40f), 30f);
         titleAnimator = title.GameObject.AddComponent<Animator>();
         titleAnimator.UnscaledTime = true;
         titleAnimator.Controller = new AnimatorController("Result_Title")

@@ -62,7 +62,7 @@ public static class TournamentScreen
         t.tournament_Banner_Text = banner;
 
         Bracket(world, root.Transform, t, game);
-        Podium(world, root.Transform, t);
+        Podium(world, root.Transform, t, game);
         canvas.Enabled = false;
         Round_Hud(world, t);
         return t;
@@ -202,11 +202,14 @@ public static class TournamentScreen
         return line;
     }
 
-    static void Podium(World world, Transform root, Tornament_Controller t)
+    static void Podium(World world, Transform root, Tornament_Controller t, GameController game)
     {
         var view = UiFactory.Node(world, root, "Tournament_Win_Object", new Vector2(640f, 368f), new Vector2(1264f, 700f));
         t.tournament_Win_Object = view;
         var at = view.Transform;
+        // The hero on its stand to the left of the blocks, the way it came to the right.
+        ResultPose.Build(world, game, t, at);
+        Run(world, at, t);
         var finish = UiFactory.Label(world, at, "Finish", "", new Vector2(640f, 122f), new Vector2(800f, 40f), 30f);
         finish.Bold = true;
         t.finish_Text = finish;
@@ -257,6 +260,36 @@ public static class TournamentScreen
         t.win_Tournament_Button.SetActive(false);
         t.lost_Tournament_Button.SetActive(false);
         view.SetActive(false);
+    }
+
+    /// <summary>The player's rounds, one row each, right of the blocks.</summary>
+    static void Run(World world, Transform at, Tornament_Controller t)
+    {
+        const float x = 1115f, top = 250f, step = 78f;
+        var heading = UiFactory.Label(world, at, "Run Heading", "YOUR RUN", new Vector2(x, 190f), new Vector2(260f, 34f), 26f);
+        heading.Bold = true;
+        heading.Color = TournamentArt.Gold;
+        var run = at.GameObject.AddComponent<Tournament_Run>();
+        run.tournament = t;
+        var rounds = Tournament_Run.Round_Names.Length;
+        (run.rows, run.round_Texts, run.opponent_Texts, run.outcome_Texts) = (new GameObject?[rounds], new Text?[rounds], new Text?[rounds], new Text?[rounds]);
+        for (var i = 0; i < rounds; i++)
+        {
+            var y = top + i * step;
+            var row = UiFactory.Panel(world, at, "Run Round " + (i + 1), new Vector2(x, y), new Vector2(260f, 68f), ResultFigures.Tile_Colour, 12f);
+            row.RaycastTarget = false;
+            var r = row.Transform;
+            var round = UiFactory.Label(world, r, "Round", "", new Vector2(x - 30f, y - 16f), new Vector2(180f, 22f), 16f);
+            round.Align = TextAlign.Left;
+            round.Color = Caption;
+            var opponent = UiFactory.Label(world, r, "Opponent", "", new Vector2(x - 30f, y + 12f), new Vector2(180f, 28f), 21f);
+            opponent.Align = TextAlign.Left;
+            opponent.Bold = true;
+            var outcome = UiFactory.Label(world, r, "Outcome", "", new Vector2(x + 88f, y), new Vector2(80f, 30f), 22f);
+            outcome.Bold = true;
+            (run.rows[i], run.round_Texts[i], run.opponent_Texts[i], run.outcome_Texts[i]) = (row.GameObject, round, opponent, outcome);
+            row.GameObject.SetActive(false);
+        }
     }
 
     static Image Picture(World world, Transform at, string name, Vector2 centre, Vector2 size)

@@ -3,9 +3,22 @@ using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
-/// <summary>The menu's drawn pictures: the two currency icons, the slot frames of the roster and the padlock.</summary>
+/// <summary>The menu's drawn pictures: its backdrop, the hero's aura, the two currency icons, the slot frames of the roster and the padlock.</summary>
 public static class MenuArt
 {
+    /// <summary>The menu's own painting: a terrace in the hills at dusk, the sun going down behind the hero's dais.</summary>
+    public static VectorArt Backdrop() => GameArt.Painting("screen/menu_backdrop");
+
+    /// <summary>The glow the menu's hero stands in, in the colour of its aura: its pivot at the hero's feet.</summary>
+    public static VectorArt Hero_Aura(Color4 aura) => GameArt.Painting("screen/hero_aura", new ColourSlots(("aura", aura)));
+
+    /// <summary>
+    /// Where a widget shows the aura round a figure whose feet are at <paramref name="feet"/>, at
+    /// <paramref name="pixelsPerUnit"/> of the figure's units: 2.6 units wide, from 0.3 below the feet to 3 above.
+    /// </summary>
+    public static (Vector2 Centre, Vector2 Size) Aura_Box(Vector2 feet, float pixelsPerUnit) =>
+        (feet - new Vector2(0f, 1.35f * pixelsPerUnit), new Vector2(2.6f, 3.3f) * pixelsPerUnit);
+
     public static readonly Color4 Gold = UiStyle.Gold;
     public static readonly Color4 Gem = UiStyle.Gem;
 

@@ -60,20 +60,15 @@ public static partial class MenuScene
             panel!.SetActive(false);
     }
 
+    /// <summary>The middle of the view the camera above shows, in world units: where the backdrop hangs.</summary>
+    static Vector3 View_Middle => new(-(Preview_X - 640f) / (360f / 3.2f), 0.3f, 0f);
+
     static void Backdrop(World world)
     {
-        var sky = new VectorArt("menu_sky");
-        for (var i = 0; i < 10; i++)
-            sky.Rect(new Vector2(0f, 4.4f - i * 0.9f), new Vector2(30f, 0.95f),
-                Color4.Lerp(new Color4(0.07f, 0.04f, 0.16f), new Color4(0.35f, 0.12f, 0.3f), i / 9f));
-        var r = new GameRandom(11);
-        for (var i = 0; i < 60; i++)
-            sky.Circle(new Vector2(r.Range(-12f, 7f), r.Range(-3f, 4f)), r.Range(0.01f, 0.035f), new Color4(1f, 1f, 0.9f, r.Range(0.3f, 0.9f)));
-        sky.Rect(new Vector2(0f, -3.1f), new Vector2(30f, 2.2f), new Color4(0.12f, 0.07f, 0.14f));
         var go = world.CreateObject("Backdrop");
-        go.Transform.Position = new Vector3(-2.6f, 0f, 0f);
+        go.Transform.Position = View_Middle;
         var renderer = go.AddComponent<ShapeRenderer>();
-        renderer.Art = sky;
+        renderer.Art = MenuArt.Backdrop();
         renderer.SortingOrder = -30;
     }
 
@@ -104,25 +99,56 @@ public static partial class MenuScene
         return text;
     }
 
+    /// <summary>The main menu's column of buttons, right of the hero who stands on the dais at the left.</summary>
+    const float Column_X = 890f;
+    /// <summary>Where the HEROES button sits (the way into the roster).</summary>
+    public static readonly Vector2 Heroes_At = new(Column_X, 385f);
+    /// <summary>Where the QUESTS button sits.</summary>
+    public static readonly Vector2 Quests_At = new(Column_X + 190f, 475f);
+    /// <summary>Where the SETTINGS button sits.</summary>
+    public static readonly Vector2 Settings_At = new(Column_X, 555f);
+    /// <summary>Where the hero on the main menu has its feet: on the painted dais.</summary>
+    public static readonly Vector2 Hero_Feet = new(330f, 630f);
+
     static GameObject Main_Menu(World world, Upgrades_Shop menu, UIButton links)
     {
         var (go, root) = Panel_Canvas(world, "Menu Canvas");
-        var title = UiFactory.Label(world, root, "Title", "AURA CLASH", new Vector2(640f, 150f), new Vector2(700f, 110f), 92f);
+        Hero_Stand(world, go);
+        var title = UiFactory.Label(world, root, "Title", "AURA CLASH", new Vector2(Column_X, 140f), new Vector2(700f, 110f), 92f);
         title.Color = new Color4(1f, 0.86f, 0.3f);
         title.Bold = true;
-        var play = UiFactory.Button(world, root, "Play", "PLAY", new Vector2(640f, 300f), new Vector2(380f, 76f), Ember);
+        var play = UiFactory.Button(world, root, "Play", "PLAY", new Vector2(Column_X, 290f), new Vector2(380f, 76f), Ember);
         play.OnClick.Add(menu.Open_Play_Game);
         // The keys start on Play, not on the sound switches above it.
         go.GetComponent<Canvas>()!.First = play;
-        UiFactory.Button(world, root, "Heroes", "HEROES", new Vector2(640f, 395f), new Vector2(380f, 66f), Violet).OnClick.Add(menu.Open_Heroes_Traning);
-        UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(450f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
-        UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(640f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);
-        UiFactory.Button(world, root, "Quests", "QUESTS", new Vector2(830f, 485f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
-        Settings_Button(world, root, new Vector2(640f, 565f), new Vector2(180f, 52f), 8);
+        UiFactory.Button(world, root, "Heroes", "HEROES", Heroes_At, new Vector2(380f, 66f), Violet).OnClick.Add(menu.Open_Heroes_Traning);
+        UiFactory.Button(world, root, "Shop", "SHOP", new Vector2(Column_X - 190f, 475f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Shop_Game);
+        UiFactory.Button(world, root, "Lucky Spin", "LUCKY SPIN", new Vector2(Column_X, 475f), new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Spin_Canvas);
+        UiFactory.Button(world, root, "Quests", "QUESTS", Quests_At, new Vector2(180f, 60f), Steel).OnClick.Add(menu.Open_Quest_Canvas);
+        Settings_Button(world, root, Settings_At, new Vector2(180f, 52f), 8);
         var grey = new Color4(0.22f, 0.22f, 0.3f, 0.9f);
-        UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(555f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
-        UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(725f, 640f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);
+        UiFactory.Button(world, root, "Rate The Game", "Rate the game", new Vector2(Column_X - 85f, 630f), new Vector2(160f, 44f), grey).OnClick.Add(links.Google);
+        UiFactory.Button(world, root, "Follow Us", "Follow us", new Vector2(Column_X + 85f, 630f), new Vector2(160f, 44f), grey).OnClick.Add(links.FaceBook);
         return go;
+    }
+
+    /// <summary>The player's hero standing large on the dais in its aura, its name at its feet: shown with the main menu, gone with it.</summary>
+    static void Hero_Stand(World world, GameObject menuCanvas)
+    {
+        var root = menuCanvas.Transform;
+        // The figure's feet rest 1.1 of its units below its origin.
+        var unit = 560f / Menu_Hero.Units_Tall;
+        var (centre, size) = MenuArt.Aura_Box(Hero_Feet, unit);
+        var aura = UiFactory.Node(world, root, "Hero Aura", centre, size).AddComponent<Image>();
+        aura.RaycastTarget = false;
+        var place = UiFactory.Node(world, root, "Hero Figure", Hero_Feet - new Vector2(0f, 1.1f * unit), new Vector2(440f, 560f));
+        var name = UiFactory.Label(world, root, "Hero Name", "", Hero_Feet + new Vector2(0f, 48f), new Vector2(360f, 40f), 30f);
+        name.Bold = true;
+        name.Color = Ink;
+        var hero = menuCanvas.AddComponent<Menu_Hero>();
+        hero.figure_Place = place.Transform;
+        hero.aura_Image = aura;
+        hero.name_Text = name;
     }
 
     static (GameObject, Transform) Panel_Canvas(World world, string name)

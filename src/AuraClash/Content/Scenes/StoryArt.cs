@@ -3,7 +3,7 @@ using AuraClash.Engine;
 
 namespace AuraClash.Content;
 
-/// <summary>The pictures of the story map: enemy icons, the two star pictures, a level button's highlight ring, the star box and its glow, the draw's cup, the champion's crown and the backdrop.</summary>
+/// <summary>The pictures of the story map: enemy icons, the two star pictures, a level button's highlight ring, the star box and its glow, the draw's cup, the champion's crown and the chapters' landscapes.</summary>
 public static class StoryArt
 {
     static readonly Made_Once<VectorArt> Icons = new();
@@ -56,16 +56,13 @@ public static class StoryArt
         return points;
     }
 
-    /// <summary>A night sky over hills, in bands.</summary>
-    public static readonly VectorArt Backdrop = Make_Backdrop();
+    /// <summary>How many chapters the story has, each a land of its own on the map.</summary>
+    public const int Chapters = 15;
 
-    static VectorArt Make_Backdrop()
-    {
-        var art = new VectorArt("story_backdrop");
-        for (var i = 0; i < 10; i++)
-            art.Rect(new Vector2(0f, 5f - i - 0.5f), new Vector2(18f, 1.05f),
-                Color4.Lerp(new Color4(0.05f, 0.09f, 0.2f), new Color4(0.15f, 0.22f, 0.32f), i / 9f));
-        art.Rect(new Vector2(0f, -3.5f), new Vector2(18f, 3f), new Color4(0.07f, 0.12f, 0.1f));
-        return art;
-    }
+    /// <summary>
+    /// The land chapter <paramref name="chapter"/> (from 0) lies in, painted with the road its ten levels
+    /// sit on: meadows, a coast, a desert, snowfields and a volcano, by day, then at dusk, then by night.
+    /// </summary>
+    public static VectorArt Landscape(int chapter) =>
+        GameArt.Painting($"screen/map_{Math.Clamp(chapter, 0, Chapters - 1) + 1:00}");
 }

@@ -18,6 +18,8 @@ public static partial class StoryScene
 
     public const int Columns = 8;
     static readonly Vector2 Level_Button_Size = new(104f, 104f);
+    /// <summary>The trail along the painted road: thin enough that the road shows either side of it.</summary>
+    const float Trail_Width = 7f;
     static readonly string[] Star_Conditions = { "Win the fight", "Win within 60 seconds", "Win with half your health" };
     static readonly Color4 Player_Accent = new(0.3f, 0.75f, 1f), Enemy_Accent = new(1f, 0.35f, 0.3f);
 
@@ -34,7 +36,6 @@ public static partial class StoryScene
         UiFactory.Main_Camera(world, new Vector3(0f, 0f, -10f), 5f, new Color4(0.05f, 0.08f, 0.18f));
         SoundSwitches.Music(world, MusicLoops.Title, MusicLoops.Take_Story_Map);
         var backdrop = world.CreateObject("Backdrop").AddComponent<ShapeRenderer>();
-        backdrop.Art = StoryArt.Backdrop;
         backdrop.SortingOrder = -20;
 
         var canvasObject = world.CreateObject("Story Canvas");
@@ -71,6 +72,8 @@ public static partial class StoryScene
         c.char_unlock_Lock_Sprite = new VectorArt?[] { MenuArt.Open_Frame(), MenuArt.Locked_Frame() };
 
         Map(world, canvasObject, canvas, c, home);
+        var land = backdrop.GameObject.AddComponent<Chapter_Landscape>();
+        land.map = c;
         Draw_Panel(world, c);
         Stands(world, c);
         Selected_Panel(world, c);
@@ -87,13 +90,14 @@ public static partial class StoryScene
         var m = map.Transform;
         c.chapter_Text = Heading(world, m, canvas, "Back", home.ReturnHome, "Chapter", "Chapter 1", new Vector2(640f, 60f), new Vector2(500f, 64f), 48f);
 
-        // The path first, so the buttons sit on it: lines 0 to 3 along the top row, 4 down the right, 5 to 8 back along the bottom.
+        // The trail first, so the buttons sit on it: lines 0 to 3 along the top row, 4 down the right, 5 to 8 back
+        // along the bottom, down the middle of the road the chapter's landscape paints under them.
         c.line_Image = new Image[9];
         for (var i = 0; i < 9; i++)
         {
             var a = Place_Centre(i + 1);
             var b = Place_Centre(i + 2);
-            var size = a.Y == b.Y ? new Vector2(MathF.Abs(b.X - a.X), 12f) : new Vector2(12f, MathF.Abs(b.Y - a.Y));
+            var size = a.Y == b.Y ? new Vector2(MathF.Abs(b.X - a.X), Trail_Width) : new Vector2(Trail_Width, MathF.Abs(b.Y - a.Y));
             c.line_Image[i] = UiFactory.Panel(world, m, "Line " + i, (a + b) / 2f, size, Color4.White, 0f);
         }
 

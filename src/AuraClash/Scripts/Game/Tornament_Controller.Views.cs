@@ -214,7 +214,7 @@ public sealed partial class Tornament_Controller
     VectorArt? Icon_Of(int hero) => At(tournament_Boss_Player_Icon, hero);
     VectorArt? Frame(int kind) => At(vien_Sprite, kind);
 
-    string Name_Of(int hero) => hero >= 0 && hero < hero_Names.Length ? hero_Names[hero] : "Hero " + hero;
+    public string Name_Of(int hero) => hero >= 0 && hero < hero_Names.Length ? hero_Names[hero] : "Hero " + hero;
 
     void Name(Text? text, int hero)
     {

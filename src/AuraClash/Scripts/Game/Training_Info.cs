@@ -37,10 +37,9 @@ public sealed class Training_Info : Component, IHit_Watcher
 
     public bool is_Shown = true;
     public int last_Hit_Damage;
-    public int combo_Damage;
-    public int combo_Hits;
-    /// <summary>The combo is still open: the partner has not recovered from its last blow.</summary>
-    public bool is_Combo_Open;
+    public readonly Combo_Run combo = new();
+    public int combo_Damage => combo.Damage;
+    public int combo_Hits => combo.Hits;
     public int last_Taken_Damage;
     public bool is_Last_Taken_Blocked;
     /// <summary>The partner's skill asked for while the partner could not act (0 none): it is cast once the partner is free.</summary>
@@ -78,16 +77,9 @@ public sealed class Training_Info : Component, IHit_Watcher
         var outcome = hit.Outcome;
         if (hit.Victim_Side == 2)
         {
-            if (outcome.Was_Blocked) is_Combo_Open = false;
+            if (outcome.Was_Blocked) combo.Blocked();
             if (!outcome.Landed) return;
-            if (!is_Combo_Open)
-            {
-                combo_Damage = 0;
-                combo_Hits = 0;
-                is_Combo_Open = true;
-            }
-            combo_Hits++;
-            combo_Damage += outcome.Health_Lost;
+            combo.Landed(outcome.Health_Lost);
             last_Hit_Damage = outcome.Health_Lost;
         }
         else if (hit.Victim_Side == 1)
@@ -104,7 +96,7 @@ public sealed class Training_Info : Component, IHit_Watcher
         var paused = game != null && game.is_Pause_Game;
         if (button_Row != null && button_Row.ActiveSelf == paused) button_Row.SetActive(!paused);
         var partner = game?.boss_Con;
-        if (is_Combo_Open && partner != null && !Still_Reeling(partner)) is_Combo_Open = false;
+        if (partner != null) combo.Frame(Combo_Run.Reeling(partner, game));
         if (!is_Shown) return;
         Show_Energy(player_Energy_Text, game?.player_Con is { } p ? ((IFighter_Side)p).Energy : 0, ref _shown_Player_Energy);
         Show_Energy(partner_Energy_Text, partner != null ? ((IFighter_Side)partner).Energy : 0, ref _shown_Partner_Energy);
@@ -117,10 +109,6 @@ public sealed class Training_Info : Component, IHit_Watcher
         shown = energy;
         Set(text, energy);
     }
-
-    /// <summary>The partner cannot act yet: hurt, flying from a knock-back, held by a skill, or the player's skill sequence still runs.</summary>
-    bool Still_Reeling(IFighter_Side partner) =>
-        partner.Hurt || partner.Fly_Hurt || partner.Held_By_Skill_3 || (game != null && game.is_Player_Skill_Activing);
 
     void Write_Hits()
     {
