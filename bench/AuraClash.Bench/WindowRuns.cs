@@ -7,6 +7,20 @@ static class WindowRuns
     public const double Settle_Us = 1_000_000;
 
     public static string Game() => Bench.BuildProgram("src/AuraClash.Desktop", "AuraClash.Desktop");
+
+    // The game keeps its baked drawings in the platform's cache folder; the bench's runs keep theirs
+    // in a folder of its own, which the user's never sees, emptied when a suite wants a first start.
+    static readonly string Cache_Home = Path.Combine(Path.GetTempPath(), $"auraclash-bench-cache-{Environment.ProcessId}");
+
+    /// <summary>The next game run starts as the first start on a machine: no drawing baked before.</summary>
+    public static void Empty_Cache()
+    {
+        if (Directory.Exists(Cache_Home)) Directory.Delete(Cache_Home, recursive: true);
+    }
+
+    /// <summary>Files of the cache that hold bakes.</summary>
+    public static int Cached_Bakes() =>
+        Directory.Exists(Cache_Home) ? Directory.EnumerateFiles(Cache_Home, "*.bake", SearchOption.AllDirectories).Count() : 0;
     public static string Baseline() => Bench.BuildProgram("bench/AuraClash.Baseline", "AuraClash.Baseline");
 
     /// <summary>
@@ -33,7 +47,7 @@ static class WindowRuns
             var args = new List<string>(opening) { "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
                 "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
             if (uncapped) args.Add("--no-frame-cap");
-            return Start(program, args, timings);
+            return Start(program, args, timings, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Cache_Home });
         }
         finally
         {
@@ -57,10 +71,10 @@ static class WindowRuns
     }
 
     /// <summary>Runs the program as a user does (its own launcher); the timings it wrote and the moment it was started.</summary>
-    static (TimingsFile, long) Start(string program, List<string> args, string timings)
+    static (TimingsFile, long) Start(string program, List<string> args, string timings, IReadOnlyDictionary<string, string>? environment = null)
     {
         var startedAt = Bench.UnixMicros();
-        var (code, output, _) = Bench.RunProgram(program, args, TimeSpan.FromMinutes(5));
+        var (code, output, _) = Bench.RunProgram(program, args, TimeSpan.FromMinutes(5), environment);
         if (code != 0 || !File.Exists(timings)) throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed ({code}):\n{output}");
         return (TimingsFile.Read(timings), startedAt);
     }
