@@ -51,7 +51,7 @@ static class RenderSuite
         }
         finally
         {
-            WindowRuns.Empty_Cache();
+            WindowRuns.Remove_Cache();
         }
         var bm = Bench.Median(empty.Frames);
         var table = new List<string[]> { Row("fight scene", fight, bm) };

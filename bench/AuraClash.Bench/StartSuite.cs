@@ -5,7 +5,8 @@ namespace AuraClash.Bench;
 /// (the fight scene, opened with the fight options), and the peak resident memory (VmHWM) of the
 /// run, the game's windowed fight beside the baseline program; rounds alternate them. Each round
 /// starts the game twice: first with no drawing baked before (a machine's first start), then again
-/// on the bakes the first start kept (every start after it). The game's first picture is the first
+/// on the bakes the first start kept (every start after it). The graphics driver's compiled shaders
+/// are kept for both programs alike throughout (an untimed run of each comes first). The game's first picture is the first
 /// frame presented after a logic frame ran: the ones before it show an empty draw list. Every
 /// drawing a frame shows is baked (or read back) before that frame is drawn, so it is counted.
 /// </summary>
@@ -23,6 +24,9 @@ static class StartSuite
         var kept = 0;
         try
         {
+            // Untimed: the graphics driver compiles its shaders for both programs once, as on any machine that has run them.
+            WindowRuns.Game(game, 60, uncapped: false, seed: 1);
+            WindowRuns.Baseline(baseline, 10);
             for (var round = 0; round < rounds; round++)
             {
                 // Ten seconds of a fight at the usual 60 frames a second: the peak is a fight's.
@@ -41,7 +45,7 @@ static class StartSuite
         }
         finally
         {
-            WindowRuns.Empty_Cache();
+            WindowRuns.Remove_Cache();
         }
         double fs = Bench.Median(firstStart), fp = Bench.Median(firstPeak), gs = Bench.Median(nextStart), gp = Bench.Median(nextPeak);
         double bs = Bench.Median(baseStart), bp = Bench.Median(basePeak);

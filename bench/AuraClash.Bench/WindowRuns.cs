@@ -8,12 +8,22 @@ static class WindowRuns
 
     public static string Game() => Bench.BuildProgram("src/AuraClash.Desktop", "AuraClash.Desktop");
 
-    // The game keeps its baked drawings in the platform's cache folder; the bench's runs keep theirs
-    // in a folder of its own, which the user's never sees, emptied when a suite wants a first start.
+    // The game keeps its baked drawings in the platform's cache folder, and the graphics driver its
+    // compiled shaders beside them. The bench's runs, the baseline's too, share a cache folder of its
+    // own, which the user's never sees: emptying the game's part of it makes a first start of the
+    // game while the driver's shaders stay compiled for both programs alike.
     static readonly string Cache_Home = Path.Combine(Path.GetTempPath(), $"auraclash-bench-cache-{Environment.ProcessId}");
+    static readonly Dictionary<string, string> Cache_Environment = new() { ["XDG_CACHE_HOME"] = Cache_Home };
 
     /// <summary>The next game run starts as the first start on a machine: no drawing baked before.</summary>
     public static void Empty_Cache()
+    {
+        var game = Path.Combine(Cache_Home, "aura-clash");
+        if (Directory.Exists(game)) Directory.Delete(game, recursive: true);
+    }
+
+    /// <summary>The suite is over: the whole cache folder goes.</summary>
+    public static void Remove_Cache()
     {
         if (Directory.Exists(Cache_Home)) Directory.Delete(Cache_Home, recursive: true);
     }
@@ -47,7 +57,7 @@ static class WindowRuns
             var args = new List<string>(opening) { "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
                 "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
             if (uncapped) args.Add("--no-frame-cap");
-            return Start(program, args, timings, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Cache_Home });
+            return Start(program, args, timings, Cache_Environment);
         }
         finally
         {
@@ -62,7 +72,7 @@ static class WindowRuns
         try
         {
             var timings = Path.Combine(dir, "timings.csv");
-            return Start(program, new List<string> { "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings);
+            return Start(program, new List<string> { "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings, Cache_Environment);
         }
         finally
         {
