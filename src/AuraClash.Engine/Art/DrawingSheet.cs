@@ -169,7 +169,7 @@ public sealed partial class DrawingSheet
         }
         return new DrawingSheet(id, document, viewMin, viewSize, pivot ?? Vector2.Zero, joints, swatches)
         {
-            ContentHash = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(text))),
+            ContentHash = Engine.ContentHash.Of(text),
         };
     }
 

@@ -2,8 +2,6 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Numerics;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-using System.Text;
 using AuraClash.Engine;
 using Microsoft.Win32.SafeHandles;
 
@@ -84,7 +82,7 @@ public sealed class BakeCache
     static string Name(DrawingSheet sheet, ColourSlots slots, float scale)
     {
         var key = string.Create(CultureInfo.InvariantCulture, $"{BakerVersion}|{sheet.ContentHash}|{slots.Key}|{BitConverter.SingleToInt32Bits(scale)}|{BakeSize.Padding}");
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 20).ToLowerInvariant();
+        return ContentHash.Of(key);
     }
 
     BakedImage? Read(string path, Drawing drawing, float scale, int width, int height)
