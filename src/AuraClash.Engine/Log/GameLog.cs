@@ -189,12 +189,9 @@ public sealed class GameLog : IDisposable
 
     void TryWriteStderr(in Entry entry)
     {
-        try
-        {
-            var stderr = _stderr ?? Console.Error;
-            stderr.Write(Prefixes[(int)entry.Level]);
-            stderr.WriteLine(entry.Text);
-        }
+        // One write of the whole line, so no other output splits it; the terminal gets warnings and
+        // errors, seldom enough that the joined line costs nothing that matters.
+        try { (_stderr ?? Console.Error).WriteLine(entry.Line); }
         catch (Exception) { } // stderr closed: nowhere left to say it
     }
 
