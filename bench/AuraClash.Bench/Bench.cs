@@ -57,10 +57,12 @@ static class Bench
     }
 
     /// <summary>Runs a program to its end; its exit code, what it printed, and how long it took.</summary>
-    public static (int code, string output, TimeSpan elapsed) Run(string file, IEnumerable<string> args, TimeSpan timeout)
+    public static (int code, string output, TimeSpan elapsed) Run(string file, IEnumerable<string> args, TimeSpan timeout,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var psi = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in args) psi.ArgumentList.Add(a);
+        if (environment != null) foreach (var (name, value) in environment) psi.Environment[name] = value;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(psi)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
@@ -79,10 +81,11 @@ static class Bench
     /// Runs a built program as a user runs it, through its own launcher beside the .dll (with
     /// dotnet and the .dll only where the build made none), so its start-up is the user's.
     /// </summary>
-    public static (int code, string output, TimeSpan elapsed) RunProgram(string dll, IEnumerable<string> args, TimeSpan timeout)
+    public static (int code, string output, TimeSpan elapsed) RunProgram(string dll, IEnumerable<string> args, TimeSpan timeout,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var launcher = Path.ChangeExtension(dll, OperatingSystem.IsWindows() ? ".exe" : null);
-        return File.Exists(launcher) ? Run(launcher, args, timeout) : Run("dotnet", args.Prepend(dll), timeout);
+        return File.Exists(launcher) ? Run(launcher, args, timeout, environment) : Run("dotnet", args.Prepend(dll), timeout, environment);
     }
 
     /// <summary>Wall-clock microseconds since 1970, the clock the timings files are written in.</summary>

@@ -7,6 +7,30 @@ static class WindowRuns
     public const double Settle_Us = 1_000_000;
 
     public static string Game() => Bench.BuildProgram("src/AuraClash.Desktop", "AuraClash.Desktop");
+
+    // The game keeps its baked drawings in the platform's cache folder, and the graphics driver its
+    // compiled shaders beside them. The bench's runs, the baseline's too, share a cache folder of its
+    // own, which the user's never sees: emptying the game's part of it makes a first start of the
+    // game while the driver's shaders stay compiled for both programs alike.
+    static readonly string Cache_Home = Path.Combine(Path.GetTempPath(), $"auraclash-bench-cache-{Environment.ProcessId}");
+    static readonly Dictionary<string, string> Cache_Environment = new() { ["XDG_CACHE_HOME"] = Cache_Home };
+
+    /// <summary>The next game run starts as the first start on a machine: no drawing baked before.</summary>
+    public static void Empty_Cache()
+    {
+        var game = Path.Combine(Cache_Home, "aura-clash");
+        if (Directory.Exists(game)) Directory.Delete(game, recursive: true);
+    }
+
+    /// <summary>The suite is over: the whole cache folder goes.</summary>
+    public static void Remove_Cache()
+    {
+        if (Directory.Exists(Cache_Home)) Directory.Delete(Cache_Home, recursive: true);
+    }
+
+    /// <summary>Files of the cache that hold bakes.</summary>
+    public static int Cached_Bakes() =>
+        Directory.Exists(Cache_Home) ? Directory.EnumerateFiles(Cache_Home, "*.bake", SearchOption.AllDirectories).Count() : 0;
     public static string Baseline() => Bench.BuildProgram("bench/AuraClash.Baseline", "AuraClash.Baseline");
 
     /// <summary>
@@ -33,7 +57,7 @@ static class WindowRuns
             var args = new List<string>(opening) { "--seed", seed.ToString(Bench.Inv), "--mute", "--frames", frames.ToString(Bench.Inv),
                 "--profile", Path.Combine(dir, "profile.json"), "--timings", timings };
             if (uncapped) args.Add("--no-frame-cap");
-            return Start(program, args, timings);
+            return Start(program, args, timings, Cache_Environment);
         }
         finally
         {
@@ -48,7 +72,7 @@ static class WindowRuns
         try
         {
             var timings = Path.Combine(dir, "timings.csv");
-            return Start(program, new List<string> { "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings);
+            return Start(program, new List<string> { "--frames", frames.ToString(Bench.Inv), "--timings", timings }, timings, Cache_Environment);
         }
         finally
         {
@@ -57,10 +81,10 @@ static class WindowRuns
     }
 
     /// <summary>Runs the program as a user does (its own launcher); the timings it wrote and the moment it was started.</summary>
-    static (TimingsFile, long) Start(string program, List<string> args, string timings)
+    static (TimingsFile, long) Start(string program, List<string> args, string timings, IReadOnlyDictionary<string, string>? environment = null)
     {
         var startedAt = Bench.UnixMicros();
-        var (code, output, _) = Bench.RunProgram(program, args, TimeSpan.FromMinutes(5));
+        var (code, output, _) = Bench.RunProgram(program, args, TimeSpan.FromMinutes(5), environment);
         if (code != 0 || !File.Exists(timings)) throw new InvalidOperationException($"{program} {string.Join(' ', args)} failed ({code}):\n{output}");
         return (TimingsFile.Read(timings), startedAt);
     }

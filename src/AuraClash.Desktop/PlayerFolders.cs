@@ -55,6 +55,19 @@ public sealed class PlayerFolders
         _ => PicturesFolder.Find(_environment, _readFile),
     };
 
+    /// <summary>
+    /// Where the game keeps what it can make again (its baked drawings): $XDG_CACHE_HOME/aura-clash,
+    /// else ~/.cache/aura-clash on Linux, %LOCALAPPDATA%\aura-clash on Windows, ~/Library/Caches/aura-clash
+    /// on macOS. Nothing of the player's progress is ever kept there.
+    /// </summary>
+    public string Cache => _platform switch
+    {
+        DesktopPlatform.Windows => Path.Combine(Rooted(_environment("LOCALAPPDATA")) ?? Named(Environment.SpecialFolder.LocalApplicationData)
+                                                ?? Path.Combine(Home(), "AppData", "Local"), GamePaths.FolderName),
+        DesktopPlatform.MacOS => Path.Combine(Home(), "Library", "Caches", GamePaths.FolderName),
+        _ => Path.Combine(Rooted(_environment("XDG_CACHE_HOME")) ?? Path.Combine(Home(), ".cache"), GamePaths.FolderName),
+    };
+
     /// <summary>The game's own folder where Windows and macOS keep an application's files; on Linux none (two XDG folders serve).</summary>
     string GameFolder() => _platform switch
     {

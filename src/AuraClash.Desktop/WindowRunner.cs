@@ -44,8 +44,10 @@ public static class WindowRunner
 
         // The game is built on a worker while the window opens: each takes about as long as the other.
         var building = Task.Run(() => GameSession.Start(files, input, registerContent));
-        // The drawing library readies itself beside them, for the first screen's bake.
-        _ = Task.Run(DrawingBaker.Warm);
+        // The drawing library readies itself beside them, for the first screen's bake, unless earlier
+        // starts kept their bakes: the first screen then likely reads them all and never needs it.
+        var bakeCache = BakeCache.FolderOfThisMachine();
+        if (!BakeCache.HasBakes(bakeCache)) _ = Task.Run(DrawingBaker.Warm);
         RaylibLog.Hold();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)ReferenceFrame.Width, (int)ReferenceFrame.Height, Title);
@@ -91,7 +93,7 @@ public static class WindowRunner
             var window = new WindowSettings(GameSettings.Current, log);
             window.Apply_If_Changed();
 
-            renderer = new Renderer(log, fonts.Result);
+            renderer = new Renderer(log, fonts.Result, bakeCache);
             audio = AudioOut.Open(log, options.Mute);
             Loop(session, input, renderer, audio, stop, timings, window);
             if (options.ScreenshotPath != null && Screenshot.Save(renderer.Capture(session.Host.World.DrawList, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), options.ScreenshotPath, log) is { } unsaved)

@@ -16,11 +16,12 @@ sealed class Renderer : IDisposable
     RenderTexture2D _target;
     bool _hasTarget;
 
-    public Renderer(GameLog log, FontFiles fonts)
+    /// <param name="bakeCache">Where baked drawings are kept between starts; null keeps none.</param>
+    public Renderer(GameLog log, FontFiles fonts, string? bakeCache)
     {
         _particles = new ParticleDrawer();
         _fonts = GameFonts.Load(log, fonts);
-        _commands = new CommandDrawer(new TextDrawer(_fonts), _particles, new SpriteDrawer(log));
+        _commands = new CommandDrawer(new TextDrawer(_fonts), _particles, new SpriteDrawer(log, bakeCache));
     }
 
     /// <summary>The picture a screenshot is drawn into, at the window's size: made when first needed and again when that size changes.</summary>

@@ -38,6 +38,8 @@ public sealed partial class DrawingSheet
     readonly Dictionary<string, string> _swatches;
 
     public string Id { get; }
+    /// <summary>A hash of the file's text: two sheets with the same one look alike, whatever their id or where they were read.</summary>
+    public string ContentHash { get; private init; } = "";
     /// <summary>The drawing's canvas in its own units (SVG's: y down).</summary>
     public Vector2 ViewMin { get; }
     public Vector2 ViewSize { get; }
@@ -165,7 +167,10 @@ public sealed partial class DrawingSheet
             var colour = (string?)stop?.Attribute("stop-color");
             if (colour != null && TryHex(colour, out _)) swatches[gid["slot-".Length..]] = colour;
         }
-        return new DrawingSheet(id, document, viewMin, viewSize, pivot ?? Vector2.Zero, joints, swatches);
+        return new DrawingSheet(id, document, viewMin, viewSize, pivot ?? Vector2.Zero, joints, swatches)
+        {
+            ContentHash = Engine.ContentHash.Of(text),
+        };
     }
 
     /// <summary>Refuses whatever could run or reach out; drops the editor's own elements and attributes, which draw nothing.</summary>

@@ -13,7 +13,9 @@ public sealed class GameLog : IDisposable
     public const int RingCapacity = 500;
 
     readonly Lock _gate = new();
-    readonly string[] _ring = new string[RingCapacity];
+    // The ring keeps each entry's level and text apart: a line is only joined when someone reads it,
+    // so logging a fixed text in a fight (a critical hit) allocates nothing.
+    readonly Entry[] _ring = new Entry[RingCapacity];
     int _ringStart;
     int _ringCount;
     string? _filePath;
@@ -66,11 +68,10 @@ public sealed class GameLog : IDisposable
     enum Level { Info, Warn, Error }
     static readonly string[] Prefixes = { "[info] ", "[warn] ", "[error] " };
 
-    // A fight logs the same fixed texts again and again (critical hits, the opponent's hits), so the
-    // whole line of a text written in the code is made once per level for the process and kept.
-    // Texts built at run time are not kept: they may never repeat, and the cache would only grow.
-    const int Kept_Lines_Cap = 512;
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string>[] KeptLines = { new(), new(), new() };
+    readonly record struct Entry(Level Level, string Text)
+    {
+        public string Line => Prefixes[(int)Level] + Text;
+    }
 
     /// <summary>A copy of the kept lines, oldest first.</summary>
     public IReadOnlyList<string> Lines
@@ -80,7 +81,7 @@ public sealed class GameLog : IDisposable
             lock (_gate)
             {
                 var copy = new string[_ringCount];
-                for (var i = 0; i < _ringCount; i++) copy[i] = _ring[(_ringStart + i) % RingCapacity];
+                for (var i = 0; i < _ringCount; i++) copy[i] = _ring[(_ringStart + i) % RingCapacity].Line;
                 return copy;
             }
         }
@@ -93,7 +94,7 @@ public sealed class GameLog : IDisposable
         lock (_gate)
         {
             for (var i = 0; i < _ringCount; i++)
-                if (_ring[(_ringStart + i) % RingCapacity].Contains(fragment, StringComparison.Ordinal)) return true;
+                if (_ring[(_ringStart + i) % RingCapacity].Line.Contains(fragment, StringComparison.Ordinal)) return true;
             return false;
         }
     }
@@ -107,16 +108,16 @@ public sealed class GameLog : IDisposable
     void Write(Level level, string? text)
     {
         string? failure = null;
-        var line = Line(level, text);
+        var entry = new Entry(level, OneLine(text));
         lock (_gate)
         {
-            AddToRing(line);
-            if (ToConsole && (level != Level.Info || ConsoleShowsInfo)) TryWriteStderr(line);
+            AddToRing(entry);
+            if (ToConsole && (level != Level.Info || ConsoleShowsInfo)) TryWriteStderr(entry);
             if (_filePath != null && !_fileFailed)
             {
                 if (_writer == null && NotAFile(_filePath) is { } refused)
                 {
-                    failure = "[warn] log file '" + _filePath + "' " + refused + "; the log goes to stderr only";
+                    failure = "log file '" + _filePath + "' " + refused + "; the log goes to stderr only";
                 }
                 else
                 {
@@ -126,39 +127,31 @@ public sealed class GameLog : IDisposable
                         // Another copy of the game may append to the same log: each line goes after
                         // whatever is at the end now, not where this one last wrote (the writer is empty).
                         _writer.BaseStream.Seek(0, SeekOrigin.End);
-                        _writer.WriteLine(line);
+                        _writer.Write(Prefixes[(int)entry.Level]);
+                        _writer.WriteLine(entry.Text);
                         _writer.Flush();
                     }
                     catch (Exception ex)
                     {
                         CloseWriter();
-                        failure = "[warn] log file '" + _filePath + "' cannot be written (" +
+                        failure = "log file '" + _filePath + "' cannot be written (" +
                                   OneLine(ex.GetType().Name + ": " + ex.Message) + "); file logging is off for it";
                     }
                 }
                 if (failure != null)
                 {
                     _fileFailed = true;
-                    AddToRing(failure);
+                    AddToRing(new Entry(Level.Warn, failure));
                     // On stderr once, whether or not ToConsole is on: nobody may read the ring.
-                    TryWriteStderr(failure);
+                    TryWriteStderr(new Entry(Level.Warn, failure));
                 }
             }
         }
 
         var handler = LineWritten;
-        handler?.Invoke(line);
-        if (failure != null) handler?.Invoke(failure);
-    }
-
-    /// <summary>The whole line of an entry.</summary>
-    static string Line(Level level, string? text)
-    {
-        var kept = KeptLines[(int)level];
-        if (text != null && kept.TryGetValue(text, out var line)) return line;
-        line = Prefixes[(int)level] + OneLine(text);
-        if (text != null && string.IsInterned(text) != null && kept.Count < Kept_Lines_Cap) kept.TryAdd(text, line);
-        return line;
+        if (handler == null) return;
+        handler(entry.Line);
+        if (failure != null) handler(new Entry(Level.Warn, failure).Line);
     }
 
     /// <summary>
@@ -194,13 +187,15 @@ public sealed class GameLog : IDisposable
         catch (Exception) { } // a failing close must not take the game down
     }
 
-    void TryWriteStderr(string line)
+    void TryWriteStderr(in Entry entry)
     {
-        try { (_stderr ?? Console.Error).WriteLine(line); }
+        // One write of the whole line, so no other output splits it; the terminal gets warnings and
+        // errors, seldom enough that the joined line costs nothing that matters.
+        try { (_stderr ?? Console.Error).WriteLine(entry.Line); }
         catch (Exception) { } // stderr closed: nowhere left to say it
     }
 
-    void AddToRing(string line)
+    void AddToRing(in Entry line)
     {
         if (_ringCount < RingCapacity)
         {

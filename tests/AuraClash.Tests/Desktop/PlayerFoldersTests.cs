@@ -38,6 +38,20 @@ public sealed class PlayerFoldersTests
     }
 
     [Theory]
+    [InlineData(DesktopPlatform.Linux, null, "/home/ann/.cache/aura-clash")]
+    [InlineData(DesktopPlatform.Linux, "/var/cache/ann", "/var/cache/ann/aura-clash")]
+    [InlineData(DesktopPlatform.Linux, "relative/cache", "/home/ann/.cache/aura-clash")] // the XDG rules ignore a relative path
+    [InlineData(DesktopPlatform.Windows, "/users/ann/local", "/users/ann/local/aura-clash")]
+    [InlineData(DesktopPlatform.MacOS, null, "/home/ann/Library/Caches/aura-clash")]
+    public void The_cache_is_the_platforms_own_folder_for_what_can_be_made_again(DesktopPlatform platform, string? set, string expected)
+    {
+        var folders = new PlayerFolders(platform,
+            name => name switch { "HOME" => Home, "XDG_CACHE_HOME" => set, "LOCALAPPDATA" => set, _ => null },
+            _ => "", _ => false, _ => null);
+        Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar), folders.Cache.Replace('/', Path.DirectorySeparatorChar));
+    }
+
+    [Theory]
     [InlineData(DesktopPlatform.Windows)]
     [InlineData(DesktopPlatform.MacOS)]
     public void A_save_an_earlier_build_left_in_the_XDG_folders_is_played_where_it_is(DesktopPlatform platform)

@@ -12,12 +12,7 @@ namespace AuraClash.Desktop.Rendering;
 /// </summary>
 public sealed class DrawingBaker : IDisposable
 {
-    public const int Padding = 2;
-    /// <summary>
-    /// No side of a baked drawing exceeds this: a camera zoomed far in shows it a little soft, never
-    /// out of memory. An arena's painted layer, the widest drawing, is about this wide.
-    /// </summary>
-    public const int MaxSide = 2048;
+    public const int Padding = BakeSize.Padding;
 
     readonly Dictionary<string, SKSvg?> _pictures = new(StringComparer.Ordinal);
     readonly GameLog? _log;
@@ -38,24 +33,14 @@ public sealed class DrawingBaker : IDisposable
     /// <summary>How many drawings were rasterised: the tests' and the bench's window into the bake.</summary>
     public int Bakes { get; private set; }
 
-    /// <summary>The scale a bake at <paramref name="pixelsPerUnit"/> really gets: less when the drawing would pass <see cref="MaxSide"/>.</summary>
-    public static float Fitted(Drawing drawing, float pixelsPerUnit)
-    {
-        var extent = drawing.Max - drawing.Min;
-        var longest = MathF.Max(extent.X, extent.Y);
-        return longest <= 0f ? pixelsPerUnit : MathF.Min(pixelsPerUnit, (MaxSide - 2 * Padding) / longest);
-    }
-
     public unsafe BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
     {
         var sheet = drawing.Sheet;
         if (sheet == null || pixelsPerUnit <= 0f || !float.IsFinite(pixelsPerUnit)) return null;
         var svg = Picture(drawing, sheet);
         if (svg?.Picture is not { } picture) return null;
-        var scale = Fitted(drawing, pixelsPerUnit);
+        var (scale, width, height) = BakeSize.Of(drawing, pixelsPerUnit);
         var extent = drawing.Max - drawing.Min;
-        var width = Math.Max(1, (int)MathF.Ceiling(extent.X * scale - 1e-3f)) + 2 * Padding;
-        var height = Math.Max(1, (int)MathF.Ceiling(extent.Y * scale - 1e-3f)) + 2 * Padding;
         // Skia draws straight into the array the image keeps: a bitmap of its own and a copy out of it
         // would hold the pixels twice, and an arena's layer is several megabytes.
         var pixels = Pixels(width * height * 4);

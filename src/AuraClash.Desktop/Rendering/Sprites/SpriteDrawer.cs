@@ -31,24 +31,38 @@ sealed class SpriteDrawer : IDisposable
         """;
 
     readonly AtlasPages _pages = new();
-    readonly DrawingBaker _baker;
+    readonly GameLog? _log;
+    // Made at the first drawing the cache does not hold: a start that finds them all never loads the drawing library.
+    DrawingBaker? _baker;
+    readonly BakeCache? _cache;
     readonly SpriteBook _book;
     readonly ConditionalWeakTable<Drawing, VectorArt> _silhouettes = new();
     Shader _silhouetteShader;
     bool _shaderLoaded;
     long _frame;
 
-    public SpriteDrawer(GameLog? log)
+    /// <param name="cacheFolder">Where bakes are kept between starts; null bakes everything afresh.</param>
+    public SpriteDrawer(GameLog? log, string? cacheFolder)
     {
+        _log = log;
         // The book uploads each bake as soon as it is made and keeps no image.
-        _baker = new DrawingBaker(log, reusePixels: true);
-        _book = new SpriteBook(_pages, _baker.Bake);
+        Func<Drawing, float, BakedImage?> bake = (drawing, scale) => Baker().Bake(drawing, scale);
+        if (cacheFolder != null)
+        {
+            _cache = new BakeCache(cacheFolder, log, bake, reusePixels: true);
+            bake = _cache.Bake;
+        }
+        _book = new SpriteBook(_pages, bake);
     }
+
+    DrawingBaker Baker() => _baker ??= new DrawingBaker(_log, reusePixels: true);
 
     /// <summary>Window pixels per pixel of the 1280x720 frame: bakes follow the size the window really shows.</summary>
     public float DeviceScale { get; set; } = 1f;
 
-    public int Bakes => _baker.Bakes;
+    public int Bakes => _baker?.Bakes ?? 0;
+    /// <summary>Bakes read back from the cache.</summary>
+    public int Reads => _cache?.Reads ?? 0;
 
     /// <summary>Bakes what this frame shows and has no bake yet, and some of what waits for a new size.</summary>
     public void Prepare(DrawList list, long frame)
@@ -241,6 +255,6 @@ sealed class SpriteDrawer : IDisposable
     {
         if (_shaderLoaded) Raylib.UnloadShader(_silhouetteShader);
         _pages.Dispose();
-        _baker.Dispose();
+        _baker?.Dispose();
     }
 }

@@ -186,6 +186,29 @@ public sealed class GameLogTests : IDisposable
         else if (what == "a link to nothing") Assert.False(File.Exists(victim));
     }
 
+    /// <summary>
+    /// A fight logs fixed texts (a critical hit) in the middle of a frame: the first time a text is
+    /// logged costs no more than the hundredth, in the ring and in the file, and its line reads whole.
+    /// </summary>
+    [Fact]
+    public void A_fixed_text_is_logged_without_allocating()
+    {
+        string path = Path.Combine(_folder, "fight.log");
+        using var log = new GameLog { FilePath = path };
+        log.Info("the file opens on the first line");
+        for (int i = 0; i < GameLog.RingCapacity; i++) log.Warn("fills the ring");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        log.Info("A fixed text seen for the first time");
+        log.Error("another fixed text");
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, spent);
+        Assert.Equal(new[] { "[info] A fixed text seen for the first time", "[error] another fixed text" }, log.Lines.TakeLast(2));
+        log.Dispose();
+        Assert.Equal(new[] { "[info] A fixed text seen for the first time", "[error] another fixed text" }, File.ReadAllLines(path).TakeLast(2));
+    }
+
     [Fact]
     public void Two_games_appending_to_one_log_file_keep_each_others_lines()
     {
