@@ -59,6 +59,20 @@ public class StoryMapTests
         Assert.Equal($"screen/map_{other + 1:00}", Land(s));
     }
 
+    [Fact]
+    public void Off_the_map_the_backdrop_is_the_roadless_hills_and_back_on_it_the_chapters_land()
+    {
+        using var s = new Story(57);
+        s.Host.RunFrames(1);
+        // The tournament's bracket or a level's panel hides the map's view.
+        s.C.level_Ui_Bg!.SetActive(false);
+        s.Host.RunFrames(1);
+        Assert.Equal("screen/menu_backdrop", Land(s));
+        s.C.level_Ui_Bg.SetActive(true);
+        s.Host.RunFrames(1);
+        Assert.Equal("screen/map_06", Land(s));
+    }
+
     static string Land(Story s) =>
         s.World.Objects.FindByName("Backdrop")!.GetComponent<ShapeRenderer>()!.Art!.Drawings.Single().Drawing.Id;
 
