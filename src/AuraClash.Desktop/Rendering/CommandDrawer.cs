@@ -85,6 +85,8 @@ sealed class CommandDrawer : IDisposable
                 else Rlgl.PopMatrix();
                 inWorld = world;
             }
+            // One-pass outlined text keeps its shader on only across a run of texts.
+            if (c.Kind != DrawKind.Text) _text.EndOutline();
             // Drawings shown from a texture pick their own blend.
             if (c.Kind is not (DrawKind.Shape or DrawKind.Picture or DrawKind.Sprite or DrawKind.SpriteLight or DrawKind.NineSlice)) SetBlend(c.Blend);
             switch (c.Kind)
@@ -139,6 +141,7 @@ sealed class CommandDrawer : IDisposable
                     break;
             }
         }
+        _text.EndOutline();
         if (inWorld) Rlgl.PopMatrix();
         Rlgl.PopMatrix();
         SetBlend(Raylib_cs.BlendMode.Alpha);
@@ -245,6 +248,7 @@ sealed class CommandDrawer : IDisposable
     public void Dispose()
     {
         _art.Dispose();
+        _text.Dispose();
         _sprites.Dispose();
     }
 
