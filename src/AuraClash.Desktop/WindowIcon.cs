@@ -15,9 +15,8 @@ static unsafe class WindowIcon
 
     public static void Set(Drawing emblem, GameLog log)
     {
-        var extent = emblem.Max - emblem.Min;
         using var baker = new DrawingBaker(log);
-        var baked = baker.Bake(emblem, (Drawn - 2 * DrawingBaker.Padding) / MathF.Max(1e-4f, MathF.Max(extent.X, extent.Y)));
+        var baked = baker.BakeToFit(emblem, Drawn);
         if (baked == null)
         {
             log.Warn("The window's icon could not be drawn; the window keeps the desktop's own");

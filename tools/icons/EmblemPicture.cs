@@ -12,9 +12,8 @@ static class EmblemPicture
 {
     public static byte[] Png(Drawing emblem, int size)
     {
-        var extent = emblem.Max - emblem.Min;
         using var baker = new DrawingBaker(null);
-        var baked = baker.Bake(emblem, (size - 2 * DrawingBaker.Padding) / MathF.Max(1e-4f, MathF.Max(extent.X, extent.Y)))
+        var baked = baker.BakeToFit(emblem, size)
             ?? throw new InvalidOperationException("the emblem's drawing could not be baked");
         // The bake holds premultiplied colour, as a premultiplied bitmap does: centred, row by row.
         using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));

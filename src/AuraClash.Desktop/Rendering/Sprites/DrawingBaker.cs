@@ -33,6 +33,13 @@ public sealed class DrawingBaker : IDisposable
     /// <summary>How many drawings were rasterised: the tests' and the bench's window into the bake.</summary>
     public int Bakes { get; private set; }
 
+    /// <summary>The drawing baked as large as fits a square of <paramref name="side"/> pixels, padding included (an icon).</summary>
+    public BakedImage? BakeToFit(Drawing drawing, int side)
+    {
+        var extent = drawing.Max - drawing.Min;
+        return Bake(drawing, (side - 2 * Padding) / MathF.Max(1e-4f, MathF.Max(extent.X, extent.Y)));
+    }
+
     public unsafe BakedImage? Bake(Drawing drawing, float pixelsPerUnit)
     {
         var sheet = drawing.Sheet;

@@ -181,10 +181,7 @@ sealed class SpriteDrawer : IDisposable
             var u1 = (entry.X + (art.Z - drawing.Min.X + padUnits) * entry.Scale) / pageWidth;
             var v0 = (entry.Y - entry.TrimTop + (drawing.Max.Y + padUnits - art.Y) * entry.Scale) / pageHeight;
             var v1 = (entry.Y - entry.TrimTop + (drawing.Max.Y + padUnits - art.W) * entry.Scale) / pageHeight;
-            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(screen.X, screen.Y);
-            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(screen.X, screen.W);
-            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(screen.Z, screen.W);
-            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(screen.Z, screen.Y);
+            Corners(new Vector2(screen.X, screen.Y), new Vector2(screen.X, screen.W), new Vector2(screen.Z, screen.W), new Vector2(screen.Z, screen.Y), u0, v0, u1, v1);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -205,19 +202,22 @@ sealed class SpriteDrawer : IDisposable
         var bottom = top - entry.Height / entry.Scale;
         float w = entry.PageWidth, h = entry.PageHeight;
         float u0 = entry.X / w, v0 = entry.Y / h, u1 = (entry.X + entry.Width) / w, v1 = (entry.Y + entry.Height) / h;
-        var a = Vector2.Transform(new Vector2(left, top), transform);
-        var b = Vector2.Transform(new Vector2(left, bottom), transform);
-        var d = Vector2.Transform(new Vector2(right, bottom), transform);
-        var e = Vector2.Transform(new Vector2(right, top), transform);
         Rlgl.SetTexture(_pages.TextureId(entry.Page));
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(e.X, e.Y);
+        Corners(Vector2.Transform(new Vector2(left, top), transform), Vector2.Transform(new Vector2(left, bottom), transform),
+            Vector2.Transform(new Vector2(right, bottom), transform), Vector2.Transform(new Vector2(right, top), transform), u0, v0, u1, v1);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>One quad's corners, top left then round through bottom left, bottom right and top right, with the texels they show.</summary>
+    static void Corners(Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1)
+    {
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(topRight.X, topRight.Y);
     }
 
     void DrawSilhouette(Drawing drawing, in Matrix3x2 transform, Color4 tint, Color4 flash)
